@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Mirzo.Game.Texts;
+
+namespace Mirzo.Desktop;
+
+/// <summary>The game in a window: the devices, and the loop that keeps 60 steps a second whatever the display does.</summary>
+public static class DesktopApp
+{
+    /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
+    private const int MostStepsPerFrame = 6;
+
+    public static void Run(Options options)
+    {
+        var data = new DataFolder(options.DataFolder);
+        using var claim = DataLock.Take(data);
+        Log.Sink = new LogFile(data).Write;
+
+        // The font list and the SVG parser are slow to wake, and do so while the window opens.
+        var bakery = new Bakery();
+        bakery.Add(Game.Kit.Icons.PawMark);
+        var fonts = Task.Run(() => RequireFont(options.Edition.Language));
+        using var window = new GameWindow();
+        fonts.GetAwaiter().GetResult();
+
+        using var speakers = new Speakers();
+        var devices = new Devices { Data = data, Bakery = bakery, Renderer = window.Renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };
+        var run = new GameRun(devices, options.Edition);
+        speakers.Play(run.World.Mixer);
+
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        Loop(window, run);
+        run.Quit();
+
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.IsClosing = true;
+        }
+    }
+
+    private static void Loop(GameWindow window, GameRun run)
+    {
+        var clock = Stopwatch.StartNew();
+        Action draw = () => window.Draw(run.World);
+        double due = 0;
+        while (!window.IsClosing && !run.World.WantsToQuit)
+        {
+            window.PumpEvents(run);
+            double now = clock.Elapsed.TotalSeconds;
+            if (run.IsMinimised)
+            {
+                run.Idle();
+                GameWindow.WaitForEvent(TimeSpan.FromSeconds(0.5));
+                due = clock.Elapsed.TotalSeconds;
+            }
+            else if (now < due)
+            {
+                GameWindow.WaitForEvent(TimeSpan.FromSeconds(due - now));
+            }
+            else
+            {
+                int steps = Math.Min(MostStepsPerFrame, 1 + (int)((now - due) * Time.StepsPerSecond));
+                due = steps == MostStepsPerFrame ? now : due + steps * Time.Step;
+                while (steps-- > 0 && !run.World.WantsToQuit)
+                    run.Step(steps == 0 ? draw : null);
+            }
+        }
+    }
+
+    private static void RequireFont(string language)
+    {
+        char sample = language switch
+        {
+            Languages.Chinese or Languages.Japanese => '猫',
+            Languages.Korean => '고',
+            Languages.Thai => 'แ',
+            Languages.Arabic => 'ق',
+            Languages.Russian => 'К',
+            _ => 'A',
+        };
+        if (!Fonts.For(language).Has(sample))
+            throw new StartUpException("No installed font can show this language. On Debian, install fonts-comfortaa, fonts-noto-core and fonts-noto-cjk.");
+    }
+}

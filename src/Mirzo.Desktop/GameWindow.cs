@@ -1,0 +1,149 @@
+using Mirzo.Game;
+using SDL;
+using static SDL.SDL3;
+
+namespace Mirzo.Desktop;
+
+/// <summary>The window: a letterboxed picture of the game's screen, and the mouse and keys turned into its input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly GlContext context;
+    private readonly Frame frame = new();
+    private bool takesText;
+    private bool hasIcon;
+    private volatile bool isClosing;
+
+    public GameWindow()
+    {
+        GlContext.StartVideo();
+        SDL_Rect desk;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desk) ? Math.Min(desk.h * 9 / 10, Math.Max(960, desk.h * 3 / 4)) / 16 * 16 : 960;
+        context = new GlContext(MirzoGame.Title, height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(Window, 180, 320);
+        SDL_GL_SetSwapInterval(1);
+        Renderer = new GlRenderer(context.Gl);
+    }
+
+    public GlRenderer Renderer { get; }
+
+    public bool IsClosing
+    {
+        get => isClosing;
+        set => isClosing = value;
+    }
+
+    private SDL_Window* Window => context.Window;
+
+    public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, Math.Max(1, (int)atMost.TotalMilliseconds));
+
+    public void Draw(World world)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        var area = Letterbox(width, height);
+        frame.Record(world, (int)area.Width, (int)area.Height);
+        Renderer.DrawToWindow(frame, area);
+        SDL_GL_SwapWindow(Window);
+        if (world.StepCount > Time.StepsPerSecond && !hasIcon)
+            SetIcon();
+    }
+
+    public void PumpEvents(GameRun run)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next, run, run.World.InputQueue);
+
+        // Text input is on only while a field wants it; otherwise an input method would swallow Escape.
+        if (takesText != (run.World.Focus != null))
+        {
+            takesText = !takesText;
+            _ = takesText ? SDL_StartTextInput(Window) : SDL_StopTextInput(Window);
+            run.World.InputQueue.Composition = "";
+        }
+    }
+
+    public void Dispose()
+    {
+        context.Dispose();
+        SDL_Quit();
+    }
+
+    private static Rect Letterbox(int width, int height)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * MathF.Min((float)width / Screen.Width, (float)height / Screen.Height)));
+        return new Rect((int)((width - size.X) / 2), (int)((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    private static Key KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE => Key.Back,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        _ => Key.None,
+    };
+
+    private void Handle(SDL_Event e, GameRun run, InputQueue input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                run.IsMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                run.IsMinimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.SetButton(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(OnScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var point = OnScreen(e.button.x, e.button.y);
+                input.Move(point);
+                input.SetButton(e.button.down && Rect.Unit.Contains(point / Screen.Size));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is var key and not Key.None:
+                if (!e.key.repeat || key == Key.Backspace)
+                    input.SetKey(key, e.key.down);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Composition = e.edit.GetText() ?? "";
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Composition = "";
+                input.Type(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private Vector2 OnScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(Window, &width, &height);
+        var area = Letterbox(width, height);
+        return (new Vector2(x, height - y) - area.Min) / area.Size * Screen.Size;
+    }
+
+    /// <summary>Left until the game is running, so that it does not hold up the first frame.</summary>
+    private void SetIcon()
+    {
+        const int Size = 128;
+        hasIcon = true;
+        using var raster = ((Picture)"AppIcon").Rasterise(Size, Size);
+        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, raster.GetPixels(), raster.RowBytes);
+        SDL_SetWindowIcon(Window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

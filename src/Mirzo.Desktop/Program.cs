@@ -1,0 +1,19 @@
+using Mirzo.Desktop;
+using Mirzo.Game;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.WantsHelp)
+        Console.WriteLine(Options.Help);
+    else if (options.WantsVersion)
+        Console.WriteLine($"{MirzoGame.Title} {typeof(MirzoGame).Assembly.GetName().Version!.ToString(3)}");
+    else
+        DesktopApp.Run(options);
+    return 0;
+}
+catch (Exception error) when (error is StartUpException or IOException)
+{
+    Console.Error.WriteLine($"{MirzoGame.Title}: {error.Message}");
+    return 1;
+}

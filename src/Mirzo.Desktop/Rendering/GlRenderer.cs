@@ -1,0 +1,137 @@
+using Silk.NET.OpenGL;
+
+namespace Mirzo.Desktop;
+
+/// <summary>Draws frames with OpenGL. All colour is premultiplied by its alpha.</summary>
+public sealed unsafe class GlRenderer : IRenderer
+{
+    private const int SmoothSamples = 4;
+
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly QuadDrawer quads;
+    private readonly MeshDrawer meshes;
+    private readonly bool isSoftware;
+    private RenderTarget? windowTarget;
+
+    internal GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        string name = gl.GetStringS(StringName.Renderer);
+        isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
+        Log.Info("Drawing with " + name);
+        textures = new TextureCache(gl);
+        quads = new QuadDrawer(gl, textures);
+        meshes = new MeshDrawer(gl, textures);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public Bitmap Capture(Frame frame, int width, int height)
+    {
+        using var smooth = new RenderTarget(gl, width, height, SmoothSamples);
+        using var plain = new RenderTarget(gl, width, height, 0);
+        Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, mayPostpone: false);
+        smooth.CopyTo(plain.Handle, plain.Area);
+
+        var bitmap = new Bitmap(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Handle);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels.AsSpan());
+        foreach (ref var pixel in bitmap.Pixels.AsSpan())
+        {
+            if (pixel.A is > 0 and < 255)
+                pixel = Colour.From(pixel.Colour.Vector * (255f / pixel.A)).WithAlpha(pixel.A / 255f);
+        }
+        return bitmap;
+    }
+
+    public void ReleaseUnused() => textures.Hurry();
+
+    /// <summary>Smooth edges would double a software renderer's work, so only real hardware gets them.</summary>
+    internal void DrawToWindow(Frame frame, Rect area)
+    {
+        if (isSoftware)
+        {
+            Draw(frame, 0, area, Colour.Black, mayPostpone: true);
+            return;
+        }
+        var target = WindowTarget((int)area.Width, (int)area.Height);
+        Draw(frame, target.Handle, target.Area, Colour.Black, mayPostpone: true);
+        Clear(0, Colour.Black);
+        target.CopyTo(0, area);
+    }
+
+    internal void Rehearse(Frame frame, int width, int height)
+    {
+        var target = WindowTarget(width, height);
+        Draw(frame, target.Handle, target.Area, Colour.Black, mayPostpone: true);
+        gl.Finish();
+    }
+
+    private static Rect Within(Rect outer, Rect fraction) =>
+        Rect.Between(Vector2.Round(outer.Min + fraction.Min * outer.Size), Vector2.Round(outer.Min + fraction.Max * outer.Size));
+
+    private RenderTarget WindowTarget(int width, int height)
+    {
+        if (windowTarget?.Area.Size != new Vector2(width, height))
+        {
+            windowTarget?.Dispose();
+            windowTarget = new RenderTarget(gl, width, height, isSoftware ? 0 : SmoothSamples);
+        }
+        return windowTarget;
+    }
+
+    private void Clear(uint framebuffer, Colour ground)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(ground.R, ground.G, ground.B, ground.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool mayPostpone)
+    {
+        textures.BeginFrame(mayPostpone);
+        meshes.BeginFrame();
+        quads.Upload(frame.Quads);
+        Clear(framebuffer, ground);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var pass in frame.Passes)
+            DrawPass(frame, pass, Within(area, pass.Viewport));
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawPass(Frame frame, in Pass pass, Rect viewport)
+    {
+        gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        Scissor(viewport);
+        if (pass.Background is { } ground)
+        {
+            gl.ClearColor(ground.R * ground.A, ground.G * ground.A, ground.B * ground.A, ground.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        // Solid items come first. A pass without any, as the interface mostly is, needs no depth buffer.
+        bool hasDepth = pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
+        gl.Switch(EnableCap.DepthTest, hasDepth);
+        gl.DepthMask(true);
+        if (hasDepth)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        var clip = Rect.Unit;
+        for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
+        {
+            var item = frame.Items[i];
+            if (item.Clip != clip)
+                Scissor(Within(viewport, clip = item.Clip));
+            gl.Switch(EnableCap.Blend, !item.IsSolid);
+            gl.DepthMask(item.IsSolid);
+            if (item.Mesh is null)
+                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass);
+            else
+                meshes.Draw(item, pass);
+        }
+    }
+
+    private void Scissor(Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Mirzo.Desktop;
+
+/// <summary>Draws sprites, text, lines and particles from one buffer that is filled once a frame.</summary>
+internal sealed unsafe class QuadDrawer
+{
+    private const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 colour;
+        uniform mat4 toClip;
+        out vec2 at;
+        out vec4 tint;
+        void main() {
+            at = vec2(uv.x, 1.0 - uv.y);
+            tint = vec4(colour.rgb * colour.a, colour.a);
+            gl_Position = toClip * vec4(position, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        uniform sampler2D picture;
+        uniform vec2 greyAndCover;
+        in vec2 at;
+        in vec4 tint;
+        out vec4 result;
+        void main() {
+            vec4 c = texture(picture, at) * tint;
+            result = vec4(mix(c.rgb, vec3(dot(c.rgb, vec3(0.3, 0.59, 0.11))), greyAndCover.x), c.a * greyAndCover.y);
+        }
+        """;
+
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly List<Corner> corners = [];
+    private readonly uint program;
+    private readonly uint array;
+    private readonly uint buffer;
+    private readonly int toClip;
+    private readonly int greyAndCover;
+
+    public QuadDrawer(GL gl, TextureCache textures)
+    {
+        (this.gl, this.textures) = (gl, textures);
+        program = gl.Program(VertexSource, FragmentSource);
+        (toClip, greyAndCover) = (gl.GetUniformLocation(program, "toClip"), gl.GetUniformLocation(program, "greyAndCover"));
+        (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.Layout(3, 2, 4);
+    }
+
+    public void Upload(List<Quad> quads)
+    {
+        corners.Clear();
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+            corners.AddRange((ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D]);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(List<Quad> quads, int first, int count, in Pass pass)
+    {
+        gl.UseProgram(program);
+        gl.BindVertexArray(array);
+        gl.Disable(EnableCap.CullFace);
+        gl.Uniform(toClip, pass.View * pass.Projection);
+
+        var all = CollectionsMarshal.AsSpan(quads);
+        for (int start = first, end = first; start < first + count; start = end)
+        {
+            ref readonly var lead = ref all[start];
+            float density = 0;
+            for (; end < first + count && all[end].Picture == lead.Picture; end++)
+                density = MathF.Max(density, all[end].Density);
+            textures.BindForQuad(lead.Picture, density, lead.Repeats);
+            gl.Uniform2(greyAndCover, (lead.Effects & Effects.Grey) != 0 ? 1f : 0f, (lead.Effects & Effects.Additive) != 0 ? 0f : 1f);
+            gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)(end - start) * 6);
+        }
+    }
+}

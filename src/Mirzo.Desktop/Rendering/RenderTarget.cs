@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+
+namespace Mirzo.Desktop;
+
+/// <summary>A framebuffer with colour and depth.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint colour;
+    private readonly uint depth;
+
+    public RenderTarget(GL gl, int width, int height, int samples)
+    {
+        (this.gl, Area, Handle) = (gl, new Rect(0, 0, width, height), gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+
+        uint Attach(InternalFormat format, FramebufferAttachment attachment)
+        {
+            uint buffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+            return buffer;
+        }
+    }
+
+    public uint Handle { get; }
+    public Rect Area { get; }
+
+    /// <summary>Copies to an area of the same size, which resolves the samples.</summary>
+    public void CopyTo(uint framebuffer, Rect area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, (int)Area.Width, (int)Area.Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Handle);
+        gl.DeleteRenderbuffer(colour);
+        gl.DeleteRenderbuffer(depth);
+    }
+}

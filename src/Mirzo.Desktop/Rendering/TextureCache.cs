@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Mirzo.Desktop;
+
+/// <summary>
+/// Keeps each picture rasterised at the sizes at which it is really drawn. Sizes come in steps of half an octave, called
+/// levels, so a texture is never stretched and never shrunk by much. Textures that go unused are dropped.
+/// </summary>
+internal sealed unsafe class TextureCache(GL gl)
+{
+    private const int MaterialLevel = int.MaxValue;
+    private const int LargestSide = 4096;
+    private const long RoomyBytes = 48 << 20;
+    private const int IdleFrames = 1800;
+    private const int HurriedIdleFrames = 20;
+
+    /// <summary>Once a frame has spent this long rasterising, a picture that has a texture of another size makes do with it.</summary>
+    private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(6);
+
+    private readonly Dictionary<(Picture Picture, int Level), Texture> textures = [];
+    private TimeSpan allowance;
+    private long frame;
+    private long bytes;
+    private bool isHurried;
+
+    /// <summary>Has the next frame sweep out everything that is not on the screen, if memory is getting tight.</summary>
+    public void Hurry() => isHurried = bytes > RoomyBytes / 2;
+
+    public void BeginFrame(bool mayPostpone)
+    {
+        allowance = mayPostpone ? FrameAllowance : TimeSpan.MaxValue;
+        if (++frame % 30 != 0 && !isHurried)
+            return;
+        int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
+        isHurried = false;
+        foreach (var (key, texture) in textures)
+        {
+            if (frame - texture.UsedInFrame <= idleLimit)
+                continue;
+            gl.DeleteTexture(texture.Handle);
+            bytes -= texture.Bytes;
+            textures.Remove(key);
+        }
+    }
+
+    public void BindForQuad(Picture picture, float density, bool repeats)
+    {
+        int level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale), 1f / 64, 64)) - 0.1f);
+        var texture = Current(picture, level) ?? Current(picture, level + 1);
+        for (int away = 1; texture is null && allowance < TimeSpan.Zero && away < 8; away++)
+            texture = Current(picture, level + away) ?? Current(picture, level - away);
+        Bind(texture ?? Rasterise(picture, level, MathF.Pow(2, level / 2f)), repeats);
+    }
+
+    /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
+    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, 1), repeats: true);
+
+    private Texture? Current(Picture picture, int level) =>
+        textures.TryGetValue((picture, level), out var texture) && texture.Version == picture.Version ? texture : null;
+
+    private void Bind(Texture texture, bool repeats)
+    {
+        texture.UsedInFrame = frame;
+        gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
+        if (texture.Repeats == repeats)
+            return;
+        texture.Repeats = repeats;
+        int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+    }
+
+    private Texture Rasterise(Picture picture, int level, float scale)
+    {
+        long began = Stopwatch.GetTimestamp();
+        var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(LargestSide));
+        using var raster = picture.Rasterise((int)size.X, (int)size.Y);
+        if (!textures.TryGetValue((picture, level), out var texture))
+            textures[(picture, level)] = texture = new Texture(gl.GenTexture());
+        bytes += raster.ByteCount - texture.Bytes;
+        (texture.Version, texture.Bytes) = (picture.Version, raster.ByteCount);
+
+        gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)raster.GetPixels());
+        var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        if (level == MaterialLevel)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        allowance -= Stopwatch.GetElapsedTime(began);
+        return texture;
+    }
+
+    private sealed class Texture(uint handle)
+    {
+        public uint Handle { get; } = handle;
+        public int Version { get; set; }
+        public int Bytes { get; set; }
+        public long UsedInFrame { get; set; }
+        public bool Repeats { get; set; } = true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Mirzo.Engine;
+
+/// <summary>Renders to pictures.</summary>
+public static class Capture
+{
+    private static IRenderer Renderer => World.Current.Devices.Renderer ?? throw new InvalidOperationException("There is no renderer.");
+
+    /// <summary>The screen as it stands now, through every active camera.</summary>
+    public static Bitmap WholeScreen(int width = Screen.Width, int height = Screen.Height)
+    {
+        var frame = new Frame();
+        frame.Record(World.Current, width, height);
+        return Renderer.Capture(frame, width, height);
+    }
+
+    /// <summary>What one camera sees of the scene, in full light. It may be switched off, and so never seen on the screen.</summary>
+    public static Bitmap View(Camera camera, int width, int height) => Render(camera, [World.Current.Kept, Stage.Root], width, height);
+
+    /// <summary>A tree that is in no scene and holds its own camera: a posed model, say. None of its callbacks run.</summary>
+    public static Bitmap Portrait(Node tree, int width, int height) =>
+        Render(tree.GetBelow<Camera>() ?? throw new ArgumentException($"\"{tree}\" holds no camera."), [tree], width, height);
+
+    private static Bitmap Render(Camera camera, Node[] trees, int width, int height)
+    {
+        var frame = new Frame();
+        frame.Record(camera, trees, width, height);
+        return Renderer.Capture(frame, width, height);
+    }
+}

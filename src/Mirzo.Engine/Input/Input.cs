@@ -1,0 +1,39 @@
+namespace Mirzo.Engine;
+
+public enum Key
+{
+    None,
+    Back,
+    Home,
+    Enter,
+    Backspace,
+    Left,
+    Right,
+    Up,
+    Down,
+}
+
+/// <summary>The pointer and the keys as this step sees them. An edge lasts one step, and two edges never share one.</summary>
+public static class Input
+{
+    private static InputQueue Queue => World.Current.InputQueue;
+
+    /// <summary>In pixels of the <see cref="Screen"/>, from its lower left corner.</summary>
+    public static Vector2 Pointer => Queue.Pointer;
+
+    public static bool Pressed => Queue.Edge.Kind == InputKind.Press;
+
+    /// <summary>True from the step of the press up to, but not including, that of the release.</summary>
+    public static bool Held => Queue.Held;
+
+    public static bool Released => Queue.Edge.Kind == InputKind.Release;
+
+    /// <summary>Notches that the wheel turned in this step; away from the player is positive.</summary>
+    public static float Wheel => Queue.Edge.Kind == InputKind.Wheel ? Queue.Edge.Amount : 0;
+
+    public static bool BackReleased => KeyReleased(Key.Back);
+
+    public static bool KeyPressed(Key key) => Queue.Edge.Kind == InputKind.KeyDown && Queue.Edge.Key == key;
+
+    public static bool KeyReleased(Key key) => Queue.Edge.Kind == InputKind.KeyUp && Queue.Edge.Key == key;
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mirzo.Engine;
+
+/// <summary>Straight (not premultiplied) RGBA.</summary>
+public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
+{
+    public Colour Colour => new(R / 255f, G / 255f, B / 255f, A / 255f);
+
+    public static implicit operator Pixel(Colour c) => new(Colour.ToByte(c.R), Colour.ToByte(c.G), Colour.ToByte(c.B), Colour.ToByte(c.A));
+}
+
+/// <summary>A picture made of pixels that can be read and written. Rows count from the bottom.</summary>
+public sealed class Bitmap : Picture
+{
+    private const int LargestSide = 8192;
+
+    public Bitmap(int width, int height, Pixel fill = default)
+    {
+        (Width, Height, Pixels) = (width, height, new Pixel[width * height]);
+        Array.Fill(Pixels, fill);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Call <see cref="Changed"/> after writing to these.</summary>
+    public Pixel[] Pixels { get; }
+
+    public override Vector2 Size => new(Width, Height);
+    public override float FinestScale => 1;
+
+    internal static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>Null for anything that is not a whole picture of a sane size.</summary>
+    public static Bitmap? Decode(byte[]? file)
+    {
+        if (file is null or [])
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+            return null;
+        using var decoded = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(decoded.Info, decoded.GetPixels()) == SKCodecResult.Success ? From(decoded) : null;
+    }
+
+    public void Changed() => Version++;
+
+    public Bitmap Copy()
+    {
+        var copy = new Bitmap(Width, Height);
+        Pixels.CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
+    public Bitmap Resized(int width, int height, bool smooth = true)
+    {
+        using var source = ToSkia(SKAlphaType.Unpremul);
+        using var resized = source.Resize(Layout(width, height), smooth ? Smooth : new SKSamplingOptions(SKFilterMode.Nearest));
+        return From(resized);
+    }
+
+    public byte[] ToPng(bool withAlpha = true)
+    {
+        using var source = ToSkia(withAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
+        using var pixels = source.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 3))!;
+        return data.ToArray();
+    }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var source = ToSkia(SKAlphaType.Unpremul);
+        using var image = SKImage.FromBitmap(source);
+        canvas.DrawImage(image, 0, 0, Smooth);
+    }
+
+    internal static Bitmap From(SKBitmap source)
+    {
+        using var straight = new SKBitmap(Layout(source.Width, source.Height));
+        using var pixels = source.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var bitmap = new Bitmap(source.Width, source.Height);
+        CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(straight.GetPixelSpan()), bitmap.Pixels, bitmap.Width);
+        return bitmap;
+    }
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void CopyFlipped(ReadOnlySpan<Pixel> from, Span<Pixel> to, int width)
+    {
+        for (int start = 0; start < from.Length; start += width)
+            from.Slice(start, width).CopyTo(to[(from.Length - start - width)..]);
+    }
+
+    private SKBitmap ToSkia(SKAlphaType alpha)
+    {
+        var target = new SKBitmap(Layout(Width, Height).WithAlphaType(alpha));
+        CopyFlipped(Pixels, MemoryMarshal.Cast<byte, Pixel>(target.GetPixelSpan()), Width);
+        return target;
+    }
+}

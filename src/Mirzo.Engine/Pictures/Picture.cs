@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Mirzo.Engine;
+
+/// <summary>Anything that can be painted at any size. The renderer rasterises it for the pixels that it really covers.</summary>
+public abstract class Picture : IAsset
+{
+    internal const float DiscFill = 60f / 64;
+
+    /// <summary>Plain white, to be tinted and stretched.</summary>
+    public static Picture White { get; } = new Bitmap(1, 1, new Pixel(255, 255, 255));
+
+    /// <summary>A white disc.</summary>
+    public static Picture Disc { get; } = new DrawnPicture(64, 64, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(32, 32, 32 * DiscFill, paint);
+    });
+
+    /// <summary>In pixels of the game's screen.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Goes up whenever the picture's look changes.</summary>
+    public int Version { get; protected set; }
+
+    /// <summary>The scale beyond which rasterising finds no more detail.</summary>
+    public virtual float FinestScale => float.MaxValue;
+
+    /// <summary>A resource path stands for its picture; here a missing one is a mistake in the content.</summary>
+    public static implicit operator Picture(string path) =>
+        Resources.Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+
+    /// <summary>Paints into the rectangle from (0, 0) at the top left to <see cref="Size"/>.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    public virtual void Prepare() { }
+
+    /// <summary>Paints into a rectangle of another canvas, for pictures that are put together from others.</summary>
+    public void Paint(SKCanvas canvas, SKRect into)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        Paint(canvas);
+    }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public SKBitmap Rasterise(int width, int height)
+    {
+        var raster = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(raster);
+        canvas.Clear();
+        Paint(canvas, SKRect.Create(width, height));
+        return raster;
+    }
+
+    /// <summary>A copy whose pixels can be read and changed.</summary>
+    public Bitmap ToBitmap(int width, int height)
+    {
+        using var raster = Rasterise(width, height);
+        return Bitmap.From(raster);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+
+namespace Mirzo.Engine;
+
+/// <summary>Breaks a text into lines and finds the largest size at which they fit a box.</summary>
+internal sealed partial class TextLayout
+{
+    public const float LineHeight = 1.28f;
+
+    /// <summary>A side of the box that is 0 sets no limit.</summary>
+    public TextLayout(string text, Font font, float size, Vector2 box, bool wrap)
+    {
+        var room = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        Dictionary<string, TextLine> shaped = [];
+        string[] paragraphs = text.Replace("\r", "").Replace('\t', ' ').Split('\n');
+        for (Size = size; ; Size *= 0.94f)
+        {
+            Lines = [.. paragraphs.SelectMany(p => wrap ? Break(p, room.X / Size, word => Shape(word).Width) : [p]).Select(Shape)];
+            float fit = MathF.Min(room.X / MathF.Max(Extent.X, 1e-6f), room.Y / Extent.Y);
+            if (fit >= 1)
+                return;
+            if (!wrap || fit > 0.94f)
+            {
+                Size *= fit;
+                return;
+            }
+        }
+
+        TextLine Shape(string line) => shaped.TryGetValue(line, out var known) ? known : shaped[line] = new TextLine(line, font);
+    }
+
+    public List<TextLine> Lines { get; } = [];
+
+    /// <summary>The size of an em once the text fits.</summary>
+    public float Size { get; }
+
+    public Vector2 Extent => new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight) * Size;
+
+    /// <summary>A space, one Chinese or Japanese character with the punctuation that clings to it, or a word of any other script.</summary>
+    [GeneratedRegex(@" |[「『（“]*[\u3040-\u30ff\u3400-\u9fff][、。，！？：；）」』”ー…ゃゅょっャュョッ!?.,]*|[^ \u3040-\u30ff\u3400-\u9fff]+")]
+    private static partial Regex Pieces { get; }
+
+    private static List<string> Break(string paragraph, float room, Func<string, float> measure)
+    {
+        // Arabic stands in display order, so its first word is the last.
+        bool fromRight = ArabicShaper.IsShaped(paragraph);
+        var pieces = Pieces.Matches(paragraph).Select(match => match.Value);
+        List<string> lines = [];
+        string line = "";
+        float width = 0;
+        foreach (string piece in fromRight ? pieces.Reverse() : pieces)
+        {
+            if (piece != " " && line != "" && width + measure(piece) > room)
+            {
+                lines.Add(line.Trim());
+                (line, width) = ("", 0);
+            }
+            line = fromRight ? piece + line : line + piece;
+            width += measure(piece);
+        }
+        lines.Add(line.Trim());
+        return lines;
+    }
+}

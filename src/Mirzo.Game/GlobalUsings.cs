@@ -1,0 +1,13 @@
+global using Mirzo.Engine;
+global using Mirzo.Game;
+global using Mirzo.Game.Album;
+global using Mirzo.Game.Bridge;
+global using Mirzo.Game.Decor;
+global using Mirzo.Game.Economy;
+global using Mirzo.Game.Kit;
+global using Mirzo.Game.MiniGames.Hub;
+global using Mirzo.Game.Pet;
+global using Mirzo.Game.Platform;
+global using Mirzo.Game.Rooms;
+global using Mirzo.Game.State;
+global using Mirzo.Game.Texts;

@@ -1,0 +1,36 @@
+namespace Mirzo.Game.Kit;
+
+public static partial class Widgets
+{
+    /// <summary>Makes anything a button: a named collider whose look sinks while the pressed flag is set.</summary>
+    public static Node Button(string name, float width, float height, params IEnumerable<Entity> look) => new(name)
+    {
+        new BoxCollider(width, height),
+        new Node(Face).With(look),
+        new Animator(Motions.ButtonStates),
+    };
+
+    public static Node RoundButton(string name, Picture icon, Colour colour, float size = 0.95f) =>
+        Button(name, size, size, Image(Plates.Button(size, size, colour), name: "Plate"), Image(icon, size * 0.56f, name: "Icon").At(0, size * 0.02f));
+
+    /// <summary>A long button with anything on it.</summary>
+    public static Node PillButton(string name, Colour colour, float width, float height, params IEnumerable<Entity> content) =>
+        Button(name, width, height, content.Prepend(Image(Plates.Button(width, height, colour), name: "Plate")));
+
+    /// <summary>A long button with a word and, for a child who cannot read yet, an icon.</summary>
+    public static Node TextButton(string name, TextEntry text, Colour colour, Picture? icon = null, float width = 2.2f, float height = 0.85f)
+    {
+        float iconRoom = icon is null ? 0 : height * 0.58f;
+        var button = PillButton(name, colour, width, height,
+            Heading(text, height * 0.37f, width - iconRoom - height * 0.55f, height * 0.72f, colour.Darker(0.75f)).At(iconRoom / 2, height * 0.025f));
+        if (icon is not null)
+            button.Child(Face)!.Add(Image(icon, height * 0.5f, name: "Icon").At(height * 0.52f - width / 2, height * 0.02f));
+        return button;
+    }
+
+    public static Node CloseButton(string name = "xDugme", float size = 0.8f) => RoundButton(name, Icons.Close, Palette.Red, size);
+
+    /// <summary>Has a button run an action of its own, for where no screen dispatches its name.</summary>
+    public static Node OnClick(this Node button, Action action) =>
+        button.With(new Clickable(action) { Held = held => button.Get<Animator>()?.SetBool(Tap.PressedFlag, held) });
+}

@@ -1,0 +1,30 @@
+namespace Mirzo.Game;
+
+/// <summary>Where a host starts the game.</summary>
+public static class MirzoGame
+{
+    public const string Title = "Mirzo";
+
+    private static readonly Scene[] Scenes =
+    [
+        new(SceneIndex.StartUp, "0.StartUp", StartUpScene.Build),
+
+        new(SceneIndex.Loader, "1.MedjuScena", LoaderScene.Build),
+
+        new(SceneIndex.Main, "2.Main", MainScene.Build),
+
+        new(SceneIndex.Tutorial, "13.Tutorial", MainScene.Build),
+    ];
+
+    /// <summary>Begins a run of the app in its first scene.</summary>
+    public static World Launch(Devices devices, Edition edition, Action<Exception>? onFailure = null)
+    {
+        var world = new World(devices, Scenes);
+        world.Failed += onFailure;
+        Edition.Current = edition;
+        Font.Default = Fonts.Display;
+        PlayerPrefs.Attach(world.Preferences);
+        world.Begin(SceneIndex.StartUp);
+        return world;
+    }
+}

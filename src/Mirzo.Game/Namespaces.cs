@@ -1,0 +1,9 @@
+// Declares every feature's namespace, so that the global usings hold while a feature has no code yet.
+#pragma warning disable IDE0161
+namespace Mirzo.Game.Album { public static class Feature; }
+namespace Mirzo.Game.Bridge { public static class Feature; }
+namespace Mirzo.Game.Decor { public static class Feature; }
+namespace Mirzo.Game.Economy { public static class Feature; }
+namespace Mirzo.Game.MiniGames.Hub { public static class Feature; }
+namespace Mirzo.Game.Pet { public static class Feature; }
+namespace Mirzo.Game.Rooms { public static class Feature; }

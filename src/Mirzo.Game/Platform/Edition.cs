@@ -1,0 +1,10 @@
+namespace Mirzo.Game.Platform;
+
+/// <summary>What differs between editions of the game.</summary>
+public sealed record Edition
+{
+    public static Edition Current { get; set; } = new();
+
+    /// <summary>The stored name of the language that every launch begins in.</summary>
+    public string Language { get; init; } = Languages.Chinese;
+}

@@ -1,0 +1,12 @@
+namespace Mirzo.Dev;
+
+/// <summary>Ways through the game that many tours and tests share, all of them played.</summary>
+public static class Routes
+{
+    /// <summary>Launches, sits through the intro and confirms the age screen.</summary>
+    public static Driver PassAgeScreen(this Driver driver) => driver.Launch().Until("OkDugme").Wait(0.5).Tap("OkDugme");
+
+    /// <summary>Launches as a player who has been through the tutorial, and goes on until the main scene has started.</summary>
+    public static Driver EnterMainScene(this Driver driver) =>
+        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).PassAgeScreen().UntilScene(SceneIndex.Main).Step(2);
+}

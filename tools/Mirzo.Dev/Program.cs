@@ -1,0 +1,50 @@
+using System.Globalization;
+using Mirzo.Desktop;
+using Mirzo.Dev;
+
+const string Usage = """
+    Usage: dev COMMAND
+
+      run SCRIPT [--data DIR] [--seed N] [--now 2030-01-15T14:00:00] [--language CODE]
+                             play a script without a window; "-" reads standard input
+      tour DIR [NAME...] [--language CODE]
+                             write a screenshot of every screen, or those of the tours whose names contain NAME
+      bench                  measure the budgets
+      bake [NAME...]         render the pictures under content/ that are made from the 3D models
+    """;
+
+try
+{
+    var settings = new DriverSettings { Language = args is ["run", ..] ? "zh" : "en" };
+    List<string> words = [];
+    for (var rest = new Queue<string>(args); rest.TryDequeue(out string? word);)
+    {
+        if (!word.StartsWith("--", StringComparison.Ordinal))
+        {
+            words.Add(word);
+            continue;
+        }
+        settings = word switch
+        {
+            "--data" => settings with { DataFolder = Options.ValueOf(word, rest) },
+            "--seed" => settings with { Seed = int.Parse(Options.ValueOf(word, rest), CultureInfo.InvariantCulture) },
+            "--now" => settings with { Now = DateTime.Parse(Options.ValueOf(word, rest), CultureInfo.InvariantCulture) },
+            "--language" => settings with { Language = Options.ValueOf(word, rest) },
+            _ => throw new StartUpException($"There is no option \"{word}\".\n{Usage}"),
+        };
+    }
+
+    return words switch
+    {
+        ["run", var script] => Script.Run(script == "-" ? Console.In : File.OpenText(script), settings, Console.Out, Console.Error),
+        ["tour", var folder, .. var names] => Tourist.WriteAll(folder, names, settings),
+        ["bench"] => Bench.Run(settings),
+        ["bake", .. var names] => Baker.Run(names),
+        _ => throw new StartUpException(Usage),
+    };
+}
+catch (Exception error) when (error is StartUpException or IOException or FormatException or OverflowException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
