@@ -1,6 +1,43 @@
 namespace Mirzo.Game.State;
 
+/// <summary>The pet's home. Each feature adds itself, and may wire itself to those above it.</summary>
 public static class MainScene
 {
-    public static Node Build() => new("Main") { Hud.BuildCamera(Palette.Cream) };
+    public static Node Build()
+    {
+        var main = new MainLayout("Main");
+        ShellScreens.AddTo(main);
+
+        // The pet.
+
+        // The rooms' sets, their editors and the wardrobe.
+
+        // The rooms' controllers and HUDs.
+
+        // Levels, shop, missions and rewards.
+
+        // The mini-games hub.
+
+        // Settings, saved games and photos.
+
+        var root = main.Finish();
+        main.Services.Add(ScreenFlow(main));
+        return root;
+    }
+
+    /// <summary>The last of the services, so that the others have started when it opens the first screen.</summary>
+    private static Node ScreenFlow(MainLayout main) => new("KontrolaProtokaKrozEkrane")
+    {
+        new KontrolaProtokaKrozEkrane
+        {
+            ekrani3d = main.Find<KontrolaEkrana3D>(),
+            hudEkrani = main.Find<KontrolaEkranaHUD>(),
+            fullscreenEkrani = main.Find<KontrolaFullScreenEkrana>(),
+            dijalozi = main.Find<KontrolaDijaloga>(),
+            ZajednickoZaSobe = main.SharedHud,
+            miniGameObj = main.Root.Descendant("Konzole"),
+            drawGameObj = main.Root.Descendant("Kanvasi"),
+            fortuneCookie = main.Root.Descendant("FortuneCookie"),
+        },
+    };
 }

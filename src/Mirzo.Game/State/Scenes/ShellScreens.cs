@@ -1,0 +1,20 @@
+namespace Mirzo.Game.State;
+
+/// <summary>What the main scene has whatever its features: the shared HUD, the common dialogs and their sounds.</summary>
+public static class ShellScreens
+{
+    public static IReadOnlyList<SoundRow> SoundRows { get; } =
+    [
+        new(Sounds.Click, KitSounds.Click),
+        new(Sounds.DrawerSlides, KitSounds.Whoosh),
+        new(Sounds.Refused, KitSounds.Refusal),
+        new(Sounds.CoinLands, KitSounds.Tick),
+        new(Sounds.Coin, KitSounds.Coin),
+        new(Sounds.ScreenOpens, KitSounds.Open),
+    ];
+
+    public static void AddTo(MainLayout main)
+    {
+        main.AddSounds(SoundRows);
+    }
+}
