@@ -5,4 +5,3 @@ namespace Mirzo.Game.Bridge { public static class Feature; }
 namespace Mirzo.Game.Decor { public static class Feature; }
 namespace Mirzo.Game.MiniGames.Hub { public static class Feature; }
 namespace Mirzo.Game.Pet { public static class Feature; }
-namespace Mirzo.Game.Rooms { public static class Feature; }
