@@ -3,5 +3,4 @@
 namespace Mirzo.Game.Album { public static class Feature; }
 namespace Mirzo.Game.Bridge { public static class Feature; }
 namespace Mirzo.Game.Decor { public static class Feature; }
-namespace Mirzo.Game.MiniGames.Hub { public static class Feature; }
 namespace Mirzo.Game.Pet { public static class Feature; }
