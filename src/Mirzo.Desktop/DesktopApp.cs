@@ -10,7 +10,8 @@ public static class DesktopApp
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostStepsPerFrame = 6;
 
-    public static void Run(Options options)
+    /// <summary>Plays until the window closes. <paramref name="afterFrame"/> lets the benchmark look in.</summary>
+    public static void Run(Options options, Action<GameWindow, GameRun>? afterFrame = null)
     {
         var data = new DataFolder(options.DataFolder);
         using var claim = DataLock.Take(data);
@@ -30,7 +31,7 @@ public static class DesktopApp
 
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        Loop(window, run);
+        Loop(window, run, afterFrame);
         run.Quit();
 
         void Close(PosixSignalContext signal)
@@ -40,7 +41,7 @@ public static class DesktopApp
         }
     }
 
-    private static void Loop(GameWindow window, GameRun run)
+    private static void Loop(GameWindow window, GameRun run, Action<GameWindow, GameRun>? afterFrame)
     {
         var clock = Stopwatch.StartNew();
         Action draw = () => window.Draw(run.World);
@@ -65,6 +66,7 @@ public static class DesktopApp
                 due = steps == MostStepsPerFrame ? now : due + steps * Time.Step;
                 while (steps-- > 0 && !run.World.WantsToQuit)
                     run.Step(steps == 0 ? draw : null);
+                afterFrame?.Invoke(window, run);
             }
         }
     }

@@ -39,6 +39,7 @@ try
         ["run", var script] => Script.Run(script == "-" ? Console.In : File.OpenText(script), settings, Console.Out, Console.Error),
         ["tour", var folder, .. var names] => Tourist.WriteAll(folder, names, settings),
         ["bench"] => Bench.Run(settings),
+        [RealProcess.ProbeCommand] => RealProcess.Probe(),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),
     };

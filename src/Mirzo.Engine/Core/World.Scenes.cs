@@ -104,6 +104,7 @@ public sealed partial class World
         Preferences.Flush();
         singles.Clear();
         Ambient = Colour.White;
+        Log.Info($"Scene {scene.Index} is loaded.");
         Scene = scene;
         Root = tree;
         tree.Enter();

@@ -1,6 +1,100 @@
+using System.Diagnostics;
+using Mirzo.Desktop;
+
 namespace Mirzo.Dev;
 
+/// <summary>Measures the budgets and prints one name=value a line; what was heaviest goes to standard error.</summary>
 public static class Bench
 {
-    public static int Run(DriverSettings settings) => 0;
+    private const double Megabyte = 1 << 20;
+
+    public static int Run(DriverSettings settings)
+    {
+        var (firstFrame, minimisedShare) = RealProcess.Measure();
+        var gauge = new FrameGauge();
+        var bakery = new Bakery();
+        int exitCode = Tourist.TakeAll([], settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery));
+        double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
+        Report("frame_ratio", gauge.HeaviestRatio);
+        Report("step_ms", gauge.SlowestSteps);
+        Report("idle_alloc_bytes", (IdleAllocation(settings), ""));
+        Report("first_frame_ms", (firstFrame, ""));
+        Report("main_load_ms", (MainLoad(settings), ""));
+        Report("hitch_ms", gauge.LongestFrame);
+        Report("rss_mb", (peakMemory, ""));
+        Report("growth_mb", (Growth(settings), ""));
+        Report("minimised_cpu_pct", (minimisedShare, ""));
+        return exitCode;
+    }
+
+    internal static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+
+    internal static double Milliseconds(Action work)
+    {
+        long began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    private static void Report(string name, (double Value, string Where) figure)
+    {
+        Console.WriteLine($"{name}={figure.Value:0.##}");
+        if (figure.Where != "")
+            Console.Error.WriteLine($"  {figure.Where}");
+    }
+
+    private static double IdleAllocation(DriverSettings settings)
+    {
+        using var driver = new Driver(settings).EnterLivingRoom().Wait(3);
+        var draw = FrameGauge.Drawing(driver.Run.World);
+        List<double> bytes = [];
+        driver.Stepper = run =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Step(draw);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        };
+        driver.Step(200);
+        return Median(bytes);
+    }
+
+    /// <summary>Building the scene, its create and show callbacks, and the step that starts it.</summary>
+    private static double MainLoad(DriverSettings settings)
+    {
+        using var driver = new Driver(settings).EnterLivingRoom();
+        return Median(Enumerable.Range(0, 5).Select(_ => Milliseconds(() =>
+        {
+            Stage.Load(SceneIndex.Main);
+            driver.Step(2);
+        })));
+    }
+
+    private static double Growth(DriverSettings settings)
+    {
+        using var driver = new Driver(settings).EnterLivingRoom();
+        var draw = FrameGauge.Drawing(driver.Run.World);
+        double before = MemoryAfter(trips: 10);
+        return Math.Max(0, MemoryAfter(trips: 100) - before);
+
+        double MemoryAfter(int trips)
+        {
+            for (int i = 0; i < trips; i++)
+            {
+                Stage.Load(SceneIndex.Loader);
+                driver.Step(2).UntilScene(SceneIndex.Main).Step(2);
+                draw();
+            }
+
+            // Textures are let go of by the frame, and real play draws far more frames between trips.
+            for (int i = 0; i < 30; i++)
+                draw();
+            OffscreenRenderer.Shared.ReleaseUnused();
+            draw();
+            driver.LogLines.Clear();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        }
+    }
 }

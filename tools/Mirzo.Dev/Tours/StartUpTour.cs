@@ -10,5 +10,7 @@ public sealed class StartUpTour : ITour
         tourist.Shot("age");
         driver.Tap("TogglePol").Tap("StrelicaDoleDugme").Wait(0.5);
         tourist.Shot("age-changed");
+        driver.Tap("OkDugme").UntilScene(SceneIndex.Loader).Wait(0.6);
+        tourist.Shot("loader");
     }
 }

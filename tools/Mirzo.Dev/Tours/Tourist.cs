@@ -14,7 +14,7 @@ public class Tourist(string folder, string tourName, Driver driver)
     public virtual void Shot(string name) => Save(name, driver.Screenshot());
 
     /// <summary>Frames of the screen at even intervals of play, side by side.</summary>
-    public void Film(string name, int frames, double secondsApart) => Sheet(
+    public virtual void Film(string name, int frames, double secondsApart) => Sheet(
         name,
         Enumerable.Range(0, frames).Select(i => ($"{i * secondsApart:0.##} s", (Picture)driver.Wait(i == 0 ? 0 : secondsApart).Screenshot())),
         columns: Math.Min(frames, 6),

@@ -1,0 +1,66 @@
+#!/usr/bin/env bash
+# Plays the built program in a real window with a real mouse. Run by ./test under Xvfb.
+set -euo pipefail
+game=$(cd "$(dirname "$0")/.." && pwd)/artifacts/bin/Mirzo.Desktop/release/Mirzo.dll
+data=$(mktemp -d)
+pid=
+trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+
+fail() {
+  echo "$1" >&2
+  tail -n 20 "$data/mirzo.log" >&2
+  exit 1
+}
+
+# Repeats a command until it succeeds, for up to a minute.
+await() {
+  for _ in $(seq 120); do
+    "${@:2}" && return
+    sleep 0.5
+  done
+  fail "Timed out waiting for $1."
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Mirzo$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
+logged() { grep -qE "$1" "$data/mirzo.log"; }
+stored() { grep -qF "$1" "$data/preferences.json" || fail "The store lacks $1."; }
+
+# Clicks a point of the 1080 x 1920 screen.
+click() {
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) sleep 0.1 mousedown 1 sleep 0.08 mouseup 1
+}
+
+click_until() { logged "$1" || { click "$2" "$3" && false; }; }
+
+require_picture() {
+  local colours
+  colours=$(import -window "$window" -format %k info:)
+  [ "$colours" -gt 500 ] || fail "The frame is blank: it has $colours colours."
+}
+
+start() {
+  rm -f "$data/mirzo.log"
+  dotnet "$game" --data "$data" --language en &
+  pid=$!
+  await "the window" find_window
+  await "the age screen's OK" click_until "godishte" 540 1680
+}
+
+close() {
+  kill -TERM "$pid"
+  wait "$pid" || fail "The game ended with an error."
+  pid=
+  ! logged "failed:" || fail "The game logged an exception."
+}
+
+start
+await "the tutorial" logged "Scene 13 "
+sleep 1
+require_picture
+if message=$(dotnet "$game" --data "$data" 2>&1) || [[ $message != *"already using"* ]]; then
+  fail "A second copy was not refused: $message"
+fi
+close
+stored '"GodishteIgraca": 1996'
+stored '"OdgledaoIntroIGodine": "aaa"'

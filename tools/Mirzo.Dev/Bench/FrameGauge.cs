@@ -1,0 +1,68 @@
+using Mirzo.Desktop;
+
+namespace Mirzo.Dev;
+
+/// <summary>Collects the timings of steps and frames over the tours, and remembers where the worst were.</summary>
+internal sealed class FrameGauge
+{
+    private const int Samples = 9;
+
+    private readonly Dictionary<string, List<double>> stepsByScene = [];
+    private readonly List<(double Ratio, string Where)> ratios = [];
+    private readonly List<(double Milliseconds, string Where)> frames = [];
+    private readonly Frame emptyFrame = EmptyFrame();
+
+    public (double, string) HeaviestRatio => Worst(ratios);
+    public (double, string) LongestFrame => Worst(frames);
+
+    public (double, string) SlowestSteps =>
+        Worst([.. stepsByScene.Select(scene => (scene.Value.Order().ElementAt(scene.Value.Count * 99 / 100), scene.Key))]);
+
+    /// <summary>Draws a world as the window would.</summary>
+    public static Action Drawing(World world)
+    {
+        var frame = new Frame();
+        return () =>
+        {
+            frame.Record(world, Driver.ShotWidth, Driver.ShotHeight);
+            Rehearse(frame);
+        };
+    }
+
+    public void NoteStep(string scene, double milliseconds)
+    {
+        if (!stepsByScene.TryGetValue(scene, out var steps))
+            stepsByScene[scene] = steps = [];
+        steps.Add(milliseconds);
+    }
+
+    public void NoteFrame(string where, double milliseconds) => frames.Add((milliseconds, where));
+
+    /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
+    public void Weigh(string screen, Action draw)
+    {
+        var pairs = Enumerable.Range(0, Samples).Select(_ => (Full: Bench.Milliseconds(draw), Empty: Bench.Milliseconds(() => Rehearse(emptyFrame)))).ToList();
+        double full = Bench.Median(pairs.Select(pair => pair.Full));
+        ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), $"{screen} ({full:0.#} ms)"));
+    }
+
+    private static void Rehearse(Frame frame) => OffscreenRenderer.Shared.Rehearse(frame, Driver.ShotWidth, Driver.ShotHeight);
+
+    private static (double, string) Worst(List<(double Value, string Where)> figures) => (
+        figures.Max(figure => figure.Value),
+        string.Join(", ", figures.OrderByDescending(figure => figure.Value).DistinctBy(figure => figure.Where).Take(6).Select(figure => $"{figure.Where} {figure.Value:0.##}")));
+
+    /// <summary>One full-screen picture and nothing else.</summary>
+    private static Frame EmptyFrame()
+    {
+        using var driver = new Driver();
+        var world = new World(
+            new Devices { Data = driver.Data },
+            [new Scene(0, "Empty", () => new Node("Empty") { Hud.BuildCamera(Colour.Black, centreX: 0), Widgets.Backdrop("StartUp/Backdrop") })]);
+        world.Begin(0);
+        var frame = new Frame();
+        frame.Record(world, Driver.ShotWidth, Driver.ShotHeight);
+        Rehearse(frame);
+        return frame;
+    }
+}

@@ -1,0 +1,61 @@
+using Mirzo.Desktop;
+
+namespace Mirzo.Dev;
+
+/// <summary>Goes on a tour with a stopwatch in place of the camera.</summary>
+internal sealed class MeasuringTourist : Tourist
+{
+    /// <summary>A screen opens in the steps just after an input, so those are drawn; so is one step a second in between.</summary>
+    private const int DrawnAfterInput = 3;
+
+    private readonly string tourName;
+    private readonly Driver driver;
+    private readonly FrameGauge gauge;
+    private readonly Bakery bakery;
+    private string lastShot = "start";
+    private int toDraw;
+
+    public MeasuringTourist(string tourName, Driver driver, FrameGauge gauge, Bakery bakery) : base("", tourName, driver)
+    {
+        (this.tourName, this.driver, this.gauge, this.bakery) = (tourName, driver, gauge, bakery);
+        driver.Bakery = bakery;
+        driver.Stepper = Step;
+    }
+
+    public override void Shot(string name)
+    {
+        lastShot = name;
+        var draw = FrameGauge.Drawing(driver.Run.World);
+        gauge.NoteFrame($"{tourName}-{name}", Bench.Milliseconds(draw));
+        gauge.Weigh($"{tourName}-{name}", draw);
+    }
+
+    public override void Film(string name, int frames, double secondsApart)
+    {
+        Shot(name);
+        for (int i = 1; i < frames; i++)
+            driver.Wait(secondsApart);
+    }
+
+    public override void Sheet(string name, IEnumerable<(string Caption, Picture Picture)> pictures, int columns, int cellWidth, int cellHeight) { }
+
+    private void Step(GameRun run)
+    {
+        // In the window, a loader waits for the art; here the tour's timing must not depend on it.
+        while (bakery.Waiting > 0)
+            Thread.Sleep(5);
+
+        var scene = run.World.Scene!;
+        double step = Bench.Milliseconds(() => run.Step());
+        if (run.World.Scene != scene || bakery.Waiting > 0)
+        {
+            toDraw = DrawnAfterInput;
+            return;
+        }
+        gauge.NoteStep(scene.Name, step);
+        if (Input.Released || Input.BackReleased)
+            toDraw = DrawnAfterInput;
+        if (toDraw-- > 0 || run.World.StepCount % Time.StepsPerSecond == 0)
+            gauge.NoteFrame($"{tourName} after {lastShot}", step + Bench.Milliseconds(FrameGauge.Drawing(run.World)));
+    }
+}
