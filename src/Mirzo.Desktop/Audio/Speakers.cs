@@ -14,6 +14,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         var format = Mono(Mixer.Rate);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -33,6 +34,17 @@ public sealed unsafe class Speakers : IDisposable
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
     internal static SDL_AudioSpec Mono(int rate) => new() { format = SDL_AUDIO_F32, channels = 1, freq = rate };
+
+    /// <summary>On a machine without a sound card, ALSA would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* hungry, int bytesWanted, int bytesInAll)

@@ -91,7 +91,7 @@ public sealed unsafe class GlRenderer : IRenderer
 
     private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool mayPostpone)
     {
-        textures.BeginFrame(mayPostpone);
+        textures.BeginFrame(area.Height, mayPostpone);
         meshes.BeginFrame();
         quads.Upload(frame.Quads);
         Clear(framebuffer, ground);

@@ -5,7 +5,8 @@ namespace Mirzo.Desktop;
 
 /// <summary>
 /// Keeps each picture rasterised at the sizes at which it is really drawn. Sizes come in steps of half an octave, called
-/// levels, so a texture is never stretched and never shrunk by much. Textures that go unused are dropped.
+/// levels, counted from the size at which an unscaled picture meets the target's pixels one for one. So a texture is
+/// never stretched and never shrunk by much. Textures that go unused are dropped.
 /// </summary>
 internal sealed unsafe class TextureCache(GL gl)
 {
@@ -18,8 +19,9 @@ internal sealed unsafe class TextureCache(GL gl)
     /// <summary>Once a frame has spent this long rasterising, a picture that has a texture of another size makes do with it.</summary>
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(6);
 
-    private readonly Dictionary<(Picture Picture, int Level), Texture> textures = [];
+    private readonly Dictionary<(Picture Picture, int Level, float Unit), Texture> textures = [];
     private TimeSpan allowance;
+    private float unit;
     private long frame;
     private long bytes;
     private bool isHurried;
@@ -27,8 +29,9 @@ internal sealed unsafe class TextureCache(GL gl)
     /// <summary>Has the next frame sweep out everything that is not on the screen, if memory is getting tight.</summary>
     public void Hurry() => isHurried = bytes > RoomyBytes / 2;
 
-    public void BeginFrame(bool mayPostpone)
+    public void BeginFrame(float targetHeight, bool mayPostpone)
     {
+        unit = targetHeight / Screen.Height;
         allowance = mayPostpone ? FrameAllowance : TimeSpan.MaxValue;
         if (++frame % 30 != 0 && !isHurried)
             return;
@@ -46,18 +49,20 @@ internal sealed unsafe class TextureCache(GL gl)
 
     public void BindForQuad(Picture picture, float density, bool repeats)
     {
-        int level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale), 1f / 64, 64)) - 0.1f);
+        int level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale) / unit, 1f / 64, 64)) - 0.15f);
         var texture = Current(picture, level) ?? Current(picture, level + 1);
         for (int away = 1; texture is null && allowance < TimeSpan.Zero && away < 8; away++)
             texture = Current(picture, level + away) ?? Current(picture, level - away);
-        Bind(texture ?? Rasterise(picture, level, MathF.Pow(2, level / 2f)), repeats);
+        Bind(texture ?? Rasterise(picture, level, MathF.Min(picture.FinestScale, unit * MathF.Pow(2, level / 2f))), repeats);
     }
 
     /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
     public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, 1), repeats: true);
 
+    private (Picture, int, float) Key(Picture picture, int level) => (picture, level, level == MaterialLevel ? 1 : unit);
+
     private Texture? Current(Picture picture, int level) =>
-        textures.TryGetValue((picture, level), out var texture) && texture.Version == picture.Version ? texture : null;
+        textures.TryGetValue(Key(picture, level), out var texture) && texture.Version == picture.Version ? texture : null;
 
     private void Bind(Texture texture, bool repeats)
     {
@@ -76,8 +81,8 @@ internal sealed unsafe class TextureCache(GL gl)
         long began = Stopwatch.GetTimestamp();
         var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(LargestSide));
         using var raster = picture.Rasterise((int)size.X, (int)size.Y);
-        if (!textures.TryGetValue((picture, level), out var texture))
-            textures[(picture, level)] = texture = new Texture(gl.GenTexture());
+        if (!textures.TryGetValue(Key(picture, level), out var texture))
+            textures[Key(picture, level)] = texture = new Texture(gl.GenTexture());
         bytes += raster.ByteCount - texture.Bytes;
         (texture.Version, texture.Bytes) = (picture.Version, raster.ByteCount);
 

@@ -57,7 +57,7 @@ public static class Rays
     /// <summary>What the player would say lies under a screen point: the first hit, trying the cameras from the top down.</summary>
     public static Collider? Under(Vector2 screenPoint)
     {
-        foreach (var camera in Camera.Active().OrderByDescending(c => c.Depth))
+        foreach (var camera in Camera.Active().Where(c => c.Viewport.Contains(screenPoint / Screen.Size)).OrderByDescending(c => c.Depth))
         {
             var ray = camera.RayThrough(screenPoint);
             var flat = camera.IsOrthographic ? FlatAt(ray.Origin.XY(), camera.LayerMask) : null;

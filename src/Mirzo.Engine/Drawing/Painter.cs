@@ -57,6 +57,17 @@ internal sealed class Painter(Frame frame)
         frame.Items.Add(item with { Mesh = mesh, Posed = posed, Material = material, Matrix = matrix, Tint = tint });
     }
 
+    /// <summary>Nudges an upright area onto whole pixels, where its picture is not smeared across them.</summary>
+    public Area OnPixels(in Area area)
+    {
+        if (!camera.IsOrthographic || area.Right.Y != 0 || area.Up.X != 0 || CameraRight != Vector3.UnitX)
+            return area;
+        float perUnit = pixels.Y / (2 * camera.HalfHeight);
+        var corner = Fraction(Vector4.Transform(area.Origin, toClip)) * pixels;
+        var nudge = new Vector3(Vector2.Round(corner) - corner, 0) / perUnit;
+        return new Area(area.Origin + nudge, Vector3.Round(area.Right * perUnit) / perUnit, Vector3.Round(area.Up * perUnit) / perUnit);
+    }
+
     public void Quad(in Area area, in Brush brush) => Quad(area, brush, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
 
     /// <summary>Draws the part of an area within four points, which are given as fractions of it.</summary>

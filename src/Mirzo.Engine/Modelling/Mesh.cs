@@ -100,10 +100,16 @@ public sealed partial class Mesh
     });
 
     /// <summary>Adds a blend shape: at full weight every point lies where <paramref name="warp"/> puts it.</summary>
-    public Mesh WithShape(string name, Func<Vector3, Vector3> warp)
+    public Mesh WithShape(string name, Func<Vector3, Vector3> warp) => WithShape(name, Edited(v => warp(v.Position) == v.Position ? v : Warp(v, warp)));
+
+    /// <summary>Adds a blend shape: at full weight the mesh looks like <paramref name="target"/>, which has the same vertices in other places.</summary>
+    public Mesh WithShape(string name, Mesh target)
     {
-        var moves = Vertices.Select((vertex, i) => (Index: i, From: vertex)).Where(v => warp(v.From.Position) != v.From.Position)
-            .Select(v => Warp(v.From, warp) is var to ? (v.Index, to.Position - v.From.Position, to.Normal - v.From.Normal) : default);
+        if (target.Vertices.Length != Vertices.Length)
+            throw new ArgumentException($"Shape \"{name}\" has {target.Vertices.Length} vertices, not {Vertices.Length}.");
+        var moves = Vertices.Zip(target.Vertices)
+            .Select((pair, i) => (Vertex: i, Offset: pair.Second.Position - pair.First.Position, NormalOffset: pair.Second.Normal - pair.First.Normal))
+            .Where(move => move.Offset.LengthSquared() > 1e-12f);
         return new Mesh(Vertices, Indices) { Shapes = [.. Shapes, new(name, [.. moves])], Skeleton = Skeleton, Influences = Influences };
     }
 

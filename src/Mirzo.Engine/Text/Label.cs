@@ -56,7 +56,7 @@ public sealed class Label(string text = "", float size = 0.3f) : Visual
             Vector3.Transform(centre, matrix),
             Vector3.TransformNormal(new Vector3(size.X, 0, 0), matrix),
             Vector3.TransformNormal(new Vector3(0, size.Y, 0), matrix));
-        painter.Quad(area, new Brush(lettering, Colour.White.WithAlpha(Colour.A), Effects.None, Rect.Unit));
+        painter.Quad(painter.OnPixels(area), new Brush(lettering, Colour.White.WithAlpha(Colour.A), Effects.None, Rect.Unit));
     }
 
     private TextLayout Arranged() => lettering.Arrange(new(Text, Font ?? Font.Default, Size, Box, Wrap, Align, Colour.WithAlpha(1), Outline, OutlineWidth));
