@@ -3,4 +3,3 @@
 namespace Mirzo.Game.Album { public static class Feature; }
 namespace Mirzo.Game.Bridge { public static class Feature; }
 namespace Mirzo.Game.Decor { public static class Feature; }
-namespace Mirzo.Game.Pet { public static class Feature; }

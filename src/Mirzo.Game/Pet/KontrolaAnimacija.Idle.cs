@@ -25,11 +25,12 @@ public sealed partial class KontrolaAnimacija
     /// <summary>The maker's other apps, in the order of promotion. One without a package id is not configured.</summary>
     public IReadOnlyList<(string Key, string PackageId)> SiblingApps { get; init; } = [];
 
-    private static Node? kupanjeSoba => null; // TODO room
-    private static Node? kuhinjaSoba => null; // TODO room
-    private static Node? spavacaSoba => null; // TODO room
+    /// <summary>The bathroom, the kitchen and the bedroom. The pet does not ask for the room that it is in.</summary>
+    public required Node kupanjeSoba { get; init; }
+    public required Node kuhinjaSoba { get; init; }
+    public required Node spavacaSoba { get; init; }
 
-    private static bool InBathroom => kupanjeSoba is { IsShown: true };
+    private bool InBathroom => kupanjeSoba.IsShown;
 
     /// <summary>Chooses and plays the next idle. The argument says who asks; a few origins have an effect of their own.</summary>
     public void PustiIdle(string odakle)
@@ -117,7 +118,7 @@ public sealed partial class KontrolaAnimacija
     {
         int step = brojIdleGladan;
         brojIdleGladan = (step + 1) % 4;
-        if (step is 1 or 3 && kuhinjaSoba is { IsShown: true })
+        if (step is 1 or 3 && kuhinjaSoba.IsShown)
         {
             brojIdleGladan = 0;
             RattlePlates(true);
@@ -145,7 +146,7 @@ public sealed partial class KontrolaAnimacija
 
     private void TiredIdle(string odakle)
     {
-        if (brojIdleUmoran == 1 && spavacaSoba is not { IsShown: true } && !InBathroom)
+        if (brojIdleUmoran == 1 && !spavacaSoba.IsShown && !InBathroom)
         {
             Ask(Bubble.Sleep);
             brojIdleUmoran = 2;
@@ -210,7 +211,7 @@ public sealed partial class KontrolaAnimacija
 
     private void Ask(int bubble)
     {
-        Stage.Single<KontrolaBubbles>().UpaliBubble(bubble); // TODO kontrolaProtoka
+        kontrolaProtoka.UpaliBubble(bubble);
         Interrupt(PetRow.BubblePose);
     }
 

@@ -1,3 +1,5 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
+
 namespace Mirzo.Game.Pet;
 
 // The longer performances: the level-up cake, dressing up, the funny potion, the fortune cookie and talking back.
@@ -91,7 +93,7 @@ public sealed partial class KontrolaAnimacija
     /// <summary>Repeats what the player said.</summary>
     public void PustiAnimPricanje()
     {
-        Credit(9);
+        MisijeGlavnaKontrola.Report(Mission9_Make_your_pet_repeat_what_you_say_10_times);
         React(PetRow.Speaks);
     }
 
@@ -164,7 +166,7 @@ public sealed partial class KontrolaAnimacija
         yield return Wait.Seconds(0.1f);
         PaliGasiDelove(true);
         yield return Wait.Seconds(duzina_animacije);
-        // TODO kontrolaProtoka.UpaliShareSlikeFortuneCookie();
+        kontrolaProtoka.UpaliShareSlikeFortuneCookie();
         PaliGasiDelove(false);
     }
 }

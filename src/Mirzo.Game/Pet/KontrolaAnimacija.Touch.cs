@@ -1,3 +1,5 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
+
 namespace Mirzo.Game.Pet;
 
 // Taps on the pet, and petting.
@@ -103,8 +105,6 @@ public sealed partial class KontrolaAnimacija
         ResetujIdleBrojace();
     }
 
-    private static void Credit(int mission) => _ = mission; // TODO missions
-
     private void VratiBrojUdarca() => brojUdaracaGlava = 0;
 
     private void PustiPadanje()
@@ -151,10 +151,10 @@ public sealed partial class KontrolaAnimacija
     {
         float seconds = Time.Now - vremeMazenje;
         if (seconds > 10)
-            Credit(6);
+            MisijeGlavnaKontrola.Report(Mission6_Cuddle_with_your_pet_for_10_seconds);
         if (seconds > 5)
-            Credit(22);
-        Credit(57);
-        Credit(68);
+            MisijeGlavnaKontrola.Report(Mission23_Cuddle_your_pet_for_5_seconds);
+        MisijeGlavnaKontrola.Report(Mission57_Pet_your_little_monster_5_times_today);
+        MisijeGlavnaKontrola.Report(Mission68_Cuddle_your_pet_10_times_today);
     }
 }

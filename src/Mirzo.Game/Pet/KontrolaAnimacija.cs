@@ -14,7 +14,7 @@ public sealed partial class KontrolaAnimacija : RowPlayer<KontrolaAnimacija.Anim
     /// <summary>Showing it starts a listening turn, and hiding it ends one.</summary>
     public required Node objekatZaSlushanje { get; init; }
 
-    protected override Node trideSve => Node; // TODO sve3D
+    private static KontrolaProtokaKrozEkrane kontrolaProtoka => Stage.Single<KontrolaProtokaKrozEkrane>();
 
     private Animacija Current => niz_animacija[trenutnaAnimacija];
 

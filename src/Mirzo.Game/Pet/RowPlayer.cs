@@ -21,7 +21,7 @@ public abstract class RowPlayer<TRow> : Behaviour where TRow : AnimationRow
     public int trenutnaAnimacija { get; protected set; }
 
     /// <summary>The root of the 3D set; the pet is not heard while it is hidden.</summary>
-    protected abstract Node trideSve { get; }
+    public required Node trideSve { get; init; }
 
     protected static KontrolaZvuka pustiZvuk => Stage.Single<KontrolaZvuka>();
 

@@ -3,7 +3,7 @@ namespace Mirzo.Game.State;
 /// <summary>Positions in the main scene's sound table. Each feature names its own in a file of its own.</summary>
 public static partial class Sounds
 {
-    public const int TableLength = 200;
+    public const int TableLength = 201;
 
     public const int Click = 0;
     public const int DrawerSlides = 2;

@@ -3,5 +3,5 @@ namespace Mirzo.Game.Pet;
 /// <summary>Plays the bubble sound whenever its object is shown.</summary>
 public sealed class pustiZvukZaBubble : Component
 {
-    protected override void OnShow() => KontrolaZvuka.kontrolaZvuka.OrNull()?.PustiZvukInterface(Sounds.Bubble);
+    protected override void OnShow() => Sounds.Play(Sounds.Bubble);
 }

@@ -12,6 +12,8 @@ public sealed partial class KontrolaEnergija
     /// <summary>Pauses count; one that comes before the start does not.</summary>
     private bool pauza;
 
+    private bool isPaused;
+
     /// <summary>The reminders.</summary>
     public KontrolaNotifikacija? kontrolaNotif { get; init; }
 
@@ -51,9 +53,8 @@ public sealed partial class KontrolaEnergija
         SaveForAbsence();
         Log.Info(" *************************   Izlazim iz Igre ************************* "
             + $"{Konstante.spavaAvatar} {Konstante.moguNotifikacije} {Konstante.notifDozvojene}");
-        PlayerPrefs.SetFloat(NeedKeys.PlayTime, PlayerPrefs.GetFloat(NeedKeys.PlayTime) + Time.Real);
         kontrolaNotif?.ZakaziSveNotifikacije();
-        ubioIgru = true;
+        EndRun();
         PlayerPrefs.Save();
         Stage.Quit();
     }
@@ -69,7 +70,7 @@ public sealed partial class KontrolaEnergija
         trenutnaVrednostCistoce = PlayerPrefs.GetInt(NeedKeys.Body, 35);
         trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(NeedKeys.Teeth, SpotlessTeeth);
         SetGaugesAtOnce();
-        // TODO levelKontroler.UcitajNaAwakeIzEnergijaKontrolera();
+        levelKontroler?.UcitajNaAwakeIzEnergijaKontrolera();
         ProveriPosleVremenskePauze();
     }
 
@@ -81,14 +82,17 @@ public sealed partial class KontrolaEnergija
 
     protected override void OnHide()
     {
-        SacuvajEnergijeIvremeIzlaz();
+        // A window that is closed while minimised was left when it was minimised.
+        if (!isPaused)
+            SacuvajEnergijeIvremeIzlaz();
         PlayerPrefs.Save();
     }
 
     protected override void OnPause(bool paused)
     {
-        if (!pauza)
+        if (!pauza || ubioIgru)
             return;
+        isPaused = paused;
         if (paused)
         {
             SaveForAbsence();
@@ -102,11 +106,14 @@ public sealed partial class KontrolaEnergija
         kontrolaNotif?.ObrishiStareNotifikacije();
     }
 
-    /// <summary>Closing the window is an orderly quit too.</summary>
-    protected override void OnQuit()
+    /// <summary>Closing the window is an orderly quit too; the pause before it has done the rest.</summary>
+    protected override void OnQuit() => EndRun();
+
+    private static void EndRun()
     {
         if (!ubioIgru)
-            IzlaziIzIgreSigurno();
+            PlayerPrefs.SetFloat(NeedKeys.PlayTime, PlayerPrefs.GetFloat(NeedKeys.PlayTime) + Time.Real);
+        ubioIgru = true;
     }
 
     private void SaveForAbsence()

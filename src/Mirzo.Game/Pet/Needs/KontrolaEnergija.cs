@@ -60,6 +60,8 @@ public sealed partial class KontrolaEnergija : NeedGauges
     /// <summary>The flies round a dirty pet.</summary>
     public Node? muve { get; init; }
 
+    private static LevelKontroler? levelKontroler => Stage.SingleOrNull<LevelKontroler>(); // TODO Single
+
     protected override (float, float, float, float) Levels =>
         (energijaDnevnaSoba, energijaKuhinjaSoba, energijaKupatiloSoba + trenutnaVrednostCistoce + trenutnaVrednostCistoceZuba, energijaSpavacaSoba);
 
@@ -134,7 +136,7 @@ public sealed partial class KontrolaEnergija : NeedGauges
         base.OnUpdate();
     }
 
-    private static void Reward(int points) => _ = points; // TODO levelKontroler.PovecajPoene(points)
+    private static void Reward(int points) => levelKontroler?.PovecajPoene(points);
 
     private static void WakeRested()
     {

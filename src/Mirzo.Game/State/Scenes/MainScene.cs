@@ -9,6 +9,7 @@ public static class MainScene
         ShellScreens.AddTo(main);
 
         // The pet.
+        PetScreens.AddTo(main);
 
         // The rooms' sets, their editors and the wardrobe.
 

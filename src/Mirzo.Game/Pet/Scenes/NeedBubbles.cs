@@ -1,0 +1,48 @@
+using static Mirzo.Game.Kit.Widgets;
+
+namespace Mirzo.Game.Pet;
+
+/// <summary>The bubbles beside the pet's head.</summary>
+public static class NeedBubbles
+{
+    private const float ShownSeconds = 4.5f;
+
+    /// <summary>Grows out of the tip of its tail, and shrinks back there just before it is hidden.</summary>
+    private static readonly Clip Appear = new Clip("Appear", ShownSeconds)
+        .Scale(Face, (0, 0.01f), (0.35f, 1, Ease.Overshoot), (ShownSeconds - 0.25f, 1), (ShownSeconds, 0.01f, Ease.Anticipate))
+        .Plus(Motions.Bob(Face, 0.03f))
+        .Plus(Motions.Sway("Want", 7, 1.3f));
+
+    public static Node Build(Node kitchen, Node bedroom)
+    {
+        Node[] bubbles =
+        [
+            Wanting("Play", BubbleArt.Play, PetTexts.WantsToPlay),
+            Wanting("Cuddle", Icons.Heart, PetTexts.WantsCuddle),
+            Wanting("Teeth", BubbleArt.Teeth, PetTexts.WantsBrushing),
+            Wanting("Bath", BubbleArt.Bath, PetTexts.WantsBath),
+            Wanting("Food", BubbleArt.Food, PetTexts.WantsFood),
+            Wanting("Sleep", BubbleArt.Sleep, PetTexts.WantsSleep),
+            Wanting("Toilet", BubbleArt.Toilet, PetTexts.WantsToilet),
+        ];
+        foreach (var bubble in bubbles)
+            bubble.Add(new pozicijaBubles { kuhinjaSoba = kitchen, spavacaSoba = bedroom });
+        return new Node("Bubbles", 0.7f, 1.6f, -0.5f) { new KontrolaBubbles { bubbles = bubbles }, bubbles };
+    }
+
+    private static Node Wanting(string name, Picture picture, TextEntry text) => new Node("Bubble" + name)
+    {
+        new Node(Face)
+        {
+            Image(BubbleArt.Shape, 1.7f).At(0.74f, 0.9f),
+            Image(picture, 0.85f, name: "Want").At(0.73f, 1.29f),
+            Text(Ink("", 0.235f, 1.34f, 0.56f)).At(0.73f, 0.6f).With(
+                new xmlParserKojiVracaTekst().As(out var lookup),
+                new WrapText().As(out var wrap),
+                new SrediTekstZaBubble { brojUXml = text.Index, xmlParser = lookup, wrap = wrap }),
+        },
+        new Animator(Appear),
+        new pustiZvukZaBubble(),
+        // TODO new UgasiGameObjekatNaVreme { vreme = ShownSeconds },
+    }.Hidden();
+}
