@@ -8,12 +8,6 @@ public abstract class NeedGauges : Behaviour
     /// <summary>What each gauge shows now.</summary>
     private float trenutnaVrednostDnevna = -1, trenutnaVrednostKuhinja = -1, trenutnaVrednostKupatilo = -1, trenutnaVrednostSpavaca = -1;
 
-    /// <summary>The buttons of the living room, kitchen, bathroom and bedroom.</summary>
-    public required DugmeSoba dnevnaDugme { get; init; }
-    public required DugmeSoba kuhinjaDugme { get; init; }
-    public required DugmeSoba kupatiloDugme { get; init; }
-    public required DugmeSoba spavacaDugme { get; init; }
-
     /// <summary>The share of its way that a gauge covers in a step.</summary>
     public float brzinaLerpa { get; init; } = 0.1f;
 
@@ -22,26 +16,28 @@ public abstract class NeedGauges : Behaviour
 
     protected void SetGaugesAtOnce()
     {
-        dnevnaDugme.PodesiProgress(Levels.Fun);
-        kuhinjaDugme.PodesiProgress(Levels.Food);
-        kupatiloDugme.PodesiProgress(Levels.Bathroom);
-        spavacaDugme.PodesiProgress(Levels.Sleep);
+        Draw(RoomIndex.Living, Levels.Fun);
+        Draw(RoomIndex.Kitchen, Levels.Food);
+        Draw(RoomIndex.Bathroom, Levels.Bathroom);
+        Draw(RoomIndex.Bedroom, Levels.Sleep);
     }
 
     protected override void OnUpdate()
     {
         var (fun, food, bathroom, sleep) = Levels;
-        Follow(dnevnaDugme, ref trenutnaVrednostDnevna, fun);
-        Follow(kuhinjaDugme, ref trenutnaVrednostKuhinja, food);
-        Follow(kupatiloDugme, ref trenutnaVrednostKupatilo, bathroom);
-        Follow(spavacaDugme, ref trenutnaVrednostSpavaca, sleep);
+        Follow(RoomIndex.Living, ref trenutnaVrednostDnevna, fun);
+        Follow(RoomIndex.Kitchen, ref trenutnaVrednostKuhinja, food);
+        Follow(RoomIndex.Bathroom, ref trenutnaVrednostKupatilo, bathroom);
+        Follow(RoomIndex.Bedroom, ref trenutnaVrednostSpavaca, sleep);
     }
 
-    private void Follow(DugmeSoba button, ref float shown, float level)
+    private static void Draw(int room, float level) => _ = (room, level); // TODO Stage.Single<RoomButtons>()[room].PodesiProgress(level);
+
+    private void Follow(int room, ref float shown, float level)
     {
         if (MathF.Abs(level - shown) <= 0.01f)
             return;
         shown += (level - shown) * brzinaLerpa;
-        button.PodesiProgress(shown);
+        Draw(room, shown);
     }
 }
