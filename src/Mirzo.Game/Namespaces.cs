@@ -2,4 +2,3 @@
 #pragma warning disable IDE0161
 namespace Mirzo.Game.Album { public static class Feature; }
 namespace Mirzo.Game.Bridge { public static class Feature; }
-namespace Mirzo.Game.Decor { public static class Feature; }

@@ -105,13 +105,7 @@ public abstract partial class ElementModel
            where IsListed(c)
            from element in catArray[c].elements
            where element.unlockAtLvl == level
-           select new LevelElement
-           {
-               level = level,
-               typeOfElement = ReturnGlobalType(c),
-               nameOfElementIndex = FixedNameAt(level) ?? element.localizationIndex,
-               sizeOfName = element.localizationSize,
-           },
+           select new LevelElement(level, ReturnGlobalType(c), FixedNameAt(level) ?? element.localizationIndex, element.localizationSize),
     ];
 
     /// <summary>The kind under which a category's elements are listed.</summary>

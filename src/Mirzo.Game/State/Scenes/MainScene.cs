@@ -12,6 +12,7 @@ public static class MainScene
         PetScreens.AddTo(main);
 
         // The rooms' sets, their editors and the wardrobe.
+        DecorScreens.AddTo(main);
 
         // The rooms' controllers and HUDs.
 
