@@ -7,4 +7,7 @@ public sealed record Edition
 
     /// <summary>The stored name of the language that every launch begins in.</summary>
     public string Language { get; init; } = Languages.Chinese;
+
+    /// <summary>Takes the place of the shipped configuration.</summary>
+    public Configuration? Configuration { get; init; }
 }

@@ -1,0 +1,30 @@
+using Mirzo.Game;
+
+namespace Mirzo.Desktop;
+
+/// <summary>The game's reminders. They live in this process alone, so none comes after the game has been closed.</summary>
+public sealed class Reminders(TimeProvider clock, IDesktop? desktop)
+{
+    private readonly Dictionary<int, Reminder> pending = [];
+
+    public IReadOnlyDictionary<int, Reminder> Pending => pending;
+
+    /// <summary>Takes the place of any with the same id.</summary>
+    public void Schedule(int id, string escapedText, int seconds) =>
+        pending[id] = new(Uri.UnescapeDataString(escapedText), clock.GetUtcNow().AddSeconds(seconds));
+
+    public void ShowDue()
+    {
+        var now = clock.GetUtcNow();
+        foreach (var (id, reminder) in pending.Where(entry => entry.Value.Due <= now).OrderBy(entry => entry.Value.Due).ToList())
+        {
+            pending.Remove(id);
+            Log.Info($"host: reminder {id}: {reminder.Text}");
+            desktop?.ShowNotice(MirzoGame.Title, reminder.Text);
+        }
+    }
+
+    public void Clear() => pending.Clear();
+
+    public sealed record Reminder(string Text, DateTimeOffset Due);
+}

@@ -1,0 +1,18 @@
+namespace Mirzo.Game.Bridge;
+
+/// <summary>The objects of the first scene that last the whole run.</summary>
+public static class BridgeServices
+{
+    /// <summary>The bridge starts first: the games service reads the launch count that it writes.</summary>
+    public static IEnumerable<Node> Build()
+    {
+        var games = new GPlaySkripta();
+        return
+        [
+            new Node(Host.Bridge) { new Komunikacija { gplaySkripta = games } },
+            new Node("GooglePlay") { games, new GPlayAppReview() },
+            new Node(nameof(ZuvoAdsManager)) { new ZuvoAdsManager() },
+            new Node(nameof(FirstIn)) { new FirstIn() },
+        ];
+    }
+}

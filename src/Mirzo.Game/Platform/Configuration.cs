@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Mirzo.Game.Platform;
+
+/// <summary>Outside addresses and ids, from content/Configuration.json. An empty one means that there is no such thing.</summary>
+public sealed record Configuration
+{
+    private static readonly Lazy<Configuration> FromFile = new(() => Parse(Resources.Text(nameof(Configuration)) ?? "{}"));
+
+    public static Configuration Shipped => FromFile.Value;
+
+    public static Configuration Current => Edition.Current.Configuration ?? Shipped;
+
+    public string StoreAddress { get; init; } = "";
+    public string OwnPackage { get; init; } = "";
+    public string VersionAddress { get; init; } = "";
+    public int BuildNumber { get; init; }
+    public IReadOnlyList<string> PartnerPackages { get; init; } = [];
+
+    /// <summary>Package ids by the name of the button that leads to each.</summary>
+    public IReadOnlyDictionary<string, string> PromotedPackages { get; init; } = new Dictionary<string, string>();
+
+    public IReadOnlyList<string> LeaderboardIds { get; init; } = [];
+    public IReadOnlyList<string> AchievementIds { get; init; } = [];
+
+    /// <summary>The package id of partner app 0 or 1.</summary>
+    public string Partner(int index) => PartnerPackages.ElementAtOrDefault(index) ?? "";
+
+    public string Promoted(string buttonName) => PromotedPackages.GetValueOrDefault(buttonName, "");
+
+    public string StorePage(string package) => StoreAddress + package;
+
+    /// <summary>A text that cannot be read is logged, and configures nothing.</summary>
+    public static Configuration Parse(string json)
+    {
+        try
+        {
+            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
+            {
+                ReadCommentHandling = JsonCommentHandling.Skip,
+                RespectNullableAnnotations = true,
+            };
+            return JsonSerializer.Deserialize<Configuration>(json, options) ?? new();
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The configuration cannot be read: {error.Message}");
+            return new();
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Mirzo.Game.Platform;
+
+/// <summary>Sign-in, scores and achievements. Each callback is told whether its request succeeded.</summary>
+public interface IGamesService
+{
+    bool IsAuthenticated { get; }
+
+    void Authenticate(Action<bool> done);
+
+    void ReportProgress(string achievementId, double percent, Action<bool> done);
+
+    void ReportScore(long score, string leaderboardId, Action<bool> done);
+}
