@@ -26,7 +26,7 @@ public static class DesktopApp
 
         using var speakers = new Speakers();
         var devices = new Devices { Data = data, Bakery = bakery, Renderer = window.Renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };
-        var run = new GameRun(devices, options.Edition);
+        var run = new GameRun(devices, options.Edition, desktop: new SystemDesktop());
         speakers.Play(run.World.Mixer);
 
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);

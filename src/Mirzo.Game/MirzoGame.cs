@@ -17,11 +17,12 @@ public static class MirzoGame
     ];
 
     /// <summary>Begins a run of the app in its first scene.</summary>
-    public static World Launch(Devices devices, Edition edition, Action<Exception>? onFailure = null)
+    public static World Launch(Devices devices, Edition edition, IHost host, Action<Exception>? onFailure = null)
     {
         var world = new World(devices, Scenes);
         world.Failed += onFailure;
-        Edition.Current = edition;
+        (Edition.Current, Host.Current) = (edition, host);
+        Konstante.paketiEksternihIgara = [Configuration.Current.Partner(0), Configuration.Current.Partner(1)];
         Font.Default = Fonts.Display;
         PlayerPrefs.Attach(world.Preferences);
         world.Begin(SceneIndex.StartUp);

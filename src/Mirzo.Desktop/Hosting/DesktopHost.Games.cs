@@ -22,8 +22,7 @@ public sealed partial class DesktopHost : IGamesService
     public void Authenticate(Action<bool> done) => World.Post(() =>
     {
         World.Pause();
-        World.Resume();
-        Reminders.Clear();
+        Resume();
         done(false);
     });
 

@@ -45,6 +45,13 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
         }
     }
 
+    /// <summary>The player is back. The game never cancels its reminders, so the host drops them.</summary>
+    public void Resume()
+    {
+        World.Resume();
+        Reminders.Clear();
+    }
+
     public void ReceiveMessageFromGame(int type, string text)
     {
         switch (type)

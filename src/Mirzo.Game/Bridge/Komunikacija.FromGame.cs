@@ -65,7 +65,7 @@ public sealed partial class Komunikacija
     public void PozoviSnimanje()
     {
         Konstante.blokirajPaljenjeKamereZbogSnimanja = true;
-        Stage.Find("AnimationKontroler")?.Send("UgasiSlushanje");
+        Stage.SingleOrNull<KontrolaAnimacija>()?.UgasiSlushanje();
     }
 
     /// <summary>Reports the player's gender and age band, and passes the year and gender to the host.</summary>

@@ -6,9 +6,9 @@ public static partial class Sounds
     public const int TableLength = 201;
 
     public const int Click = 0;
-    public const int DrawerSlides = 2;
-    public const int Refused = 3;
-    public const int CoinLands = 8;
+    public const int Refused = 2;
+    public const int Arrow = 3;
+    public const int Purchase = 8;
     public const int Coin = 9;
     public const int ScreenOpens = 20;
 

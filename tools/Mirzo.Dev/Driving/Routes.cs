@@ -13,4 +13,9 @@ public static class Routes
     /// <summary>Leaves a returning player in the idle living room, with no overlay, dialog or panel in the way.</summary>
     public static Driver EnterLivingRoom(this Driver driver) =>
         driver.Set(KontrolaProtokaKrozEkrane.VolumeNoticeKey, "ssss").EnterMainScene().Wait(0.5);
+
+    /// <summary>Waits for the host's card, such as the one that stands in for a rewarded video, and accepts it.</summary>
+    public static Driver AcceptCard(this Driver driver) => driver.Until(HostCard.Accept, 2).Wait(0.35).Tap(HostCard.Accept).Step(2);
+
+    public static Driver CancelCard(this Driver driver) => driver.Until(HostCard.Accept, 2).Back();
 }

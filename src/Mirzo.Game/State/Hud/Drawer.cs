@@ -31,6 +31,8 @@ public sealed class Drawer : Behaviour
     /// <summary>The name field.</summary>
     public required TextField input { get; init; }
 
+    public required SoundSource Whoosh { get; init; }
+
     public IDrawerContent? Content => Node.Get<IDrawerContent>();
 
     public Drawer? returnInstance() => drawerInstance;
@@ -38,7 +40,7 @@ public sealed class Drawer : Behaviour
     /// <summary>Stores the name and slides out.</summary>
     public void UgasiDrawer()
     {
-        Stage.Find("AnimationKontroler")?.Send("PustiIdle", "fbClose");
+        Stage.Single<KontrolaAnimacija>().PustiIdle("fbClose");
         PlayerPrefs.SetString(Keys.PetName, input.Text);
         StopAllRoutines();
         Run(SlideOut());
@@ -92,7 +94,7 @@ public sealed class Drawer : Behaviour
     private IEnumerator<Wait> SlideIn()
     {
         OmogucenKlik = false;
-        Sounds.Play(Sounds.DrawerSlides);
+        Whoosh.Play();
         yield return Wait.Seconds(trajanjeAnimacije);
         OmogucenKlik = true;
     }
@@ -101,7 +103,7 @@ public sealed class Drawer : Behaviour
     {
         var slider = Node.Parent!.Parent!.Require<Animator>();
         OmogucenKlik = false;
-        Sounds.Play(Sounds.DrawerSlides);
+        Whoosh.Play();
         slider.SetInt(Parameter, SlidingOut);
         yield return Wait.Seconds(trajanjeAnimacije);
         slider.SetInt(Parameter, Closed);

@@ -30,6 +30,11 @@ public static class MainScene
     /// <summary>The last of the services, so that the others have started when it opens the first screen.</summary>
     private static Node ScreenFlow(MainLayout main) => new("KontrolaProtokaKrozEkrane")
     {
+        new WaitShowMiniGameObj
+        {
+            miniGameObj = main.Root.Descendant("Konzole"),
+            drawGameObj = main.Root.Descendant("Kanvasi"),
+        }.As(out var shortcuts),
         new KontrolaProtokaKrozEkrane
         {
             ekrani3d = main.Find<KontrolaEkrana3D>(),
@@ -37,8 +42,10 @@ public static class MainScene
             fullscreenEkrani = main.Find<KontrolaFullScreenEkrana>(),
             dijalozi = main.Find<KontrolaDijaloga>(),
             ZajednickoZaSobe = main.SharedHud,
-            miniGameObj = main.Root.Descendant("Konzole"),
-            drawGameObj = main.Root.Descendant("Kanvasi"),
+            miniGameObj = shortcuts.miniGameObj,
+            drawGameObj = shortcuts.drawGameObj,
+            notifStikeri = main.Find("NotifStikeri"),
+            notifStikeriText = main.Find("NotifStikeri").GetBelow<Label>(),
             fortuneCookie = main.Root.Descendant("FortuneCookie"),
         },
     };

@@ -35,7 +35,8 @@ public static class SettingsDrawer
         var nameField = Field("ChangeNameButton", 3.5f, out var input, ShellTexts.PetName).At(0.4f, 3.3f);
         return new Node(Name)
         {
-            new Drawer { input = input },
+            new SoundSource(KitSounds.Whoosh, 0.6f).As(out var whoosh),
+            new Drawer { input = input, Whoosh = whoosh },
             Blocker(name: Outside),
             new Node(Sheet, -0.3f)
             {

@@ -6,9 +6,9 @@ public static class ShellScreens
     public static IReadOnlyList<SoundRow> SoundRows { get; } =
     [
         new(Sounds.Click, KitSounds.Click),
-        new(Sounds.DrawerSlides, KitSounds.Whoosh),
         new(Sounds.Refused, KitSounds.Refusal),
-        new(Sounds.CoinLands, KitSounds.Tick),
+        new(Sounds.Arrow, KitSounds.Tick),
+        new(Sounds.Purchase, KitSounds.Purchase),
         new(Sounds.Coin, KitSounds.Coin),
         new(Sounds.ScreenOpens, KitSounds.Open),
     ];
@@ -16,5 +16,7 @@ public static class ShellScreens
     public static void AddTo(MainLayout main)
     {
         main.AddSounds(SoundRows);
+        main.Services.Add(CoinsKontroler.Build());
+        main.SharedHud.Add(SharedHud.Build());
     }
 }

@@ -13,6 +13,7 @@ public static class StartUpScene
             Hud.BuildCamera(Colour.Black, centreX: 0),
             screens.With(StudioIntro.Build(ageScreen), ageScreen),
             loader,
+            BridgeServices.Build(),
             EconomyScene.MissionService(),
         };
     }

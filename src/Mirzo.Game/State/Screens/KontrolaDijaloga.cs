@@ -26,7 +26,7 @@ public sealed class KontrolaDijaloga : Behaviour
         dijaloziSvi.HideAll();
         Time.Scale = 1;
         if (sve3D.IsShown && !Konstante.spavaAvatar)
-            Stage.Find("AnimationKontroler")?.Send("PustiIdle", "gasenjeDijaloga"); // TODO call KontrolaAnimacija
+            Stage.SingleOrNull<KontrolaAnimacija>()?.PustiIdle("gasenjeDijaloga");
     }
 
     /// <summary>Hides every dialog and nothing else.</summary>

@@ -29,21 +29,22 @@ public sealed partial class KontrolaProtokaKrozEkrane
         Time.Scale = 1;
         // TODO PodesiNaPocetkuTapTheColor.prikazaoTut = false
         int daysAway = (Time.WallClock - StoredTime.Read(Keys.ExitTime)).Days;
-        // TODO KontrolaDnevnihNagrada.PodesiDnevneNagrade
+        Stage.SingleOrNull<KontrolaDnevnihNagrada>()?.PodesiDnevneNagrade();
         OpenFirstScreen(daysAway);
         firstEntry = false;
 
-        // TODO KontrolaZadataka.PodesiAktivneMisije, ProveriZavrseneMisije
+        KontrolaZadataka.kontrolaMisija?.PodesiAktivneMisije();
+        KontrolaZadataka.kontrolaMisija?.ProveriZavrseneMisije();
         if (Konstante.omoguciLevelUpPosleTutorijala)
         {
             Log.Info("Konstante.omoguciLevelUpPosleTutorijala=true");
             Konstante.omoguciLevelUpPosleTutorijala = false;
-            // TODO LevelKontroler.PovecajLevel
+            Stage.Single<LevelKontroler>().PovecajLevel();
         }
         else
         {
             Log.Info("USAO GDE TREBA");
-            // TODO mission 0
+            MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission0_Go_through_the_tutorial);
         }
         OsveziBrojStikera();
     }
@@ -102,7 +103,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
         }
         else if (daysAway >= DaysAwayForReward)
         {
-            // TODO wallet
+            Stage.Single<CoinsKontroler>().PovecajBrojKoina(AbsenceReward);
             PodesiRewardDijalog(AbsenceReward);
         }
         else if (PlayerPrefs.GetInt(Keys.LaunchCount) == RatingLaunch)
@@ -118,7 +119,10 @@ public sealed partial class KontrolaProtokaKrozEkrane
 
     private void AskForRating()
     {
-        UpaliRate1Dijalog(); // TODO newRate
+        if (Komunikacija.newRate)
+            Komunikacija.instance?.RazneFunkcije("RateUS");
+        else
+            UpaliRate1Dijalog();
         PlayerPrefs.SetInt(Keys.LaunchCount, RatingLaunch + 1);
     }
 

@@ -11,14 +11,14 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens the shop at its coins.</summary>
     public void UpaliShopZaCoins()
     {
-        Report("event_6", "点击金币+图标");
+        ZuvoAdsManager.Report("event_6", "点击金币+图标");
         OpenShop(coins: true, diamonds: false);
     }
 
     /// <summary>Opens the shop at its diamonds.</summary>
     public void UpaliShopZaDijamante()
     {
-        Report("event_5", "点击钻石+图标");
+        ZuvoAdsManager.Report("event_5", "点击钻石+图标");
         OpenShop(coins: false, diamonds: true);
     }
 
@@ -52,22 +52,22 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens the missions.</summary>
     public void UpaliMisijeEkran()
     {
-        Report("event_9", "点击任务图标");
+        ZuvoAdsManager.Report("event_9", "点击任务图标");
         OpenPanel(PanelIndex.Missions, stopSounds: true);
     }
 
     /// <summary>Leaves for the sticker album.</summary>
     public void UpaliSobuStikeri()
     {
-        Report("event_19", "点击主界面盲盒贴纸图标");
-        TellBridge("LogujFlurryDogadjaj", "Ulaz_StikeriScena");
+        ZuvoAdsManager.Report("event_19", "点击主界面盲盒贴纸图标");
+        Komunikacija.instance?.LogujFlurryDogadjaj("Ulaz_StikeriScena");
         Stage.Load(SceneIndex.Album);
     }
 
     /// <summary>Leaves for the fidget spinner.</summary>
     public void UpaliSobuFidget()
     {
-        TellBridge("LogujFlurryDogadjaj", "Ulaz_FidgetScena");
+        Komunikacija.instance?.LogujFlurryDogadjaj("Ulaz_FidgetScena");
         Stage.Load(SceneIndex.Spinner);
     }
 

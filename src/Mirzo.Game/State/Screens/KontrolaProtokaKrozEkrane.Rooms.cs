@@ -9,7 +9,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens the living room.</summary>
     public void UpaliSobuDnevnu()
     {
-        Report("event_15", "点击体力图标");
+        ZuvoAdsManager.Report("event_15", "点击体力图标");
         EnterRoom(RoomIndex.Living);
         if (ShortcutsTime.HasCome)
         {
@@ -21,21 +21,21 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens the kitchen.</summary>
     public void UpaliSobuKuhinju()
     {
-        Report("event_16", "点击餐盘图标");
+        ZuvoAdsManager.Report("event_16", "点击餐盘图标");
         EnterRoom(RoomIndex.Kitchen);
     }
 
     /// <summary>Opens the bathroom.</summary>
     public void UpaliSobuKupatilo()
     {
-        Report("event_17", "点击洗澡图标");
+        ZuvoAdsManager.Report("event_17", "点击洗澡图标");
         EnterRoom(RoomIndex.Bathroom);
     }
 
     /// <summary>Opens the bedroom.</summary>
     public void UpaliSobuSpavacu()
     {
-        Report("event_18", "点击睡觉图标");
+        ZuvoAdsManager.Report("event_18", "点击睡觉图标");
         EnterRoom(RoomIndex.Bedroom);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens the kitchen's decor editor.</summary>
     public void UpaliDecorSobuKuhinju()
     {
-        Report("event_14", "点击滚刷筒图标");
+        ZuvoAdsManager.Report("event_14", "点击滚刷筒图标");
         VisitRoom(RoomIndex.KitchenDecor);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
         StopListeningAndWaiting();
         fullscreenEkrani.UgasiSveEkrane();
         ZajednickoZaSobe.Hide();
-        // TODO PodesavanjeModela.PodesiModelZaLevelUp
+        Stage.Single<PodesavanjeModela>().PodesiModelZaLevelUp();
         ekrani3d.PromeniSobu(RoomIndex.LevelUp);
         hudEkrani.UgasiSve();
         dijalozi.UgasiDijalogeIzKrpelja();

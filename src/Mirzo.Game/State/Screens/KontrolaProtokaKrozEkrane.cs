@@ -24,6 +24,8 @@ public sealed partial class KontrolaProtokaKrozEkrane : Behaviour
     /// <summary>The dress-up room's button to the friends' view.</summary>
     public Node? dressFaceDugme { get; init; }
 
+    private static KontrolaAnimacija animacije => Stage.Single<KontrolaAnimacija>();
+    private static KontrolaBubbles? kontrolaBubbles => Stage.SingleOrNull<KontrolaBubbles>();
     private static KontrolaZvuka kojiZvuk => Stage.Single<KontrolaZvuka>();
 
     /// <summary>Quiets the pet before a dialog.</summary>
@@ -56,16 +58,16 @@ public sealed partial class KontrolaProtokaKrozEkrane : Behaviour
     }
 
     /// <summary>Shows one of the pet's bubbles.</summary>
-    public void UpaliBubble(int bubble) { } // TODO bubbles
+    public void UpaliBubble(int bubble) => kontrolaBubbles?.UpaliBubble(bubble);
 
     /// <summary>Shows one of the bedroom's bubbles.</summary>
-    public void UpaliBubbleZaSpavacu(int bubble) { } // TODO bubbles
+    public void UpaliBubbleZaSpavacu(int bubble) => kontrolaBubbles?.UpaliBubbleZaSpavacu(bubble);
 
     /// <summary>Hides the pet's bubbles.</summary>
-    public void UgasiSveBubblove() { } // TODO bubbles
+    public void UgasiSveBubblove() => kontrolaBubbles?.UgasiSveBubbles();
 
     /// <summary>Hides the bedroom's bubbles.</summary>
-    public void UgasiSveBubbloveZaSpavacu() { } // TODO bubbles
+    public void UgasiSveBubbloveZaSpavacu() => kontrolaBubbles?.UgasiSveBubblesZaSpavacu();
 
     /// <summary>Hides both sets of bubbles.</summary>
     public void SkloniObeBubble()
@@ -89,11 +91,11 @@ public sealed partial class KontrolaProtokaKrozEkrane : Behaviour
         if (Stage.Find("LevelDugme")?.Parent is not { } holder)
             Log.Info("Level Dugme == null");
         else if (!holder[0][0].IsShown)
-            holder.Require<Animator>().SetInt("param", 1);
+            holder.Require<Animator>().SetInt(Drawer.Parameter, Drawer.SlidingIn);
     }
 
     /// <summary>Hides the drawer's name field while a dialog covers it, or shows it again.</summary>
-    public void ZabraniKlikNaInputField(bool forbid) { } // TODO drawer
+    public void ZabraniKlikNaInputField(bool forbid) => Drawer.drawerInstance.OrNull()?.input.Node.SetShown(!forbid);
 
     /// <summary>Starts the fortune cookie.</summary>
     public void UhvatiSlikuZaFortuneCookie() => fortuneCookie?.Show();
@@ -144,13 +146,7 @@ public sealed partial class KontrolaProtokaKrozEkrane : Behaviour
 
     private static void StopListeningAndWaiting()
     {
-        // TODO KontrolaAnimacija
+        animacije.UgasiSlushanje();
+        animacije.ZaustaviCekanje(1);
     }
-
-    private static void Report(string eventId, string note)
-    {
-        // TODO ZuvoAdsManager
-    }
-
-    private static void TellBridge(string message, string argument) => Stage.Find("Komunikacija")?.Send(message, argument);
 }

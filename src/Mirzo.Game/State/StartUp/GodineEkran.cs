@@ -39,6 +39,7 @@ public sealed class GodineEkran : TapScreen
         Log.Info("godishte: " + year);
         Log.Info("pol: " + trenutniPol);
         PlayerPrefs.SetInt(Keys.BirthYear, year);
+        Komunikacija.instance?.PosaljiGodineIPol(year, trenutniPol);
     }
 
     /// <summary>Chooses male.</summary>
