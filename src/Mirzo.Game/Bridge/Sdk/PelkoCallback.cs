@@ -19,7 +19,7 @@ public sealed class PelkoCallback : Behaviour
     {
         instance = instance.OrNull() ?? Stage.Find(Host.SdkReceiver)?.Get<PelkoCallback>();
         if (instance is null)
-            Stage.Keep(new Node(Host.SdkReceiver) { new PelkoCallback().As(out instance) });
+            Stage.Keep(new Node(Host.SdkReceiver) { (instance = new PelkoCallback()) });
         return instance;
     }
 

@@ -12,7 +12,7 @@ public sealed class SDKManager : Behaviour, IClientEventListener
         {
             if (instance is null)
             {
-                Stage.Keep(new Node(nameof(SDKManager)) { new SDKManager().As(out instance) });
+                Stage.Keep(new Node(nameof(SDKManager)) { (instance = new SDKManager()) });
                 PelkoCallback.InitCallback();
             }
             return instance;
