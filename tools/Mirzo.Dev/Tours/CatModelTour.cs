@@ -7,7 +7,7 @@ public sealed class CatModelTour : ITour
     {
         driver.Launch();
         tourist.Sheet("sides", new[] { 0, 35, 90, 160 }.Select(turn => ($"{turn}°", Whole(Studio.Cat(0, 0, turn)))), columns: 4, cellWidth: 480, cellHeight: 640);
-        tourist.Sheet("faces", new[] { 0, 1, 2, 3, 4, 5 }.Select(value => ($"{value}", Face(Studio.Cat(value, 0)))), columns: 3, cellWidth: 600, cellHeight: 520);
+        tourist.Sheet("faces", new[] { 0, 33, 3, 72, 73, 45 }.Select(value => (CatClips.Of(value).Name, Face(Studio.Cat(value, 0.5f)))), columns: 3, cellWidth: 600, cellHeight: 520);
         Console.WriteLine(Studio.Cat(0, 0).Root.GetAll<MeshView>().Sum(view => view.Model.Mesh.TriangleCount));
     }
 

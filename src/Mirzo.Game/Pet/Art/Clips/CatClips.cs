@@ -1,16 +1,106 @@
-using static Mirzo.Game.Pet.Acting;
-
 namespace Mirzo.Game.Pet;
 
 /// <summary>Every performance of the cat, by the animator value that plays it.</summary>
-public static partial class CatClips
+public static class CatClips
 {
-    internal static IReadOnlyList<(int Value, AnimatorState State)> States { get; } =
-        [.. Enumerable.Range(0, 78).Concat([200, 300, 400, 500, 1000, 1001, 1002, 1003])
-            .Select(v => (v, new AnimatorState(new Clip("Row" + v, v is 56 or 57 ? 8 : v is 0 or 3 or 6 or 8 or 69 ? 4 : v is 62 ? 8 : 2)
-                .Poses((0, Paws(0.085f, 0.088f, 0.02f) + (v == 1 ? Mouth(1, 0.5f) : v == 2 ? Mouth(0.5f, 1) + Lids(22, 20) : v == 3 ? Mouth(0, -1.2f) + Lids(20, -60, 18) + Brows(0, 1) + Ears(30) : v == 4 ? Pull(Muscle.Grin) + Mouth(0, 1) + Lids(-30, -32) : v == 5 ? Mouth(0.4f) + Tongue(1) : Mouth(0, 0.4f)))).Blinks(1), When.Int(CatRig.RowParameter, v))))];
+    private const float Gentle = 0.28f;
+    private const float Sudden = 0.06f;
 
-    internal static IReadOnlyList<Clip> Overlays { get; } = [];
+    public static IReadOnlyList<(int Value, AnimatorState State)> States { get; } =
+    [
+        Row(0, IdleClips.Standing(), Gentle),
+        Row(1, IdleClips.Grooming(), Gentle),
+        Row(2, IdleClips.Hello()),
+        Row(3, NeedClips.Peckish(), Gentle),
+        Row(4, NeedClips.DreamingOfFish(), Gentle),
+        Row(5, NeedClips.Rumbling(), Gentle),
+        Row(6, NeedClips.Moping(), Gentle),
+        Row(7, NeedClips.BangingTheTable()),
+        Row(8, NeedClips.NoddingOff(), Gentle),
+        Row(9, NeedClips.Yawn(), Gentle),
+        Row(10, NeedClips.Squirming(), Gentle),
+        Row(11, NeedClips.Desperate()),
+        Row(12, NeedClips.BadBreath(), Gentle),
+        Row(13, NeedClips.PickingTeeth(), Gentle),
+        Row(14, MealClips.Eating(), Sudden),
+        Row(15, MealClips.PattingBelly()),
+        Row(16, MealClips.LickingLips()),
+        Row(17, BathClips.Straining(), 0),
+        Row(18, BathClips.Reading(), 0),
+        Row(19, BathClips.Relieved(), 0),
+        Row(20, BathClips.Soaped()),
+        Row(21, BathClips.Rinsed()),
+        Row(22, BathClips.ShakingDry()),
+        Row(23, BathClips.SmellingSweet()),
+        Row(24, SleepClips.DozingOff(), Gentle),
+        Row(25, IdleClips.Still("Spare25", Stances.Content)),
+        Row(26, SleepClips.Sleeping(), Gentle),
+        Row(27, SleepClips.Disturbed()),
+        Row(28, SleepClips.WakingRested()),
+        Row(29, SleepClips.WakingTired()),
+        Row(30, TouchClips.Bonked(), Sudden),
+        Row(31, TouchClips.FallingFlat(), Sudden),
+        Row(32, TouchClips.SpinningDown(), Sudden),
+        Row(33, TouchClips.Tickled(), Sudden),
+        Row(34, TouchClips.Winded(), Sudden),
+        Row(35, TouchClips.StubbedToe(), Sudden),
+        Row(36, TouchClips.TicklishFoot(), Sudden),
+        Row(37, TouchClips.SorePaw(), Sudden),
+        Row(38, TouchClips.HighFive(), Sudden),
+        Row(39, TouchClips.EarFlick(), Sudden),
+        Row(40, TouchClips.EarScratch(), Sudden),
+        Row(41, MoodClips.Nuzzling(), Gentle),
+        Row(42, MoodClips.Melting(), Gentle),
+        Row(43, MoodClips.BlowingAKiss()),
+        Row(44, MoodClips.Refusing()),
+        Row(45, MoodClips.Fuming()),
+        Row(46, StyleClips.TryingOn()),
+        Row(47, IdleClips.Still("Spare47", Stances.Content)),
+        Row(48, StyleClips.Modelling(), Gentle),
+        Row(49, PartyClips.Triumphant()),
+        Row(50, StyleClips.AdmiringTheRoom()),
+        Row(51, StyleClips.Twirling()),
+        Row(52, PartyClips.FortuneCookie()),
+        Row(53, SleepClips.Dreaming(), Gentle),
+        Row(54, PartyClips.Cake()),
+        Row(55, PartyClips.Growing()),
+        Row(56, IdleClips.Listening()),
+        Row(57, IdleClips.Speaking()),
+        Row(58, BathClips.ReadingTheFunnies()),
+        Row(59, MealClips.Burping()),
+        Row(60, GagClips.Flying()),
+        Row(61, GagClips.Drinking()),
+        Row(62, GagClips.Balloon()),
+        Row(63, GagClips.Inflating()),
+        Row(64, GagClips.BackFromTheBat(), 0),
+        Row(65, GagClips.Disco()),
+        Row(66, BathClips.Whistling(), 0),
+        Row(67, BathClips.CaughtPeeking()),
+        Row(68, IdleClips.Asking()),
+        Row(69, TeethClips.Waiting()),
+        Row(70, TeethClips.Ashamed()),
+        Row(71, TeethClips.Touched(), Sudden),
+        Row(72, TeethClips.Brushed()),
+        Row(73, TeethClips.Gleaming()),
+        Row(74, TeethClips.Winking()),
+        Row(75, TeethClips.Poked(Side.Right), Sudden),
+        Row(76, TeethClips.Poked(Side.Left), Sudden),
+        Row(77, IdleClips.Butterfly(), Gentle),
+        Row(200, IdleClips.Watching("Watching", Stances.Content, 1)),
+        Row(300, IdleClips.Watching("WatchingGlumly", Stances.ArmsLimp + Stances.Sad + Stances.Slump, 1)),
+        Row(400, MealClips.Unwilling()),
+        Row(500, MealClips.Eager()),
+        Row(1000, IdleClips.Still("Plain", Stances.Content), Gentle),
+        Row(1001, IdleClips.Still("PlainTired", Stances.Weary), Gentle),
+        Row(1002, IdleClips.Still("PlainBursting", Stances.Bursting), Gentle),
+        Row(1003, IdleClips.Still("PlainBored", Stances.Bored), Gentle),
+    ];
+
+    /// <summary>What keeps him alive under every clip.</summary>
+    internal static IReadOnlyList<Clip> Overlays { get; } = [IdleClips.Breathing(), IdleClips.Swishing()];
 
     public static Clip Of(int value) => States.First(state => state.Value == value).State.Clip;
+
+    private static (int, AnimatorState) Row(int value, Clip clip, float fade = 0.16f) =>
+        (value, new AnimatorState(clip, When.Int(CatRig.RowParameter, value)) { Fade = fade });
 }

@@ -1,38 +1,104 @@
+using static Mirzo.Game.Pet.CatBones;
+
 namespace Mirzo.Game.Pet;
 
 /// <summary>The hidden things round one cat. Those named here are for code to show; his clips show the rest themselves.</summary>
 public sealed class CatProps
 {
-    private static readonly Model Ball = new(() => Mesh.Ball(0.05f));
+    private readonly CatRig cat;
 
     internal CatProps(CatRig cat)
     {
-        Node Make(string name)
-        {
-            var node = new Node(name).Hidden();
-            cat.Root.Add(node);
-            return node;
-        }
-        Cake = Make("Cake");
-        (Flames, FortuneParts) = ([Make("Flame")], [Make("Fortune")]);
-        (Bat, Puff, Flies, Daydream, Rumble, Sparkles, Confetti) = (Make("Bat"), Make("Puff"), Make("Flies"), Make("Daydream"), Make("Rumble"), Make("Sparkles"), Make("Confetti"));
-        (HungerPotion, BabyPotion, AdultPotion, EnergyPotion) = (Make("HungerPotion"), Make("BabyPotion"), Make("AdultPotion"), Make("EnergyPotion"));
-        Balloon = Make("Balloon").With(new MeshView(Ball), new Node("Burst").Hidden());
+        this.cat = cat;
+        Flames = [.. PropModels.Wicks.Select(wick => Critters.Flame().At(wick.X, wick.Y, wick.Z).Hidden())];
+        Cake = OnFloor(Solid(Cue.Cake, PropModels.Cake).With(Flames).At(0, 0, 0.17f));
+        FortuneParts =
+        [
+            .. Sides.Select(side => On(Chest, Solid(Cue.CookieHalf(side), PropModels.CookieHalf).At(0, 0.158f, 0.112f).Scaled((int)side, 1))),
+            On(Chest, Solid(Cue.Fortune, PropModels.FortuneSlip).At(0, 0.158f, 0.11f)),
+        ];
+        Balloon = Solid("Balloon", PropModels.Balloon, gloss: 0.8f).With(CatEffects.BalloonBurst().At(0, 0.11f).Hidden()).Hidden();
+        cat.Hang(Head, new Node(Cue.BalloonKnot, 0, 0.217f, 0.1f) { Balloon }.Turned(82, -30, 0));
+        Daydream = On(Base, new Node("Daydream") { Critters.Thought(Cue.Thought) });
+        Rumble = On(Hips, new Node("Rumble", 0, 0.105f, 0.08f) { Critters.Growl() });
+        Flies = OnFloor(Critters.Flies());
+        Bat = Apart(Critters.Bat());
+        Puff = Apart(CatEffects.Puff());
+        Sparkles = Apart(CatEffects.Sparkles());
+        Confetti = Apart(Sparks.Confetti().At(0, 0.3f, 0.14f).Scaled(0.11f));
+        HungerPotion = Apart(CatEffects.Potion("HungerPotion", Palette.Green));
+        BabyPotion = Apart(CatEffects.Potion("BabyPotion", Palette.Pink));
+        AdultPotion = Apart(CatEffects.Potion("AdultPotion", Palette.Blue));
+        EnergyPotion = Apart(CatEffects.Potion("EnergyPotion", Palette.Yellow));
+        AddThoseOfClips();
     }
+
+    /// <summary>Stands on its own origin and faces +z, as he does.</summary>
+    public Node Cake { get; }
 
     public IReadOnlyList<Node> Flames { get; }
     public IReadOnlyList<Node> FortuneParts { get; }
-    public Node Cake { get; }
+
+    /// <summary>Carries its own mesh, and has its burst as its first child.</summary>
+    public Node Balloon { get; }
+
     public Node Bat { get; }
     public Node Puff { get; }
-    public Node Balloon { get; }
     public Node Flies { get; }
+
+    /// <summary>A thought of a fish.</summary>
     public Node Daydream { get; }
+
+    /// <summary>The growl of an empty belly.</summary>
     public Node Rumble { get; }
+
     public Node Sparkles { get; }
     public Node Confetti { get; }
     public Node HungerPotion { get; }
     public Node BabyPotion { get; }
     public Node AdultPotion { get; }
     public Node EnergyPotion { get; }
+
+    private static Node Solid(string name, Model model, float gloss = 0.25f) => new(name) { new MeshView(model, new() { Gloss = gloss }) };
+
+    private void AddThoseOfClips()
+    {
+        foreach (var effect in CatEffects.RoundTheHead())
+            On(Head, effect);
+        On(Head, Critters.Stars());
+        On(Base, Critters.Thought(Cue.Dream));
+        On(Chest, Solid(Cue.Bottle, PropModels.Bottle, gloss: 0.9f).At(0.1f, 0.165f, 0.1f));
+        On(Chest, new Node(Cue.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper, new() { Picture = "Pet/Newspaper", IsDoubleSided = true }) });
+        foreach (var (side, name, model) in new[] { (Side.Left, Cue.Spoon, PropModels.Spoon), (Side.Right, Cue.Fork, PropModels.Fork) })
+            On(Paw(side), Solid(name, model, gloss: 0.8f).With(new Upright { Space = cat.Model })).Position = default;
+        OnFloor(Solid(Cue.Wool, PropModels.Wool, gloss: 0).At(-0.085f, 0.03f, 0.075f));
+        OnFloor(new Node(Cue.Kiss, 0, 0.22f, 0.14f) { new Sprite(Icons.Heart, 0.09f) });
+        OnFloor(Critters.Butterfly());
+        OnFloor(CatEffects.Suds());
+        OnFloor(CatEffects.Spray());
+        OnFloor(CatEffects.Magic());
+    }
+
+    private Node On(string bone, Node prop) => cat.Hang(bone, prop.Hidden());
+
+    private Node OnFloor(Node prop)
+    {
+        cat.Model.Add(prop.Hidden());
+        return prop;
+    }
+
+    /// <summary>Outside the model, so that it stays when he vanishes.</summary>
+    private Node Apart(Node prop)
+    {
+        cat.Model.Parent!.Add(prop.Hidden());
+        return prop;
+    }
+
+    /// <summary>Keeps what a paw holds from turning with the arm.</summary>
+    private sealed class Upright : Behaviour
+    {
+        public required Node Space { get; init; }
+
+        protected override void OnLateUpdate() => Node.WorldRotation = Space.WorldRotation;
+    }
 }
