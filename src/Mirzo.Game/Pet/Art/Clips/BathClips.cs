@@ -19,14 +19,14 @@ internal static class BathClips
                 (2.4f, OnTheSeat + PawsOnMouth + Staring + Squash(-0.07f), Ease.Out), (2.9f, OnTheSeat + PawsOnMouth + Staring), (3.2f, pushing), (4.2f, pushing), (4.9f, eased), (8, eased))
             .Swing(0, 1.2f, 2, Kick(Side.Left, 16) + Kick(Side.Right, -16)).Swing(5, 8, 4, Kick(Side.Left, 16) + Kick(Side.Right, -16) + Face(0, 0, 5))
             .Swing(1.4f, 2.25f, 8, Bend(0, 0, 1.5f)).Swing(3.2f, 4.2f, 9, Bend(0, 0, 1.5f))
-            .Show(CatRig.Blush, 1.4f, 4.6f).Show(Cue.Sweat, 1.4f, 4.4f);
+            .Show(CatRig.Blush, 1.4f, 4.6f).Show(PropName.Sweat, 1.4f, 4.4f);
     }
 
     public static Clip Reading() => new Clip("Reading", 2, loop: true)
         .Poses((0, BehindThePaper + Lids(30) + Smile + Look(-12, -16)), (0.85f, BehindThePaper + Lids(30) + Smile + Look(12, -16)),
             (1, BehindThePaper + Lids(26) + Smile + Look(-12, -20)), (1.85f, BehindThePaper + Lids(26) + Smile + Look(12, -20)), (2, BehindThePaper + Lids(30) + Smile + Look(-12, -16)))
         .Swing(0, 2, 2, Kick(Side.Left, 14) + Kick(Side.Right, -14))
-        .Show(Cue.Newspaper);
+        .Show(PropName.Newspaper);
 
     public static Clip ReadingTheFunnies()
     {
@@ -36,13 +36,13 @@ internal static class BathClips
                 (2.4f, BehindThePaper + Laughing + Face(-12)), (3.3f, BehindThePaper + Laughing + Face(-10)), (3.887f, reading))
             .Swing(0.3f, 1.3f, 9, Bend(0, 0, 1.6f))
             .Pulse(2.4f, 3.3f, 5, Squash(0.03f) + Both(side => Kick(side, 16)))
-            .Show(Cue.Newspaper).Show(Cue.Sweat, 0.3f, 1.5f);
+            .Show(PropName.Newspaper).Show(PropName.Sweat, 0.3f, 1.5f);
     }
 
     public static Clip Whistling() => new Clip("Whistling", 5.1f)
         .Poses((0, BackTurned + Face(-12, 20) + Shut + Mouth(0.2f, 0, -1.5f)))
         .Swing(0, 5.1f, 4, Sway(0.6f) + Face(0, 14, 7) + TailUp(14))
-        .Show(Cue.Notes);
+        .Show(PropName.Notes);
 
     public static Clip CaughtPeeking()
     {
@@ -51,7 +51,7 @@ internal static class BathClips
             .Poses((0, ahead), (0.45f, round + Sly + Gaze(18)), (0.75f, round + Amazed + Gaze(18) + Squash(-0.07f), Ease.Overshoot), (1.4f, round + Amazed + Gaze(18)),
                 (1.7f, round + Toothy + Pleading + Gaze(18) + Ears(28)), (2.7f, round + Toothy + Pleading + Gaze(18) + Ears(28)), (3.3f, ahead))
             .Swing(1.7f, 2.7f, 3, Face(0, 7))
-            .Show(CatRig.Blush, 0.8f).Show(Cue.Sweat, 0.8f, 2.8f);
+            .Show(CatRig.Blush, 0.8f).Show(PropName.Sweat, 0.8f, 2.8f);
     }
 
     public static Clip Relieved()
@@ -68,13 +68,13 @@ internal static class BathClips
         .Poses((0, ArmsWide + Laughing + Ears(12)))
         .Swing(0, 1.8f, 2, Sway(0.3f) + Face(0, 0, 4) + Flap(Side.Left, 12) + Flap(Side.Right, -12))
         .Pulse(0, 1.8f, 6, Mouth(-0.25f))
-        .Show(Cue.Suds);
+        .Show(PropName.Suds);
 
     public static Clip Rinsed() => new Clip("Rinsed", 2, loop: true)
         .Poses((0, PawsBegging + Lids(0, -3, 8) + Brows(0.8f, 0.8f) + Face(-14) + Ears(62) + Mouth(0.45f, 0.8f) + Tongue(0.7f) + TailUp(-30)))
         .Swing(0, 2, 1, Face(0, 12, 4))
         .Repeat(0, 2, 4, Kick(Side.Left, 8, 0, 0.008f) + Flap(Side.Right, 14), Kick(Side.Right, 8, 0, 0.008f) + Flap(Side.Left, 14))
-        .Show(Cue.Spray);
+        .Show(PropName.Spray);
 
     public static Clip ShakingDry()
     {
@@ -83,7 +83,7 @@ internal static class BathClips
         return new Clip("ShakingDry", 3)
             .Poses((0, Content), (0.25f, shaking), (1.4f, shaking), (1.6f, fluffy, Ease.Overshoot), (2, fluffy), (2.4f, PawsOnHips + Laughing), (3, Content))
             .Swing(0.25f, 1.45f, 7, Face(0, 24, 6) + Bend(0, -20) + Sway(0.5f))
-            .Show(Cue.Spray, 0.25f, 1.7f);
+            .Show(PropName.Spray, 0.25f, 1.7f);
     }
 
     public static Clip SmellingSweet() => new Clip("SmellingSweet", 3.4f)

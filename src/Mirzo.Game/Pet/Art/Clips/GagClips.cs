@@ -19,10 +19,10 @@ internal static class GagClips
                 (3.8f, holding + Blissful + Mouth(0.3f) + Tongue(0.9f, 0.4f, 0.6f)), (4.4f, ArmsDown + Blissful), (4.6f, PawsOnBelly + Amazed + Look(0, -24), Ease.Out), (5.2f, queasy), (6.3f, queasy))
             .Pulse(1.8f, 3.3f, 4, Belly(0.08f) + Pull(Muscle.Cheeks, 0.6f))
             .Hop(4.5f, 4.72f, 0.02f).Swing(5.1f, 6.3f, 10, Tip(0, 0, 2.5f) + Belly(0.06f))
-            .Show(Cue.Bottle, 0, 4.3f).Show(Cue.Magic, 4.6f)
-            .Scale(Cue.Bottle, (0, 0), (0.4f, 1, Ease.Overshoot), (4, 1), (4.3f, 0))
-            .Move(Cue.Bottle, (1.2f, 0, 0, 0), (1.7f, -0.04f, 0.105f, 0.035f), (3.3f, -0.04f, 0.112f, 0.03f), (3.8f, 0, 0, 0))
-            .Roll(Cue.Bottle, (1.2f, 0), (1.7f, 100), (3.3f, 112), (3.8f, 0));
+            .Show(PropName.Bottle, 0, 4.3f).Show(PropName.Magic, 4.6f)
+            .Scale(PropName.Bottle, (0, 0), (0.4f, 1, Ease.Overshoot), (4, 1), (4.3f, 0))
+            .Move(PropName.Bottle, (1.2f, 0, 0, 0), (1.7f, -0.04f, 0.105f, 0.035f), (3.3f, -0.04f, 0.112f, 0.03f), (3.8f, 0, 0, 0))
+            .Roll(PropName.Bottle, (1.2f, 0), (1.7f, 100), (3.3f, 112), (3.8f, 0));
     }
 
     /// <summary>The game bursts the balloon at 6.4 s.</summary>
@@ -34,7 +34,7 @@ internal static class GagClips
             .Poses((0, Content), (0.6f, blowing), (5.6f, blowing + Bend(-6) + Staring), (6.38f, blowing + Bend(-10) + Screwed + Ears(45)),
                 (6.55f, blasted, Ease.Out), (7.3f, blasted), (7.6f, Seated + PawsOnBelly + Laughing), (8.2f, Seated + PawsOnBelly + Laughing), (8.6f, ArmsWide + Glad), (9, Content))
             .Pulse(7.5f, 8.2f, 4, Squash(0.04f)).Hop(8.35f, 8.7f, 0.03f)
-            .Scale(Cue.BalloonKnot, [(0.2f, 0), (0.6f, 0.2f), .. Puffs.SelectMany((at, i) => new Keyframe[] { (at, 0.2f + 0.2f * i), (at + 0.8f, 0.4f + 0.2f * i) }), (6.4f, 1.12f)]);
+            .Scale(PropName.BalloonKnot, [(0.2f, 0), (0.6f, 0.2f), .. Puffs.SelectMany((at, i) => new Keyframe[] { (at, 0.2f + 0.2f * i), (at + 0.8f, 0.4f + 0.2f * i) }), (6.4f, 1.12f)]);
         foreach (float at in Puffs)
             clip.Beat(at - 0.45f, at + 0.1f, Belly(0.14f) + Squash(-0.04f), 0.3f).Beat(at, at + 0.85f, Pull(Muscle.Cheeks, 1.4f) + Squash(0.03f));
         return clip;
@@ -55,7 +55,7 @@ internal static class GagClips
             .Swing(2, 4, 2, Tip(0, 0, 7)).Swing(2.2f, 4, 6, Flap(18) + Kick(Side.Left, 20) + Kick(Side.Right, -20))
             .Turn(CatBones.Base, (4.1f, 0, 0, 0), (5.4f, 0, 720, 0))
             .Hop(6.7f, 7.05f, 0.03f)
-            .Show(Cue.Suds, 0.1f, 5.4f).Show(Cue.Stars, 5.55f, 6.7f);
+            .Show(PropName.Suds, 0.1f, 5.4f).Show(PropName.Stars, 5.55f, 6.7f);
     }
 
     public static Clip BackFromTheBat()
@@ -76,7 +76,7 @@ internal static class GagClips
                 (4.5f, ArmsWide + Laughing), (5.4f, PawsClasped + Laughing), (5.7f, Pointing(Side.Left, true) + Wink(Side.Right), Ease.Overshoot), (6.4f, Pointing(Side.Left, true) + Wink(Side.Right)), (7, Content)])
             .Pulse(0.25f, 4.25f, 8, Squash(0.05f))
             .Turn(CatBones.Base, (4.4f, 0, 0, 0), (5.6f, 0, 720, 0))
-            .Show(Cue.Notes, 0, 6.5f).Show(Cue.Magic, 0, 6.5f);
+            .Show(PropName.Notes, 0, 6.5f).Show(PropName.Magic, 0, 6.5f);
         return clip.Tint("", [(0, Colour.White), .. Enumerable.Range(0, 12).Select(beat => (Keyframe)(0.5f + beat * 0.5f, Palette.Confetti[beat % 6].Lighter(0.45f))), (6.6f, Colour.White)]);
 
         static Pose Pointing(Side side, bool isUp) => OnHip(side.Other()) + Toothy + (isUp

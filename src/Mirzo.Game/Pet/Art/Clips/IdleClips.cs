@@ -59,8 +59,8 @@ internal static class IdleClips
                 (3.9f, ArmsWide + Face(-16) + Lids(5, -30) + Brows(1, 1) + Mouth(0.7f) + Squash(-0.05f)),
                 (4.02f, PawsClasped + Bend(14) + Face(12) + Screwed + Mouth(0.3f, 0, -1) + Squash(0.07f), Ease.In),
                 (4.6f, ArmsDown + Glad + Look(-26, 24)), (5.2f, ArmsDown + Laughing), (5.8f, Content))
-            .Show(Cue.Butterfly, 0, 5.2f)
-            .Move(Cue.Butterfly, t => Mesh.Spline(flight, Maths.Clamp01(t / 2.7f)) + new Vector3(0.5f, 0.3f, 0.1f) * Ease.Out.At((t - 4) / 2.4f) * 1.3f)
+            .Show(PropName.Butterfly, 0, 5.2f)
+            .Move(PropName.Butterfly, t => Mesh.Spline(flight, Maths.Clamp01(t / 2.7f)) + new Vector3(0.5f, 0.3f, 0.1f) * Ease.Out.At((t - 4) / 2.4f) * 1.3f)
             .Blinks(0.2f);
     }
 

@@ -21,7 +21,7 @@ internal static class MealClips
             .Poses((0, PawsBegging + Staring + Mouth(1.1f, 0.5f) + Face(-8)), (0.2f, PawsOnCheeks + Screwed + Pull(Muscle.Cheeks) + Bend(9) + Squash(0.05f), Ease.In),
                 (0.45f, full), (1.55f, full), (1.75f, PawsBegging + Shut + Face(-13) + Squash(-0.06f)), (1.95f, PawsOnBelly + Smile + Belly(0.12f) + Squash(0.04f)), (MealSeconds, Content))
             .Repeat(0.4f, 1.6f, 4, Mouth(0.22f) + Pull(Muscle.Skew, 0.5f) + Face(-2, 0, 2), Pull(Muscle.Skew, -0.5f) + Pull(Muscle.Cheeks, 0.3f) + Face(3, 0, -2))
-            .Show(Cue.Crumbs, 0.2f, 1.7f);
+            .Show(PropName.Crumbs, 0.2f, 1.7f);
     }
 
     public static Clip PattingBelly()

@@ -10,13 +10,13 @@ internal static class MoodClips
         .Poses((0, PawsBegging + Blissful + Ears(12) + TailUp(22)))
         .Swing(0, 3.1f, 2, Face(-3, 10, 13) + Bend(0, 0, 5) + Sway(-0.4f))
         .Swing(0, 3.1f, 4, Flap(Side.Left, 12) + Flap(Side.Right, -12))
-        .Show(Cue.Hearts).Show(CatRig.Blush);
+        .Show(PropName.Hearts).Show(CatRig.Blush);
 
     public static Clip Melting() => new Clip("Melting", 2.67f, loop: true)
         .Poses((0, PawsOnCheeks + Beaming + Brows(0.3f, 0.7f) + Mouth(0.4f, 1) + Tongue(0.6f) + Ears(32) + Face(-9) + TailUp(26)))
         .Swing(0, 2.67f, 2, Sway(0.9f) + Face(0, 0, 5))
         .Pulse(0.3f, 2.3f, 8, Kick(Side.Right, 16, 6, 0.006f) + Toes(Side.Right, 20))
-        .Show(Cue.Hearts).Show(CatRig.Blush);
+        .Show(PropName.Hearts).Show(CatRig.Blush);
 
     public static Clip BlowingAKiss()
     {
@@ -25,9 +25,9 @@ internal static class MoodClips
         return new Clip("BlowingAKiss", 3)
             .Poses((0, PawsOnCheeks + Blissful), (0.4f, smitten), (0.9f, smitten), (1.3f, OnePaw(Side.Right, 0.012f, 0.205f, 0.122f) + Shut + Mouth(0.1f, 0, -1.5f) + Bend(-6)),
                 (1.65f, thrown, Ease.Anticipate), (2.4f, thrown), (3, Content))
-            .Show(CatRig.Blush, 0, 2.6f).Show(Cue.Kiss, 1.5f)
-            .Scale(Cue.Kiss, (1.5f, 0.1f), (2.1f, 1, Ease.Overshoot), (2.6f, 1.3f), (2.85f, 0, Ease.Anticipate))
-            .Move(Cue.Kiss, (1.5f, 0, 0, 0), (2.85f, 0.13f, 0.15f, 0.08f, Ease.Out));
+            .Show(CatRig.Blush, 0, 2.6f).Show(PropName.Kiss, 1.5f)
+            .Scale(PropName.Kiss, (1.5f, 0.1f), (2.1f, 1, Ease.Overshoot), (2.6f, 1.3f), (2.85f, 0, Ease.Anticipate))
+            .Move(PropName.Kiss, (1.5f, 0, 0, 0), (2.85f, 0.13f, 0.15f, 0.08f, Ease.Out));
     }
 
     public static Clip Refusing()
@@ -49,6 +49,6 @@ internal static class MoodClips
             .Swing(0.25f, 1, 7, Face(0, 0, 1.6f))
             .Repeat(1.15f, 2.05f, 2, Kick(Side.Left, 24, 10, 0.018f) + Tip(0, 0, -5), Kick(Side.Right, 24, 10, 0.018f) + Tip(0, 0, 5))
             .Tint(CatBones.Head, (0, Colour.White), (0.4f, Colour.Rgb(0xffb4a8)), (2.2f, Colour.Rgb(0xffb4a8)), (3.1f, Colour.White))
-            .Show(Cue.Steam, 0.2f, 2.6f);
+            .Show(PropName.Steam, 0.2f, 2.6f);
     }
 }

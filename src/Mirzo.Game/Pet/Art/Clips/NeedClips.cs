@@ -29,7 +29,7 @@ internal static class NeedClips
                 (3.35f, Paws(0.07f, 0.2f, 0.09f) + Look(-24, 28) + Mouth(0.9f, 0.5f) + Squash(-0.06f) + Bend(0, 0, -8)),
                 (3.5f, PawsClasped + Look(-20, 20) + Screwed + Squash(0.04f), Ease.In), (4.1f, Hungry + Face(6)), (4.6f, Hungry))
             .Pulse(0.3f, 1.1f, 3, Flap(Side.Right, 9))
-            .Scale(Cue.Thought, (3.4f, 1), (3.5f, 1.2f), (3.62f, 0));
+            .Scale(PropName.Thought, (3.4f, 1), (3.5f, 1.2f), (3.62f, 0));
     }
 
     public static Clip Rumbling()
@@ -39,7 +39,7 @@ internal static class NeedClips
             .Poses((0, Hungry), (0.3f, Hungry), (0.45f, startled, Ease.Out), (1.4f, startled), (1.7f, PawsOnBelly + Wincing + Bend(16) + KnockKneed),
                 (2.3f, PawsOnBelly + Wincing + Bend(14) + KnockKneed), (2.8f, Hungry + Face(-5)), (3.4f, Hungry))
             .Swing(0.3f, 1.7f, 7, Belly(0.11f))
-            .Scale(Cue.Growl, (1.7f, 1), (1.9f, 0));
+            .Scale(PropName.Growl, (1.7f, 1), (1.9f, 0));
     }
 
     public static Clip BangingTheTable()
@@ -51,7 +51,7 @@ internal static class NeedClips
                 (0, raised),
                 .. Enumerable.Range(0, 7).Select(i => 0.2f + i * BangBeat).SelectMany(at => new PoseKey[] { (at, down, Ease.In), (at + 0.24f, raised, Ease.Out) }),
                 (2.9f, Paws(0.105f, 0.14f, 0.085f) + Sad), (3.4f, Hungry)])
-            .Show(Cue.Fork, 0, 3.1f).Show(Cue.Spoon, 0, 3.1f);
+            .Show(PropName.Fork, 0, 3.1f).Show(PropName.Spoon, 0, 3.1f);
     }
 
     /// <summary>Pushes a ball of wool about with his foot, and sighs.</summary>
@@ -59,10 +59,10 @@ internal static class NeedClips
         .Poses((0, Bored), (0.6f, Bored + Look(14, -20)), (2.6f, Bored + Look(18, -20)), (3.3f, Bored + Look(-6, 22) + Squash(-0.05f) + Flap(12) + Mouth(0.2f)),
             (4.1f, Bored + Bend(8) + Squash(0.04f) + Blowing * 0.7f + Ears(16)), (5, Bored))
         .Pulse(0.6f, 2.8f, 2, Kick(Side.Left, 26, 14, 0.008f) + Sway(-0.4f))
-        .Show(Cue.Wool)
-        .Scale(Cue.Wool, (0, 0), (0.3f, 1), (4.6f, 1), (5, 0))
-        .MoveX(Cue.Wool, (0.9f, 0), (1.4f, -0.03f, Ease.Out), (2, 0), (2.15f, 0), (3.6f, -0.08f, Ease.Out))
-        .Roll(Cue.Wool, (0.9f, 0), (1.4f, 60, Ease.Out), (2, 0), (2.15f, 0), (3.6f, 160, Ease.Out));
+        .Show(PropName.Wool)
+        .Scale(PropName.Wool, (0, 0), (0.3f, 1), (4.6f, 1), (5, 0))
+        .MoveX(PropName.Wool, (0.9f, 0), (1.4f, -0.03f, Ease.Out), (2, 0), (2.15f, 0), (3.6f, -0.08f, Ease.Out))
+        .Roll(PropName.Wool, (0.9f, 0), (1.4f, 60, Ease.Out), (2, 0), (2.15f, 0), (3.6f, 160, Ease.Out));
 
     public static Clip NoddingOff() => new Clip("NoddingOff", 4.6f)
         .Poses((0, Weary), (0.7f, Weary + Sway(0.4f)), (2.4f, ArmsLimp + Slump + Shut + Bend(8, 0, 7) + Face(14, 0, 10) + Ears(42) + Mouth(0.2f, -0.3f, -0.6f)),
@@ -82,7 +82,7 @@ internal static class NeedClips
         .Poses((0, Bursting))
         .Swing(0, 3.2f, 5, Sway(0.8f) + Face(0, 0, 3))
         .Beat(0.6f, 1.4f, Look(26)).Beat(1.5f, 2.3f, Look(-26))
-        .Show(Cue.Sweat)
+        .Show(PropName.Sweat)
         .Blinks(2.6f);
 
     public static Clip Desperate()
@@ -92,7 +92,7 @@ internal static class NeedClips
             .Poses((0, Bursting), (0.25f, clenched), (1.9f, clenched), (2.2f, Bursting + EyeSize(1.1f) + Mouth(0.4f)), (3.2f, Bursting))
             .Hop(0.3f, 0.6f, 0.03f).Hop(0.85f, 1.15f, 0.035f).Hop(1.4f, 1.7f, 0.04f)
             .Swing(2.1f, 3, 8, Sway(0.25f))
-            .Show(Cue.Sweat).Show(CatRig.Blush, 0.2f, 2.2f);
+            .Show(PropName.Sweat).Show(CatRig.Blush, 0.2f, 2.2f);
     }
 
     /// <summary>Breathes on his paw, sniffs it, and reels.</summary>
@@ -105,7 +105,7 @@ internal static class NeedClips
                 (1.72f, paw + Staring + Squint(16) + Mouth(0, -1), Ease.Out), (2.05f, reeling), (2.9f, reeling), (3.6f, ArmsDown + Sad))
             .Pulse(1.2f, 1.6f, 2, Face(-4))
             .Swing(2.05f, 2.9f, 4, Flap(Side.Right, 16))
-            .Show(Cue.Stink, 0.35f, 3);
+            .Show(PropName.Stink, 0.35f, 3);
     }
 
     public static Clip PickingTeeth()

@@ -23,9 +23,9 @@ internal static class PartyClips
             .Hop(0.75f, 1.2f, 0.06f).Hop(10.15f, 10.6f, 0.05f)
             .Repeat(1.5f, 4.4f, 3, Step(Side.Left), Step(Side.Right))
             .Pulse(5.9f, 7.2f, 5, PawsApart)
-            .Show(Cue.Notes, 1.2f, 4.8f).Show(Cue.Cake, 4.5f, 11.1f)
-            .MoveY(Cue.Cake, (4.5f, 0.6f), (5.5f, 0, Ease.Bounce))
-            .Scale(Cue.Cake, (4.5f, 0), (4.7f, 1), (10.7f, 1), (11.1f, 0, Ease.Anticipate));
+            .Show(PropName.Notes, 1.2f, 4.8f).Show(PropName.Cake, 4.5f, 11.1f)
+            .MoveY(PropName.Cake, (4.5f, 0.6f), (5.5f, 0, Ease.Bounce))
+            .Scale(PropName.Cake, (4.5f, 0), (4.7f, 1), (10.7f, 1), (11.1f, 0, Ease.Anticipate));
     }
 
     /// <summary>The game makes him swell at 3.65 s.</summary>
@@ -39,7 +39,7 @@ internal static class PartyClips
                 (4.7f, ArmsWide + Amazed + Look(0, -26), Ease.Elastic), (5.3f, ArmsWide + Glad + Look(0, -22)), (5.7f, flexing, Ease.Overshoot), (7.1f, flexing), (7.85f, Content))
             .Swing(0.4f, 2.2f, 6, Belly(0.07f)).Swing(2.4f, 3.65f, 12, Tip(0, 0, 2))
             .Swing(5.7f, 7.1f, 1, Bend(0, 22) + Face(0, 12))
-            .Show(Cue.Magic, 0.3f, 5);
+            .Show(PropName.Magic, 0.3f, 5);
     }
 
     public static Clip Triumphant() => new Clip("Triumphant", 3)
@@ -56,9 +56,9 @@ internal static class PartyClips
                 (2, holding + Wincing + Squash(0.07f)), (2.15f, apart + Amazed + Squash(-0.05f), Ease.Out), (2.6f, apart + Lids(36) + Look(-12, -24)), (3.3f, apart + Lids(36) + Smile + Look(12, -24)),
                 (3.6f, apart + Laughing), (4.4f, apart + Glad))
             .Swing(0.7f, 1.3f, 3, Bend(0, 7)).Swing(1.5f, 2, 5, Bend(0, 0, 1.5f))
-            .MoveX(Cue.CookieHalf(Side.Left), (2, 0), (2.15f, -0.062f, Ease.Out))
-            .MoveX(Cue.CookieHalf(Side.Right), (2, 0), (2.15f, 0.062f, Ease.Out))
-            .Scale(Cue.Fortune, (2, 0, 0.3f, 0), (2.15f, 1, 1, 1, Ease.Out));
+            .MoveX(PropName.CookieHalf(Side.Left), (2, 0), (2.15f, -0.062f, Ease.Out))
+            .MoveX(PropName.CookieHalf(Side.Right), (2, 0), (2.15f, 0.062f, Ease.Out))
+            .Scale(PropName.Fortune, (2, 0, 0.3f, 0), (2.15f, 1, 1, 1, Ease.Out));
     }
 
     /// <summary>One step of a dance, for spread arms.</summary>

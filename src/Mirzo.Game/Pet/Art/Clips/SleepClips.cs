@@ -22,7 +22,7 @@ internal static class SleepClips
         .Poses((0, Asleep))
         .Pulse(0, 3 * Snore, 3, Belly(0.08f) + Face(-5) + Mouth(0.32f, -0.4f, -0.8f) + Brows(0.5f) + Ears(-8))
         .Pulse(5.2f, 5.6f, 2, Droop(Side.Right, -20))
-        .Show(Cue.Zs);
+        .Show(PropName.Zs);
 
     /// <summary>Dreams of catching a fish, and eats it.</summary>
     public static Clip Dreaming()
@@ -33,8 +33,8 @@ internal static class SleepClips
             .Poses((0, Asleep), (0.8f, chasing), (2.6f, chasing), (3, chewing), (4.2f, chewing), (5, Asleep))
             .Swing(0.8f, 2.6f, 5, Flap(Side.Left, 18) + Flap(Side.Right, -18))
             .Pulse(3, 4.2f, 4, Mouth(0.2f))
-            .Show(Cue.Dream, 0.3f, 3)
-            .Scale(Cue.Dream, (2.7f, 1), (3, 0));
+            .Show(PropName.Dream, 0.3f, 3)
+            .Scale(PropName.Dream, (2.7f, 1), (3, 0));
     }
 
     public static Clip Disturbed()

@@ -18,7 +18,7 @@ internal static class TeethClips
         .Poses((0, Agape), (0.4f, Agape + Pleading + Mouth(0, -1) + Gaze(0, -22) + Squint(12)), (1.4f, Agape + Pleading + Mouth(0, -1) + Gaze(0, -22) + Squint(12)),
             (1.7f, Agape + Pleading + Mouth(0, -1.1f) + Tongue(0.5f)), (2.5f, Agape + Pleading + Mouth(0, -1)), (3, Agape))
         .Swing(1.6f, 2.6f, 2, Face(0, 2.5f))
-        .Show(Cue.Stink, 0.2f);
+        .Show(PropName.Stink, 0.2f);
 
     public static Clip Touched() => new Clip("Touched", 1.3f)
         .Poses((0, Agape), (0.1f, ArmsDown + Screwed + Pull(Muscle.Grin) + Face(3), Ease.In), (0.35f, ArmsDown + Staring + Toothy), (0.7f, Agape + Beaming + Mouth(-0.2f, 0.6f)), (1.3f, Agape))
@@ -32,7 +32,7 @@ internal static class TeethClips
     public static Clip Gleaming() => new Clip("Gleaming", 3)
         .Poses((0, Agape), (0.3f, ArmsDown + Toothy + Beaming, Ease.Overshoot), (1.2f, ArmsDown + Toothy + Beaming), (1.5f, ArmsDown + Toothy + Sly), (2.5f, ArmsDown + Toothy), (3, Agape))
         .Swing(0.3f, 2.5f, 1, Face(0, 7, 3))
-        .Show(Cue.Gleam, 0.3f, 2.6f);
+        .Show(PropName.Gleam, 0.3f, 2.6f);
 
     public static Clip Winking() => new Clip("Winking", 2)
         .Poses((0, Agape), (0.4f, Agape + Mouth(-0.15f, 0.7f)), (0.6f, Agape + Mouth(-0.15f, 0.8f) + Wink(Side.Left) + Face(0, 0, 3)), (1.3f, Agape + Mouth(-0.15f, 0.8f) + Wink(Side.Left) + Face(0, 0, 3)), (1.6f, Agape), (2, Agape));

@@ -10,7 +10,7 @@ internal static class TouchClips
         .Poses((0, Content), (0.08f, ArmsWide + Wincing + Squash(0.1f) + Rest.Scale(CatBones.Head, 1.1f, 0.85f, 1.05f) + Ears(25), Ease.Out),
             (0.36f, ArmsWide + Amazed + Squint(18) + Squash(-0.04f), Ease.Overshoot), (0.75f, ArmsDown + Pleading + Mouth(0.1f, -0.5f)), (1.1f, Content))
         .Swing(0.2f, 0.85f, 2, Face(0, 4, 8))
-        .Show(Cue.Bonk, 0, 0.8f);
+        .Show(PropName.Bonk, 0, 0.8f);
 
     public static Clip FallingFlat()
     {
@@ -23,7 +23,7 @@ internal static class TouchClips
             .Swing(0.15f, 0.8f, 3, Flap(28))
             .Swing(2.55f, 3, 3, Face(0, 16))
             .Hop(3.05f, 3.4f, 0.03f)
-            .Show(Cue.Bonk, 0, 0.7f).Show(Cue.Stars, 0.85f, 2.8f);
+            .Show(PropName.Bonk, 0, 0.7f).Show(PropName.Stars, 0.85f, 2.8f);
     }
 
     public static Clip SpinningDown()
@@ -35,7 +35,7 @@ internal static class TouchClips
             .Turn(CatBones.Base, (0.08f, 0, 0, 0), (0.85f, 0, 720, 0, Ease.Out))
             .Turn(CatBones.Chest, t => new Vector3(Maths.Wave(t * 1.3f), 0, Maths.Wave(t * 1.3f + 0.25f)) * 11 * Maths.SmoothStep(0.8f, 1.1f, t) * Maths.SmoothStep(2.8f, 2.3f, t))
             .Hop(3.05f, 3.4f, 0.03f)
-            .Show(Cue.Bonk, 0, 0.7f).Show(Cue.Stars, 0.85f, 2.8f);
+            .Show(PropName.Bonk, 0, 0.7f).Show(PropName.Stars, 0.85f, 2.8f);
     }
 
     public static Clip Tickled() => new Clip("Tickled", 1.8f)

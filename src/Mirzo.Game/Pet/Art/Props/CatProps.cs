@@ -11,15 +11,15 @@ public sealed class CatProps
     {
         this.cat = cat;
         Flames = [.. PropModels.Wicks.Select(wick => Critters.Flame().At(wick.X, wick.Y, wick.Z).Hidden())];
-        Cake = OnFloor(Solid(Cue.Cake, PropModels.Cake).With(Flames).At(0, 0, 0.17f));
+        Cake = OnFloor(Solid(PropName.Cake, PropModels.Cake).With(Flames).At(0, 0, 0.17f));
         FortuneParts =
         [
-            .. Sides.Select(side => On(Chest, Solid(Cue.CookieHalf(side), PropModels.CookieHalf).At(0, 0.158f, 0.112f).Scaled((int)side, 1))),
-            On(Chest, Solid(Cue.Fortune, PropModels.FortuneSlip).At(0, 0.158f, 0.11f)),
+            .. Sides.Select(side => On(Chest, Solid(PropName.CookieHalf(side), PropModels.CookieHalf).At(0, 0.158f, 0.112f).Scaled((int)side, 1))),
+            On(Chest, Solid(PropName.Fortune, PropModels.FortuneSlip).At(0, 0.158f, 0.11f)),
         ];
         Balloon = Solid("Balloon", PropModels.Balloon, gloss: 0.8f).With(CatEffects.BalloonBurst().At(0, 0.11f).Hidden()).Hidden();
-        cat.Hang(Head, new Node(Cue.BalloonKnot, 0, 0.217f, 0.1f) { Balloon }.Turned(82, -30, 0));
-        Daydream = On(Base, new Node("Daydream") { Critters.Thought(Cue.Thought) });
+        cat.Hang(Head, new Node(PropName.BalloonKnot, 0, 0.217f, 0.1f) { Balloon }.Turned(82, -30, 0));
+        Daydream = On(Base, new Node("Daydream") { Critters.Thought(PropName.Thought) });
         Rumble = On(Hips, new Node("Rumble", 0, 0.105f, 0.08f) { Critters.Growl() });
         Flies = OnFloor(Critters.Flies());
         Bat = Apart(Critters.Bat());
@@ -66,13 +66,13 @@ public sealed class CatProps
         foreach (var effect in CatEffects.RoundTheHead())
             On(Head, effect);
         On(Head, Critters.Stars());
-        On(Base, Critters.Thought(Cue.Dream));
-        On(Chest, Solid(Cue.Bottle, PropModels.Bottle, gloss: 0.9f).At(0.1f, 0.165f, 0.1f));
-        On(Chest, new Node(Cue.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper, new() { Picture = "Pet/Newspaper", IsDoubleSided = true }) });
-        foreach (var (side, name, model) in new[] { (Side.Left, Cue.Spoon, PropModels.Spoon), (Side.Right, Cue.Fork, PropModels.Fork) })
+        On(Base, Critters.Thought(PropName.Dream));
+        On(Chest, Solid(PropName.Bottle, PropModels.Bottle, gloss: 0.9f).At(0.1f, 0.165f, 0.1f));
+        On(Chest, new Node(PropName.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper, new() { Picture = "Pet/Newspaper", IsDoubleSided = true }) });
+        foreach (var (side, name, model) in new[] { (Side.Left, PropName.Spoon, PropModels.Spoon), (Side.Right, PropName.Fork, PropModels.Fork) })
             On(Paw(side), Solid(name, model, gloss: 0.8f).With(new Upright { Space = cat.Model })).Position = default;
-        OnFloor(Solid(Cue.Wool, PropModels.Wool, gloss: 0).At(-0.085f, 0.03f, 0.075f));
-        OnFloor(new Node(Cue.Kiss, 0, 0.22f, 0.14f) { new Sprite(Icons.Heart, 0.09f) });
+        OnFloor(Solid(PropName.Wool, PropModels.Wool, gloss: 0).At(-0.085f, 0.03f, 0.075f));
+        OnFloor(new Node(PropName.Kiss, 0, 0.22f, 0.14f) { new Sprite(Icons.Heart, 0.09f) });
         OnFloor(Critters.Butterfly());
         OnFloor(CatEffects.Suds());
         OnFloor(CatEffects.Spray());

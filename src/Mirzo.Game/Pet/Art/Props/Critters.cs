@@ -48,14 +48,14 @@ internal static class Critters
         rounding: 14,
         points: 10).Scaled(radius / 110).Painted(Palette.Yellow.Lighter(0.15f));
 
-    public static Node Stars() => new Node(Cue.Stars, 0, 0.385f, 0.01f)
+    public static Node Stars() => new Node(PropName.Stars, 0, 0.385f, 0.01f)
     {
         new Node("Ring") { new MeshView(StarRing, new() { Gloss = 0.6f }), new Animator(Orbit) },
     }.Turned(14, 0, 6);
 
     public static Node Flame() => new("Flame") { new Sprite("Pet/Flame", 0.034f) { Pivot = new(0.5f, 0.28f) }, new Animator(Flicker) };
 
-    public static Node Growl() => new(Cue.Growl) { new Node("Lines") { new Sprite("Pet/Growl", 0.25f), new Animator(Tremble) } };
+    public static Node Growl() => new(PropName.Growl) { new Node("Lines") { new Sprite("Pet/Growl", 0.25f), new Animator(Tremble) } };
 
     /// <summary>A cloud with a fish in it, which rises from beside his head.</summary>
     public static Node Thought(string name) => new(name, 0.085f, 0.36f, 0.1f)
@@ -68,7 +68,7 @@ internal static class Critters
         Buzzing.Select(path => new Node("Fly") { new Sprite("Pet/Fly", 0.034f) { Effects = Effects.Ambient }, new Animator(path) }),
     };
 
-    public static Node Butterfly() => new(Cue.Butterfly)
+    public static Node Butterfly() => new(PropName.Butterfly)
     {
         Wings(Flutter, () => new Sprite("Pet/ButterflyWing", 0.036f) { Pivot = new(0.06f, 0.4f) }).Turned(0, 0, 12),
     };

@@ -1,7 +1,7 @@
 namespace Mirzo.Game.Pet;
 
 /// <summary>The names by which clips show and move the cat's props.</summary>
-internal static class Cue
+internal static class PropName
 {
     public const string BalloonKnot = "BalloonKnot";
     public const string Bonk = "BonkStars";
