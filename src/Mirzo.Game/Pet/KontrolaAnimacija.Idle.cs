@@ -57,13 +57,13 @@ public sealed partial class KontrolaAnimacija
         bool wanted = brojIdleSlusanje++ % 2 == 1 || (svakiPutSlusa && odakle != IdleOrigin.SoapingDone);
         bool allowed = !Konstante.spavaAvatar && trideSve.IsShown && !blokirajSlusanje
             && odakle is not (IdleOrigin.TalkBack or IdleOrigin.Recording) && !Konstante.blokirajPaljenjeKamereZbogSnimanja;
-        if (wanted && allowed && Microphone.IsAvailable) // TODO Komunikacija.CheckMicPermision()
+        if (wanted && allowed && Komunikacija.CheckMicPermision())
             objekatZaSlushanje.Show();
     }
 
     /// <summary>The key of the first sibling app that is not installed, or <see cref="NothingToPromote"/>.</summary>
     public string ProveriBubbleZaEksterneIgre() =>
-        SiblingApps.FirstOrDefault(app => app.PackageId != "" /* TODO IsAppInstalled */).Key ?? NothingToPromote;
+        SiblingApps.FirstOrDefault(app => app.PackageId != "" && Komunikacija.instance?.IsAppInstalled(app.PackageId) != true).Key ?? NothingToPromote;
 
     /// <summary>Restarts every idle cycle but the brushing room's.</summary>
     public void ResetujIdleBrojace() =>
@@ -226,10 +226,10 @@ public sealed partial class KontrolaAnimacija
 
     private bool PromotionTakesTurn()
     {
-        bool advertReady = false; // TODO Komunikacija.unifiedNativeAdFullyLoadedBubble
+        bool advertReady = Komunikacija.instance is { unifiedNativeAdFullyLoadedBubble: true };
         bool siblingsTurn = brojacZaNativeAd++ % 4 == 1 || !advertReady;
         return !siblingsTurn || ProveriBubbleZaEksterneIgre() != NothingToPromote;
     }
 
-    private void RattlePlates(bool rattling) => lupanjeTanjiri?.SetInt(PetParameter.Row, rattling ? 1 : 0);
+    private void RattlePlates(bool rattling) => lupanjeTanjiri?.SetInt(CatRig.RowParameter, rattling ? 1 : 0);
 }

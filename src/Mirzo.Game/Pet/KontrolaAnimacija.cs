@@ -59,13 +59,13 @@ public sealed partial class KontrolaAnimacija : RowPlayer<KontrolaAnimacija.Anim
     public void PustiAnimZaPracenjePrstom(int pose) => Select(pose);
 
     /// <summary>Turns the head sideways.</summary>
-    public void PratiPrstVod(float amount) => avatarAnimator.SetFloat(PetParameter.HeadAcross, amount);
+    public void PratiPrstVod(float amount) => avatarAnimator.SetFloat(CatRig.LookAcross, amount);
 
     /// <summary>Turns the head up or down.</summary>
-    public void PratiPrstUsp(float amount) => avatarAnimator.SetFloat(PetParameter.HeadUp, amount);
+    public void PratiPrstUsp(float amount) => avatarAnimator.SetFloat(CatRig.LookUp, amount);
 
     /// <summary>Has the mouth follow the tooth brush sideways.</summary>
-    public void PodesiPomeranjeUstaVodoravno(float pomeraj) => avatarAnimator.SetFloat(PetParameter.Brush, pomeraj + 0.5f);
+    public void PodesiPomeranjeUstaVodoravno(float pomeraj) => avatarAnimator.SetFloat(CatRig.BrushAcross, pomeraj + 0.5f);
 
     /// <summary>The mouth does not follow the brush up and down.</summary>
     public void PodesiPomeranjeUstaUspravno(float pomeraj) { }

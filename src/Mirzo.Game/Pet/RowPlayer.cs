@@ -15,7 +15,7 @@ public abstract class RowPlayer<TRow> : Behaviour where TRow : AnimationRow
     public required Animator avatarAnimator { get; init; }
 
     /// <summary>The animator's parameter that selects the animation.</summary>
-    public string imePromenljiveAnimatora { get; init; } = PetParameter.Row;
+    public string imePromenljiveAnimatora { get; init; } = CatRig.RowParameter;
 
     /// <summary>The current row.</summary>
     public int trenutnaAnimacija { get; protected set; }

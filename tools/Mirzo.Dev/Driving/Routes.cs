@@ -8,7 +8,8 @@ public static class Routes
 
     /// <summary>Launches as a player who has been through the tutorial, and goes on until the main scene has started.</summary>
     public static Driver EnterMainScene(this Driver driver) =>
-        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).PassAgeScreen().UntilScene(SceneIndex.Main).Step(2);
+        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).Set(notifPermisijaDijalog.ConfirmedKey, "sss")
+            .PassAgeScreen().UntilScene(SceneIndex.Main).Step(2);
 
     /// <summary>Leaves a returning player in the idle living room, with no overlay, dialog or panel in the way.</summary>
     public static Driver EnterLivingRoom(this Driver driver) =>

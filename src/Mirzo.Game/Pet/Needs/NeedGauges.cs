@@ -31,7 +31,7 @@ public abstract class NeedGauges : Behaviour
         Follow(RoomIndex.Bedroom, ref trenutnaVrednostSpavaca, sleep);
     }
 
-    private static void Draw(int room, float level) => _ = (room, level); // TODO Stage.Single<RoomButtons>()[room].PodesiProgress(level);
+    private static void Draw(int room, float level) => Stage.Single<RoomButtons>()[room].PodesiProgress(level);
 
     private void Follow(int room, ref float shown, float level)
     {

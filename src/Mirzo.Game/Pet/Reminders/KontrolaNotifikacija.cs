@@ -40,7 +40,7 @@ public sealed partial class KontrolaNotifikacija : Behaviour
     }
 
     /// <summary>Cancels the notices already handed to the host.</summary>
-    public void ObrishiStareNotifikacije() => Stage.Find("Komunikacija")?.Send("OtkaziNotifikacije");
+    public void ObrishiStareNotifikacije() => Komunikacija.instance?.OtkaziNotifikacije();
 
     /// <summary>Schedules a text entry, apart from other notices and outside the night.</summary>
     public void ZakaziFinalnuNotifikaciju(int notifId, int zaKojeVreme, int idNotifikacije)
@@ -78,7 +78,8 @@ public sealed partial class KontrolaNotifikacija : Behaviour
         return (now.Hour < FirstHour ? FirstHour : 24 + FirstHour) * Hour - (int)now.TimeOfDay.TotalSeconds;
     }
 
-    private static bool HasUnseenElements() => false; // TODO decor
+    private static bool HasUnseenElements() =>
+        Stage.Root.GetAll<ElementModel>().Any(model => model.GetCategoryIndecesAndElementsNumberForUnseenElements().Any(count => count > 0));
 
     private void Send(string kind, int entry, int id, int seconds)
     {
@@ -86,6 +87,6 @@ public sealed partial class KontrolaNotifikacija : Behaviour
             + new TextEntry(TextFamily.Notifikacije, entry).Text
             + emojisInstance.VratiEmotikonePosleNotifikacije(entry);
         Log.Info($"{kind}{text} sa id:{id} za: {seconds}");
-        // TODO host NotifikacijaStandardna(text, id, seconds)
+        Host.Current.NotifikacijaStandardna(text, id, seconds);
     }
 }

@@ -43,6 +43,6 @@ public static class NeedBubbles
         },
         new Animator(Appear),
         new pustiZvukZaBubble(),
-        // TODO new UgasiGameObjekatNaVreme { vreme = ShownSeconds },
+        new UgasiGameObjekatNaVreme { vreme = ShownSeconds },
     }.Hidden();
 }

@@ -5,63 +5,75 @@ public static class PetScreens
 {
     public static void AddTo(MainLayout main)
     {
-        // TODO the rig
-        var root = new Node("Mirzo") { new Node("Model") { new Animator([new AnimatorState(new Clip("Idle", 4))]).As(out var animator) } };
-        var props = new Node("Props") { new BalonPinjata().As(out var balloon) }.Hidden();
-        main.Shared3D.Add(root);
-        main.Services.Add(Placer(root));
-        main.Services.Add(Listener(animator).As(out var listener));
-        main.Services.Add(new Node(KontrolaAnimacija.ObjectName)
-        {
-            new KontrolaAnimacija
-            {
-                niz_animacija = RowTable.Rows,
-                avatarAnimator = animator,
-                modelMirzo = root[0],
-                objekatZaSlushanje = listener,
-                trideSve = main.Shared3D,
-                kuhinjaSoba = main.Room(RoomIndex.Kitchen),
-                kupanjeSoba = main.Room(RoomIndex.Bathroom),
-                spavacaSoba = main.Room(RoomIndex.Bedroom),
-                deloviZaFortune = [],
-                vatreSvecice = [],
-                slepiMis = props,
-                efekatMis = props,
-                pinjata = balloon,
-            },
-        });
-        main.Services.Add(new Node("Notifikacije")
-        {
-            new Emojis { notifEmotikoni = ReminderEmoji.ByEntry },
-            new KontrolaNotifikacija().As(out var reminders),
-        });
-        main.Services.Add(new Node(KontrolaEnergija.ObjectName)
-        {
-            new KontrolaEnergija
-            {
-                sekundeZaSmanjenjeDnevna = 180,
-                sekundeZaSmanjenjeKuhinja = 240,
-                sekundeZaSmanjenjeKupatilo = 360,
-                sekundeZaSmanjenjeSpavaca = 300,
-                sekundeZaPovecanjeDnevna = 2,
-                kontrolaNotif = reminders,
-                strokaMat = new(),
-                strokaZubi = new(),
-                pomocnaBoja = Colour.White,
-            },
-        });
+        var cat = new CatRig(RowTable.ReportOf);
+        main.Shared3D.Add(cat.Root);
+        main.Services.With(
+            Placer(cat),
+            Listener(cat).As(out var listener),
+            new Node(KontrolaAnimacija.ObjectName) { Controller(cat, listener, main) },
+            new Node("Notifikacije") { new Emojis { notifEmotikoni = ReminderEmoji.ByEntry }, new KontrolaNotifikacija().As(out var reminders) },
+            new Node(KontrolaEnergija.ObjectName) { Needs(cat, reminders) });
         main.Overlays.Add(NeedBubbles.Build(main.Room(RoomIndex.Kitchen), main.Room(RoomIndex.Bedroom)));
-        main.AddSounds(BubbleArt.Sound);
+        main.AddSounds(CatSounds.Rows.Append(BubbleArt.Sound));
+
+        main.AddDialog(DialogIndex.Microphone, PetDialogs.Microphone("MikrofonDijalog").With(new MIkrofonEkranGlavnaScena()));
+        main.AddDialog(DialogIndex.Notifications, PetDialogs.Reminders().As(out var offer));
+        main.Hud(RoomIndex.Living).Add(new ReminderOffer { Dialog = offer });
     }
 
-    /// <summary>The object that places a pet.</summary>
-    public static Node Placer(Node pet) =>
-        new("PodesavanjeModela") { new PodesavanjeModela { pozicijaModela = pet, velicinaModela = pet, rotacijaModela = pet } };
+    /// <summary>The object that places a cat.</summary>
+    public static Node Placer(CatRig cat) =>
+        new("PodesavanjeModela") { new PodesavanjeModela { pozicijaModela = cat.Root, velicinaModela = cat.Root, rotacijaModela = cat.Root } };
 
-    private static Node Listener(Animator pet) => new Node("Slusanje")
+    private static KontrolaAnimacija Controller(CatRig cat, Node listener, MainLayout main) => new()
+    {
+        niz_animacija = [.. RowTable.Rows.Select(row => row with { specEfekti = EffectsOf(row.brojka_animacije, cat.Props) })],
+        avatarAnimator = cat.Animator,
+        modelMirzo = cat.Model,
+        objekatZaSlushanje = listener,
+        trideSve = main.Shared3D,
+        kuhinjaSoba = main.Room(RoomIndex.Kitchen),
+        kupanjeSoba = main.Room(RoomIndex.Bathroom),
+        spavacaSoba = main.Room(RoomIndex.Bedroom),
+        deloviZaFortune = cat.Props.FortuneParts,
+        vatreSvecice = cat.Props.Flames,
+        slepiMis = cat.Props.Bat,
+        efekatMis = cat.Props.Puff,
+        pinjata = cat.Props.Balloon.Add(new BalonPinjata()),
+    };
+
+    private static Node[] EffectsOf(int row, CatProps props) => row switch
+    {
+        PetRow.HungryPlea => [props.Daydream],
+        PetRow.HungryRumble => [props.Rumble],
+        PetRow.Clean1 or PetRow.Clean2 or PetRow.NewOutfit or PetRow.TeethClean => [props.Sparkles],
+        PetRow.AfterLevelUp or PetRow.Grows => [props.Confetti],
+        PetRow.BalloonGag => [props.Balloon],
+        _ => [],
+    };
+
+    private static KontrolaEnergija Needs(CatRig cat, KontrolaNotifikacija reminders) => new()
+    {
+        sekundeZaSmanjenjeDnevna = 180,
+        sekundeZaSmanjenjeKuhinja = 240,
+        sekundeZaSmanjenjeKupatilo = 360,
+        sekundeZaSmanjenjeSpavaca = 300,
+        sekundeZaPovecanjeDnevna = 2,
+        kontrolaNotif = reminders,
+        strokaMat = cat.BodyDirt,
+        strokaZubi = cat.TeethDirt,
+        pomocnaBoja = cat.TeethDirt.Colour,
+        muve = cat.Props.Flies,
+        sizeEfekat = cat.Props.BabyPotion,
+        adultEfekat = cat.Props.AdultPotion,
+        sleepEfekat = cat.Props.EnergyPotion,
+        hungryEfekat = cat.Props.HungerPotion,
+    };
+
+    private static Node Listener(CatRig cat) => new Node("Slusanje")
     {
         new SoundSource().As(out var source),
-        new slusanjeIsmaranje { AvatarAnimator = pet }.As(out var turn),
+        new slusanjeIsmaranje { AvatarAnimator = cat.Animator }.As(out var turn),
         new MicControlC { SlushanjeSkripta = turn, Source = source },
     }.Hidden();
 }

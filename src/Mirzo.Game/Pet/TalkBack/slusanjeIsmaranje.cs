@@ -59,7 +59,7 @@ public sealed class slusanjeIsmaranje : Behaviour
     protected override void OnHide()
     {
         (Prica, drugipom) = (false, 0);
-        AvatarAnimator.SetFloat(PetParameter.MouthOpen, 0);
+        AvatarAnimator.SetFloat(CatRig.MouthOpen, 0);
     }
 
     protected override void OnPause(bool paused)
@@ -76,7 +76,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         float target = curValues.Take(VoiceBands).Sum() * OtvaranjeUsta;
         drugipom = float.Lerp(MathF.Min(drugipom, target), MathF.Max(drugipom, target), 0.3f);
         drugipom = Maths.Clamp01(float.Lerp(drugipom, target, 0.7f));
-        AvatarAnimator.SetFloat(PetParameter.MouthOpen, drugipom);
+        AvatarAnimator.SetFloat(CatRig.MouthOpen, drugipom);
     }
 
     /// <summary>Each band is twice as wide as the last, and higher bins weigh more.</summary>

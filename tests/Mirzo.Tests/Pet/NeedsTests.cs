@@ -1,0 +1,89 @@
+namespace Mirzo.Tests.Pet;
+
+public sealed class NeedsTests : PetJourney
+{
+    [Fact]
+    public void TheClockLowersEveryNeedButTheTeeth()
+    {
+        Game.EnterLivingRoom();
+        UseShortPeriods();
+        Game.Wait(20);
+        Assert.Equal("49/84/29/49/34/35", Levels);
+    }
+
+    [Theory]
+    [InlineData(600, "20/55/0/48/20/35")]
+    [InlineData(7200, "0/0/0/26/0/34")]
+    [InlineData(-90000, "50/85/30/50/35/35")]
+    public void TimeAwayIsCaughtUpOnce(int seconds, string levels)
+    {
+        Game.EnterLivingRoom();
+        UseShortPeriods();
+        Game.Minimise(seconds).Minimise(0);
+        Assert.Equal(levels, Levels);
+    }
+
+    [Fact]
+    public void APetLeftAsleepRestsAndEarnsPoints()
+    {
+        Game.EnterLivingRoom();
+        int before = Points;
+        Konstante.spavaAvatar = true;
+        Game.Quit().Away(180 - 8).EnterMainScene();
+        Assert.True(Konstante.spavaAvatar);
+        Assert.InRange(Needs.energijaSpavacaSoba, 69, 72);
+        Assert.Equal(before + (int)Needs.energijaSpavacaSoba - 50, Points);
+    }
+
+    [Fact]
+    public void ClosingAMinimisedWindowKeepsTheTimeAwayAndThePlayTime()
+    {
+        Game.EnterLivingRoom().Run.IsMinimised = true;
+        Game.Clock.Now = Game.Clock.Now.AddHours(1);
+        Game.Quit();
+        Assert.True((float)Game[NeedKeys.PlayTime]! > 1);
+        Game.EnterLivingRoom();
+        Assert.Equal("30/70/20/38/30/35", Levels);
+    }
+
+    [Fact]
+    public void AnUnreadableExitTimeCountsAsNow()
+    {
+        Game.Set(KontrolaProtokaKrozEkrane.TimesSetKey, "sss").Set(Keys.ExitTime, "yesterday").EnterLivingRoom();
+        Assert.Equal("50/85/30/50/35/35", Levels);
+    }
+
+    [Fact]
+    public void AMiniGameIsFunButMakesHungryAndTired()
+    {
+        Game.EnterLivingRoom();
+        UseShortPeriods();
+        int before = Points;
+        (Konstante.odigraoMiniIgricu, Konstante.vremePaljenjaMiniIgrice) = (true, Time.Now - 60);
+        Game.Minimise(60);
+        Assert.Equal(("56/76/27/47/34/35", before + 6), (Levels, Points));
+    }
+
+    [Theory]
+    [InlineData(3, true, 43)]
+    [InlineData(3, false, 45)]
+    [InlineData(75, true, 55)]
+    public void ReliefMovesInWholeSteps(int from, bool small, int to)
+    {
+        Game.Set(NeedKeys.Toilet, from).EnterLivingRoom();
+        Needs.Pishkio(small);
+        Assert.Equal((to, false), (Needs.energijaKupatiloSoba, Konstante.pishkiMuSe));
+    }
+
+    [Fact]
+    public void DirtFadesInAWashAndComesBackIfThatIsBrokenOff()
+    {
+        Game.Set(NeedKeys.Body, 2).EnterLivingRoom();
+        Needs.KrecePranje();
+        Game.Wait(3);
+        Assert.True(Needs.strokaMat.Colour.A < 0.05f);
+        Needs.StaoPranje();
+        Assert.Equal(0.8f, Needs.strokaMat.Colour.A, 0.001f);
+        Assert.True(Needs.muve!.IsShown);
+    }
+}
