@@ -167,6 +167,9 @@ public sealed partial class KontrolaAnimacija : RowPlayer<KontrolaAnimacija.Anim
                 : Konstante.pishkiMuSe ? PetRow.NeutralToilet
                 : Konstante.smorenJe ? PetRow.NeutralBored
                 : PetRow.Neutral);
+
+            // A pause or a resume asks between steps, and the animator must still see the neutral value once.
+            yield return Wait.EndOfFrame;
             yield return Wait.Seconds(RestartDetour);
         }
         trenutnaAnimacija = anim;

@@ -40,10 +40,11 @@ public sealed class TalkBackTests : PetJourney
     }
 
     [Fact]
-    public void PausingReleasesTheMicrophone()
+    public void PausingReleasesTheMicrophoneAndTheIdlesGoOn()
     {
-        Listening().Say(Tone(0.5f, mean: 0.2f)).Minimise(1);
+        Listening().Minimise(1);
         Assert.False(Microphone.IsRecording || Game.IsShown(Listener));
+        Assert.Equal(4, NextRows(4).Count);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static class PetScreens
 
     private static KontrolaAnimacija Controller(CatRig cat, Node listener, MainLayout main) => new()
     {
-        niz_animacija = [.. RowTable.Rows.Select(row => row with { specEfekti = EffectsOf(row.brojka_animacije, cat.Props) })],
+        niz_animacija = [.. RowTable.Rows.Select(row => WithEffect(row, cat.Props))],
         avatarAnimator = cat.Animator,
         modelMirzo = cat.Model,
         objekatZaSlushanje = listener,
@@ -42,15 +42,20 @@ public static class PetScreens
         pinjata = cat.Props.Balloon.Add(new BalonPinjata()),
     };
 
-    private static Node[] EffectsOf(int row, CatProps props) => row switch
+    private static KontrolaAnimacija.Animacija WithEffect(KontrolaAnimacija.Animacija row, CatProps props)
     {
-        PetRow.HungryPlea => [props.Daydream],
-        PetRow.HungryRumble => [props.Rumble],
-        PetRow.Clean1 or PetRow.Clean2 or PetRow.NewOutfit or PetRow.TeethClean => [props.Sparkles],
-        PetRow.AfterLevelUp or PetRow.Grows => [props.Confetti],
-        PetRow.BalloonGag => [props.Balloon],
-        _ => [],
-    };
+        (Node? effect, float delay) = row.brojka_animacije switch
+        {
+            PetRow.HungryPlea => (props.Daydream, 1.4f),
+            PetRow.HungryRumble => (props.Rumble, 0.3f),
+            PetRow.Clean1 or PetRow.Clean2 or PetRow.NewOutfit => (props.Sparkles, 1.6f),
+            PetRow.AfterLevelUp => (props.Confetti, 0.3f),
+            PetRow.Grows => (props.Confetti, 3.7f),
+            PetRow.BalloonGag => (props.Balloon, 0),
+            _ => (null, 0),
+        };
+        return row with { specEfekti = [effect], vremeKasnjenjaEfekta = delay };
+    }
 
     private static KontrolaEnergija Needs(CatRig cat, KontrolaNotifikacija reminders) => new()
     {
