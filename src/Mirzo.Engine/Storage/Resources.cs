@@ -5,7 +5,7 @@ namespace Mirzo.Engine;
 /// <summary>The files that ship with the game, by path without extension. A missing one reads as null.</summary>
 public static class Resources
 {
-    private static readonly string[] TextExtensions = [".xml", ".txt", ".tsv", ".json"];
+    private static readonly string[] TextExtensions = [".xml", ".txt", ".tsv", ".json", ".svg"];
     private static readonly ConcurrentDictionary<string, Picture?> Pictures = new();
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");

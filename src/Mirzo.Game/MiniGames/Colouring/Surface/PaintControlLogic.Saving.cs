@@ -1,0 +1,87 @@
+namespace Mirzo.Game.MiniGames.Colouring;
+
+// Keeping the work. Every way out of a page stores it first.
+public sealed partial class PaintControlLogic
+{
+    private const int ThumbnailSize = 512;
+
+    private bool isLeaving;
+
+    /// <summary>Stores the page and goes back to the library.</summary>
+    public void SaveCurrentProgress() => Leave(StoreProgress, PaintScreen.ContinueToLibraryScren);
+
+    /// <summary>Stores the page as a finished picture, hangs it in the living room and goes on to the share screen.</summary>
+    public void shareFunction() => Leave(StoreFinished, Stage.Single<PaintScreen>().ReturnToShareScreen);
+
+    /// <summary>Stores the picture, its stickers and its thumbnail, with any stroke under way ended first.</summary>
+    public void StoreProgress()
+    {
+        EndBrushPaint();
+        SaveStickerPosition();
+        CurrentProgressSaveWithoutSticker();
+        ColouringFiles.Write(ColouringFiles.Thumbnail(Page), Snapshot(ThumbnailSize), withAlpha: false);
+    }
+
+    public void CurrentProgressSaveWithoutSticker()
+    {
+        if (ColouringFiles.Write(ColouringFiles.Progress(Page), hitTex))
+            ColouringKeys.Mark(ColouringKeys.Progress(Page));
+    }
+
+    public void SaveStickerPosition() => SaveStickers(ColouringKeys.Stickers(Page));
+
+    public void SaveStickerPositionForShare() => SaveStickers(ColouringKeys.SharedStickers(Page));
+
+    /// <summary>Closing the window pauses first, so this covers that too.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            StoreProgress();
+    }
+
+    private void Leave(Action store, Action goOn)
+    {
+        if (!isLeaving)
+            Run(Leaving(store, goOn));
+    }
+
+    private IEnumerator<Wait> Leaving(Action store, Action goOn)
+    {
+        store();
+        (isLeaving, canClick) = (true, false);
+        yield return Wait.Seconds(2 * SettleSeconds);
+        (isLeaving, canClick) = (false, true);
+        goOn();
+    }
+
+    private void StoreFinished()
+    {
+        StoreProgress();
+        SaveStickerPositionForShare();
+
+        int number = Enumerable.Range(0, int.MaxValue).First(n => !DataFolder.Current.Exists(ColouringFiles.Finished(n)));
+        watermark.Node.Show();
+        if (ColouringFiles.Write(ColouringFiles.Finished(number), Snapshot(imageSize), withAlpha: false))
+            PlayerPrefs.SetInt(ColouringKeys.NewestFinished, number);
+        watermark.Node.Hide();
+
+        var forTheWall = Snapshot(ThumbnailSize);
+        PagePixels.FadeEdges(forTheWall);
+        if (ColouringFiles.Write(ColouringFiles.ForTheWall(Page), forTheWall))
+            PlayerPrefs.SetString(Keys.CanvasPicture, DataFolder.Current.PathOf(ColouringFiles.ForTheWall(Page))!);
+        ColouringKeys.Mark(ColouringKeys.Finished(Page));
+    }
+
+    /// <summary>The page as it is seen, with its stickers.</summary>
+    private Bitmap Snapshot(int side) =>
+        PageCompositor.Draw(side, [paintPlane, Lines, .. StickerContainer.GetAll<StickerControl>().Select(sticker => sticker.Look), watermark]);
+
+    private void SaveStickers(string key)
+    {
+        Vector3[] stickers = [.. StickerContainer.GetAll<StickerControl>().Select(sticker => sticker.Node.WorldPosition with { Z = sticker.Number })];
+        if (stickers.Length > 0)
+            PlayerPrefsX.SetVector3Array(key, stickers);
+        else
+            PlayerPrefs.DeleteKey(key);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Mirzo.Game.MiniGames.Colouring;
+
+/// <summary>
+/// The paint surface. A fill writes into the paint layer. A pattern or a stroke makes its region of that layer clear, so
+/// that what lies behind shows only there, and the layers are then baked into one again.
+/// </summary>
+public sealed partial class PaintControlLogic : Behaviour
+{
+    public const string FromLibrary = "library";
+    public const string PlaneName = "PaintPlaneCol";
+
+    private const float SettleSeconds = 0.2f;
+
+    /// <summary>The page's bare drawing, which decides the regions.</summary>
+    private Bitmap originalColors = new(1, 1);
+    private Colour fill_color = Colour.White;
+
+    /// <summary>The picture being coloured, in front, and a copy of its last bake, at the back.</summary>
+    public required Sprite paintPlane { get; init; }
+    public required Sprite paintPlane2 { get; init; }
+
+    /// <summary>The drawing's lines over everything, sharp at any zoom. They are only seen, never baked.</summary>
+    public required Sprite Lines { get; init; }
+
+    public required Node brushContainer { get; init; }
+    public required Sprite patternObject { get; init; }
+    public required Sprite bucketObject { get; init; }
+    public required Node StickerContainer { get; init; }
+    public required Node FinishEffect { get; init; }
+    public required Sprite watermark { get; init; }
+
+    public Tool Tool { get; private set; } = Tool.Brush;
+
+    /// <summary>The surface takes input.</summary>
+    public bool canClick { get; private set; }
+
+    /// <summary>The paint layer's pixels.</summary>
+    public Bitmap hitTex
+    {
+        get => (Bitmap)paintPlane.Picture!;
+        private set => paintPlane.Picture = value;
+    }
+
+    private static int Page => ScreensControl.textureNum;
+    private static int imageSize => CommunicationColoringPages.smallScreen ? 512 : 1024;
+    private static SoundControl soundCtrl => Stage.Single<SoundControl>();
+
+    public void SetUpPaintPlane(string origin)
+    {
+        Stage.Single<CommunicationColoringPages>().LogFlurryEvent("Bojanka: " + Page);
+        ShowWholePage();
+        paintPlane2.Picture = ColouringArt.Blank;
+        Lines.Picture = ColouringArt.LinesOf(Page);
+        originalColors = LoadDrawing();
+        hitTex = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page)) ?? originalColors.Copy();
+        watermark.Node.Hide();
+        if (origin == FromLibrary)
+            AddSavedStickers();
+        BeginHistory();
+    }
+
+    public void AddSavedStickers() => Stage.Single<PaintScreen>().AddSavedStickers();
+
+    public void SetColor(Colour colour)
+    {
+        bucketObject.Colour = fill_color = colour;
+        FinishEffect.Hide();
+    }
+
+    public void bucketFunction() => Take(Tool.Bucket);
+
+    public void brushFunction() => Take(Tool.Brush);
+
+    public void WaterFunction() => Take(Tool.WaterColour);
+
+    public void PatternFunction() => Take(Tool.Pattern);
+
+    public void StickerFunction() => Take(Tool.Sticker);
+
+    public void eraseFunction()
+    {
+        bucketObject.Colour = fill_color = Colour.White;
+        Take(Tool.Eraser);
+    }
+
+    /// <summary>Fills, erases or patterns the region under a screen point, or clears it for a stroke.</summary>
+    public void ClickOnPlaneFloodFill(Vector2 screenPoint)
+    {
+        var pixel = RaycastFunctCameraCord(screenPoint) * hitTex.Size;
+        PagePixels.AddPixelsAreaToList(hitTex, originalColors, (int)pixel.X, (int)pixel.Y, Tool switch
+        {
+            Tool.Bucket or Tool.Eraser => drawn => drawn.Colour * fill_color,
+            Tool.WaterColour => _ => Colour.Clear,
+            _ => drawn => drawn.Colour.WithAlpha(1 - PagePixels.Brightness(drawn)),
+        });
+        if (IsStrokeTool)
+            return;
+        soundCtrl.PustiZvuk(Tool == Tool.Eraser ? SoundControl.Erase : SoundControl.Fill);
+        EndSeedFill();
+    }
+
+    public void EndSeedFill() => BakeAndRecord();
+
+    /// <summary>The bake: both layers become the picture as it is seen, and the stamps are done with.</summary>
+    public void SaveTexture()
+    {
+        hitTex = PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
+        paintPlane2.Picture = hitTex.Copy();
+        foreach (var stamp in brushContainer)
+        {
+            stamp.Hide();
+            stamp.Destroy();
+        }
+        CheckIfImageIsColored();
+        Resources.ReleaseUnused();
+    }
+
+    /// <summary>Celebrates the first time that a page is coloured all over.</summary>
+    public void CheckIfImageIsColored()
+    {
+        if (PlayerPrefs.HasKey(ColouringKeys.Celebrated(Page)) || !PagePixels.CountWhitePixels(hitTex))
+            return;
+        ShowWholePage();
+        FinishEffect.Show();
+        ColouringKeys.Mark(ColouringKeys.Celebrated(Page));
+        soundCtrl.ZaustaviLoop(SoundControl.Music);
+        soundCtrl.PustiLoop(SoundControl.Celebration);
+    }
+
+    /// <summary>A stored picture of the page, if its key is there and its file is whole and of the right size.</summary>
+    private static Bitmap? ReadIfMarked(string key, string file) =>
+        PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
+
+    /// <summary>A stored drawing that is lost or damaged is made again from the page's art, never from the paint layer.</summary>
+    private static Bitmap LoadDrawing()
+    {
+        if (ReadIfMarked(ColouringKeys.SavedOriginal(Page), ColouringFiles.Original(Page)) is { } stored)
+            return stored;
+        var drawing = ColouringArt.Page(Page).ToBitmap(imageSize, imageSize);
+        PagePixels.HardenLines(drawing, CommunicationColoringPages.smallScreen ? 0.85f : 0.4f);
+        if (ColouringFiles.Write(ColouringFiles.Original(Page), drawing))
+            ColouringKeys.Mark(ColouringKeys.SavedOriginal(Page));
+        ColouringFiles.Write(ColouringFiles.Test, ColouringArt.Blank.ToBitmap(imageSize, imageSize));
+        return drawing;
+    }
+
+    private void Take(Tool tool)
+    {
+        EndBrushPaint();
+        Tool = tool;
+        patternObject.Node.SetShown(tool == Tool.Pattern);
+        bucketObject.Node.SetShown(tool is Tool.Bucket or Tool.Eraser);
+    }
+}

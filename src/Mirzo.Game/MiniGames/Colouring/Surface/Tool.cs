@@ -1,0 +1,12 @@
+namespace Mirzo.Game.MiniGames.Colouring;
+
+public enum Tool
+{
+    None,
+    Bucket,
+    Pattern,
+    Brush,
+    WaterColour,
+    Sticker,
+    Eraser,
+}

@@ -1,0 +1,158 @@
+using Mirzo.Game.MiniGames.Colouring;
+using static Mirzo.Dev.ColouringTour;
+
+namespace Mirzo.Tests.Colouring;
+
+public sealed class ColouringTests : IDisposable
+{
+    private static readonly Pixel White = new(255, 255, 255);
+
+    private readonly Driver driver = new();
+
+    private static PaintControlLogic Surface => Stage.Single<PaintControlLogic>();
+    private static string Face => OnPage(256, 160);
+    private static string Wall => OnPage(30, 300);
+
+    public void Dispose() => driver.Dispose();
+
+    private static Pixel At(int x, int y) => Surface.hitTex[x, 511 - y];
+
+    private static Pixel Pen(int number) => ColouringArt.PenColours[number];
+
+    private Driver OpenPage() => OpenLibrary(driver).Tap("PaintsBoxes0").Wait(0.3);
+
+    [Fact]
+    public void FillsAreUndoneExactly()
+    {
+        OpenPage();
+        Assert.Equal(["sss", null], [driver["SavedOriginal0"], driver["unlocked0"]]);
+        var opening = Surface.hitTex.Copy();
+        driver.Tap(Face).Tap(Wall).Tap("Pen0").Tap(Face);
+        Assert.Equal((Pen(0), Pen(6), true), (At(256, 160), At(30, 300), driver.Data.Exists("Undo/Photo3.png")));
+        for (int i = 0; i < 4; i++)
+            driver.Tap("UndoButton").Wait(0.3);
+        Assert.Equal(0, Surface.korak);
+        Assert.True(opening.Pixels.SequenceEqual(Surface.hitTex.Pixels));
+    }
+
+    [Fact]
+    public void StrokesAndPatternsStayInTheirRegionAndSurviveBakesWhileZoomed()
+    {
+        OpenPage().Tap("BrushButton").Press(Face).Move(OnPage(30, 160), 1).Release();
+        Assert.Equal((Pen(6), White), (At(240, 160), At(90, 160)));
+        driver.Tap("PatternButton").Tap(Wall);
+        Assert.True(At(30, 300) != White && At(256, 380) == White);
+        var patterned = Surface.hitTex.Copy();
+
+        driver.Tap("BucketButton").Move(Face).Wheel(4).Press(Face).Move("1000,1200", 0.3).Release();
+        Assert.InRange(Surface.plane.Position.Y, 2.9f, 3);
+        driver.Wheel(-9);
+        for (int i = 0; i < 20; i++)
+            driver.Tap(OnPage(256, 380));
+        driver.Tap("EraseButton").Tap(OnPage(256, 380));
+        Assert.True(patterned.Pixels.SequenceEqual(Surface.hitTex.Pixels));
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("quit")]
+    public void LeavingInMidStrokeLosesNothing(string way)
+    {
+        OpenPage().Tap(Face).Tap("WatterColorButton").Tap("Pen0").Press(Face).Move(OnPage(270, 160));
+        _ = way == "back" ? driver.Back().Release().Until("LibraryScreen").Kill() : driver.Quit();
+        OpenPage();
+        Assert.Equal(Pen(6), At(200, 265));
+    }
+
+    [Fact]
+    public void StickersAreKeptApartFromThePicture()
+    {
+        OpenPage().Tap("StickerButton").Tap("Pen0").Press("Sticker1").Move(OnPage(400, 256)).Release().Tap("Pen1").Tap("Pen2").Tap("CloseButton3");
+        driver.Tap("Sticker2").Press("RotScaleButton2").Move(OnPage(511, 0)).Release();
+        Assert.Equal(4, driver.Find("Sticker2").Scale.X);
+        var place = driver.Find("Sticker1").WorldPosition.XY();
+        driver.Back().Until("LibraryScreen");
+        Assert.Equal(2, PlayerPrefsX.GetVector3Array("0").Length);
+        Assert.Equal(White, ColouringFiles.Read("Progress/Photo0.png")![400, 270]);
+        Assert.NotEqual(White, ColouringFiles.Read("ProgressSticker/Photo0.png")![400, 270]);
+
+        driver.Quit();
+        OpenPage();
+        Assert.Equal((place, Quaternion.Identity), (driver.Find("Sticker1").WorldPosition.XY(), driver.Find("Sticker2").Rotation));
+    }
+
+    [Fact]
+    public void LocksOpenOnlyForAWatchedVideoAndStayOpen()
+    {
+        OpenLibrary(driver).Tap("Price1");
+        Assert.Equal([500, null], [driver[Keys.Coins], driver["unlocked1"]]);
+        driver.Tap("PaintsBoxes1").Until("HostAccept").Wait(0.4).Tap("HostAccept").Until("PaintScreen");
+        Assert.Equal("sss", driver["unlocked1"]);
+
+        for (int i = 0; i < 4; i++)
+            driver.Tap("RightArrowButton").Wait(1.5);
+        Assert.Equal("100", Stage.Single<PaintScreen>().cenaPalete.Text);
+        driver.Tap("Pen40").Until("HostCancel").Wait(0.4).Tap("HostCancel").Wait(0.2);
+        Assert.Null(driver["PalletBPS4"]);
+
+        // The row has begun to slide back, so the page counted as showing is an open one.
+        driver.Tap("LeftArrowButton").Tap("Pen40").Until("HostAccept").Wait(0.4).Tap("HostAccept").Wait(0.2);
+        Assert.Equal(["sss", null], [driver["PalletBPS4"], driver["PalletBPS3"]]);
+        driver.Back().Until("LibraryScreen").Wait(1).Tap("PaintsBoxes1");
+        Assert.All(Stage.Single<PaintScreen>().Colours.Padlocks[4], padlock => Assert.False(padlock.IsShownSelf));
+    }
+
+    [Fact]
+    public void AFinishedPageIsCelebratedSharedAndHung()
+    {
+        OpenPage();
+        ColourEverything(driver);
+        var sounds = Stage.Single<SoundControl>().Sounds;
+        Assert.Equal(("sss", false, true), (driver["CheckFinish0"], sounds[SoundControl.Music].IsPlaying, sounds[SoundControl.Celebration].IsPlaying));
+        driver.Tap("FinishButton").Until("ShareScreen").Back().Tap("FinishButton").Until("ShareScreen");
+        Assert.Equal([1, 100, true], [driver["ImageNumForShare"], driver["EnergijaSobaIgra"], driver.Data.Exists("Finished/Photo1.png")]);
+        var hung = ColouringFiles.Read((string)driver[Keys.CanvasPicture]!)!;
+        Assert.Equal([0, 128, 255, 12], new[] { 0, 11, 256, 511 }.Select(x => (int)hung[x, 256].A));
+
+        driver.Back().Tap("ResetButton").Wait(0.4).Back();
+        Assert.True(driver.IsShown("PaintScreen") && driver["CheckFinish0"] != null);
+        driver.Tap("ResetButton").Wait(0.4).Tap("YesButton").Wait(0.3);
+        Assert.Equal((null, White, false), (driver["CheckFinish0"], At(256, 160), driver.Data.Exists("Undo/Photo1.png")));
+    }
+
+    [Fact]
+    public void TheCoinCounterKeepsTheWorkAndALostDrawingIsMadeAgain()
+    {
+        OpenPage().Tap(Face).Tap("CoinsHolderDugme").UntilScene(SceneIndex.Main).Quit();
+        driver.Data.Write("Original/Photo0.png", [1, 2, 3]);
+        OpenPage().Tap(Wall);
+        Assert.Equal((Pen(6), Pen(6), White), (At(256, 160), At(30, 300), At(256, 380)));
+    }
+
+    [Fact]
+    public void EveryPageHasClosedRegionsAndNoPocketTooSmallToFind()
+    {
+        List<string> pockets = [];
+        for (int page = 0; page < CommunicationColoringPages.numOfImages; page++)
+        {
+            var drawing = ColouringArt.Page(page).ToBitmap(512, 512);
+            PagePixels.HardenLines(drawing, 0.85f);
+            var (picture, regions) = (drawing.Copy(), 0);
+            for (int i = 0; i < picture.Pixels.Length; i++)
+            {
+                if (picture.Pixels[i].R == 0)
+                    continue;
+                int size = 0;
+                PagePixels.AddPixelsAreaToList(picture, drawing, i % 512, i / 512, _ => new Pixel(0, 0, (byte)size++));
+                regions++;
+                if (size < 60)
+                    pockets.Add($"page {page}: {size} pixels at {i % 512},{511 - i / 512}");
+            }
+            Assert.InRange(regions, 15, 80);
+        }
+        Assert.True(pockets.Count == 0, string.Join('\n', pockets));
+    }
+
+    [Fact]
+    public void RandomPlayRaisesNothing() => OpenPage().Monkey(60);
+}
