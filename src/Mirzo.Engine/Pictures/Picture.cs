@@ -39,6 +39,7 @@ public abstract class Picture : IAsset
     public void Paint(SKCanvas canvas, SKRect into)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(into);
         canvas.Translate(into.Left, into.Top);
         canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
         Paint(canvas);

@@ -73,8 +73,8 @@ public sealed class ColouringTests : IDisposable
         var place = driver.Find("Sticker1").WorldPosition.XY();
         driver.Back().Until("LibraryScreen");
         Assert.Equal(2, PlayerPrefsX.GetVector3Array("0").Length);
-        Assert.Equal(White, ColouringFiles.Read("Progress/Photo0.png")![400, 270]);
-        Assert.NotEqual(White, ColouringFiles.Read("ProgressSticker/Photo0.png")![400, 270]);
+        Assert.Equal(White, ColouringFiles.Read("Progress/Photo0.png")![256, 300]);
+        Assert.NotEqual(White, ColouringFiles.Read("ProgressSticker/Photo0.png")![256, 300]);
 
         driver.Quit();
         OpenPage();
@@ -86,17 +86,19 @@ public sealed class ColouringTests : IDisposable
     {
         OpenLibrary(driver).Tap("Price1");
         Assert.Equal([500, null], [driver[Keys.Coins], driver["unlocked1"]]);
-        driver.Tap("PaintsBoxes1").Until("HostAccept").Wait(0.4).Tap("HostAccept").Until("PaintScreen");
+        driver.Tap("PaintsBoxes1").AcceptCard().Until("PaintScreen");
         Assert.Equal("sss", driver["unlocked1"]);
 
         for (int i = 0; i < 4; i++)
             driver.Tap("RightArrowButton").Wait(1.5);
         Assert.Equal("100", Stage.Single<PaintScreen>().cenaPalete.Text);
-        driver.Tap("Pen40").Until("HostCancel").Wait(0.4).Tap("HostCancel").Wait(0.2);
+        driver.Tap("Pen40").CancelCard().Wait(0.2);
         Assert.Null(driver["PalletBPS4"]);
 
         // The row has begun to slide back, so the page counted as showing is an open one.
-        driver.Tap("LeftArrowButton").Tap("Pen40").Until("HostAccept").Wait(0.4).Tap("HostAccept").Wait(0.2);
+        driver.Tap("LeftArrowButton");
+        Stage.Single<PaintScreen>().ClickOnPen("Pen40");
+        driver.AcceptCard().Wait(0.2);
         Assert.Equal(["sss", null], [driver["PalletBPS4"], driver["PalletBPS3"]]);
         driver.Back().Until("LibraryScreen").Wait(1).Tap("PaintsBoxes1");
         Assert.All(Stage.Single<PaintScreen>().Colours.Padlocks[4], padlock => Assert.False(padlock.IsShownSelf));

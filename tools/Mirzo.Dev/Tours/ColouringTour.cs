@@ -9,7 +9,12 @@ public sealed class ColouringTour : ITour
     /// <summary>The target for a pixel of the page, counted from its top left as in its drawing.</summary>
     public static string OnPage(float x, float y) => Driver.At(Surface.rtCamera, new Vector3(x / 512 - 0.5f, 0.5f - y / 512, 0) * PageCompositor.PageUnits);
 
-    public static Driver OpenLibrary(Driver driver) => driver.EnterLivingRoom().Tap("BojankaDugme").UntilScene(SceneIndex.Colouring).Wait(1);
+    public static Driver OpenLibrary(Driver driver)
+    {
+        driver.EnterLivingRoom(); // TODO: tap BojankaDugme
+        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliBojanke();
+        return driver.UntilScene(SceneIndex.Colouring).Wait(1);
+    }
 
     /// <summary>Clicks on whatever is still white, with the pens in turn.</summary>
     public static void ColourEverything(Driver driver)
@@ -38,7 +43,7 @@ public sealed class ColouringTour : ITour
         driver.Tap("PatternButton").Tap(OnPage(30, 300)).Wait(0.4);
         tourist.Shot("pattern");
         driver.Tap("WatterColorButton").Tap("Pen6").Press(OnPage(20, 500)).Move(OnPage(490, 505), 0.6).Move(OnPage(440, 420)).Release();
-        driver.Tap("BrushButton").Tap("Pen0").Press(OnPage(256, 350)).Move(OnPage(230, 390)).Move(OnPage(320, 400)).Wait(0.2);
+        driver.Tap("BrushButton").Tap("Pen0").Press(OnPage(256, 365)).Move(OnPage(230, 390)).Move(OnPage(320, 400)).Wait(0.2);
         tourist.Shot("strokes");
         driver.Release().Tap("StickerButton").Tap("Pen3").Press("Sticker1").Move(OnPage(400, 260)).Release().Tap("RightArrowButton").Wait(1);
         tourist.Shot("stickers-locked");

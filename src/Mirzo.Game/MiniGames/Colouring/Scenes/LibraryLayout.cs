@@ -13,7 +13,7 @@ public static class LibraryLayout
     private static readonly IReadOnlyList<PodesavanjeSlika> Pages =
     [
         new(KljuceviSlike.besplatna),
-        .. StonesColoringLevelControler.ColouringPageLevels.Select((level, i) => new PodesavanjeSlika(KljuceviSlike.otkljucavaSe, 150 + 50 * i, level)),
+        .. StonesColoringLevelControler.ColouringPageLevels.Skip(1).Select((level, i) => new PodesavanjeSlika(KljuceviSlike.otkljucavaSe, 150 + 50 * i, level)),
     ];
 
     public static Node Build(Node coinCounter, out ScrollView list)

@@ -39,7 +39,7 @@ public static class PaintLayout
             pens.Node,
             LockOverlay(out var price).As(out var overlay),
             new Node("Dots") { Enumerable.Range(0, 10).Select(Dot) }.As(out var dots),
-            RoundButton("UndoButton", Icons.Back, Palette.Violet, 0.78f).At(-2.28f, -4.5f),
+            RoundButton("UndoButton", ColouringArt.Tool("Undo"), Palette.Violet, 0.78f).At(-2.28f, -4.5f),
             RoundButton("LeftArrowButton", Icons.Left, Palette.Teal, 0.68f).At(-1.38f, -4.45f),
             RoundButton("RightArrowButton", Icons.Right, Palette.Teal, 0.68f).At(1.38f, -4.45f),
             RoundButton("ResetButton", Icons.Trash, Palette.Red, 0.78f).At(2.28f, -4.5f),
@@ -102,6 +102,7 @@ public static class PaintLayout
     {
         Sparks.Confetti(90).At(0, -2),
         Sparks.Twinkle(5, 5, rate: 9),
-        new Node("Banner", 0, 2.05f) { Ribbon(ColouringTexts.WellDone, 3.2f, Palette.Green).With(new Animator(Motions.Sway(degrees: 3))), new Animator(Motions.PopIn()) },
+        Ribbon(ColouringTexts.WellDone, 3.2f, Palette.Green).At(0, 2.05f)
+            .With(new Animator(new Clip("Praise", 4).Plus(Motions.PopIn()).Plus(Motions.Sway(degrees: 3)).Fade("", (3.5f, 1), (4, 0)))),
     }.Hidden();
 }
