@@ -1,0 +1,60 @@
+namespace Mirzo.Dev;
+
+public sealed class ShellTour : ITour
+{
+    /// <summary>Dialogs that need a state which takes long to play to, or that this edition never opens.</summary>
+    private static readonly (string Name, Action<KontrolaProtokaKrozEkrane> Open)[] Dialogs =
+    [
+        ("not-enough-coins", flow => flow.UpaliNotEnoughCoinsDijalog()),
+        ("volume", flow => flow.UpaliVolumeDijalog()),
+        ("album-reward", flow => flow.PrikaziDijalogZaGameStone(2)),
+        ("install", flow => flow.DijalogZaInstallGame(1)),
+        ("delete-photo", flow => flow.UpaliDeletePhotoDijalog()),
+        ("social-login", flow => flow.UpaliFacebookLogInDijalog()),
+        ("before-video", flow => flow.dijalozi.PrikaziDijalog(DialogIndex.BeforeVideo)),
+        ("potion", flow => flow.dijalozi.PrikaziDijalog(DialogIndex.GrownUpPotion)),
+        ("rate-first", flow => flow.dijalozi.PrikaziDijalog(DialogIndex.FirstRate)),
+        ("rate-second", flow => flow.UpaliRate2Dijalog()),
+        ("rate-new", flow => flow.dijalozi.PrikaziDijalog(DialogIndex.NewRate)),
+        ("language", flow => flow.PromenaJezikaDijalog()),
+    ];
+
+    public void Take(Driver driver, Tourist tourist)
+    {
+        driver.EnterMainScene().Wait(0.5);
+        tourist.Shot("tap-to-continue");
+        driver.Tap("AgeTips").Wait(0.5);
+        tourist.Shot("age-tips");
+        driver.Tap("AgeTipsOk").PassOverlay().Tap("OptionsDugme").Wait(0.6);
+        tourist.Shot("options");
+        driver.Tap("SettingsDugme").Wait(0.7);
+        tourist.Shot("drawer");
+        driver.Back().Wait(0.7).Back().Wait(0.5);
+        tourist.Shot("quit");
+        driver.Back();
+
+        foreach (var (name, open) in Dialogs)
+        {
+            open(Stage.Single<KontrolaProtokaKrozEkrane>());
+            driver.Wait(0.5);
+            tourist.Shot(name);
+            driver.Back();
+        }
+
+        SDKManager.Instance.ShowReward();
+        driver.Wait(0.5);
+        tourist.Shot("video-card");
+        driver.CancelCard();
+        Host.Current.ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
+        driver.Wait(0.5);
+        tourist.Shot("picture-card");
+
+        driver.AcceptCard().Quit().Away(TimeSpan.FromDays(8).TotalSeconds).EnterMainScene().PassOverlay().Wait(0.3);
+        tourist.Shot("absence-reward");
+
+        driver.Quit();
+        File.WriteAllText(driver.Data.PathOf(PreferenceStore.FileName)!, "damaged");
+        driver.Launch().Wait(0.5);
+        tourist.Shot("damaged-card");
+    }
+}
