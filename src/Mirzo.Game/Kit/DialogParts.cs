@@ -14,7 +14,7 @@ public static class DialogParts
     };
 
     /// <summary>"NoDugme" and "YesDugme" side by side.</summary>
-    public static Node YesOrNo(float y) => new("Answers", 0, y)
+    public static Node YesOrNo(float y = 0) => new("Answers", 0, y)
     {
         TextButton("NoDugme", KitTexts.No, Palette.Red, Icons.Close, 1.9f).At(-1.05f, 0),
         TextButton("YesDugme", KitTexts.Yes, Palette.Green, Icons.Check, 1.9f).At(1.05f, 0),

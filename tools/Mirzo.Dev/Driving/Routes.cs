@@ -13,7 +13,12 @@ public static class Routes
 
     /// <summary>Leaves a returning player in the idle living room, with no overlay, dialog or panel in the way.</summary>
     public static Driver EnterLivingRoom(this Driver driver) =>
-        driver.Set(KontrolaProtokaKrozEkrane.VolumeNoticeKey, "ssss").EnterMainScene().Wait(0.5);
+        driver.Set(KontrolaProtokaKrozEkrane.VolumeNoticeKey, "ssss").EnterMainScene().PassOverlay();
+
+    /// <summary>Taps the tap-to-continue overlay away, if it is up.</summary>
+    public static Driver PassOverlay(this Driver driver) => driver.IsShown(TapToContinue.Name)
+        ? driver.Tap(LazniLoaderZaReklame.ContinueButton).Until(() => !driver.IsShown(TapToContinue.Name), 2)
+        : driver;
 
     /// <summary>Waits for the host's card, such as the one that stands in for a rewarded video, and accepts it.</summary>
     public static Driver AcceptCard(this Driver driver) => driver.Until(HostCard.Accept, 2).Wait(0.35).Tap(HostCard.Accept).Step(2);

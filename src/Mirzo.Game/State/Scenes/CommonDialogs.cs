@@ -132,5 +132,5 @@ public static class CommonDialogs
         Text(Ink("", 0.3f, 4, 1).As(out var question)).At(0, 0),
         Text(Ink("", 0.25f, 4, 0.75f).As(out var request)).At(0, -1),
         Go("OkDugme", KitTexts.Ok, Icons.StarMark).At(0, -2))
-        .With(new NoviRateDijalog { verzijaA = face, verzijaB = stars, textIgre = question, textIgre2 = request });
+        .With(new WrapText(), new NoviRateDijalog { verzijaA = face, verzijaB = stars, textIgre = question, textIgre2 = request });
 }

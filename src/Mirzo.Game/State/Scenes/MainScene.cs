@@ -22,6 +22,7 @@ public static class MainScene
 
         // Settings, saved games and photos.
 
+        CommonDialogs.AddTo(main);
         var root = main.Finish();
         main.Services.Add(ScreenFlow(main));
         return root;
@@ -42,6 +43,7 @@ public static class MainScene
             fullscreenEkrani = main.Find<KontrolaFullScreenEkrana>(),
             dijalozi = main.Find<KontrolaDijaloga>(),
             ZajednickoZaSobe = main.SharedHud,
+            lazniLoader = main.Find(TapToContinue.Name),
             miniGameObj = shortcuts.miniGameObj,
             drawGameObj = shortcuts.drawGameObj,
             notifStikeri = main.Find("NotifStikeri"),

@@ -1,6 +1,6 @@
 namespace Mirzo.Game.State;
 
-/// <summary>What the main scene has whatever its features: the shared HUD, the common dialogs and their sounds.</summary>
+/// <summary>What the main scene has whatever its features: the wallet, the shared HUD, the overlay and the interface's sounds.</summary>
 public static class ShellScreens
 {
     public static IReadOnlyList<SoundRow> SoundRows { get; } =
@@ -18,5 +18,6 @@ public static class ShellScreens
         main.AddSounds(SoundRows);
         main.Services.Add(CoinsKontroler.Build());
         main.SharedHud.Add(SharedHud.Build());
+        main.Overlays.Add(TapToContinue.Build());
     }
 }

@@ -9,6 +9,8 @@ public sealed class KontrolaDijaloga : Behaviour
     /// <summary>The shared 3D set, which holds the pet.</summary>
     public required Node sve3D { get; init; }
 
+    public bool IsAnyShown => dijaloziSvi.Any(dialog => dialog is { IsShown: true });
+
     /// <summary>Shows one dialog. The others go first, or the one that leaves would clear <see cref="Konstante.dialogActive"/> after it was set.</summary>
     public void PrikaziDijalog(int dialog)
     {

@@ -50,21 +50,21 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens the reward dialog for an amount that was paid in coins, or in diamonds.</summary>
     public void PodesiRewardDijalog(int amount, bool diamonds = false)
     {
-        // TODO amount
+        Stage.Single<RewardDijalogController>().SetReward(amount, diamonds);
         UpaliRewardDijalog();
     }
 
     /// <summary>Tells on which page of the album one of its five rewards is earned.</summary>
     public void PrikaziDijalogZaGameStone(int reward)
     {
-        // TODO text
+        Stage.Single<DijalogZaGameStone>().SetReward(reward);
         OpenDialog(DialogIndex.GameStone, stopSounds: false);
     }
 
     /// <summary>Offers partner app 1 or 2.</summary>
     public void DijalogZaInstallGame(int app)
     {
-        // TODO text
+        Stage.Single<DijalogZaInstallGame>().SetApp(app);
         OpenDialog(DialogIndex.InstallGame, stopSounds: false);
     }
 
