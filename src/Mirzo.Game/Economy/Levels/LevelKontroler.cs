@@ -26,6 +26,8 @@ public sealed partial class LevelKontroler : Behaviour
     /// <summary>The points earned within this level.</summary>
     public int Poeni { get; private set; }
 
+    private static KontrolaProtokaKrozEkrane kontrolaProtoka => Stage.Single<KontrolaProtokaKrozEkrane>();
+
     private static float Threshold => Konstante.level < Konstante.maksimalniLevel ? MaxPoeniLevel[Math.Max(Konstante.level, 1) - 1] : TopThreshold;
 
     /// <summary>Loads the points and the level.</summary>
@@ -50,8 +52,12 @@ public sealed partial class LevelKontroler : Behaviour
         OsveziTekstove();
         PlayerPrefs.SetInt(Keys.Level, Konstante.level);
         PlayerPrefs.SetInt(Keys.Points, Poeni);
+        StoreGrowth();
         chargeFill.SetProgress(0);
-        // TODO open the screen
+        if (Konstante.level > Konstante.maksimalniLevel)
+            kontrolaProtoka.UpaliLevelUpMaxNivoi();
+        else
+            kontrolaProtoka.UpaliLevelUp();
     }
 
     /// <summary>Allows the next level-up.</summary>
@@ -68,10 +74,11 @@ public sealed partial class LevelKontroler : Behaviour
 
     protected override void OnUpdate()
     {
+        EaseGrowth();
         float pomlevel = Math.Clamp(Poeni / Threshold, 0, FullestBar);
         OdnosTemp = float.Lerp(OdnosTemp, pomlevel, BarEasing);
-        if (OdnosTemp > 1 && dozvoljenoPovecanjeLevela && !Konstante.spavaAvatar)
-            dozvoljenoPovecanjeLevela = false; // TODO the show
+        if (OdnosTemp > 1)
+            ProveriPoene();
         if (pomlevel - OdnosTemp > 0.001f)
             chargeFill.SetProgress(OdnosTemp);
     }

@@ -59,7 +59,11 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
             return;
         }
         Log.Info($"ACH : {achievement.Title} ");
-        // TODO games service
+        var games = Stage.Find("GooglePlay")?.Get<GPlaySkripta>();
+        if (achievement.IsIncremental)
+            games?.PodesiProgress(1, achievement.Index);
+        else
+            games?.OtkljucajAch(achievement.Index);
     }
 
     /// <summary>The read-out of a row; an index past the end reads the last.</summary>

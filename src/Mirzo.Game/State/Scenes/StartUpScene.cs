@@ -14,7 +14,7 @@ public static class StartUpScene
             screens.With(StudioIntro.Build(ageScreen), ageScreen),
             loader,
             BridgeServices.Build(),
-            EconomyScene.MissionService(),
+            EconomyScreens.MissionService(),
         };
     }
 }

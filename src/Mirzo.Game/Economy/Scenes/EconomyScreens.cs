@@ -1,0 +1,61 @@
+using static Mirzo.Game.Kit.Widgets;
+
+namespace Mirzo.Game.Economy;
+
+/// <summary>What levels, the shop, missions and rewards add to the scenes.</summary>
+public static class EconomyScreens
+{
+    /// <summary>For the first scene; it keeps itself from there on.</summary>
+    public static Node MissionService() => new("MisijeGlavnaKontrola") { new MisijeGlavnaKontrola { spisakZadataka = MissionTable.Load() } };
+
+    public static void AddTo(MainLayout main, DecorScreens decor)
+    {
+        ElementModel[] models = [decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model, decor.Bedroom.Model, main.Find<DressCharacter>()];
+        var pet = main.Find<CatRig>();
+        pet.Props.Cake.Add(CakeDigits.Build(out var digits));
+        main.Find("LevelBar").Add(LevelBar(0.95f, out var bar));
+        main.Room(RoomIndex.LevelUp).Add(PartySet.Build(main.Room(RoomIndex.Living), decor.LivingRoom));
+
+        main.AddPanel(PanelIndex.LevelUp, LevelUpPanel.Build(LevelUpEkran.NormalName, "Violet", out var normalSheet));
+        main.AddPanel(PanelIndex.TopLevelUp, LevelUpPanel.Build("12LevelUpMaxEkran", "Night", out var topSheet));
+        main.AddPanel(PanelIndex.Shop, ShopPanel.Build());
+        main.AddPanel(PanelIndex.Chest, ChestPanel.Build(models));
+        main.AddPanel(PanelIndex.Missions, MissionsPanel.Build([], out var missions));
+        main.AddPanel(PanelIndex.DailyRewards, DailyPanel.Build(models, out var dailyTrack));
+        main.AddPanel(PanelIndex.Wheel, WheelPanel.Build());
+        main.Overlays.Add(MissionsPanel.Notice());
+        main.AddSounds(EconomySounds.Rows);
+
+        GiftBox.AddTo(main.Hud(RoomIndex.Living), decor.LivingRoom, new(0.44f, 0, -0.3f));
+        GiftBox.AddTo(main.Hud(RoomIndex.Bathroom), decor.Bathroom, new(0.42f, 0, -0.4f));
+        GiftBox.AddTo(main.Hud(RoomIndex.Bedroom), decor.Bedroom, new(0.42f, 0, -0.5f));
+
+        var levelNumber = main.Find("LevelNumber").Require<Label>();
+        main.Services.With(
+            new Node("LevelKontroler") { new LevelKontroler { levelNumberText = levelNumber, chargeFill = bar, scaleModel = pet.Root, cakeNumbers = digits } },
+            new Node("ItemsControll")
+            {
+                new StonesColoringLevelControler().As(out var pagesAndStickers),
+                new ItemsControllScript { Models = models, stonesColoringControll = pagesAndStickers, Normal = normalSheet, Top = topSheet },
+            },
+            new Node("KontrolaZadatakaMisija") { missions },
+            new Node("KontrolaDnevnihNagrada") { dailyTrack });
+    }
+
+    private static Node LevelBar(float width, out ChargeControll bar)
+    {
+        const float Travel = ChargeControll.MarkerTravel, Height = 0.14f;
+        var filling = new Sprite(Plates.Gloss(Travel, Height, Palette.Yellow), Travel / ChargeControll.FullScale, Height) { Pivot = new(0, 0.5f) };
+        return new Node("Bar")
+        {
+            Patch(Travel + 0.1f, Height + 0.1f, Colour.White, 1),
+            Patch(Travel, Height, Palette.Violet.Darker(0.5f), 1),
+            new Node("Start", -Travel / 2)
+            {
+                new Node("Fill") { filling }.Scaled(0, 1).As(out var fill),
+                Image(Icons.Star, 0.27f, name: "Marker").As(out var marker),
+            },
+            new ChargeControll { scaleObj = fill, movingObj = marker }.As(out bar),
+        }.Scaled(width / Travel, width / Travel);
+    }
+}
