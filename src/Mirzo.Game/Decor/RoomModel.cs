@@ -65,6 +65,9 @@ public abstract class RoomModel(ElementModel.StoreKeys keys, RoomModel.Listing l
             (material.Picture, material.Tiling) = (Resources.Picture(surface.Folder + this[c, e].materialID), new(surface.IsSquare ? up : across, up));
     }
 
+    /// <summary>An element's pattern; furniture has none.</summary>
+    public Picture? PatternOf(int c, int e) => SurfaceOf(catArray[c].categoryType) is { } surface ? Resources.Picture(surface.Folder + this[c, e].materialID) : null;
+
     public virtual void ColorElement(int c, int e, int palletteColorIndex) { }
 
     public virtual void ColorElementToWhite(int c, int e)

@@ -72,7 +72,7 @@ public sealed partial class LevelKontroler
 
     private IEnumerator<Wait> Birthday()
     {
-        Stage.SingleOrNull<DnevnaSoba>()?.PrekiniMazenjeZbogLevelUp();
+        // TODO petting
         kontrolaProtoka.UpaliSobuDnevnuZaLevelUp();
         SetCakeLevel(Konstante.level + 1);
         var animacije = Stage.Single<KontrolaAnimacija>();
@@ -93,7 +93,7 @@ public sealed partial class LevelKontroler
     private IEnumerator<Wait> Grow()
     {
         int stage = PlayerPrefs.GetInt(Keys.PetSize, 1);
-        var finalnaSkala = Konstante.Modela[Math.Max(stage, 1)].Scale;
+        var finalnaSkala = Konstante.Modela[Math.Max(stage, 1)].velModela;
         yield return Wait.Seconds(14.8f);
         growingTowards = finalnaSkala + new Vector3(GrowthOvershoot);
         yield return Wait.Seconds(0.7f);

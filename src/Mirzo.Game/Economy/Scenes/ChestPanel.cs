@@ -43,7 +43,7 @@ public static class ChestPanel
                 sliciceKovcega = [.. Chest.All.Select(chest => Cards(models, chest, others))],
                 modelHolder = model,
                 modelAnim = cat.Model.Add(new Animator(PoseStates)),
-                dressCharacterSlicice = Wardrobe.For(cat),
+                dressCharacterSlicice = Wardrobe.For(cat.Fur, cat.LeftEye, cat.RightEye, _ => []),
                 otherItemsHolder = others,
                 imeElementa = name,
             },

@@ -12,11 +12,12 @@ public static class MainScene
         PetScreens.AddTo(main);
 
         // The rooms' sets, their editors and the wardrobe.
-        DecorScreens.AddTo(main);
+        var decor = DecorScreens.AddTo(main);
 
         // The rooms' controllers and HUDs.
 
         // Levels, shop, missions and rewards.
+        EconomyScreens.AddTo(main, decor);
 
         // The mini-games hub.
 

@@ -13,6 +13,7 @@ public static class PanelIndex
     public const int TopLevelUp = 12;
     public const int Wheel = 13;
     public const int Missions = 14;
+    public const int Chest = 15;
     public const int Subscribe = 19;
 
     public const int Count = 20;
