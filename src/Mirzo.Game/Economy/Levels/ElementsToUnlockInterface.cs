@@ -12,8 +12,11 @@ public sealed class ElementsToUnlockInterface : Component
     /// <summary>The name.</summary>
     public required Label textt { get; init; }
 
-    public void SetElement(int iconIndex, string elementName) =>
-        (trenutnoAktivan, Icon.Picture, textt.Font, textt.Text) = (iconIndex, icons[iconIndex], Fonts.Current, elementName);
+    public void SetElement(int iconIndex, string elementName)
+    {
+        (trenutnoAktivan, Icon.Picture) = (iconIndex, icons[iconIndex]);
+        textt.Show(elementName);
+    }
 
     /// <summary>Opens the entry's place.</summary>
     public void KliknutoNaTebe()

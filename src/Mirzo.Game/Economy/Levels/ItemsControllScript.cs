@@ -58,7 +58,7 @@ public sealed class ItemsControllScript : Behaviour
 
     protected override void OnStart()
     {
-        foreach (var chest in Chest.All.Where(chest => chest.IsBought))
+        foreach (var chest in ShopChest.All.Where(chest => chest.IsBought))
             UnlockBoughtItems(chest.Source);
     }
 

@@ -23,7 +23,7 @@ public sealed class LevelUpEkran : RewardScreen
     {
         var animacije = Stage.Single<KontrolaAnimacija>();
         animacije.UgasiSlushanje();
-        animacije.ZaustaviCekanje(true);
+        animacije.ZaustaviCekanje(1);
         kontrolaProtoka.UgasiSveDijalogeBezPustanjeAnimcije();
         if (Node.Name == NormalName)
             Stage.Single<ItemsControllScript>().SetLevelUp();

@@ -62,7 +62,7 @@ public sealed class PodesiDugmeZaMisije : Behaviour
         loaderBarDesno.Position = new(BarLength * ratio + BarStart, BarY, 0);
     }
 
-    public void PodesiImeMisije(string name) => Write(imeMisije2TXT, name);
+    public void PodesiImeMisije(string name) => imeMisije2TXT.Show(name);
 
     public void PodesiLoaderOdnosTekst(string progress) => loaderOdnos2TXT.Text = progress;
 
@@ -91,8 +91,8 @@ public sealed class PodesiDugmeZaMisije : Behaviour
 
     public void LokalizujRewardICollect(string reward, string collect)
     {
-        Write(rewardTXT, reward);
-        Write(collectTXT, collect);
+        rewardTXT.Show(reward);
+        collectTXT.Show(collect);
     }
 
     /// <summary>Shows that the reward is on its way.</summary>
@@ -104,6 +104,4 @@ public sealed class PodesiDugmeZaMisije : Behaviour
     }
 
     protected override void OnShow() => Node.Require<Animator>().SetBool(ShownFlag, true);
-
-    private static void Write(Label label, string text) => (label.Font, label.Text) = (Fonts.Current, text);
 }

@@ -22,7 +22,7 @@ public static class ChestPanel
         var cat = new CatRig();
         cat.Animator.Enabled = false;
         var others = new Node("OtherItems", 0, 0.35f);
-        Node[] chests = [.. Chest.All.Select(chest => ChestProp.Animated(chest.Index, 2.7f).At(0, -3.95f).Hidden())];
+        Node[] chests = [.. ShopChest.All.Select(chest => ChestProp.Animated(chest.Index, 2.7f).At(0, -3.95f).Hidden())];
         return new Node("DodelaNagradaEkran")
         {
             Wallpaper("Night"),
@@ -40,7 +40,7 @@ public static class ChestPanel
                 kartaAnim = card,
                 kovcezi = chests,
                 ostaloKarataText = count,
-                sliciceKovcega = [.. Chest.All.Select(chest => Cards(models, chest, others))],
+                sliciceKovcega = [.. ShopChest.All.Select(chest => Cards(models, chest, others))],
                 modelHolder = model,
                 modelAnim = cat.Model.Add(new Animator(PoseStates)),
                 dressCharacterSlicice = Wardrobe.For(cat.Fur, cat.LeftEye, cat.RightEye, _ => []),
@@ -51,7 +51,7 @@ public static class ChestPanel
     }
 
     /// <summary>Things to wear and things for the rooms come by turns, as far as they go.</summary>
-    private static List<KovceziSoba.JednaSlicicaUKarti> Cards(IReadOnlyList<ElementModel> models, Chest chest, Node others)
+    private static List<KovceziSoba.JednaSlicicaUKarti> Cards(IReadOnlyList<ElementModel> models, ShopChest chest, Node others)
     {
         var mixed = Showpiece.From(models, chest.Source).GroupBy(piece => piece.Model is DressCharacter)
             .SelectMany(group => group.Select((piece, i) => (Piece: piece, Place: (float)i / group.Count()))).OrderBy(card => card.Place);

@@ -29,7 +29,7 @@ public sealed class ShopPanel
             coinsDeo = coins,
             diamondsDeo = diamonds,
             chestsDeo = chests,
-            kovcezi = [.. Chest.All.Select(chest => ChestRow(chests, chest))],
+            kovcezi = [.. ShopChest.All.Select(chest => ChestRow(chests, chest))],
             textsToFix = outlined,
         };
         foreach (var list in lists)
@@ -100,7 +100,7 @@ public sealed class ShopPanel
     };
 
     /// <summary>The buying button lies under the closed look, so that a bought chest cannot be paid for again.</summary>
-    private ShopZaCoinsEkran.ChestLooks ChestRow(Node page, Chest chest)
+    private ShopZaCoinsEkran.ChestLooks ChestRow(Node page, ShopChest chest)
     {
         var price = Outlined("", 0.36f, 1);
         var tint = new[] { Palette.Orange, Palette.Teal, Palette.Violet }[chest.Index];

@@ -7,9 +7,9 @@ public sealed class KovceziSoba : RewardScreen
     public const int Poses = 4;
 
     /// <summary>The chest that was bought last.</summary>
-    public static Chest? kupioKovceg;
+    public static ShopChest? kupioKovceg;
 
-    private Chest chest = Chest.All[0];
+    private ShopChest chest = ShopChest.All[0];
 
     /// <summary>The cards still to deal.</summary>
     private int ostaloKarata;
@@ -98,18 +98,17 @@ public sealed class KovceziSoba : RewardScreen
         Log.Info("Karta: " + card.ime);
         modelHolder.Hide();
         otherItemsHolder.SetShown(!card.deoOdece);
-        imeElementa.Font = Fonts.Current;
         if (card.deoOdece)
         {
             modelHolder.Show();
             modelAnim.SetInt(PoseParameter, Dice.Range(0, Poses));
             dressCharacterSlicice.PrikaziSamoJedanElement(card.categoryIndex, card.elementIndex);
-            imeElementa.Text = dressCharacterSlicice.GetElementName(card.categoryIndex, card.elementIndex);
+            imeElementa.Show(dressCharacterSlicice.GetElementName(card.categoryIndex, card.elementIndex));
         }
         else
         {
             otherItemsHolder.Children.ShowOnly(card.idexZaOstalo);
-            imeElementa.Text = dressCharacterSlicice.VratiImeJednogElementa(card.elementIndex);
+            imeElementa.Show(dressCharacterSlicice.VratiImeJednogElementa(card.elementIndex));
         }
     }
 

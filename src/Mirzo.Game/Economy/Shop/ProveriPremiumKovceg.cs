@@ -11,7 +11,7 @@ public sealed class ProveriPremiumKovceg : Behaviour
     public void Refresh()
     {
         if (model is not null)
-            (textPremium.Font, textPremium.Text) = (Fonts.Current, EconomyTexts.InChest(model.VratiTipKovcega()).Flat);
+            textPremium.Show(EconomyTexts.InChest(model.VratiTipKovcega()).Flat);
     }
 
     protected override void OnShow() => Refresh();

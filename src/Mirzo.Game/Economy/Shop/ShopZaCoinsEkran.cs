@@ -23,7 +23,7 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
     /// <summary>Writes the chests' prices.</summary>
     public void PodesiCenu()
     {
-        foreach (var chest in Chest.All)
+        foreach (var chest in ShopChest.All)
             kovcezi[chest.Index].Price.Text = $"{chest.Price}";
     }
 
@@ -47,9 +47,9 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
     }
 
     /// <summary>Finish a purchase.</summary>
-    public void KupljenKovceg1() => Deliver(Chest.All[0]);
-    public void KupljenKovceg2() => Deliver(Chest.All[1]);
-    public void KupljenKovceg3() => Deliver(Chest.All[2]);
+    public void KupljenKovceg1() => Deliver(ShopChest.All[0]);
+    public void KupljenKovceg2() => Deliver(ShopChest.All[1]);
+    public void KupljenKovceg3() => Deliver(ShopChest.All[2]);
 
     protected override void OnShow()
     {
@@ -109,7 +109,7 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
                 OpenPage(imeObjekta == "CoinsShopDugme", imeObjekta == "DiamondsShopDugme");
                 break;
             case var _ when NumberAfter(ChestPrefix, imeObjekta) is { } number:
-                Buy(Chest.All[number - 1]);
+                Buy(ShopChest.All[number - 1]);
                 break;
         }
     }
@@ -137,7 +137,7 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
 
     private void RefreshChests()
     {
-        foreach (var chest in Chest.All)
+        foreach (var chest in ShopChest.All)
         {
             var looks = kovcezi[chest.Index];
             looks.Otvoren.SetShown(chest.IsBought);
@@ -167,7 +167,7 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
         Sounds.Play(Sounds.Prize);
     }
 
-    private void Buy(Chest chest)
+    private void Buy(ShopChest chest)
     {
         ZuvoAdsManager.Report($"event_{20 + chest.Index}", $"点击商城{chest.Grade}礼包{chest.Price}钻石按钮");
         if (!coinsKontroler.ProveriDaLiImaDovoljnoDijamanataIKupi(chest.Price))
@@ -180,7 +180,7 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
         Deliver(chest);
     }
 
-    private static void Deliver(Chest chest)
+    private static void Deliver(ShopChest chest)
     {
         TellBridge("LogujFlurryDogadjaj", $"KupljenKovceg{chest.Number}");
         Stage.Single<ItemsControllScript>().UnlockBoughtItems(chest.Source);

@@ -1,9 +1,9 @@
 namespace Mirzo.Game.Economy;
 
 /// <summary>One of the shop's three chests. They count from 1.</summary>
-public sealed record Chest(int Number, Konstante.DayType Source, int Cards, string Grade)
+public sealed record ShopChest(int Number, Konstante.DayType Source, int Cards, string Grade)
 {
-    public static IReadOnlyList<Chest> All { get; } =
+    public static IReadOnlyList<ShopChest> All { get; } =
     [
         new(1, Konstante.DayType.Chest1, 6, "初级"),
         new(2, Konstante.DayType.Chest2, 18, "中级"),

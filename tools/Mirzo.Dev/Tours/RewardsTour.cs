@@ -1,0 +1,33 @@
+namespace Mirzo.Dev;
+
+public sealed class RewardsTour : ITour
+{
+    public void Take(Driver driver, Tourist tourist)
+    {
+        driver.WithDayDue(4).EnterLivingRoom().Until("RukaHolder").Wait(0.4);
+        tourist.Shot("daily");
+        foreach (string step in new[] { "coins", "food", "diamonds", "item", "done" })
+        {
+            driver.Tap("ClaimDugme").Wait(1);
+            tourist.Shot("daily-" + step);
+        }
+
+        driver.Tap("ComeBackTommorow").Wait(0.5);
+        MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission3_Level_up_3_times);
+        MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission23_Cuddle_your_pet_for_5_seconds);
+        driver.Wait(2.4).Wait(0.1);
+        tourist.Shot("gift-box");
+        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliMisijeEkran();
+        driver.Wait(0.6);
+        tourist.Shot("missions");
+        driver.Tap("CollectDugme0");
+        tourist.Film("missions-collect", frames: 6, secondsApart: 0.22);
+
+        driver.Back().OpenGiftBox();
+        tourist.Shot("wheel");
+        driver.SpinWheel();
+        tourist.Shot("wheel-jackpot");
+        driver.Tap("CollectTocakDugme").OpenGiftBox().SpinWheel();
+        tourist.Shot("wheel-prize");
+    }
+}
