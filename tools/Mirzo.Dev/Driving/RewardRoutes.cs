@@ -18,7 +18,7 @@ public static class RewardRoutes
 
     /// <summary>Sets what the first run would otherwise set for itself.</summary>
     public static Driver WithProgress(this Driver driver, int level = 1, int points = 0, int coins = 500, int diamonds = 20) => driver
-        .Set(Keys.FirstRunDone, 1).Set(Keys.Level, level).Set(Keys.Points, points).Set(Keys.Coins, coins).Set(Keys.Diamonds, diamonds);
+        .Set(Keys.FirstRunDone, "sad").Set(Keys.Level, level).Set(Keys.Points, points).Set(Keys.Coins, coins).Set(Keys.Diamonds, diamonds);
 
     /// <summary>Taps Claim until the day's cards are gone.</summary>
     public static Driver DealDailyCards(this Driver driver)

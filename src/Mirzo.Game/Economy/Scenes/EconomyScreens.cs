@@ -20,7 +20,7 @@ public static class EconomyScreens
         main.AddPanel(PanelIndex.TopLevelUp, LevelUpPanel.Build("12LevelUpMaxEkran", "Night", out var topSheet));
         main.AddPanel(PanelIndex.Shop, ShopPanel.Build());
         main.AddPanel(PanelIndex.Chest, ChestPanel.Build(models));
-        main.AddPanel(PanelIndex.Missions, MissionsPanel.Build([], out var missions));
+        main.AddPanel(PanelIndex.Missions, MissionsPanel.Build(MissionBadges(main), out var missions));
         main.AddPanel(PanelIndex.DailyRewards, DailyPanel.Build(models, out var dailyTrack));
         main.AddPanel(PanelIndex.Wheel, WheelPanel.Build());
         main.Overlays.Add(MissionsPanel.Notice());
@@ -40,6 +40,18 @@ public static class EconomyScreens
             },
             new Node("KontrolaZadatakaMisija") { missions },
             new Node("KontrolaDnevnihNagrada") { dailyTrack });
+    }
+
+    /// <summary>Pins a badge to the missions' button of every room that has one.</summary>
+    private static List<Node> MissionBadges(MainLayout main)
+    {
+        List<Node> badges = [];
+        foreach (var button in Enumerable.Range(0, RoomIndex.Bedroom + 1).Select(room => main.Hud(room).Descendant("MisijeDugme")).OfType<Node>())
+        {
+            badges.Add(Badge(new Label("!", 0.28f), "MissionBadge").At(0.32f, 0.32f).Hidden());
+            button.Add(badges[^1]);
+        }
+        return badges;
     }
 
     private static Node LevelBar(float width, out ChargeControll bar)

@@ -56,6 +56,8 @@ public static class MissionsPanel
     {
         new Node("Notice")
         {
+            // The rooms know a tap on the notice by this name, and open the missions.
+            Button(MisijeGlavnaKontrola.NoticeName, 3.7f, 0.85f),
             Image(Plates.Button(3.7f, 0.85f, Palette.Green)),
             Image(EconomyIcons.Missions, 0.95f).At(-1.5f, 0.08f).Turned(8),
             Heading(EconomyTexts.MissionFinished, 0.29f, 2.5f, 0.6f, Palette.Green.Darker(0.75f)).At(0.35f, 0.02f),
