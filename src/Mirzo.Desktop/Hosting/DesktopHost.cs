@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Mirzo.Game.Bridge;
 using Mirzo.Game.Kit;
 using Mirzo.Game.Platform;
@@ -104,7 +105,7 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
     public void NotifikacijaStandardna(string text, int id, int seconds) => Reminders.Schedule(id, text, seconds);
 
     public void ShareSlikeTW(string path, string language) =>
-        Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PictureSaved.With(HostTexts.PathMark, path)));
+        Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PictureSaved.With(HostTexts.PathMark, InLines(path))));
 
     public bool HasLaunchIntent(string package) => false;
 
@@ -112,6 +113,12 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
 
     /// <summary>Posted messages run before a step's start callbacks, so this waits one step more.</summary>
     private static void AfterNextStarts(Action act) => World.Post(() => World.Post(act));
+
+    /// <summary>A path has no blanks to wrap at, so it is broken after its separators.</summary>
+    private static string InLines(string path) => string.Join('\n', PathLine().Matches(path).Select(line => line.Value));
+
+    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}")]
+    private static partial Regex PathLine();
 
     private static void TellBridge(string message, string text) => Stage.Find(Host.Bridge)?.Send(message, text);
 

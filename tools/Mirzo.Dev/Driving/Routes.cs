@@ -6,6 +6,9 @@ public static class Routes
     /// <summary>Launches, sits through the intro and confirms the age screen.</summary>
     public static Driver PassAgeScreen(this Driver driver) => driver.Launch().Until("OkDugme").Wait(0.5).Tap("OkDugme");
 
+    public static Driver PassAgeScreenAsReturningPlayer(this Driver driver) =>
+        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).PassAgeScreen();
+
     /// <summary>Launches as a player who has been through the tutorial, and goes on until the main scene has started.</summary>
     public static Driver EnterMainScene(this Driver driver) =>
         driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).Set(notifPermisijaDijalog.ConfirmedKey, "sss")

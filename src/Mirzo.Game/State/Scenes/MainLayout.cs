@@ -18,7 +18,7 @@ public sealed class MainLayout
 
     public MainLayout(string name) => Root = new Node(name)
     {
-        Kit.Hud.BuildCamera(), Services, Shared3D, roomHolder, SharedHud, hudHolder, panelHolder, dialogHolder, Overlays,
+        Kit.Hud.BuildCamera().With(new FixIphoneXCamera()), Services, Shared3D, roomHolder, SharedHud, hudHolder, panelHolder, dialogHolder, Overlays,
     };
 
     public Node Root { get; }

@@ -40,9 +40,9 @@ public static class OptionsStrip
         };
     }
 
-    /// <summary>Hangs from its top, so that it unrolls when it is scaled.</summary>
+    /// <summary>Hangs from the button, so that it unrolls when it is scaled.</summary>
     private static Node Ribbon(int buttons) =>
-        new Node($"Ribbon{buttons}") { Panel(0.88f, buttons * Pitch + 0.5f).At(0, -buttons * Pitch / 2 - 0.25f) }.Hidden();
+        new Node($"Ribbon{buttons}") { Image(Plates.Button(0.9f, buttons * Pitch + 0.9f, Palette.Cream)).At(0, -buttons * Pitch / 2) }.Hidden();
 
     private static Clip Dropping(string name, int buttons) => Moving(new Clip(name, Seconds).Show("Drop"), buttons, 0, 1, Ease.Overshoot);
 

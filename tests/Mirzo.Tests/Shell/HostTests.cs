@@ -1,0 +1,113 @@
+using Mirzo.Desktop;
+
+namespace Mirzo.Tests.Shell;
+
+/// <summary>What passes between the game and its host.</summary>
+public sealed class HostTests : IDisposable
+{
+    private readonly Driver driver = new Driver().EnterLivingRoom();
+    private readonly List<string> answers = [];
+
+    public HostTests() => PelkoInterface.Instance.OnRewardVideo = answers.Add;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void EachVideoGetsOneAnswerFromACardThatFreezesTheGame()
+    {
+        SDKManager.Instance.ShowReward();
+        driver.Step();
+        float frozenAt = Time.Now;
+        Assert.False(driver.Wait(2).CanTap("LevelDugme"));
+        Assert.Equal(frozenAt, Time.Now);
+        driver.AcceptCard();
+
+        SDKManager.Instance.ShowReward();
+        SDKManager.Instance.ShowReward();
+        driver.CancelCard().Wait(0.5).Tap(HostCard.Cancel).Wait(1);
+        Assert.Equal(["1", "0", "0"], answers);
+        Assert.False(Konstante.dialogActive);
+    }
+
+    [Fact]
+    public void OnlyWellFormedAnswersReachACallback()
+    {
+        PelkoInterface.Instance.OnBlockedWordsResult = (ran, found) => answers.Add($"{ran} {found}");
+        string[] messages =
+        [
+            """{"type":7,"msg":"a"}""", """{"type":"7","msg":"b"}""", """{"type":13,"msg":"True_false"}""",
+            "", "{", "[7]", """{"type":7}""", """{"type":"x","msg":""}""", """{"type":-1,"msg":""}""", """{"type":13,"msg":"true"}""",
+        ];
+        foreach (string message in messages)
+            driver.Find(Host.SdkReceiver).Send("recieveMessageFromAndroid", message);
+        driver.Step();
+        Assert.Equal(["a", "b", "True False"], answers);
+    }
+
+    [Fact]
+    public void AWatchedVideoOpensTheWheelEvenIfTheFirstLaunchTimeIsUnreadable()
+    {
+        PlayerPrefs.SetString(Komunikacija.FirstLaunchKey, "soon");
+        Komunikacija.instance!.PustiVideoReklame("kutija");
+        driver.AcceptCard();
+        Assert.Equal((1, "aaa", null), (driver[Komunikacija.VideosWatchedKey], driver["Log1Watched"], driver["Log2Watched"]));
+        Assert.True(Stage.Single<KontrolaFullScreenEkrana>().ekraniFullScreen[PanelIndex.Wheel]!.IsShown);
+    }
+
+    [Fact]
+    public void PlacementsAskOnlyWhileTheirScreenShows()
+    {
+        var host = new FakeHost().Install();
+        var screen = new Node("Screen") { new PlayingGameAds(), new LevelUpAds() };
+        Stage.Root.Add(screen);
+        foreach (var (seconds, banners, interstitials) in new[] { (1.9, 0, 0), (7.9, 0, 1), (24.1, 3, 2) })
+        {
+            screen.Show();
+            driver.Wait(seconds);
+            screen.Hide();
+            Assert.Equal((banners, interstitials), (host.Calls.Count(call => call == "4:1"), host.Calls.Count(call => call == "3:")));
+        }
+        driver.Back();
+        Assert.Single(host.Calls, "8:");
+    }
+
+    [Fact]
+    public void ScoresAreDroppedUntilALateSignInIsNoticed()
+    {
+        var host = new FakeHost().Install();
+        var bridge = Komunikacija.instance!;
+        bridge.gplaySkripta.LogujSe(save: false);
+        bridge.ScoreZaTapTheColor(12);
+        host.SignedIn = true;
+        driver.Wait(0.6);
+        bridge.ScoreZaTapTheColor(37);
+        Assert.Equal("tap_the_colour 37", Assert.Single(host.Calls, call => call.StartsWith("tap_the_colour")));
+    }
+
+    [Fact]
+    public void TheDesktopShowsTheNewestReminderOnceAndOpensOnlyWebAddresses()
+    {
+        var desktop = new NotingDesktop();
+        var host = new DesktopHost(driver.Run.World.Devices, desktop);
+        host.NotifikacijaStandardna("old", 101, 60);
+        host.NotifikacijaStandardna("%F0%9F%98%BA 100% hungry", 101, 90);
+        host.NotifikacijaStandardna("later", 102, 600);
+        driver.Clock.Now = driver.Clock.Now.AddSeconds(100);
+        host.Reminders.ShowDue();
+        host.Reminders.ShowDue();
+        host.Resume();
+        Assert.Empty(host.Reminders.Pending);
+
+        Array.ForEach(["", "file:///etc/passwd", "/bin/sh", "javascript:x", "https://example.org/a"], address => host.OpenAddress(address));
+        Assert.Equal(["😺 100% hungry", "https://example.org/a"], desktop.Seen);
+    }
+
+    private sealed class NotingDesktop : IDesktop
+    {
+        public List<string> Seen { get; } = [];
+
+        public void OpenInBrowser(Uri address) => Seen.Add(address.AbsoluteUri);
+
+        public void ShowNotice(string title, string text) => Seen.Add(text);
+    }
+}

@@ -1,0 +1,81 @@
+using Mirzo.Desktop;
+
+namespace Mirzo.Tests.Shell;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly Driver driver = new(new() { Language = "zh" });
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ACleanLaunchWritesItsDefaultsAndLoadsTheTutorialOnce()
+    {
+        driver.Launch().Wait(3.5);
+        Assert.Equal([1, 500, 20, "Kineski"], new[] { Keys.LaunchCount, Keys.Coins, Keys.Diamonds, Keys.Language }.Select(key => driver[key]));
+        Assert.All(["ponudaFollow0", "ponudaFollow1", "ponudaShare1", "ponudaShare4"], key => Assert.Equal("sss", driver[key]));
+
+        driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Tutorial).Wait(3);
+        Assert.Contains("PosaljiGodineIPol: 1996   2", driver.LogLines);
+        Assert.EndsWith("_13", Assert.Single(driver.LogLines, line => line.StartsWith("Ucitana Scena")));
+        Assert.NotNull(driver[Keys.IntroSeen]);
+    }
+
+    [Fact]
+    public void LaunchesAreCountedToFourAndOnlyTheSecondTriesToSignIn()
+    {
+        List<(object?, int)> launches = [];
+        for (int i = 0; i < 5; i++)
+        {
+            driver.Launch().Wait(6);
+            launches.Add((driver[Keys.LaunchCount], driver.LogLines.Count(line => line == "krece logovanje")));
+            Assert.False(Konstante.podrzanoSnimanje || Konstante.prijavljenNaGoogle || driver.IsShown(HostCard.Accept));
+            driver.Quit();
+        }
+        Assert.Equal([(1, 0), (2, 1), (3, 0), (4, 0), (4, 0)], launches);
+    }
+
+    [Fact]
+    public void AHostWhoseEveryCallFailsHarmsNothing()
+    {
+        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.LaunchCount, 1).Launch();
+        new FakeHost { Fails = true }.Install();
+        driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Step(2).PassOverlay();
+
+        Komunikacija.instance!.PustiVideoReklame("shop");
+        Komunikacija.OpenAppOrStorePage("some.app");
+        driver.Back().Wait(3).Minimise(1).Wait(2);
+        Assert.False(Konstante.ImaNet);
+        Assert.Contains(driver.LogLines, line => line.Contains("The host failed."));
+    }
+
+    [Fact]
+    public void ADamagedStoreIsOwnedUpToBeforeTheGameGoesOn()
+    {
+        driver.Launch().Wait(1).Quit();
+        File.WriteAllText(driver.Data.PathOf(PreferenceStore.FileName)!, "{");
+        driver.Launch().AcceptCard().Until("OkDugme");
+    }
+
+    [Fact]
+    public void SaveFilesAreCountedUpToTheFirstGap()
+    {
+        driver.Launch().Step();
+        foreach (var (slots, count) in new (int[], int)[] { ([1, 2, 4], 2), ([3], 4) })
+        {
+            Array.ForEach(slots, slot => driver.Data.Write($"playerInfo{slot}.dat", [0]));
+            driver.Find(Host.Bridge).Send("SnimljeniSuFajloviSaClauda", "");
+            Assert.Equal(count, driver[Komunikacija.SaveCountKey]);
+        }
+    }
+
+    [Fact]
+    public void TheShippedConfigurationNamesNoOutsideAddress()
+    {
+        var shipped = Configuration.Shipped;
+        Assert.Equal((5, 20), (shipped.LeaderboardIds.Count, shipped.AchievementIds.Count));
+        Assert.Equal("", shipped.StoreAddress + shipped.VersionAddress + shipped.Partner(0) + shipped.Partner(1));
+        Assert.Equal("", Configuration.Parse("""{ "storeAddress": null """).StoreAddress);
+        Assert.Contains("zh", Assert.Throws<StartUpException>(() => Options.EditionFor("xx")).Message);
+    }
+}
