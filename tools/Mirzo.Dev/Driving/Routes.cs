@@ -7,12 +7,11 @@ public static class Routes
     public static Driver PassAgeScreen(this Driver driver) => driver.Launch().Until("OkDugme").Wait(0.5).Tap("OkDugme");
 
     public static Driver PassAgeScreenAsReturningPlayer(this Driver driver) =>
-        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).PassAgeScreen();
+        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).Set(notifPermisijaDijalog.ConfirmedKey, "sss").PassAgeScreen();
 
     /// <summary>Launches as a player who has been through the tutorial, and goes on until the main scene has started.</summary>
     public static Driver EnterMainScene(this Driver driver) =>
-        driver.Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).Set(notifPermisijaDijalog.ConfirmedKey, "sss")
-            .PassAgeScreen().UntilScene(SceneIndex.Main).Step(2);
+        driver.PassAgeScreenAsReturningPlayer().UntilScene(SceneIndex.Main).Step(2);
 
     /// <summary>Leaves a returning player in the idle living room, with no overlay, dialog or panel in the way.</summary>
     public static Driver EnterLivingRoom(this Driver driver) =>
