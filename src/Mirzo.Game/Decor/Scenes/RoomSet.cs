@@ -75,9 +75,14 @@ public abstract class RoomSet
 
     protected void Furnish(RoomModel model, Material floor, IEnumerable<Furnishing> fixtures)
     {
+        Furnish(model.ZidoviMat, floor, fixtures);
+        model.DisplayStartingElements();
+    }
+
+    protected void Furnish(Material wall, Material floor, IEnumerable<Furnishing> fixtures)
+    {
         Space.Add(fixtures.Select(fixture => fixture.Build("Fixture")));
         Space.Add(new Node("Pod") { new MeshView(RoomShell.Floor, floor) });
-        Space.Add(new Node("Zid") { new MeshView(RoomShell.Wall, model.ZidoviMat) });
-        model.DisplayStartingElements();
+        Space.Add(new Node("Zid") { new MeshView(RoomShell.Wall, wall) });
     }
 }

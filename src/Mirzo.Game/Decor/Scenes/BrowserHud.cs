@@ -1,0 +1,100 @@
+using static Mirzo.Game.Kit.Widgets;
+
+namespace Mirzo.Game.Decor;
+
+/// <summary>The screen of a decor editor or of the dress-up room: wallet and exit above, arrows and select button below, and a tray for the categories.</summary>
+public static class BrowserHud
+{
+    public const float TrayY = -4.38f;
+
+    private const float SelectY = -3.2f;
+    private const float ButtonSize = 0.86f;
+    private const float LookWidth = 2.7f;
+    private const float LookHeight = 0.88f;
+
+    /// <summary>The category buttons come in the model's order, and are left for the caller to lay out.</summary>
+    public static Node Build(ElementModel model, IReadOnlyList<string> categoryNames, float nameY, out BrowserControls controls)
+    {
+        Node[] categories = [.. categoryNames.Select((name, c) => CategoryButton(name, EconomyIcons.Kind(model.ReturnGlobalType(c))))];
+        controls = new()
+        {
+            CategoryButtons = categories,
+            activeButtons = [.. categories.Select(button => button.Child("Highlight")!)],
+            newItemBadges = [.. categories.Select(button => button.Child("Badge")!)],
+            btnLeft = RoundButton("btnLeft", Icons.Left, Palette.Orange, 1).At(-2.1f, SelectY),
+            btnRight = RoundButton("btnRight", Icons.Right, Palette.Orange, 1).At(2.1f, SelectY),
+            btnSelect = SelectButton(model).At(0, SelectY),
+            btnCoins = CoinCounter("btnCoins").At(-0.55f, 4.4f),
+            btnDiamonds = DiamondCounter("btnDiamonds").At(1.45f, 4.4f),
+            btnExit = RoundButton("btnExit", Icons.Back, Palette.Red).At(-2.2f, 4.4f),
+            newItemDugme = NewMarker().At(1.5f, nameY + 0.26f, -0.05f).Hidden(),
+            ElementName = new Label("", 0.3f) { Colour = Colour.White, Box = new(2.8f, 0) },
+            ElementNameFront = Ink("", 0.3f, 2.8f),
+        };
+        return new Node("Controls")
+        {
+            // Gives every release something to land on, which is what lifts a pressed button.
+            Blocker(0, "Backing").At(0, 0, 1),
+            Panel(Hud.Width + 0.8f, 2, Palette.Cream).At(0, TrayY - 0.33f, 0.5f),
+            new Node("Name", 0, nameY)
+            {
+                Image(Plates.Button(3.2f, 0.6f, Palette.Cream, 0.24f)),
+                Text(controls.ElementName).At(0, -0.005f),
+                Text(controls.ElementNameFront).At(0, 0.02f),
+            },
+            new[] { controls.btnExit, controls.btnCoins, controls.btnDiamonds, controls.btnLeft, controls.btnRight, controls.btnSelect, controls.newItemDugme },
+        };
+    }
+
+    /// <summary>Its face begins with the icon and the lock, where the editors look for them.</summary>
+    private static Node CategoryButton(string name, Picture icon) => Button(
+            name,
+            0.96f,
+            1.1f,
+            Image(icon, ButtonSize * 0.76f, name: "Icon").At(0, 0.02f),
+            Image(Icons.Lock, ButtonSize * 0.5f, colour: Palette.Muted, name: "Lock").Hidden(),
+            Image(Plates.Button(ButtonSize, ButtonSize, Palette.Sand, 0.26f), name: "Plate").At(0, 0, 0.03f))
+        .With(
+            new Node("Highlight", 0, 0, 0.02f) { Image(Plates.Button(0.98f, 0.98f, Palette.Teal, 0.3f)), new Animator(Motions.PopIn()) }.Hidden(),
+            Badge(new Label("", 0.24f)).At(0.3f, 0.36f, -0.02f).Scaled(0.85f).Hidden());
+
+    private static Node NewMarker() => new Node("newItemDugme")
+    {
+        new Node(Face) { Image(Plates.Button(0.95f, 0.44f, Palette.Red)), Heading(DecorTexts.New, 0.22f, 0.72f).At(0, 0.015f) },
+        new Animator(Motions.Pulse(Face)),
+    }.Turned(-12);
+
+    private static Node SelectButton(ElementModel model)
+    {
+        var (level, price, chest) = (Words(Palette.Muted, 0.38f), Words(Palette.Orange, 0.42f), Words(Palette.Violet, 0.25f));
+        return new Node(SelectButtonInterface.ObjectName)
+        {
+            new BoxCollider(LookWidth, LookHeight),
+            new SelectButtonInterface { lockedUntilText = level, priceText = price },
+            Look("Selected", Palette.Teal, Icons.Check, DecorTexts.Selected).With(Sparks.Burst(0.9f).At(0, 0, -0.1f)),
+            Look("LockedUntilLevel", Palette.Muted, Icons.Lock, Text(level)),
+            Look("Select", Palette.Green, Icons.PawMark, DecorTexts.Select),
+            Look("Premium", Palette.Violet, Icons.Diamond, Text(chest)), // TODO chest
+            Look("Buy", Palette.Orange, Icons.Coin, Text(price)),
+            Look("LockedPainting", Palette.Muted, Icons.Lock, DecorTexts.Locked),
+            Look("DialyBonus", Palette.Pink, EconomyIcons.Calendar, DecorTexts.DailyReward),
+            Look("InstallGame", Palette.Blue, Icons.Down, DecorTexts.InstallGame),
+            Look("GameStones", Palette.Blue, EconomyIcons.StickerPack, DecorTexts.AlbumReward),
+        };
+    }
+
+    private static Label Words(Colour plate, float size) => Outlined("", size, LookWidth - 1.05f, LookHeight - 0.2f, outline: plate.Darker(0.75f));
+
+    private static Node Look(string name, Colour colour, Picture icon, TextEntry words) => Look(name, colour, icon, Text(words, Words(colour, 0.3f)));
+
+    private static Node Look(string name, Colour colour, Picture icon, Node words) => new Node(name + "Look")
+    {
+        new Node(Face)
+        {
+            Image(Plates.Button(LookWidth, LookHeight, colour), name: "Plate"),
+            Image(icon, 0.52f, name: "Icon").At(0.52f - LookWidth / 2, 0.02f),
+            words.At(0.28f, 0.02f),
+        },
+        new Animator(Motions.ButtonStates),
+    }.Hidden();
+}
