@@ -1,3 +1,5 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola;
+
 namespace Mirzo.Game.Decor;
 
 /// <summary>The living room's editor.</summary>
@@ -38,5 +40,5 @@ public sealed class DecorDnevnaInterfejs() : DecorEditor(Walls, 0, 1)
     protected override void OnNoLook() => Log.Info("Greska Decor Dnevna Interfejs");
 
     protected override void ReportChoice() =>
-        MisijeGlavnaKontrola.Report(imeZadatka.Mission34_Change_all_the_furniture_in_the_living_room_once, subTask: logicScript.currentCategoryIndex);
+        Report(imeZadatka.Mission34_Change_all_the_furniture_in_the_living_room_once, subTask: logicScript.currentCategoryIndex);
 }

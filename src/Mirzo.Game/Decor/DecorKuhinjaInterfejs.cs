@@ -1,3 +1,5 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola;
+
 namespace Mirzo.Game.Decor;
 
 /// <summary>The kitchen's editor.</summary>
@@ -24,5 +26,5 @@ public sealed class DecorKuhinjaInterfejs() : DecorEditor(Walls, 0, 1, 2)
 
     protected override void OnNoLook() => Log.Info("Greska Decor Dnevna Interfejs");
 
-    protected override void ReportChoice() => MisijeGlavnaKontrola.Report(imeZadatka.Mission67_Change_the_way_your_kitchen_looks_at_least_once);
+    protected override void ReportChoice() => Report(imeZadatka.Mission67_Change_the_way_your_kitchen_looks_at_least_once);
 }

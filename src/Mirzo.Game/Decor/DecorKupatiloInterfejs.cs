@@ -1,3 +1,5 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola;
+
 namespace Mirzo.Game.Decor;
 
 /// <summary>The bathroom's editor.</summary>
@@ -31,7 +33,7 @@ public sealed class DecorKupatiloInterfejs() : DecorEditor(wallCategory: 4, 0, 1
 
     protected override void MarkShopOrigin() => Konstante.shopIzKupatila = true;
 
-    protected override void ReportChoice() => MisijeGlavnaKontrola.Report(imeZadatka.Mission78_Change_the_way_your_bathroom_looks_at_least_once);
+    protected override void ReportChoice() => Report(imeZadatka.Mission78_Change_the_way_your_bathroom_looks_at_least_once);
 
     private void Move(Func<Shift, Vector3> place)
     {

@@ -1,3 +1,5 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola;
+
 namespace Mirzo.Game.Decor;
 
 /// <summary>The bedroom's editor.</summary>
@@ -10,5 +12,5 @@ public sealed class DecorSpavacaInterfejs() : DecorEditor(wallCategory: 2, 0, 1,
     protected override void MarkShopOrigin() => Konstante.shopIzSpavace = true;
 
     protected override void ReportChoice() =>
-        MisijeGlavnaKontrola.Report(imeZadatka.Mission73_Change_all_the_furniture_in_the_bedroom_at_least_once, subTask: logicScript.currentCategoryIndex);
+        Report(imeZadatka.Mission73_Change_all_the_furniture_in_the_bedroom_at_least_once, subTask: logicScript.currentCategoryIndex);
 }

@@ -62,7 +62,7 @@ public sealed class DressUpSoba : ElementBrowser<DressCharacter>
     protected override void OnTap(Node button)
     {
         if (button == Controls.btnExit)
-            _ = 0; // TODO inter
+            ZuvoAdsManager.instance.ShowInter();
         if (button == btnFriends)
             OpenFriends();
         else if (button.Name.Contains(StripArrow))

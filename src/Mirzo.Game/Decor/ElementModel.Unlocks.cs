@@ -95,7 +95,13 @@ public abstract partial class ElementModel
     /// <summary>Grants the elements of the partner apps that are installed.</summary>
     public void CheckIfExternalGamesInstalled()
     {
-        // TODO bridge
+        if (Komunikacija.instance.OrNull() is not { } bridge)
+            return;
+        foreach (var (app, package) in paketiEksternihIgara.Index())
+        {
+            if (bridge.IsAppInstalled(package))
+                SetItemsUnlocked(DayType.InstallGame1 + app);
+        }
     }
 
     /// <summary>The rows that this model adds to a level's unlock list.</summary>

@@ -40,10 +40,10 @@ public static partial class BathroomArt
         Group(Box(0.17f, 0.22f, 0.07f, Snow, 0.025f), Flat(0.16f, 0.025f, Red).At(0, -0.06f, -0.037f)).Turned(0, -20, 0).At(0.28f, TubHeight - 0.07f, -0.255f));
 
     private static Mesh Teacup() => Group(
-        Pot(Snow, (0.3f, 0), (0.48f, 0.03f), (0.54f, 0.07f), (0.5f, 0.065f), (0, 0.04f)).Oval(),
+        Group(Drum(0.5f, 0.04f, Snow).At(0, 0.025f), Band(0.5f, 0.016f, Gold).At(0, 0.045f)).Oval(),
         Bath(Teal, Gold, 0.38f), Shower(Steel),
         Arc(0.11f, 0.03f, Gold, 50, 300).At(-0.52f, 0.26f),
-        Around(12, _ => Blossom(0.055f, Snow).Turned(-14, 0, 0).At(0, 0.3f, -0.492f)).Oval(),
+        Around(12, _ => Decal(Cutouts.Heart, 0.055f, Snow).Turned(-14, 0, 0).At(0, 0.3f, -0.492f)).Oval(),
         Group(Disc(0.085f, Yellow, 0.02f), Fan(6, 60, _ => Flat(0.006f, 0.07f, Snow).At(0, 0.035f, -0.021f))).At(0.36f, TubHeight + 0.03f, -0.17f));
 
     private static Mesh Boat() => Group(

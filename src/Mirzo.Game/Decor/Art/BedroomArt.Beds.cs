@@ -10,29 +10,33 @@ public static partial class BedroomArt
 {
     public const float MattressHeight = 0.36f;
 
+    private const float TurnDownZ = -0.07f;
     private const float HeadZ = 0.66f;
     private const float FootZ = -0.68f;
 
-    public static RoomSpot BedSpot => new(0.17f, 0, 0.85f);
+    public static RoomSpot BedSpot => new(0.14f, 0, 0.85f);
 
     public static IReadOnlyList<Furnishing> Beds { get; } =
         [.. new[] { WoodenBed, CloudBed, KittyBed, RacingBed, RoyalBed }.Select(bed => new Furnishing(BedSpot, () => Group(bed(), Bedding())))];
 
     /// <summary>The quilt, puffed up between its seams, and the pillow.</summary>
     public static Model Linen { get; } = new(() => BedSpot.Place(Group(
-        Mesh.Surface(24, 18, (u, v) => Quilt(u, v)).Edited(v => v with { Colour = Colour.White.Darker(Maths.Clamp01((MattressHeight - v.Position.Y) * 7) * 0.3f) }),
-        Box(0.66f, 0.3f, 0.15f, Snow, 0.075f).Mapped(p => p.XY()).Turned(38, 0, 0).At(0, MattressHeight + 0.09f, 0.49f))));
+        Mesh.Surface(24, 14, Quilt).Edited(v => v with { Uv = v.Uv * new Vector2(1, 0.6f), Colour = Colour.White.Darker(0.05f + Maths.Clamp01((MattressHeight - v.Position.Y) * 7) * 0.3f) }),
+        Box(0.8f, 0.34f, 0.15f, Snow, 0.075f).Mapped(p => p.XY()).Turned(38, 0, 0).At(0, MattressHeight + 0.09f, 0.49f))));
 
     private static Vector3 Quilt(float u, float v)
     {
         float drape = MathF.Pow(MathF.Abs(u * 2 - 1), 14) + MathF.Pow(1 - v, 22);
-        float puff = MathF.Abs(Maths.Wave(u * 2) * Maths.Wave(v * 1.5f));
-        return V((u - 0.5f) * 1.06f, MattressHeight - 0.014f + 0.02f * puff - 0.16f * MathF.Min(1, drape), float.Lerp(FootZ + 0.02f, 0.28f, v));
+        float puff = MathF.Abs(Maths.Wave(u * 2) * Maths.Wave(v));
+        return V((u - 0.5f) * 1.06f, MattressHeight - 0.014f + 0.02f * puff + Hump(u) * Maths.SmoothStep(0.3f, 1, v) - 0.16f * MathF.Min(1, drape), float.Lerp(FootZ + 0.02f, TurnDownZ, v));
     }
 
+    /// <summary>The rise over the pet's legs.</summary>
+    private static float Hump(float u) => 0.06f * Maths.SmoothStep(0.45f, 0.1f, MathF.Abs(u - 0.5f));
+
     private static Mesh Bedding() => Group(
-        Box(0.92f, 0.14f, 1.2f, Snow, 0.05f).At(0, MattressHeight - 0.105f, 0.04f),
-        Box(1.02f, 0.1f, 0.15f, Snow, 0.05f).At(0, MattressHeight - 0.035f, 0.27f));
+        Box(0.94f, 0.14f, 0.8f, Snow, 0.05f).At(0, MattressHeight - 0.1f, 0.24f),
+        Mesh.Tube(u => Quilt(0.02f + u * 0.96f, 1) + V(0, -0.012f), _ => 0.04f, 20, 8).Soft(Snow));
 
     private static Mesh BedBase(Colour colour, float rounding = 0.02f) => Box(1.04f, 0.15f, 1.36f, colour, rounding).At(0, 0.155f);
 

@@ -3,8 +3,8 @@ namespace Mirzo.Game.Decor;
 /// <summary>Bakes the soft shadow of a piece of furniture into a see-through mesh on the floor and the wall.</summary>
 public static class CastShadow
 {
-    private const int Cells = 14;
-    private const int Margin = 3;
+    private const int Cells = 10;
+    private const int Margin = 2;
 
     private static Colour Shade => Colour.Rgb(0x4a2350);
 
@@ -22,7 +22,7 @@ public static class CastShadow
     {
         var points = Array.ConvertAll(caster.Vertices, vertex => cast(vertex.Position));
         var bounds = points.Aggregate(Bounds.Empty, (all, point) => all.With(point));
-        var cell = Vector2.Max(bounds.Size.XY() / Cells, new(0.018f));
+        var cell = Vector2.Max(bounds.Size.XY() / Cells, new(0.03f));
         var origin = bounds.Min.XY() - cell * Margin;
         var (columns, rows) = ((int)(bounds.Size.X / cell.X) + 2 * Margin + 1, (int)(bounds.Size.Y / cell.Y) + 2 * Margin + 1);
 
@@ -52,12 +52,12 @@ public static class CastShadow
 
     private static float Blurred(float[,] cover, int x, int y)
     {
-        ReadOnlySpan<float> weights = [0.05f, 0.25f, 0.4f, 0.25f, 0.05f];
+        ReadOnlySpan<float> weights = [0.28f, 0.44f, 0.28f];
         float sum = 0;
-        for (int i = Math.Max(0, x - 2); i <= Math.Min(cover.GetUpperBound(0), x + 2); i++)
+        for (int i = Math.Max(0, x - 1); i <= Math.Min(cover.GetUpperBound(0), x + 1); i++)
         {
-            for (int j = Math.Max(0, y - 2); j <= Math.Min(cover.GetUpperBound(1), y + 2); j++)
-                sum += cover[i, j] * weights[i - x + 2] * weights[j - y + 2];
+            for (int j = Math.Max(0, y - 1); j <= Math.Min(cover.GetUpperBound(1), y + 1); j++)
+                sum += cover[i, j] * weights[i - x + 1] * weights[j - y + 1];
         }
         return sum;
     }

@@ -20,16 +20,18 @@ public sealed class Furnishing
 
     public Furnishing(RoomSpot spot, Func<Mesh> body, Func<Mesh>? pane = null, string? view = null)
     {
-        this.body = new(() => WithoutBack(spot.Place(body())));
-        this.pane = pane is null ? null : new(() => WithoutBack(spot.Place(pane())));
+        this.body = new(() => WithoutBack(spot.Place(body())).Sunlit());
+        this.pane = pane is null ? null : new(() => WithoutBack(spot.Place(pane()).Sunlit()));
         this.view = view;
         shadow = new(() => CastShadow.Of(this.body.Mesh, isHung: spot.Y > 0));
     }
 
-    /// <summary>The cameras only ever see a room from the front, so what faces the back wall need not be drawn.</summary>
+    private static Vector3 Eye => new(0, 1.45f, -3.5f);
+
+    /// <summary>Every room is seen from about the same place, so what faces away from there need not be drawn.</summary>
     public static Mesh WithoutBack(Mesh mesh)
     {
-        int[] kept = [.. mesh.Indices.Chunk(3).Where(corners => corners.Any(i => mesh.Vertices[i].Normal.Z < 0.55f)).SelectMany(corners => corners)];
+        int[] kept = [.. mesh.Indices.Chunk(3).Where(corners => corners.Any(i => Vector3.Dot(mesh.Vertices[i].Normal, (mesh.Vertices[i].Position - Eye).Unit()) < 0.2f)).SelectMany(corners => corners)];
         int[] used = [.. kept.Distinct().Order()];
         return new Mesh(Array.ConvertAll(used, i => mesh.Vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i)));
     }

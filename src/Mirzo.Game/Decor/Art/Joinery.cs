@@ -11,29 +11,37 @@ public static class Joinery
     public static Mesh Soft(this Mesh mesh, Colour colour) =>
         mesh.Painted(p => Colour.Lerp(colour.Darker(0.17f), colour.Lighter(0.07f), Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, p.Y) * 1.15f));
 
+    /// <summary>Tips the normals towards the light. Seen from above, an upright face would otherwise look dull.</summary>
+    public static Mesh Sunlit(this Mesh mesh) => mesh.Edited(v => v with { Normal = (v.Normal + V(-0.1f, 0.22f)).Unit() });
+
     public static Mesh Box(float width, float height, float depth, Colour colour, float rounding = 0.014f) =>
         Mesh.Box(width, height, depth, rounding, rounding > 0.03f ? 2 : 1).Soft(colour);
 
-    public static Mesh Flat(float width, float height, Colour colour) => Mesh.Plane(width, height).Painted(colour);
+    public static Mesh Flat(float width, float height, Colour colour) => Mesh.Plane(width, height).Sunlit().Painted(colour);
 
     public static Mesh Ball(float radius, Colour colour) => Mesh.Ball(radius, SidesFor(radius)).Soft(colour);
 
     public static Mesh Egg(float x, float y, float z, Colour colour) => Mesh.Ball(1, SidesFor((x + y + z) / 3)).Scaled(x, y, z).Soft(colour);
 
     /// <summary>An upright cylinder.</summary>
-    public static Mesh Drum(float radius, float height, Colour colour) =>
-        Mesh.Cylinder(radius, height, MathF.Min(0.02f, MathF.Min(radius, height) * 0.35f), SidesFor(radius)).Soft(colour);
+    public static Mesh Drum(float radius, float height, Colour colour)
+    {
+        float edge = MathF.Min(0.016f, MathF.Min(radius, height) * 0.3f), top = height / 2;
+        return Pot(colour, (radius - edge, -top), (radius, edge - top), (radius, top - edge), (radius - edge, top), (0, top));
+    }
 
     /// <summary>A button that bulges forward from z = 0.</summary>
     public static Mesh Disc(float radius, Colour colour, float depth = 0.012f) =>
-        Mesh.Lathe(SidesFor(radius * 1.5f), (radius, 0), (radius - MathF.Min(radius * 0.25f, 0.012f), depth), (radius * 0.5f, depth), (0, depth))
+        Mesh.Lathe(SidesFor(radius * 2), (radius, 0), (radius - MathF.Min(radius * 0.25f, 0.012f), depth), (0, depth))
             .Turned(-90, 0, 0).Soft(colour);
 
     /// <summary>A ring that faces forward.</summary>
     public static Mesh Hoop(float radius, float thickness, Colour colour) => Band(radius, thickness, colour).Turned(90, 0, 0);
 
     /// <summary>A ring that lies flat.</summary>
-    public static Mesh Band(float radius, float thickness, Colour colour) => Mesh.Ring(radius, thickness, SidesFor(radius)).Painted(colour);
+    public static Mesh Band(float radius, float thickness, Colour colour) => 
+        Mesh.Surface(SidesFor(radius * 1.4f), thickness < 0.015f ? 4 : 6, (u, v) =>
+            V(Maths.Wave(u), 0, -Maths.Wave(u + 0.25f)) * (radius + thickness * Maths.Wave(v + 0.25f)) + V(0, thickness * Maths.Wave(v))).Painted(colour);
 
     public static Mesh Rod(float radius, Colour colour, params Vector3[] points) =>
         Mesh.Tube(t => Mesh.Spline(points, t), _ => radius, points.Length == 2 ? 1 : 3 * points.Length, radius < 0.012f ? 5 : 8).Soft(colour);
@@ -71,10 +79,11 @@ public static class Joinery
 
     private static int SidesFor(float radius) => radius switch
     {
-        < 0.025f => 8,
-        < 0.07f => 12,
-        < 0.16f => 16,
-        < 0.3f => 24,
+        < 0.018f => 6,
+        < 0.04f => 9,
+        < 0.08f => 12,
+        < 0.16f => 15,
+        < 0.3f => 21,
         _ => 32,
     };
 }

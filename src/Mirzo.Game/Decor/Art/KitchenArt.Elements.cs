@@ -56,7 +56,7 @@ public static partial class KitchenArt
         Counter(Red, Snow, _ => Group(Box(0.24f, 0.3f, 0.03f, Red.Lighter(0.12f)).At(0, -0.06f), Box(0.12f, 0.018f, 0.04f, Steel).At(0, 0.04f, -0.02f))),
         Pile(2, 0.04f, j => Row(20, 0.04f, i => Flat(0.04f, 0.04f, (i + j) % 2 == 0 ? Plum : Snow))).At(0.26f, 0.42f, -0.182f),
         Cooker(Mint, Steel),
-        AboveCooker(Group(Pot(Steel, (0.22f, 0), (0.22f, 0.04f), (0.09f, 0.17f), (0.07f, 0.2f), (0.07f, 1.1f)), Band(0.22f, 0.016f, Red)).Scaled(1, 1, 0.7f).At(0, -0.08f, -0.08f)),
+        AboveCooker(Group(Pot(Steel, (0.22f, 0), (0.22f, 0.04f), (0.09f, 0.17f), (0.07f, 0.2f), (0.07f, 1.3f)), Band(0.22f, 0.016f, Red)).Scaled(1, 1, 0.7f).At(0, -0.08f, -0.08f)),
         Group(
             Pot(Sky, (0.035f, 0), (0.012f, 0.02f), (0.03f, 0.06f), (0.042f, 0.15f)), Ball(0.042f, Blush).At(0, 0.155f),
             Ball(0.014f, Red).At(0, 0.205f), Rod(0.005f, Teal, V(0.01f, 0.16f), V(0.04f, 0.25f))).At(0.57f, Worktop, -0.04f));

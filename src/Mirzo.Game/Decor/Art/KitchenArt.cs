@@ -17,18 +17,19 @@ public static partial class KitchenArt
     [
         new(new(0, 0, 0.05f), () => Group(Drum(0.26f, 0.07f, Red).At(0, SeatHeight - 0.035f), Drum(0.025f, 0.25f, Oak).At(0, 0.125f).Corners(0.15f, 0.15f))),
         new(RoomSpot.OnWall(0.68f, 1.47f), () => Clock(0.105f, Orange)),
-        new(RoomSpot.OnWall(0, 1.9f), () => Row(2, 1.1f, i => Pendant(i == 0 ? Red : Teal))),
+        new(RoomSpot.OnWall(0, 1.9f), () => Row(2, 0.7f, i => Pendant(i == 0 ? Red : Teal))),
     ];
 
     public static Model Cloth { get; } = new(() => Group(
         Mesh.Box(1.5f, 0.4f, 1.2f, 0.05f, 3).At(0, TableHeight - 0.2f, TableZ)
             .Mapped(p => new Vector2(p.X, p.Z + p.Y) / 1.3f)
-            .Painted(p => Colour.White.Darker(0.3f * Maths.SmoothStep(TableHeight, 0.15f, p.Y)))));
+            .Painted(p => Colour.White.Darker(0.08f + 0.3f * Maths.SmoothStep(TableHeight, 0.15f, p.Y)))));
 
     /// <summary>The scalloped mat under the plates.</summary>
     public static Model TableMat { get; } = new(() => Group(
-        Mesh.Box(1.4f, 0.006f, 0.42f).Painted(Colour.White),
-        Row(20, 0.07f, _ => Group(Scallop().At(0, 0, 0.21f), Scallop().At(0, 0, -0.21f)))).At(0, TableHeight + 0.002f, TableZ + 0.04f));
+        Mesh.Plane(1.4f, 0.42f).Turned(90, 0, 0).At(0, 0.003f),
+        Row(20, 0.07f, _ => Group(Scallop().At(0, 0, 0.21f), Scallop().At(0, 0, -0.21f))))
+        .Painted(p => Colour.White.Darker(0.1f + p.Z * 0.15f)).At(0, TableHeight + 0.002f, TableZ + 0.14f));
 
     /// <summary>One for each tablecloth.</summary>
     public static IReadOnlyList<Colour> MatColours { get; } = [Cream, Butter, Mint, Snow, Sand, Cream, Butter, Lilac, Blush, Gold];

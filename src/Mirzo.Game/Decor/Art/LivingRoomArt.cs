@@ -18,7 +18,7 @@ public static partial class LivingRoomArt
         new(RoomSpot.OnWall(-0.74f, 1.43f), () => Clock(0.1f, Red)),
         new(RoomSpot.OnWall(0.75f, 1.2f), () => Frame(0.24f, 0.3f, 0.035f, Walnut).At(0, 0, -0.02f), () => Mesh.Plane(0.24f, 0.3f).At(0, 0, -0.01f), "Goldfish"),
         new(RoomSpot.OnWall(0, 1.8f), () => Row(2, 1.04f, _ => Garland(1.04f, 0.13f, 8, i => Decal(Cutouts.Triangle, 0.052f, Confetti[i % 6]).Turned(0, 0, 180).At(0, -0.046f)))),
-        new(new(0.6f, 0, 0.22f), Yarn),
+        new(new(0.57f, 0, 0.42f), Yarn),
     ];
 
     /// <summary>One for each wall.</summary>
@@ -29,12 +29,12 @@ public static partial class LivingRoomArt
             () => Panels(Cream, Snow),
             () => Boards(Mint, Snow),
             () => Boards(Pine, Oak),
-            () => Group(Row(8, 0.29f, i => Puffs(0.36f, Snow).Scaled(1, 1.5f + i % 2 * 0.7f, 0.2f)).At(0, 0.1f, RoomShell.WallZ - 0.01f), RoomShell.Skirting(Snow)),
+            () => RoomShell.Panelling(Snow, Sky, FenceHeight, 0.2f, i => Disc(0.13f, Sky.Lighter(i % 2 * 0.5f), 0.006f).At(0, i % 2 * 0.07f - 0.17f, i % 2 * 0.007f - 0.008f)),
             () => Panels(Blush, Snow),
             () => RoomShell.Panelling(Teal, Snow, FenceHeight, 0.2f, _ => Disc(0.04f, Snow, 0.006f)),
             Pickets,
             () => RoomShell.Panelling(Snow, Slate, FenceHeight, 0.09f, i => Group(Flat(0.005f, 0.42f, Steel), Flat(i % 7 is 2 or 6 ? 0 : 0.048f, 0.22f, Slate).At(0, 0.09f, -0.002f))),
-            () => RoomShell.Panelling(Slate.Lighter(0.4f), Walnut, FenceHeight, 0.2f, i => Pile(3, 0.125f, j => Box(0.185f, 0.11f, 0.04f, Steel.Darker((i + j) % 3 * 0.1f)).At(j % 2 * 0.1f, -0.13f))),
+            () => RoomShell.Panelling(Slate.Lighter(0.4f), Walnut, FenceHeight, 0.2f, i => Pile(3, 0.125f, j => Flat(0.185f, 0.11f, Steel.Darker((i + j) % 3 * 0.1f)).At(j % 2 * 0.1f, -0.13f))),
             () => Panels(Violet, Gold),
         }.Select(recipe => new Model(() => Furnishing.WithoutBack(recipe()))),
     ];
@@ -67,5 +67,5 @@ public static partial class LivingRoomArt
     private static Mesh Yarn() => Group(
         Ball(0.065f, Violet),
         Fan(4, 14, _ => Band(0.062f, 0.007f, Lilac)).Turned(25, 0, 30),
-        Rod(0.006f, Lilac, V(0, -0.058f), V(0.04f, -0.058f, -0.12f), V(-0.02f, -0.058f, -0.22f), V(0.02f, -0.058f, -0.34f))).At(0, 0.065f);
+        Rod(0.006f, Lilac, V(0, -0.058f), V(0.06f, -0.058f, -0.12f), V(0.04f, -0.058f, -0.22f), V(0.09f, -0.058f, -0.34f))).At(0, 0.065f);
 }
