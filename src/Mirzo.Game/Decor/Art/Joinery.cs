@@ -39,7 +39,7 @@ public static class Joinery
     public static Mesh Hoop(float radius, float thickness, Colour colour) => Band(radius, thickness, colour).Turned(90, 0, 0);
 
     /// <summary>A ring that lies flat.</summary>
-    public static Mesh Band(float radius, float thickness, Colour colour) => 
+    public static Mesh Band(float radius, float thickness, Colour colour) =>
         Mesh.Surface(SidesFor(radius * 1.4f), thickness < 0.015f ? 4 : 6, (u, v) =>
             V(Maths.Wave(u), 0, -Maths.Wave(u + 0.25f)) * (radius + thickness * Maths.Wave(v + 0.25f)) + V(0, thickness * Maths.Wave(v))).Painted(colour);
 
