@@ -74,7 +74,7 @@ public static class BrowserHud
             Look("Selected", Palette.Teal, Icons.Check, DecorTexts.Selected).With(Sparks.Burst(0.9f).At(0, 0, -0.1f)),
             Look("LockedUntilLevel", Palette.Muted, Icons.Lock, Text(level)),
             Look("Select", Palette.Green, Icons.PawMark, DecorTexts.Select),
-            Look("Premium", Palette.Violet, Icons.Diamond, Text(chest)), // TODO chest
+            Look("Premium", Palette.Violet, Icons.Diamond, Text(chest)).With(new ProveriPremiumKovceg { textPremium = chest, model = model }),
             Look("Buy", Palette.Orange, Icons.Coin, Text(price)),
             Look("LockedPainting", Palette.Muted, Icons.Lock, DecorTexts.Locked),
             Look("DialyBonus", Palette.Pink, EconomyIcons.Calendar, DecorTexts.DailyReward),

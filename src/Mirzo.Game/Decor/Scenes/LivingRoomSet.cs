@@ -7,9 +7,9 @@ public sealed class LivingRoomSet : RoomSet
     public LivingRoomSet()
         : base("dnevnaSoba3D", Catalogue.LivingRoom, Konstante.Modela[0].pozModela, new(0, 0.012f, 0), scale: 1, eye: new(0, 1.5f, -3.5f), pitch: 12.4f)
     {
-        var size = new Vector3(0.46f, 0.8f, 0.3f);
-        Canvases = Movable("kanvasiHolder", new(-0.1816f, 0.1271f, -0.165f), Tappable("Kanvasi", LivingRoomArt.CanvasSpot, size, out var canvases));
-        Consoles = Movable("konzoleHolder", new(0.2057f, 0.1334f, -0.158f), Tappable("Konzole", LivingRoomArt.ConsoleSpot, size, out var consoles));
+        var (canvases, consoles) = (WithShortcut("Kanvasi", LivingRoomArt.CanvasSpot), WithShortcut("Konzole", LivingRoomArt.ConsoleSpot));
+        Canvases = Movable("kanvasiHolder", new(-0.1816f, 0.1271f, -0.165f), canvases);
+        Consoles = Movable("konzoleHolder", new(0.2057f, 0.1334f, -0.158f), consoles);
         Model = new DecorDnevna
         {
             catArray =
@@ -33,4 +33,7 @@ public sealed class LivingRoomSet : RoomSet
     // The holders that the editor moves.
     public Node Canvases { get; }
     public Node Consoles { get; }
+
+    /// <summary>The screen flow hides a shortcut until its time has come, so the furniture stands beside it and not below it.</summary>
+    private static Node WithShortcut(string name, RoomSpot spot) => new("Pieces") { Tappable(name, spot, new(0.46f, 0.8f, 0.3f), out _) };
 }
