@@ -4,7 +4,6 @@ namespace Mirzo.Game.Economy;
 public static class EconomyTexts
 {
     public static TextEntry LevelUp => TextEntry.Interfejs(182);
-    public static TextEntry Unlocked => TextEntry.Interfejs(183);
     public static TextEntry Continue => TextEntry.Interfejs(184);
     public static TextEntry Shop => TextEntry.Interfejs(185);
     public static TextEntry Coins => TextEntry.Interfejs(186);

@@ -16,8 +16,8 @@ public static class EconomyScreens
         main.Find("LevelBar").Add(LevelBar(0.95f, out var bar));
         main.Room(RoomIndex.LevelUp).Add(PartySet.Build(main.Room(RoomIndex.Living), decor.LivingRoom));
 
-        main.AddPanel(PanelIndex.LevelUp, LevelUpPanel.Build(LevelUpEkran.NormalName, "Violet", out var normalSheet));
-        main.AddPanel(PanelIndex.TopLevelUp, LevelUpPanel.Build("12LevelUpMaxEkran", "Night", out var topSheet));
+        main.AddPanel(PanelIndex.LevelUp, LevelUpPanel.Normal(out var normalSheet));
+        main.AddPanel(PanelIndex.TopLevelUp, LevelUpPanel.Top(out var topSheet));
         main.AddPanel(PanelIndex.Shop, ShopPanel.Build());
         main.AddPanel(PanelIndex.Chest, ChestPanel.Build(models));
         main.AddPanel(PanelIndex.Missions, MissionsPanel.Build(MissionBadges(main), out var missions));

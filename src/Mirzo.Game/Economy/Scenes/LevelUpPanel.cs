@@ -13,13 +13,24 @@ public static class LevelUpPanel
     private static readonly AnimatorState[] MarkStates =
     [
         new(new Clip("Rest", 0)),
-        new(new Clip("Latest", 0).Plus(Motions.PopIn(delay: 0.9f)).Plus(Motions.Pulse(amount: 0.15f)), When.Trigger(SkalaSkripta.Trigger)),
+        new(new Clip("Latest", 2).Plus(Motions.PopIn(delay: 1)).Plus(Motions.Bounce(), 1.4f), When.Trigger(SkalaSkripta.Trigger)),
     ];
 
-    public static Node Build(string name, string wallpaper, out ItemsControllScript.Sheet sheet)
+    public static Node Normal(out ItemsControllScript.Sheet sheet) => Build(LevelUpEkran.NormalName, "Violet", Slots, out sheet);
+
+    /// <summary>Past the top level only the sticker pack is listed, and treasure takes the place of the other entries.</summary>
+    public static Node Top(out ItemsControllScript.Sheet sheet) => Build("12LevelUpMaxEkran", "Night", 1, out sheet).With(new Node("Treasure", 0, -3.6f)
+    {
+        ChestProp.Still(2, 2.3f, isOpen: true),
+        Image(EconomyIcons.Coins, 1.4f).At(-1.4f, 0.45f),
+        Image(EconomyIcons.Gift, 1.1f).At(1.45f, 0.42f).Turned(-6),
+        Sparks.Twinkle(4, 2).At(0, 1),
+    }.PoppingIn(ItemsControllScript.PopTimes[2]));
+
+    private static Node Build(string name, string wallpaper, int slots, out ItemsControllScript.Sheet sheet)
     {
         var pops = ItemsControllScript.PopTimes;
-        var entries = Enumerable.Range(0, Slots).Select(Entry).ToList();
+        var entries = Enumerable.Range(0, slots).Select(Entry).ToList();
         var panel = new Node(name)
         {
             Wallpaper(wallpaper),

@@ -22,7 +22,7 @@ public static class PartySet
             PanelParts.ConfettiRain(9)),
     };
 
-    private static Node Balloons(float x, float swaySeconds) => new("Balloons", x, 0.1f, 0.55f)
+    private static Node Balloons(float x, float swaySeconds) => new("Balloons", x, 0.03f, 0.55f)
     {
         new MeshView(PartyArt.Balloons, new() { Gloss = 0.6f }),
         new Animator(Motions.Sway(degrees: 1.6f, seconds: swaySeconds)),

@@ -16,6 +16,7 @@ public static class WheelPanel
     private const float StartDegrees = 144;
 
     private const float WheelY = 0.2f;
+    private const float WinnerY = -1.6f;
     private const float ButtonY = -4.25f;
     private const int LampsInARow = 8;
 
@@ -31,7 +32,7 @@ public static class WheelPanel
     public static Node Build()
     {
         var fields = Enumerable.Range(0, Fields).Select(Field).ToList();
-        var won = Display("Nagrada", 2.2f, 0.75f, Jackpot());
+        var won = Display("Nagrada", 2.1f, 0.7f, Jackpot());
         return new Node("13WheelOfFortuneEkran")
         {
             Wallpaper("Night"),
@@ -48,11 +49,15 @@ public static class WheelPanel
             },
             Button("SpinDugme2", 4.4f, 4.4f).At(0, WheelY).As(out var wholeWheel),
             TextButton("SpinDugme", EconomyTexts.Spin, Palette.Green, Icons.Video, 2.9f, 1).At(0, ButtonY).As(out var spin),
-            new Node("SpinNeaktivan", 0, ButtonY) { Image(Plates.Button(2.9f, 1, Palette.Muted)), Heading(EconomyTexts.Spin, 0.37f, 2.2f, outline: Palette.Muted.Darker(0.5f)) }.As(out var greyed),
+            new Node("SpinNeaktivan", 0, ButtonY)
+            {
+                Image(Plates.Button(2.9f, 1, Palette.Muted)),
+                Heading(EconomyTexts.Spin, 0.37f, 2.2f, outline: Palette.Muted.Darker(0.5f)),
+            }.As(out var greyed),
             WinnerPanel("Nagrade", EconomyTexts.Won, Palette.Teal).As(out var ordinary),
             WinnerPanel("NagradaJackPot", EconomyTexts.Jackpot, Palette.Red).With(ConfettiRain(16).At(0, 5.2f, -0.1f)).As(out var jackpot),
-            won.Node.At(0, 0.5f, -0.15f).With(new Animator(Motions.PopIn(delay: 0.45f))),
-            TextButton("CollectTocakDugme", EconomyTexts.Collect, Palette.Green, Icons.Check, 2.9f, 1).At(0, -2.9f, -0.2f).PoppingIn(0.6f).As(out var collect),
+            won.Node.At(0, WinnerY - 0.05f, -0.15f).With(new Animator(Motions.PopIn(delay: 0.45f))),
+            TextButton("CollectTocakDugme", EconomyTexts.Collect, Palette.Green, Icons.Check, 2.9f, 1).At(0, ButtonY, -0.2f).PoppingIn(0.6f).As(out var collect),
             TopBar(RoundButton("BackDugme", Icons.Back, Palette.Red, 0.8f)),
             new tocakSrece
             {
@@ -95,25 +100,25 @@ public static class WheelPanel
     {
         var jackpot = new Node("Jackpot")
         {
-            Image(EconomyIcons.Jackpot, 2.1f).At(0, 0.4f),
+            Image(EconomyIcons.Jackpot, 2).At(0, 0.42f),
             Image(Foods.Of(FoodKind.Drinks, 0).Picture, 0.95f).At(-1.42f, -0.1f).Turned(8),
             Image(EconomyIcons.StickerPack, 0.95f).At(1.42f, -0.1f).Turned(-18),
-            Chip(Icons.Coin, out var coins, 2).At(-0.82f, -1.25f),
-            Chip(Icons.Diamond, out var diamonds, 1.55f).At(1.13f, -1.25f),
+            Chip(Icons.Coin, out var coins, 2).At(-0.82f, -1.15f),
+            Chip(Icons.Diamond, out var diamonds, 1.55f).At(1.13f, -1.15f),
         };
         (coins.Text, diamonds.Text) = ($"+ {WheelPrize.JackpotCoins}", $"+ {WheelPrize.JackpotDiamonds}");
         return jackpot;
     }
 
-    /// <summary>It lets the wheel be seen at rest for a moment first.</summary>
+    /// <summary>It comes up below the pointer, so that the winning field stays in view.</summary>
     private static Node WinnerPanel(string name, TextEntry title, Colour colour) => new Node(name, 0, 0, -0.1f)
     {
-        Blocker(0.55f).At(0, 0, 0.05f),
-        new Node(Card, 0, 0.3f)
+        Blocker(0.25f).At(0, 0, 0.05f),
+        new Node(Card, 0, WinnerY)
         {
-            Panel(4.4f, 4.3f),
-            Sparks.Sunburst(3.9f, Palette.Yellow).At(0, 0.1f),
-            Ribbon(title, 3.4f, colour).At(0, 2.15f),
+            Panel(4.4f, 3.9f),
+            Sparks.Sunburst(3.6f, Palette.Yellow),
+            Ribbon(title, 3.4f, colour).At(0, 1.95f),
         },
         Sparks.Confetti().At(0, 0, -0.1f),
         new Animator(new Clip("Enter", 0.8f).Fade("Blocker", (0.3f, 0), (0.55f, 1)).Plus(Motions.PopIn(Card, 0.35f))),

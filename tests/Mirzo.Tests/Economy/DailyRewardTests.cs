@@ -1,0 +1,72 @@
+using static Mirzo.Dev.RewardRoutes;
+using static Mirzo.Game.Economy.KontrolaDnevnihNagrada;
+
+namespace Mirzo.Tests.Economy;
+
+public sealed class DailyRewardTests : IDisposable
+{
+    private const string Panel = "10DnevneNagradeEkran";
+
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void EveryFifthDayEndsWithAnItem()
+    {
+        Assert.Equal(30, DailyTable.Days.DistinctBy(day => day.kojiDan).Count());
+        Assert.All(DailyTable.Days.Index(), day =>
+        {
+            Assert.Equal(day.Index % 5 == 4, day.Item.sveKarte[^1].tipKarte == TipKarte.Item);
+            Assert.All(day.Item.sveKarte.Select(card => card.hrane).OfType<TipoviHrane>(),
+                food => Assert.Same(Foods.Of((FoodKind)food.kojaHrana, food.redBrojHrane), Foods.All[food.ikonicaHrana]));
+        });
+    }
+
+    [Fact]
+    public void ADayIsOfferedFromTwentyFourToFortyEightHours()
+    {
+        driver.WithProgress(coins: 0).EnterLivingRoom().Minimise(23.5 * Hour);
+        Assert.Null(driver[EconomyKeys.DailyDay]);
+
+        driver.Quit().Away(0.5 * Hour).EnterLivingRoom();
+        Assert.True(driver.Back().Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
+        Assert.False(driver.DealDailyCards().Tap("ComeBackTommorow").IsShown(Panel));
+        Assert.Equal((0, 100), (kojiDanUsao, Konstante.brojKoina));
+
+        Assert.Equal(1, driver.Minimise(24 * Hour)[EconomyKeys.DailyDay]);
+        Assert.Equal(1, driver.Minimise(24.5 * Hour)[EconomyKeys.DailyDay]);
+        Assert.Equal(-1, driver.Minimise(0.5 * Hour)[EconomyKeys.DailyDay]);
+        Assert.Equal(0, driver.Minimise(24 * Hour)[EconomyKeys.DailyDay]);
+    }
+
+    [Fact]
+    public void AClaimSurvivesACrashAndIsThenDealtOnlyForShow()
+    {
+        driver.WithProgress(coins: 0, diamonds: 0).WithDayDue(4).EnterLivingRoom().Tap("ClaimDugme").Kill();
+        Assert.False(driver.EnterLivingRoom().IsShown(Panel));
+        var items = Showpiece.From(Stage.Single<ItemsControllScript>().Models, Konstante.DayType.Day5);
+        Assert.True(items.Count > 0 && items.TrueForAll(item => item.Element.bought));
+
+        driver.Tap(HudNames.DailyRewards);
+        Assert.True(driver.Find("Dan5").Child("Claimed")!.IsShown && driver.IsShown("Kovceg2"));
+        driver.DealDailyCards();
+        Assert.Equal((190, 10, 2), (Konstante.brojKoina, Konstante.brojDijamanata, FoodStock.Counts(FoodKind.Meals)[2]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFinishedTrackCanStillBeLeft(bool dealsTheLastCards)
+    {
+        driver.WithDayDue(29).EnterLivingRoom().Tap("ClaimDugme").Wait(1);
+        if (dealsTheLastCards)
+            Assert.NotNull(driver.DealDailyCards()[EconomyKeys.DailyTrackFinished]);
+        driver.Quit().Away(25 * Hour).EnterLivingRoom();
+
+        int coins = Konstante.brojKoina;
+        Assert.False(driver.Tap(HudNames.DailyRewards).Tap("ClaimDugme").Back().IsShown(Panel));
+        Assert.False(driver.Tap(HudNames.DailyRewards).Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
+        Assert.Equal(coins, Konstante.brojKoina);
+    }
+}

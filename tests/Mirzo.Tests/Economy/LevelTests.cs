@@ -1,0 +1,92 @@
+namespace Mirzo.Tests.Economy;
+
+public sealed class LevelTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TheTutorialsLevelComesWithoutACakeAndRefusesEarlyTaps()
+    {
+        driver.WithProgress().Set(Keys.IntroSeen, "aaa").Set(Keys.TutorialDone, 1).PassAgeScreen();
+        (Konstante.omoguciLevelUpPosleTutorijala, Konstante.bioUTutorijal) = (true, true);
+        driver.Until(LevelUpEkran.NormalName, 10);
+        Assert.Equal([2, 560, 25, 1], Stored(Keys.Level, Keys.Coins, Keys.Diamonds, Keys.UnopenedPacks));
+
+        Assert.True(driver.Wait(3.5).Tap("40,900").IsShown(LevelUpEkran.NormalName));
+        Assert.False(driver.Wait(0.5).Tap("40,900").IsShown(LevelUpEkran.NormalName));
+        Assert.NotNull(driver["zadatak0"]);
+    }
+
+    [Theory]
+    [InlineData(3, 150, 19, 2, 80, 0, "2LevelUpEkran")]
+    [InlineData(4, 200, 11.2, 1, 90, 5, "2LevelUpEkran")]
+    [InlineData(30, 1500, 11.2, 1, 350, 0, "12LevelUpMaxEkran")]
+    public void OnePointMoreThanTheThresholdStartsTheShow(int level, int points, double seconds, int size, int coins, int diamonds, string panel)
+    {
+        driver.WithProgress(level, points, coins: 0, diamonds: 0).Set(Keys.PetSize, 1).EnterLivingRoom().Wait(6);
+        Assert.False(driver.IsShown("Party"));
+
+        Stage.Single<LevelKontroler>().PovecajPoene(1);
+        Assert.False(driver.Until("Party", 3).Wait(seconds - 0.1).IsShown(panel));
+        driver.Until(panel, 0.2);
+        Assert.Equal([level + 1, 0, size, coins, diamonds], Stored(Keys.Level, Keys.Points, Keys.PetSize, Keys.Coins, Keys.Diamonds));
+    }
+
+    [Fact]
+    public void AShowThatIsCutShortGrowsThePetOnlyOnce()
+    {
+        driver.WithProgress(level: 3, points: 160).EnterLivingRoom().Until("Party").Wait(17).Quit();
+        driver.EnterLivingRoom().Until(LevelUpEkran.NormalName);
+        Assert.Equal([4, 2], Stored(Keys.Level, Keys.PetSize));
+    }
+
+    [Fact]
+    public void TheShowWaitsForASleepingPet()
+    {
+        driver.WithProgress().EnterLivingRoom();
+        Konstante.spavaAvatar = true;
+        Stage.Single<LevelKontroler>().PovecajPoene(60);
+        Assert.False(driver.Wait(5).IsShown("Party"));
+        Konstante.spavaAvatar = false;
+        driver.Until("Party", 0.1);
+    }
+
+    [Theory]
+    [InlineData(-1, new[] { 3, 7, 11, 15, 19 })]
+    [InlineData(12, new[] { 16, 20, 24, 28, 32 })]
+    public void ThePetGrowsEveryFourthLevelFromTheLastPotion(int potionLevel, int[] expected) => driver.Prepare(() =>
+    {
+        List<int> grewAt = [];
+        PlayerPrefs.SetInt(EconomyKeys.PotionLevel, potionLevel);
+        for (Konstante.level = Math.Max(potionLevel, 1); Konstante.level < 50; Konstante.level++)
+        {
+            PlayerPrefs.SetInt(Keys.PetSize, 1 + grewAt.Count);
+            if (LevelKontroler.DaLiRaste())
+                grewAt.Add(Konstante.level);
+        }
+        Assert.Equal(expected, grewAt);
+    });
+
+    [Fact]
+    public void EveryLevelsListFitsItsScreenAndAnEntryLeadsToItsEditor()
+    {
+        driver.WithProgress(level: 6, points: 301).EnterLivingRoom();
+        var items = Stage.Single<ItemsControllScript>();
+        Assert.All(Enumerable.Range(2, 60), level => Assert.InRange(items.ElementsOnLevel(level).Count, 1, (level > 30 ? items.Top : items.Normal).levelUpItem.Count));
+
+        driver.Until(LevelUpEkran.NormalName).Wait(4.1).Tap("Unlocked1");
+        Assert.True(driver.IsShown($"{RoomIndex.LivingDecor}.Soba2D"));
+    }
+
+    [Fact]
+    public void LongNamesBreakOnce() => driver.Prepare(() =>
+    {
+        Assert.Equal("Super golden \nrainbow lamp", ItemsControllScript.OnTwoLines("Super golden rainbow lamp"));
+        Assert.Equal("Super golden\nrainbow lamp", FixTextLevelUpItems.Break("Super golden rainbow lamp", 19));
+        Assert.Equal("abcde-\nfg", FixTextLevelUpItems.Break("abcdefg", 5));
+    });
+
+    private List<object?> Stored(params string[] keys) => [.. keys.Select(key => driver[key])];
+}

@@ -1,0 +1,72 @@
+namespace Mirzo.Tests.Economy;
+
+public sealed class ShopTests : IDisposable
+{
+    private const string Chest = "DodelaNagradaEkran";
+    private const string Anywhere = "100,1500";
+
+    private readonly Driver driver = new();
+
+    private static string CardsLeft => Stage.Single<KovceziSoba>().ostaloKarataText.Text;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void AChestIsRefusedOneDiamondShort()
+    {
+        driver.WithProgress(diamonds: 199).EnterLivingRoom().OpenChests().Tap("DugmeKovceg2");
+        Assert.True(driver.IsShown("DiamondsDeo"));
+        Assert.Equal((199, null), (Konstante.brojDijamanata, driver["kovceg2kupljen"]));
+    }
+
+    [Fact]
+    public void ABoughtChestDealsEveryCardAndIsOwnedForGood()
+    {
+        driver.WithProgress(diamonds: 200).EnterLivingRoom().OpenChests().Tap("DugmeKovceg2").Wait(0.45);
+        Assert.Equal((0, "aaaa", "17"), (Konstante.brojDijamanata, driver["kovceg2kupljen"], CardsLeft));
+        for (int card = 0; card < 17; card++)
+            driver.Tap(Anywhere).Tap(Anywhere).Wait(1);
+        Assert.Equal((true, "0"), (driver.IsShown(Chest), CardsLeft));
+        Assert.True(driver.Tap(Anywhere).IsShown("ChestsDeo"));
+        Assert.False(driver.IsShown("DugmeKovceg2"));
+
+        driver.Quit().EnterLivingRoom();
+        var models = Stage.Single<ItemsControllScript>().Models;
+        Assert.All(ShopChest.All, chest => Assert.Equal(
+            Enumerable.Repeat(chest.Number == 2, chest.Cards), Showpiece.From(models, chest.Source).Select(piece => piece.Element.bought)));
+    }
+
+    [Fact]
+    public void LeavingInTheMiddleOfADealDoesNotDeafenTheNextChest()
+    {
+        driver.WithProgress(diamonds: 550).EnterLivingRoom().OpenChests().Tap("DugmeKovceg1").Wait(0.5).Tap(Anywhere).Back();
+        driver.Wait(0.6).Tap("DugmeKovceg3").Wait(0.5).Tap(Anywhere).Wait(1);
+        Assert.Equal("38", CardsLeft);
+    }
+
+    [Fact]
+    public void AHandfulPaysThePagesCurrencyOnlyForAWatchedVideo()
+    {
+        driver.WithProgress(coins: 0, diamonds: 0).EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.5);
+        driver.Tap("DugmeShopItemHandfull").CancelCard().Tap("DugmeShopItemHandfull").AcceptCard();
+        driver.Tap("DiamondsShopDugme").Wait(0.5).Tap("DugmeShopItemHandfull").AcceptCard().Minimise(5);
+        Assert.Equal((50, 5), (Konstante.brojKoina, Konstante.brojDijamanata));
+
+        // A drag that ends on the row where it began is no tap.
+        Assert.False(driver.Press("540,640").Move("540,580").Release().Wait(0.5).IsShown(HostCard.Accept));
+        Assert.True(driver.Tap("DugmeShopItemWatch").AcceptCard().IsShown("SpinDugme"));
+    }
+
+    [Fact]
+    public void CloseAndBackPreferDifferentOrigins()
+    {
+        driver.WithProgress().EnterLivingRoom().Tap("CoinsHolderDugme");
+        (Konstante.shopIzFrizidera, Konstante.upaliShopIzBojanke) = (true, true);
+        driver.Tap("CloseDuggme");
+        Assert.Equal((false, true, false), (Konstante.shopIzFrizidera, Konstante.upaliShopIzBojanke, driver.IsShown("6ShopEkran")));
+
+        Konstante.shopIzFrizidera = true;
+        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliShopZaCoins();
+        driver.Step(2).Back().UntilScene(SceneIndex.Colouring, 1);
+    }
+}
