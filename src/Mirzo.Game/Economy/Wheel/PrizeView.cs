@@ -10,6 +10,10 @@ public sealed class PrizeView : Component
     public required Label Diamonds { get; init; }
     public required Sprite Food { get; init; }
 
+    public void Clear() => Looks.ShowOnly(Alternatives.None);
+
+    public void ClearFood() => Food.Picture = null;
+
     public void Show(WheelPrize prize)
     {
         Looks.ShowOnly((int)prize.Kind);

@@ -97,6 +97,26 @@ public sealed class tocakSrece : Behaviour
         }
     }
 
+    /// <summary>Empties every field.</summary>
+    public void UgasiSvaPoljaIdecu()
+    {
+        foreach (var field in polja)
+            field.Clear();
+    }
+
+    /// <summary>Takes the food off every field.</summary>
+    public void UgasiSveHrane()
+    {
+        foreach (var field in polja)
+            field.ClearFood();
+    }
+
+    /// <summary>Empties the display of the prize won.</summary>
+    public void UgasiSveNagrade() => holderNagrada.Clear();
+
+    /// <summary>Takes the food off the display of the prize won.</summary>
+    public void UgasiSveHraneZaNagrade() => holderNagrada.ClearFood();
+
     /// <summary>Shows the spin buttons, or else the collect button.</summary>
     public void PodesiDugmice(bool spinAktivan) => ShowButtons(spin: spinAktivan, collect: !spinAktivan);
 
@@ -107,6 +127,8 @@ public sealed class tocakSrece : Behaviour
     {
         bool isJackpot = Prize.Kind == PrizeKind.Jackpot;
         PodesiDugmice(false);
+        UgasiSveNagrade();
+        UgasiSveHraneZaNagrade();
         (isJackpot ? nagradJackPot : nagrade).Show();
         holderNagrada.Node.Show();
         holderNagrada.Show(Prize);
@@ -159,6 +181,8 @@ public sealed class tocakSrece : Behaviour
         nagrade.Hide();
         nagradJackPot.Hide();
         holderNagrada.Node.Hide();
+        UgasiSvaPoljaIdecu();
+        UgasiSveHrane();
         PodesiDobitnoPolje();
         PodesiPolja();
         PodesiDugmice(true);
