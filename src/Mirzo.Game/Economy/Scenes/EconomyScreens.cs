@@ -23,7 +23,7 @@ public static class EconomyScreens
         main.AddPanel(PanelIndex.Missions, MissionsPanel.Build(MissionBadges(main), out var missions));
         main.AddPanel(PanelIndex.DailyRewards, DailyPanel.Build(models, out var dailyTrack));
         main.AddPanel(PanelIndex.Wheel, WheelPanel.Build());
-        main.Overlays.Add(MissionsPanel.Notice());
+        main.SharedHud.Add(MissionsPanel.Notice());
         main.AddSounds(EconomySounds.Rows);
 
         GiftBox.AddTo(main.Hud(RoomIndex.Living), decor.LivingRoom, new(0.44f, 0, -0.3f));

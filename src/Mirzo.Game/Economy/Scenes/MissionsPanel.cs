@@ -52,19 +52,19 @@ public static class MissionsPanel
         };
     }
 
-    public static Node Notice() => new Node(MisijeGlavnaKontrola.NoticeName, 0, 3.3f, Hud.DrawerZ)
+    public static Node Notice() => new(MisijeGlavnaKontrola.NoticeName, 0, 3.3f, -1)
     {
         new Node("Notice")
         {
             // The rooms know a tap on the notice by this name, and open the missions.
-            Button(MisijeGlavnaKontrola.NoticeName, 3.7f, 0.85f),
-            Image(Plates.Button(3.7f, 0.85f, Palette.Green)),
-            Image(EconomyIcons.Missions, 0.95f).At(-1.5f, 0.08f).Turned(8),
-            Heading(EconomyTexts.MissionFinished, 0.29f, 2.5f, 0.6f, Palette.Green.Darker(0.75f)).At(0.35f, 0.02f),
+            Button(MisijeGlavnaKontrola.NoticeName, 3.3f, 0.8f),
+            Image(Plates.Button(3.3f, 0.8f, Palette.Green)),
+            Image(EconomyIcons.Missions, 0.85f).At(-1.25f, 0.06f).Turned(8),
+            Heading(EconomyTexts.MissionFinished, 0.26f, 2.25f, 0.55f, Palette.Green.Darker(0.75f)).At(0.33f, 0.02f),
             Sparks.Twinkle(3.8f, 1, 8),
         }.Hidden(),
         new Animator(NoticeStates),
-    }.OnSortingLayer(Hud.DrawerLayer);
+    };
 
     private static Node MissionRow()
     {
