@@ -7,8 +7,9 @@ namespace Mirzo.Game.Economy;
 public static class ChestPanel
 {
     private const string Modelling = "Modelling";
+    private const int Waving = 2;
 
-    private static readonly int[] Poses = [PetRow.Styling, PetRow.NewOutfit, PetRow.RightArm, PetRow.AfterLongPetting];
+    private static readonly int[] Poses = [Waving, PetRow.NewOutfit, PetRow.RightArm, PetRow.AfterLongPetting];
 
     private static readonly AnimatorState[] PoseStates =
     [
