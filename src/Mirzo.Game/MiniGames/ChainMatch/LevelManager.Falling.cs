@@ -1,0 +1,164 @@
+namespace Mirzo.Game.MiniGames.ChainMatch;
+
+// Resolving a move: destruction, falling and refill.
+public sealed partial class LevelManager
+{
+    private const int CompactionPasses = 20;
+    private const int ThrivingOdds = 5;
+
+    /// <summary>The shortest chain that earns each word of praise.</summary>
+    private static readonly int[] PraisedFrom = [6, 9, 12];
+
+    private int movesResolving;
+
+    /// <summary>The words of praise, mildest first.</summary>
+    public required IReadOnlyList<Node> gratzWords { get; init; }
+
+    /// <summary>Where this move's flowers started.</summary>
+    public List<Vector3> startPosFlowers { get; } = [];
+
+    public bool IsMoveResolving => movesResolving > 0;
+
+    private static Wait Poll => Wait.Seconds(0.1f);
+
+    /// <summary>Starts the falling routine.</summary>
+    public void FindMatches() => Run(FallingDown());
+
+    /// <summary>The chain's stripes fire from this item, wherever they stood themselves.</summary>
+    public void DestroyGatheredExtraItems(Item item)
+    {
+        if (gatheredTypes.Count > 1)
+        {
+            item.DestroyHorizontal();
+            item.DestroyVertical();
+        }
+        foreach (var kind in gatheredTypes)
+        {
+            if (kind == ItemsTypes.HORIZONTAL_STRIPPED)
+                item.DestroyHorizontal();
+            else
+                item.DestroyVertical();
+        }
+    }
+
+    public bool IsAllDestoyFinished() => TaggedItems().TrueForAll(item => !item.destroying || item.animationFinished);
+
+    public bool IsAllItemsFallDown() => GameStatus == GameState.PreWinAnimations || TaggedItems().TrueForAll(item => !item.falling);
+
+    /// <summary>Puts the ingredients that have reached the bottom on the destroy list.</summary>
+    public void CheckIngredient() =>
+        destroyAnyway.AddRange(GetBottomRow().Select(square => square.item).OfType<Item>().Where(item => item.currentType == ItemsTypes.INGREDIENT));
+
+    private IEnumerator<Wait> FallingDown()
+    {
+        movesResolving++;
+        extraCageAddItem = 0;
+        int combo;
+        bool nearEmptySquareDetected = false;
+        do
+        {
+            yield return Wait.Seconds(0.1f);
+            combo = destroyAnyway.Count;
+            foreach (var wait in DestroyPass())
+                yield return wait;
+            while (!IsAllDestoyFinished())
+                yield return Poll;
+
+            Compact();
+            if (!nearEmptySquareDetected)
+                yield return Wait.Seconds(0.2f);
+            CheckIngredient();
+            foreach (var square in SquaresFromBelow())
+                square.item?.StartFalling();
+            yield return Wait.Seconds(0.2f);
+            GenerateNewItems(falling: true);
+            yield return Wait.Seconds(0.1f);
+            while (!IsAllItemsFallDown())
+                yield return Poll;
+
+            nearEmptySquareDetected = false;
+            foreach (var square in SquaresFromBelow())
+                nearEmptySquareDetected |= square.item?.GetNearEmptySquares() == true;
+            while (!IsAllItemsFallDown())
+                yield return Poll;
+            nearEmptySquareDetected |= destroyAnyway.Count > 0;
+        }
+        while (nearEmptySquareDetected);
+
+        FinishMove(combo);
+        yield return Wait.EndOfFrame;
+        TickBombs();
+        if (IsPlaying)
+            TipsManager.THIS.CheckPossibleCombines();
+    }
+
+    private IEnumerable<Wait> DestroyPass()
+    {
+        List<Item> doomed = [.. destroyAnyway];
+        foreach (var (index, item) in doomed.Index())
+        {
+            if (item == null || item.nextType != ItemsTypes.NONE)
+                continue;
+            bool goes = item.square?.IsCageGoingToBroke() ?? true;
+            if (index == doomed.Count - 1)
+                DestroyGatheredExtraItems(item);
+            if (!goes)
+            {
+                item.SleepItem();
+                continue;
+            }
+            if ((index + 1) % extraItemEvery == 0)
+                SendFlower(item.Node.WorldPosition);
+            yield return Wait.Seconds(0.03f);
+            item.DestroyItem(showScore: true, explEffect: true);
+        }
+        destroyAnyway.Clear();
+    }
+
+    private void SendFlower(Vector3 from)
+    {
+        startPosFlowers.Add(from);
+        if (GetRandomItems(1).Count == 0)
+            return;
+        DragBlocked = true;
+        GetFlowerFromPool()?.StartFly(from, directFly: false);
+    }
+
+    private void Compact()
+    {
+        for (int pass = 0; pass < CompactionPasses; pass++)
+        {
+            foreach (var square in SquaresFromBelow())
+                square.FallOut();
+        }
+    }
+
+    private void FinishMove(int combo)
+    {
+        foreach (var stray in GetItems().Where(item => item.square?.item != item))
+            stray.Node.Destroy();
+        GrowThriving();
+
+        movesResolving--;
+        if (!ingredientFly)
+            Judge();
+        if (IsPlaying && Array.FindLastIndex(PraisedFrom, least => combo >= least) is >= 0 and var praise)
+            gratzWords[praise].Show();
+        gatheredTypes.Clear();
+        startPosFlowers.Clear();
+        UnblockDrag();
+    }
+
+    /// <summary>Lets the next chain begin, unless a move is still being resolved.</summary>
+    public void UnblockDrag() => DragBlocked &= IsMoveResolving;
+
+    /// <summary>At most one square is overgrown in a move.</summary>
+    private void GrowThriving()
+    {
+        var overgrown = SquaresFromBelow().Where(square => square.type == SquareTypes.THRIVING).SelectMany(GetSquaresAround)
+            .FirstOrDefault(near => near.CanFallInto && Dice.Range(0, ThrivingOdds) == 0
+                && near is { type: SquareTypes.EMPTY, item.currentType: ItemsTypes.NONE });
+        if (overgrown != null)
+            CreateObstacles(overgrown.col, overgrown.row, overgrown, SquareTypes.THRIVING);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Mirzo.Game.MiniGames.ChainMatch;
+
+// Questions about the board; none changes it.
+public sealed partial class LevelManager
+{
+    /// <summary>Beyond the board there is none, unless <paramref name="safe"/> moves the place onto it.</summary>
+    public Square? GetSquare(int col, int row, bool safe = false)
+    {
+        if (safe)
+            (col, row) = (Math.Clamp(col, 0, maxCols - 1), Math.Clamp(row, 0, maxRows - 1));
+        return col >= 0 && col < maxCols && row >= 0 && row < maxRows ? squaresArray[col + row * maxCols] : null;
+    }
+
+    public List<Square> GetSquares() => [.. squaresArray.OfType<Square>()];
+
+    public List<Item> GetItems() => [.. GetSquares().Select(square => square.item).OfType<Item>()];
+
+    public List<Square> GetRowSquare(int row) => [.. Enumerable.Range(0, maxCols).Select(col => Clamped(col, row))];
+
+    public List<Square> GetColumnSquare(int col) => [.. Enumerable.Range(0, maxRows).Select(row => Clamped(col, row))];
+
+    /// <summary>The row or the column through a square.</summary>
+    public List<Square> GetLine(Square through, bool horizontal) => horizontal ? GetRowSquare(through.row) : GetColumnSquare(through.col);
+
+    public List<Item?> GetRow(int row) => ItemsOf(GetRowSquare(row));
+
+    public List<Item?> GetColumn(int col) => ItemsOf(GetColumnSquare(col));
+
+    /// <summary>Nine squares; at an edge some of them repeat.</summary>
+    public List<Square> GetSquaresAround(Square square) =>
+        [.. Enumerable.Range(0, 9).Select(i => Clamped(square.col + i % 3 - 1, square.row + i / 3 - 1))];
+
+    public List<Item?> GetItemsAround(Square square) => ItemsOf(GetSquaresAround(square));
+
+    /// <summary>Each column's lowest square that is not a hole.</summary>
+    public List<Square> GetBottomRow() =>
+        [.. Enumerable.Range(0, maxCols).Select(col => GetColumnSquare(col).FindLast(square => !square.IsNone())).OfType<Square>()];
+
+    /// <summary>Different plain items that are neither caged, changing nor being destroyed.</summary>
+    public List<Item> GetRandomItems(int count)
+    {
+        var free = TaggedItems().FindAll(item => item is
+        {
+            currentType: ItemsTypes.NONE, nextType: ItemsTypes.NONE, destroying: false, square.type: not SquareTypes.WIREBLOCK,
+        });
+        List<Item> chosen = [];
+        while (chosen.Count < count && free.Count > 0)
+        {
+            chosen.Add(Dice.Pick(free));
+            free.Remove(chosen[^1]);
+        }
+        return chosen;
+    }
+
+    public List<Item> GetAllExtraItems() => TaggedItems().FindAll(item => item.currentType != ItemsTypes.NONE);
+
+    /// <summary>The ingredients of one target, or all of them.</summary>
+    public List<Item> GetIngredients(int i = -1) =>
+        TaggedItems().FindAll(item => item.currentType == ItemsTypes.INGREDIENT && (i < 0 || item.color == Item.FirstIngredient + i));
+
+    public List<Item> GetItemsCross(Square square, IReadOnlyList<Item>? except = null, int color = -1) =>
+    [
+        .. new[] { square.GetNeighborLeft(true), square.GetNeighborRight(true), square.GetNeighborTop(true), square.GetNeighborBottom(true) }
+            .Select(neighbour => neighbour?.item).OfType<Item>()
+            .Where(item => except?.Contains(item) != true && (color == -1 || item.color == color)),
+    ];
+
+    public List<Square> GetRowSquaresObstacles(int row) => Obstructed(GetRowSquare(row));
+
+    public List<Square> GetColumnSquaresObstacles(int col) => Obstructed(GetColumnSquare(col));
+
+    public Vector2 GetPosition(Item item) => GetPosition(item.square!);
+
+    public Vector2 GetPosition(Square square) => new(square.col, square.row);
+
+    private static List<Item?> ItemsOf(List<Square> squares) => squares.ConvertAll(square => square.item);
+
+    /// <summary>A square is listed once for a breakable obstacle and once for having any layer.</summary>
+    private static List<Square> Obstructed(List<Square> line) =>
+        [.. line.SelectMany(square => Enumerable.Repeat(square, (square.IsHaveDestroybleObstacle() ? 1 : 0) + Math.Min(square.block.Count, 1)))];
+
+    private Square Clamped(int col, int row) => GetSquare(col, row, safe: true)!;
+
+    /// <summary>Unlike <see cref="GetItems"/>, this includes the items that have left their squares to explode.</summary>
+    private List<Item> TaggedItems() =>
+        [.. GameField.Children.Where(node => node.IsShown && node.Tag == Item.Tag).Select(node => node.Require<Item>())];
+
+    /// <summary>Column by column from the left, each from the bottom up.</summary>
+    private IEnumerable<Square> SquaresFromBelow()
+    {
+        for (int col = 0; col < maxCols; col++)
+        {
+            for (int row = maxRows - 1; row >= 0; row--)
+            {
+                if (GetSquare(col, row) is { } square)
+                    yield return square;
+            }
+        }
+    }
+}
