@@ -13,6 +13,8 @@ public static class MirzoGame
 
         new(SceneIndex.Main, "2.Main", MainScene.Build),
 
+        new(SceneIndex.ChainMatch, MiniGames.ChainMatch.ChainMatchScene.Name, MiniGames.ChainMatch.ChainMatchScene.Build),
+
         new(SceneIndex.Colouring, "3.Colouring", MiniGames.Colouring.ColouringScene.Build),
 
         new(SceneIndex.Tutorial, "13.Tutorial", MainScene.Build),

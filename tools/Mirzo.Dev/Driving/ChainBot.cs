@@ -40,15 +40,15 @@ public sealed class ChainBot(Driver driver)
         return driver;
     }
 
-    /// <summary>The most promising chain; empty when there is none.</summary>
-    public List<Square> BestChain()
+    /// <summary>The most promising chain, over any squares or only the allowed ones; empty when there is none.</summary>
+    public List<Square> BestChain(Predicate<Square>? allowed = null)
     {
         var (best, bestWorth, tries) = (new List<Square>(), 0f, 0);
-        var open = Game.GetSquares().FindAll(square => square.item is { currentType: not ItemsTypes.INGREDIENT });
+        var open = Game.GetSquares().FindAll(square => square.item is { currentType: not ItemsTypes.INGREDIENT } && allowed?.Invoke(square) != false);
         var worth = open.ToDictionary(square => square, Worth);
         var links = open.ToDictionary(
             square => square,
-            square => Game.GetSquaresAround(square).Distinct().Where(near => near != square && near.item?.color == square.item!.color).ToList());
+            square => Game.GetSquaresAround(square).Intersect(open).Where(near => near != square && near.item!.color == square.item!.color).ToList());
         foreach (var start in open)
         {
             tries = 0;
@@ -108,5 +108,5 @@ public sealed class ChainBot(Driver driver)
 
     /// <summary>Stirring the fruit round a target may bring it a chain.</summary>
     private static bool IsNearTarget(Square square) => Game.GetSquaresAround(square).Exists(near =>
-        near.type is SquareTypes.BLOCK or SquareTypes.WIREBLOCK || near.item?.currentType == ItemsTypes.BOMB);
+        near.type is SquareTypes.BLOCK or SquareTypes.WIREBLOCK || near.item?.currentType is ItemsTypes.BOMB or ItemsTypes.INGREDIENT);
 }

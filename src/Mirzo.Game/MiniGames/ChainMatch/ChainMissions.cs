@@ -40,5 +40,5 @@ public static class ChainMissions
         }
     }
 
-    private static void Report(int mission) => MisijeGlavnaKontrola.kontrolaMisija.OrNull()?.IspunjenZadatak(mission, 1, 0);
+    private static void Report(int mission) => MisijeGlavnaKontrola.Report((MisijeGlavnaKontrola.imeZadatka)mission);
 }

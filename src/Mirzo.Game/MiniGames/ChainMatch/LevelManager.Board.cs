@@ -110,7 +110,8 @@ public sealed partial class LevelManager
         switch (levelSquaresFile[col + row * maxCols].block)
         {
             case SquareTypes.NONE:
-                (square.Sprite.Enabled, square.type) = (false, SquareTypes.NONE);
+                square.Node.GetAll<Sprite>().ForEach(sprite => sprite.Enabled = false);
+                square.type = SquareTypes.NONE;
                 return;
             case SquareTypes.EMPTY:
                 break;

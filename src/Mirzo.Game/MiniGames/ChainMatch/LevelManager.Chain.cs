@@ -104,9 +104,8 @@ public sealed partial class LevelManager
         if (destroyAnyway is not [.., var previous, var last] || previous != item)
             return;
 
-        // The stripes fire in any order, but the one that leaves must be the one that came last.
         if (last.IsExtraItem())
-            gatheredTypes.RemoveAt(gatheredTypes.Count - 1);
+            gatheredTypes.Remove(gatheredTypes[^1]);
         last.SleepItem();
         last.square?.SetActiveCage(false);
         HighlightManager.DeselectItem(last, item);

@@ -31,7 +31,7 @@ public static class ChainClips
             When.Trigger(ItemCues.Hint)) { From = Calm, Then = Rest },
     ];
 
-    /// <summary>A bomb's heartbeat, over whatever else it does.</summary>
+    /// <summary>A bomb leans a little, over whatever else it does.</summary>
     public static Clip BombSway { get; } = new Clip("Bomb", 0).Following(ItemCues.IsBomb, new Clip("Lean", 0).Roll(Body, (0, 0), (1, -4)));
 
     public static IReadOnlyList<AnimatorState> Explosion { get; } =

@@ -21,12 +21,7 @@ public sealed class KrajIgriceConnect : EndScreen
     protected override void OnLeaderboard()
     {
         MiniGame.Event("event_49", "Asked to continue the chain-match run");
-        PelkoInterface.Instance.OnRewardVideo = answer =>
-        {
-            if (answer == "1" && IsActive)
-                ReplayFrom(PlayerPrefs.GetInt(ChainKeys.OpenLevel));
-        };
-        SDKManager.Instance.ShowReward();
+        SDKManager.ShowRewardFor(() => ReplayFrom(PlayerPrefs.GetInt(ChainKeys.OpenLevel)));
     }
 
     private void ReplayFrom(int level)

@@ -8,9 +8,13 @@ public static class BoardPrefabs
     /// <summary>Small enough for a diagonal drag to pass between two neighbours.</summary>
     private const float TouchRadius = 0.72f;
 
+    /// <summary>Shows through the tiles, which are half transparent.</summary>
+    private static Colour Wood => Colour.Rgb(0xe2a66c);
+
     public static Node Square() => new("Square")
     {
         new Sprite(ChainPictures.TileLight) { Colour = ChainMatch.Square.PlainTint },
+        new Node("Backing", 0, 0, 0.1f) { new Sprite(Picture.White, LevelManager.DrawnPitch, LevelManager.DrawnPitch) { Colour = Wood } },
         SquareRules(),
     };
 
@@ -50,7 +54,7 @@ public static class BoardPrefabs
         },
     }.Tagged(ChainMatch.Item.Tag).OnLayer(ChainMatch.Item.Layer);
 
-    public static Node LineSegment() => new("Segment") { new Polyline { Width = 0.34f } };
+    public static Node LineSegment() => new("Segment") { new Polyline { Width = 0.42f } };
 
     private static Square SquareRules() => new() { boomPrefab = EffectPrefabs.LeafBurst, icePrefab = EffectPrefabs.IceBurst };
 

@@ -24,8 +24,8 @@ public sealed class LevelHud
                 TargetTiles.Counter(Counter_.Level, Outlined("", 0.23f, 1.55f, outline: Palette.Orange.Darker(0.8f))).At(0, 0.61f),
             },
             MiniGameParts.PauseButton().At(2.24f, TopY).OnClick(buttons.Pause),
-            Patch(5.1f, 0.42f, Palette.Plum.WithAlpha(0.6f), 1).At(0, -3.5f),
-            TargetTiles.Counter(Counter_.Description, new Label("", 0.25f) { Box = new(4.8f, 0) }).At(0, -3.5f),
+            Patch(5.1f, 0.42f, Palette.Green.Darker(0.85f), 1).At(0, -3.5f),
+            TargetTiles.Counter(Counter_.Description, new Label("", 0.26f) { Box = new(4.8f, 0) }).At(0, -3.5f),
             StarBar().At(0, -4.03f),
             MiniGameParts.Counter("ScoreStrip", Icons.Star, out var score, 2.2f).At(-1.05f, -4.64f).Scaled(0.85f),
             MiniGameParts.Counter("CoinStrip", Icons.Coin, out var coins, 1.9f).At(1.2f, -4.64f).Scaled(0.85f),
@@ -66,8 +66,8 @@ public sealed class LevelHud
     private static Node Word(int rank, TextEntry text, Colour colour) => Passing(
         MenuNames.Praise + rank,
         Sparks.Sunburst(3 + 0.5f * rank, Palette.Yellow.Lighter(0.5f)),
-        Text(text, new Label("", 0.8f) { Outline = colour.Darker(0.8f), OutlineWidth = 0.24f, Box = new(4.2f, 0) }).At(0, -0.04f).Turned(5),
-        Text(text, new Label("", 0.8f) { Colour = colour, Outline = Colour.White, OutlineWidth = 0.13f, Box = new(4.2f, 0) }).Turned(5),
+        Text(text, new Label("", 0.8f) { Outline = Colour.White, OutlineWidth = 0.25f, Box = new(4.2f, 0) }).Turned(5),
+        Text(text, new Label("", 0.8f) { Outline = colour.Darker(0.3f), OutlineWidth = 0.15f, Box = new(4.2f, 0) }).Turned(5),
         Sparks.Confetti(15 * rank));
 
     private static Node Passing(string name, params IEnumerable<Entity> look) => new Node(name, 0, 0.3f, -1)
