@@ -24,7 +24,10 @@ public sealed record HostCard(TextEntry Title, Picture Picture, string Body)
             TextButton(Accept, Offer ?? KitTexts.Ok, Palette.Green, Icons.Check, Offer is null ? 2.3f : 3.6f, 0.92f)
                 .OnClick(() => answer(true)).At(0, Offer is null ? -2 : -1.25f));
         if (Offer is not null)
-            dialog.Child(Card)!.Add(TextButton(Cancel, HostTexts.Cancel, Palette.Red, Icons.Close, 2.4f, 0.76f).OnClick(() => answer(false)).At(0, -2.25f));
+        {
+            var cancel = TextButton(Cancel, HostTexts.Cancel, Palette.Red, Icons.Close, 2.4f, 0.76f);
+            dialog.Child(Card)!.Add(cancel.OnClick(() => answer(false)).At(0, -2.25f));
+        }
         dialog.Show();
 
         return new Node(nameof(HostCard), CentreX)

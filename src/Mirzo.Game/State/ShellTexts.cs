@@ -34,6 +34,7 @@ public static class ShellTexts
     public static TextEntry RateTitle => TextEntry.Interfejs(48);
     public static TextEntry HowDoYouLikeIt => TextEntry.Interfejs(49);
     public static TextEntry RateRequest => TextEntry.Interfejs(50);
+    public static TextEntry NeedsToHear => TextEntry.Interfejs(51);
 
     public static TextEntry FirstPartner => TextEntry.Interfejs(177);
     public static TextEntry SecondPartner => TextEntry.Interfejs(179);

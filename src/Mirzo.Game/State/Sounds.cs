@@ -11,6 +11,7 @@ public static partial class Sounds
     public const int Purchase = 8;
     public const int Coin = 9;
     public const int ScreenOpens = 20;
+    public const int RewardCheer = 24;
 
     /// <summary>Plays an entry of the scene's table, if the scene has one.</summary>
     public static void Play(int index) => KontrolaZvuka.kontrolaZvuka.OrNull()?.PustiZvukInterface(index);

@@ -102,7 +102,8 @@ public sealed class EntryTests : IDisposable
         Assert.False(driver.IsShown(TapToContinue.Name));
     }
 
-    private static IEnumerable<int> Shown(IReadOnlyList<Node?> slots) => slots.Index().Where(slot => slot.Item is { IsShown: true }).Select(slot => slot.Index);
+    private static IEnumerable<int> Shown(IReadOnlyList<Node?> slots) =>
+        slots.Index().Where(slot => slot.Item is { IsShown: true }).Select(slot => slot.Index);
 
     private void Reenter()
     {

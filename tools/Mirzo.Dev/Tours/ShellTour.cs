@@ -56,5 +56,8 @@ public sealed class ShellTour : ITour
         File.WriteAllText(driver.Data.PathOf(PreferenceStore.FileName)!, "damaged");
         driver.Launch().Wait(0.5);
         tourist.Shot("damaged-card");
+        driver.AcceptCard().Find(Host.Bridge).Send("PrikaziPrviDijalog", "microphone");
+        driver.Wait(0.5);
+        tourist.Shot("microphone-prompt");
     }
 }

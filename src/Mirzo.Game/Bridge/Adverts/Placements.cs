@@ -76,7 +76,10 @@ public sealed class GasiDugmice : AdvertPlacement
     protected override void OnHide() => dugmici.Show();
 }
 
-/// <summary>Hides the living room's two shortcuts, which the screen flow shows when their time has come. It must start before the flow does.</summary>
+/// <summary>
+/// Hides the living room's two shortcuts, which the screen flow shows when their time has come. It must start before
+/// the flow does.
+/// </summary>
 public sealed class WaitShowMiniGameObj : AdvertPlacement
 {
     public required Node? miniGameObj { get; init; }

@@ -4,12 +4,13 @@ namespace Mirzo.Game.Bridge;
 public static class BridgeServices
 {
     /// <summary>The bridge starts first: the games service reads the launch count that it writes.</summary>
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build(out Komunikacija bridge)
     {
         var games = new GPlaySkripta();
+        bridge = new Komunikacija { gplaySkripta = games };
         return
         [
-            new Node(Host.Bridge) { new Komunikacija { gplaySkripta = games } },
+            new Node(Host.Bridge) { bridge },
             new Node("GooglePlay") { games, new GPlayAppReview() },
             new Node(nameof(ZuvoAdsManager)) { new ZuvoAdsManager() },
             new Node(nameof(FirstIn)) { new FirstIn() },

@@ -30,7 +30,8 @@ public sealed class EventManager : GlobalObject<EventManager>
             list.Add(listener);
     }
 
-    public void UnRegisterClientEventListener(ClientEventType type, IClientEventListener listener) => listeners.GetValueOrDefault(type)?.Remove(listener);
+    public void UnRegisterClientEventListener(ClientEventType type, IClientEventListener listener) =>
+        listeners.GetValueOrDefault(type)?.Remove(listener);
 
     /// <summary>Tells the newest listener first. One that leaves meanwhile is not told.</summary>
     public void DispatchClientEvent(ClientEventType type, params IReadOnlyList<object> parameters)

@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Bridge;
 
-/// <summary>Logs the player in at the start of a run. A success leaves the first scene, and starts the wait for the living room's shortcuts.</summary>
+/// <summary>
+/// Logs the player in at the start of a run. A success leaves the first scene, and starts the wait for the living
+/// room's shortcuts.
+/// </summary>
 public sealed class FirstIn : Behaviour
 {
     private const int MinutesUntilShortcuts = 5;

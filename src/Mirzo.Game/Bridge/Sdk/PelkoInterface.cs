@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Bridge;
 
-/// <summary>The game's side of the publisher's services. Each callback slot holds one function and is never cleared: the last to ask gets the answer.</summary>
+/// <summary>
+/// The game's side of the publisher's services. Each callback slot holds one function and is never cleared: the last
+/// to ask gets the answer.
+/// </summary>
 public abstract class PelkoInterface
 {
     /// <summary>The code with which a rewarded video says that its reward is due.</summary>

@@ -2,7 +2,10 @@ using Message = Mirzo.Game.Bridge.Pelko.SendAndroid;
 
 namespace Mirzo.Game.Bridge;
 
-/// <summary>Turns each request into a numbered message or a query to the host. A request that fails is lost, and a query that fails says no.</summary>
+/// <summary>
+/// Turns each request into a numbered message or a query to the host. A request that fails is lost, and a query that
+/// fails says no.
+/// </summary>
 public sealed class SDKInterfaceAndroid : PelkoInterface
 {
     public override void Login() => SendMessageToAndroid(Message.Login);

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Mirzo.Game.Economy;
 
-/// <summary>A scene's wallet: it loads, changes and stores the two balances in <see cref="Konstante"/>, and eases the counters towards them.</summary>
+/// <summary>
+/// A scene's wallet: it loads, changes and stores the two balances in <see cref="Konstante"/>, and eases the counters
+/// towards them.
+/// </summary>
 public sealed class CoinsKontroler : Behaviour
 {
     public const int MostOfEach = 99_999_999;

@@ -20,8 +20,6 @@ public sealed class Drawer : Behaviour
     /// <summary>How long a slide takes.</summary>
     public const float trajanjeAnimacije = 0.5f;
 
-    public const string DefaultPetName = "Mirzo";
-
     /// <summary>The drawer shown last.</summary>
     public static Drawer? drawerInstance;
 
@@ -49,7 +47,7 @@ public sealed class Drawer : Behaviour
     protected override void OnShow()
     {
         (Konstante.drawerActive, drawerInstance) = (true, this);
-        input.Text = PlayerPrefs.GetString(Keys.PetName, DefaultPetName);
+        input.Text = PlayerPrefs.GetString(Keys.PetName, NameYourPat.DefaultName);
         Run(SlideIn());
     }
 

@@ -102,7 +102,8 @@ public static class CommonDialogs
         };
         return Dialog("4.RewardDijalog", Look(ShellTexts.RewardTitle, Palette.Orange, "xDugmeRewardDijalog"),
                 prize, Text(amount, "Amount").At(0, -0.62f), Go("OKDugme", KitTexts.Ok, Icons.Check).At(0, ButtonsY))
-            .With(Sparks.Confetti().At(0, 0.8f, -0.1f), new GetRewardAds(), new RewardDijalogController { rewardText = amount, icoCoin = coin, icoDiam = diamond });
+            .With(Sparks.Confetti().At(0, 0.8f, -0.1f), new GetRewardAds())
+            .With(new RewardDijalogController { rewardText = amount, icoCoin = coin, icoDiam = diamond });
     }
 
     private static Node BeforeVideo() => Dialog("15.PreWatchDijalog", Look(HostTexts.VideoTitle, Palette.Teal) with { Height = 5.8f },

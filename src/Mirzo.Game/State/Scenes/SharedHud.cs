@@ -73,7 +73,14 @@ public static class SharedHud
         var wave = new Node("Talas") { Image(Picture.Disc, 1, 1, name: "Surface"), mark, new Animator(WaveStates) };
         var liquid = new Sprite(ShellArt.Liquid, BallSize, BallSize) { FillDirection = FillDirection.Upward };
 
-        gauge = new DugmeSoba { AktivnoDugme = current, gradColor = LevelColour, progressGame = liquid, imageTalas = wave, imageIcoIspredTalas = mark };
+        gauge = new DugmeSoba
+        {
+            AktivnoDugme = current,
+            gradColor = LevelColour,
+            progressGame = liquid,
+            imageTalas = wave,
+            imageIcoIspredTalas = mark,
+        };
         gauge.PodesiProgress(100);
         return Button(name, ButtonSize + 0.1f, ButtonSize + 0.1f,
             current,

@@ -13,7 +13,8 @@ public static class StartUpScene
             Hud.BuildCamera(Colour.Black, centreX: 0),
             screens.With(StudioIntro.Build(ageScreen), ageScreen),
             loader,
-            BridgeServices.Build(),
+            BridgeServices.Build(out var bridge),
+            MicrophonePrompts.Build(bridge, loader),
             EconomyScreens.MissionService(),
         };
     }

@@ -11,7 +11,10 @@ public sealed class KontrolaDijaloga : Behaviour
 
     public bool IsAnyShown => dijaloziSvi.Any(dialog => dialog is { IsShown: true });
 
-    /// <summary>Shows one dialog. The others go first, or the one that leaves would clear <see cref="Konstante.dialogActive"/> after it was set.</summary>
+    /// <summary>
+    /// Shows one dialog. The others go first, or the one that leaves would clear <see cref="Konstante.dialogActive"/>
+    /// after it was set.
+    /// </summary>
     public void PrikaziDijalog(int dialog)
     {
         dijaloziSvi.HideAll(except: dialog);

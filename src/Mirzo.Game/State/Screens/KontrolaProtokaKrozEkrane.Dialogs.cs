@@ -72,7 +72,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
     public void UpaliPermisujuNotifikacijeDijalog()
     {
         PodesiPrePaljenjaDialoga(stopSounds: true);
-        if (!PlayerPrefs.HasKey("NotifDijalogPrikazan"))
+        if (!PlayerPrefs.HasKey(notifPermisijaDijalog.ConfirmedKey))
             Run(UpaliDijalog());
     }
 

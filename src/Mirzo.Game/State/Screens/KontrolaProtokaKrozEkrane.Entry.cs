@@ -21,7 +21,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
             return;
         PlayerPrefs.SetString(TimesSetKey, "sss");
         StoredTime.Write(Keys.ExitTime, Time.WallClock);
-        StoredTime.Write("StaroVremeDnevniZadatak", Time.WallClock);
+        StoredTime.Write(EconomyKeys.LastDailyClaim, Time.WallClock);
     }
 
     protected override void OnStart()
@@ -29,12 +29,13 @@ public sealed partial class KontrolaProtokaKrozEkrane
         Time.Scale = 1;
         // TODO PodesiNaPocetkuTapTheColor.prikazaoTut = false
         int daysAway = (Time.WallClock - StoredTime.Read(Keys.ExitTime)).Days;
-        Stage.SingleOrNull<KontrolaDnevnihNagrada>()?.PodesiDnevneNagrade();
+        Stage.Single<KontrolaDnevnihNagrada>().PodesiDnevneNagrade();
         OpenFirstScreen(daysAway);
         firstEntry = false;
 
-        KontrolaZadataka.kontrolaMisija?.PodesiAktivneMisije();
-        KontrolaZadataka.kontrolaMisija?.ProveriZavrseneMisije();
+        var missions = Stage.Single<KontrolaZadataka>();
+        missions.PodesiAktivneMisije();
+        missions.ProveriZavrseneMisije();
         if (Konstante.omoguciLevelUpPosleTutorijala)
         {
             Log.Info("Konstante.omoguciLevelUpPosleTutorijala=true");

@@ -104,7 +104,7 @@ public sealed partial class KontrolaProtokaKrozEkrane : Behaviour
     public void UpaliZajednickoZaSobeZbogSpavanja() => ZajednickoZaSobe.Show();
 
     /// <summary>Plays the reward sound.</summary>
-    public void UpaliZvukReward() => Sounds.Play(24);
+    public void UpaliZvukReward() => Sounds.Play(Sounds.RewardCheer);
 
     /// <summary>Adds an unopened sticker pack.</summary>
     public void DodajKesicuStikera()

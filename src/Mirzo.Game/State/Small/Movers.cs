@@ -58,8 +58,9 @@ public sealed class MenjanjeSlika : Behaviour
 
     protected override void OnUpdate()
     {
+        var goal = new Vector3(stanje switch { 1 => -Side, 2 => Side, _ => 0 }, 0, 0);
         if (stanje != 0)
-            Node.Position = Vector3.Lerp(Node.Position, new(stanje switch { 1 => -Side, 2 => Side, _ => 0 }, 0, 0), Maths.Clamp01(Time.Delta * brzina));
+            Node.Position = Vector3.Lerp(Node.Position, goal, Maths.Clamp01(Time.Delta * brzina));
     }
 }
 
