@@ -11,7 +11,7 @@ public static class CatBody
     public const float ArmSpread = 42;
 
     private static readonly Vector3[] TailPath =
-        [new(0, 0.072f, -0.045f), new(-0.04f, 0.052f, -0.085f), new(-0.095f, 0.058f, -0.095f), new(-0.132f, 0.1f, -0.09f), new(-0.138f, 0.155f, -0.08f)];
+        [new(0, 0.072f, -0.045f), new(-0.04f, 0.052f, -0.085f), new(-0.102f, 0.052f, -0.092f), new(-0.146f, 0.088f, -0.085f), new(-0.154f, 0.158f, -0.075f)];
 
     // These points and shapes are those of the right side.
     public static Vector3 Shoulder => new(0.043f, 0.16f, 0.004f);
@@ -22,7 +22,7 @@ public static class CatBody
     public static Shape Torso { get; } = Shape.Blend(
         0.03f,
         Shape.Ellipsoid(new(0, 0.102f, 0.004f), new(0.067f, 0.06f, 0.061f)),
-        Shape.Capsule(new(0, 0.14f, 0), new(0, 0.18f, 0), 0.046f, 0.038f));
+        Shape.Capsule(new(0, 0.14f, 0), new(0, 0.18f, 0), 0.048f, 0.043f));
 
     public static Shape RightLeg { get; } = Shape.Capsule(Hip, Ankle, 0.031f, 0.024f);
     public static Shape RightFoot { get; } = Shape.Ellipsoid(Sole, new(0.03f, 0.019f, 0.04f));
@@ -35,12 +35,12 @@ public static class CatBody
     public static string[] TrunkBones => [Hips, Chest, .. Sides.Select(Leg), .. Sides.Select(Foot)];
 
     public static Model Skin { get; } = new(() => Mesh.Join(
-        FurMap.AllRound(Trunk.ToMesh(0.008f, shade: 0.45f).ShadedBy(CatHead.Shape, 0.035f, 0.5f)).Skinned(CatBones.Skeleton, TrunkBones),
+        FurMap.AllRound(Trunk.ToMesh(0.008f, shade: 0.45f).ShadedBy(CatHead.Shape, 0.03f, 0.4f)).Skinned(CatBones.Skeleton, TrunkBones),
         ArmSkin(Side.Left),
         ArmSkin(Side.Right)));
 
     public static Model TailSkin { get; } = new(() =>
-        Mesh.Tube(TailAt, t => 0.013f + 0.008f * Maths.SmoothStep(0, 0.8f, t), segments: 18, sides: 12)
+        Mesh.Surface(12, 24, OnTail)
             .Edited(v => v with { Uv = FurMap.OnTail(v.Uv) })
             .Skinned(CatBones.Skeleton, [.. Enumerable.Range(0, TailLinks).Select(Tail)]));
 
@@ -71,6 +71,17 @@ public static class CatBody
         var normal = on.NormalAt(point, 0.002f);
         return v with { Position = point + normal * 0.0012f, Normal = normal };
     });
+
+    /// <summary>The rings crowd towards the tip, to round it.</summary>
+    private static Vector3 OnTail(float around, float along)
+    {
+        float t = MathF.Sin(along * MathF.PI / 2), tip = Maths.InverseLerp(0.86f, 1, t);
+        float girth = (0.013f + 0.009f * Maths.SmoothStep(0, 0.7f, t)) * MathF.Sqrt(1 - tip * tip);
+        var ahead = (TailAt(MathF.Min(1, t + 0.02f)) - TailAt(MathF.Max(0, t - 0.02f))).Unit();
+        var across = Vector3.Cross(ahead, new Vector3(-0.6f, 0, 0.8f)).Unit();
+        var round = Maths.Direction(around * 360);
+        return TailAt(t) + (across * round.X + Vector3.Cross(across, ahead) * round.Y) * girth;
+    }
 
     private static Mesh ArmSkin(Side side)
     {

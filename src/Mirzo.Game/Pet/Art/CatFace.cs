@@ -15,15 +15,15 @@ public static class CatFace
     /// <summary>Nose, teeth and tongue.</summary>
     public static Model WetParts { get; } = new(() => Mesh.Join(
         CatHead.OnBone(Nose()),
-        Expression.Sculpt(face => Teeth(face, 1), MouthMuscles),
+        Expression.Sculpt(face => Dentures(face, 1), [.. MouthMuscles, Teeth]),
         Expression.Sculpt(Tongue, Jaw, Grin, Skew, TongueOut, TongueUp, TongueAside)));
 
     /// <summary>A film over the teeth.</summary>
     public static Model Plaque { get; } = new(() => Expression.Sculpt(
-        face => Teeth(face, 1.06f).Painted(p => Colour.Lerp(Colour.Rgb(0xf0cf55), Colour.Rgb(0xa88a2c), Maths.Wave(p.X * 83) * 0.6f + 0.3f)),
-        MouthMuscles));
+        face => Dentures(face, 1.06f).Painted(p => Colour.Lerp(Colour.Rgb(0xf0cf55), Colour.Rgb(0xa88a2c), Maths.Wave(p.X * 83) * 0.6f + 0.3f)),
+        [.. MouthMuscles, Teeth]));
 
-    internal static Colour Ink => Colour.Rgb(0x5a2a2c);
+    private static Colour Ink => Colour.Rgb(0x5a2a2c);
 
     private static Vector3 ThroatEnd => new(0, 0.222f, 0.035f);
 
@@ -52,21 +52,21 @@ public static class CatFace
         let root = face.At(0.04f * (int)side, 0.2335f + 0.0042f * row + 0.002f * face[Smile])
         let rise = 0.017f * row + 0.002f + 0.007f * face[Smile]
         select Mesh.Tube(
-            t => root + new Vector3((int)side * (0.098f - 0.008f * row * row) * t, rise * t + 0.009f * t * (0.6f - t), 0.012f * t * (0.6f - t)),
+            t => root + new Vector3((int)side * (0.088f - 0.008f * row * row) * t, rise * t + 0.009f * t * (0.6f - t), 0.012f * t * (0.6f - t)),
             t => 0.00095f - 0.0005f * t,
             segments: 4,
             sides: 4)).Edited(v => v with { Normal = (v.Normal + new Vector3(0, 1, 2)).Unit() });
 
     private static Mesh Brow(Expression face, Side side) => Mesh.Tube(
         t => face.At(
-            (int)side * (0.036f + 0.033f * t),
-            0.3325f + 0.0045f * MathF.Sin(t * MathF.PI) - 0.003f * t + 0.009f * face[side == Side.Left ? LeftBrow : RightBrow] + 0.014f * face[Worry] * (0.62f - t)),
-        t => 0.0034f - 0.0016f * t * t,
+            (int)side * (0.037f + 0.029f * t),
+            0.335f + 0.004f * MathF.Sin(t * MathF.PI) - 0.0055f * t + 0.007f * face[side == Side.Left ? LeftBrow : RightBrow] + 0.016f * face[Worry] * (0.55f - t)),
+        t => 0.003f - 0.0014f * t * t,
         segments: 6,
-        sides: 6).Painted(Colour.Rgb(0x7a3c26));
+        sides: 6).Painted(Colour.Rgb(0x8a4426));
 
     /// <summary>They grow out of the gums as the lips part, and so never show through a closed mouth.</summary>
-    private static Mesh Teeth(Expression face, float coat)
+    private static Mesh Dentures(Expression face, float coat)
     {
         return Mesh.Join(
             from isUpper in new[] { true, false }
@@ -76,33 +76,35 @@ public static class CatFace
         Mesh Tooth(float across, bool isUpper, bool isFang)
         {
             float width = (isUpper ? 0.0041f : 0.0036f) * (1 + 0.22f * face[Jaw] + 0.35f * face[Grin] + 0.22f * face[Smile] + 0.38f * face[Stretch]);
-            float length = (isFang ? 0.0135f : 0.0098f) * (isUpper ? 1 : 0.8f) * (0.2f + face.Bared);
+            float peeping = isFang && isUpper ? 0.6f : 0;
+            float bared = peeping * face[Jaw] + (0.75f - peeping) * face[Teeth] + (isFang ? 0.45f : 0.85f) * face[Grin];
+            float length = (isFang ? 0.0135f : 0.0102f) * (isUpper ? 1 : 0.8f) * (0.04f + bared);
             var tooth = isFang
                 ? Mesh.Lathe(8, (1, -0.3f), (1, 0.25f), (0.72f, 0.65f), (0.35f, 0.93f), (0, 1))
                 : Mesh.Lathe(8, (1, -0.3f), (1.04f, 0.55f), (0.92f, 0.85f), (0.6f, 0.98f), (0, 1));
             return tooth.Painted(p => Colour.Lerp(Colour.Rgb(0xe6d5dc), Colour.White, p.Y * 2))
-                .Edited(v => v with { Normal = (v.Normal + new Vector3(0, isUpper ? -0.4f : 0.4f, 0.7f)).Unit() })
                 .Edited(v => v with
                 {
                     Position = v.Position * new Vector3(width, length, 0.002f) * coat,
+                    Normal = (v.Normal + new Vector3(0, isUpper ? -0.4f : 0.4f, 0.7f)).Unit(),
                 })
                 .Turned(0, 0, (isUpper ? 180 : 0) + across * (isUpper ? -6 : 26) * face[Jaw])
-                .At(face.Lip(across, isUpper) + new Vector3(0, 0, -0.0062f + 0.0024f * face.Bared + (coat - 1) * 0.008f));
+                .At(face.Lip(across, isUpper) + new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared), -0.0075f + 0.0045f * bared + (coat - 1) * 0.008f));
         }
     }
 
     private static Mesh Tongue(Expression face)
     {
         var (jaw, reach) = (face[Jaw], face[TongueOut]);
-        var root = new Vector3(0.006f * face[Skew], 0.219f - 0.017f * jaw - 0.005f * face[Grin], 0.05f + 0.012f * reach);
-        var tip = root + new Vector3(0.02f * face[TongueAside], -0.002f * jaw - 0.011f * reach + 0.03f * face[TongueUp], 0.027f + 0.028f * reach);
+        var root = new Vector3(0.006f * face[Skew], 0.217f - 0.018f * jaw - 0.005f * face[Grin] + 0.007f * reach, 0.05f + 0.016f * reach);
+        var tip = root + new Vector3(0.02f * face[TongueAside], -0.002f * jaw - 0.008f * reach + 0.03f * face[TongueUp], 0.027f + 0.003f * jaw + 0.028f * reach);
         return Mesh.Ball(1, 14).Turned(90, 0, 0)
             .Painted(p => Colour.Lerp(Colour.Rgb(0xe04c72), Colour.Rgb(0xff8fa4), MathF.Abs(p.X) * 2.5f + p.Z * 0.4f))
             .Warped(p =>
             {
                 float along = 0.5f + p.Z * 0.62f, bend = MathF.Max(along, 0) * along;
                 var spine = new Vector3(float.Lerp(root.X, tip.X, bend), float.Lerp(root.Y, tip.Y, bend), float.Lerp(root.Z, tip.Z, along));
-                return spine + new Vector3(p.X * (0.016f + 0.006f * jaw), p.Y * (0.0055f + 0.005f * jaw), 0);
+                return spine + new Vector3(p.X * (0.016f + 0.008f * jaw), p.Y * (0.0055f + 0.005f * jaw), 0);
             });
     }
 }

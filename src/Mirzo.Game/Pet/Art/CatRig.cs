@@ -17,7 +17,8 @@ public sealed class CatRig : Component
     public const string FurFolder = "Avatar/Skinovi/Telo/";
     public const string EyeFolder = "Avatar/Oci/";
 
-    internal const string Shadow = "FloorShadow";
+    /// <summary>The name of the soft patch under his feet.</summary>
+    public const string Shadow = "FloorShadow";
     internal const string Blush = "Blush";
 
     private const float CloseUpScale = 0.7f;

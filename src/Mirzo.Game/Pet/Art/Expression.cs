@@ -13,6 +13,9 @@ public enum Muscle
 
     /// <summary>Bares the teeth without dropping the jaw.</summary>
     Grin,
+
+    /// <summary>Shows all the teeth of an open mouth, where otherwise only two small fangs peep out.</summary>
+    Teeth,
     Cheeks,
 
     /// <summary>Pulls the mouth to his right.</summary>
@@ -52,9 +55,6 @@ internal sealed class Expression
     public static Expression Rest { get; } = new(null);
 
     public Shape Skull { get; }
-
-    /// <summary>How much of the teeth shows.</summary>
-    public float Bared => this[Muscle.Jaw] * 0.8f + this[Muscle.Grin] * 0.8f;
 
     public float this[Muscle muscle] => muscle == pulled ? 1 : 0;
 

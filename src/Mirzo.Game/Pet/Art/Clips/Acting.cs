@@ -17,7 +17,7 @@ public static class Acting
 
     public static Pose Brows(float raised, float worry = 0) => Pull(Muscle.LeftBrow, raised) + Pull(Muscle.RightBrow, raised) + Pull(Muscle.Worry, worry);
 
-    /// <summary>Puts the lids' edges at heights above the eye's middle. A slant lifts the upper lid's inner end, sadly; below 0, crossly.</summary>
+    /// <summary>Puts the lids' edges at heights above the eye's middle. A slant lifts their inner ends, sadly; below 0, crossly.</summary>
     public static Pose Lid(Side side, float upper, float lower = CatEyes.LowerLidRest, float slant = 0) => Rest
         .Turn(CatEyes.UpperLid(side), CatEyes.UpperLidRest - upper, 0, 0)
         .Turn(CatEyes.LowerLid(side), CatEyes.LowerLidRest - lower, 0, 0)
@@ -31,7 +31,8 @@ public static class Acting
 
     public static Pose EyeSize(float size) => Both(side => Rest.Scale(CatEyes.Socket(side), size, size, size));
 
-    public static Pose Droop(Side side, float degrees) => Rest.Turn(Ear(side), 0, degrees * 0.4f * (int)side, -degrees * (int)side);
+    public static Pose Droop(Side side, float degrees) => Rest.Turn(Ear(side), 0, degrees * 0.25f * (int)side, -degrees * 0.8f * (int)side)
+        .Move(Ear(side), 0.00022f * degrees * (int)side, -0.00026f * degrees);
 
     public static Pose Ears(float droop) => Both(side => Droop(side, droop));
 

@@ -44,18 +44,28 @@ internal static class GagClips
     public static Clip Inflating()
     {
         var puffed = ArmsWide + Staring + Mouth(0, -0.3f, -1);
-        var round = puffed + Belly(0.95f) + Pull(Muscle.Cheeks, 1.6f) + Both(side => Kick(side, 0, 35) + Rest.Move(CatBones.Arm(side), 0.025f * (int)side, 0));
+        var round = puffed + Blown(0.85f) + Pull(Muscle.Cheeks, 1.6f) + Both(side => Kick(side, 0, 35));
         var empty = ArmsUp + Screwed + Mouth(0.5f, 0, -1.2f) + Belly(-0.15f);
         return new Clip("Inflating", 7.4f)
-            .Poses((0, Content), (0.3f, puffed + Belly(0.3f) + Pull(Muscle.Cheeks, 0.6f), Ease.Elastic), (0.9f, puffed + Belly(0.3f) + Look(0, -20)),
-                (1.2f, puffed + Belly(0.6f) + Pull(Muscle.Cheeks), Ease.Elastic), (1.7f, puffed + Belly(0.6f) + Pull(Muscle.Cheeks)), (2, round, Ease.Elastic),
-                (4, round + Shift(0, 0.11f) + Look(0, -20)), (4.4f, empty + Belly(0.6f) + Shift(0.11f, 0.14f) + Tip(0, 0, 25)), (4.8f, empty + Belly(0.3f) + Shift(-0.11f, 0.08f) + Tip(0, 0, -25)),
+            .Poses((0, Content), (0.3f, puffed + Blown(0.3f) + Pull(Muscle.Cheeks, 0.6f), Ease.Elastic), (0.9f, puffed + Blown(0.3f) + Look(0, -20)),
+                (1.2f, puffed + Blown(0.6f) + Pull(Muscle.Cheeks), Ease.Elastic), (1.7f, puffed + Blown(0.6f) + Pull(Muscle.Cheeks)), (2, round, Ease.Elastic),
+                (4, round + Shift(0, 0.11f) + Look(0, -20)), (4.4f, empty + Blown(0.6f) + Shift(0.11f, 0.14f) + Tip(0, 0, 25)), (4.8f, empty + Blown(0.3f) + Shift(-0.11f, 0.08f) + Tip(0, 0, -25)),
                 (5.2f, empty + Shift(0.03f, 0.15f) + Tip(0, 0, 10)), (5.55f, Seated + ArmsLimp + Dizzy + Squash(0.2f), Ease.In), (5.9f, Seated + ArmsLimp + Dizzy, Ease.Overshoot),
                 (6.5f, Seated + ArmsLimp + Dizzy), (7, ArmsWide + Laughing), (7.4f, Content))
             .Swing(2, 4, 2, Tip(0, 0, 7)).Swing(2.2f, 4, 6, Flap(18) + Kick(Side.Left, 20) + Kick(Side.Right, -20))
             .Turn(CatBones.Base, (4.1f, 0, 0, 0), (5.4f, 0, 720, 0))
             .Hop(6.7f, 7.05f, 0.03f)
             .Show(PropName.Suds, 0.1f, 5.4f).Show(PropName.Stars, 5.55f, 6.7f);
+    }
+
+    /// <summary>Swells the whole trunk, and nothing that hangs on it.</summary>
+    private static Pose Blown(float swell)
+    {
+        float wide = 1 + swell, chest = (1 + swell * 0.8f) / wide;
+        return Rest.Scale(CatBones.Hips, wide, 1, wide).Scale(CatBones.Chest, chest, 1, chest) + Shrunk(CatBones.TailRoot, wide) + Shrunk(CatBones.Head, wide * chest)
+            + Both(side => Shrunk(CatBones.Forearm(side), MathF.Sqrt(wide)) + Rest.Move(CatBones.Leg(side), 0.02f * swell * (int)side, 0));
+
+        static Pose Shrunk(string bone, float by) => Rest.Scale(bone, 1 / by, 1, 1 / by);
     }
 
     public static Clip BackFromTheBat()
@@ -69,15 +79,16 @@ internal static class GagClips
 
     public static Clip Disco()
     {
-        var clip = new Clip("Disco", 7)
+        return new Clip("Disco", 7)
             .Poses([
                 (0, Content),
                 .. Enumerable.Range(0, 8).Select(beat => new PoseKey(0.5f + beat * 0.5f, Pointing(beat < 4 ? Side.Left : Side.Right, beat % 2 == 0), Ease.Overshoot)),
                 (4.5f, ArmsWide + Laughing), (5.4f, PawsClasped + Laughing), (5.7f, Pointing(Side.Left, true) + Wink(Side.Right), Ease.Overshoot), (6.4f, Pointing(Side.Left, true) + Wink(Side.Right)), (7, Content)])
             .Pulse(0.25f, 4.25f, 8, Squash(0.05f))
             .Turn(CatBones.Base, (4.4f, 0, 0, 0), (5.6f, 0, 720, 0))
-            .Show(PropName.Notes, 0, 6.5f).Show(PropName.Magic, 0, 6.5f);
-        return clip.Tint("", [(0, Colour.White), .. Enumerable.Range(0, 12).Select(beat => (Keyframe)(0.5f + beat * 0.5f, Palette.Confetti[beat % 6].Lighter(0.45f))), (6.6f, Colour.White)]);
+            .Show(PropName.Notes, 0, 6.5f).Show(PropName.Magic, 0, 6.5f).Show(PropName.MirrorBall)
+            .MoveY(PropName.MirrorBall, (0, 0.5f), (0.6f, 0, Ease.Overshoot), (6.3f, 0), (7, 0.6f, Ease.Anticipate))
+            .Turn(PropName.MirrorBall, t => new(0, 70 * t, 0));
 
         static Pose Pointing(Side side, bool isUp) => OnHip(side.Other()) + Toothy + (isUp
             ? Reach(side, 0.16f, 0.235f, 0.04f) + Sway(-side.OnScreen()) + Look(16 * side.OnScreen(), 14) + Kick(side, 0, 16)

@@ -11,7 +11,7 @@ internal static class NeedClips
 
     public static Clip Peckish()
     {
-        var low = Sad + Slump + Look(0, -22) + Reach(Side.Left, 0.055f, 0.105f, 0.06f);
+        var low = Sad + Slump + Look(0, -14) + Reach(Side.Left, 0.055f, 0.105f, 0.06f);
         return new Clip("Peckish", 4.4f)
             .Poses((0, Hungry), (0.5f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)), (0.9f, low + Reach(Side.Right, 0.035f, 0.09f, 0.074f)),
                 (1.3f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)), (1.7f, low + Reach(Side.Right, 0.035f, 0.09f, 0.074f)),
@@ -44,7 +44,7 @@ internal static class NeedClips
 
     public static Clip BangingTheTable()
     {
-        var demanding = Lids(40, -60, -10) + Brows(0, -0.7f);
+        var demanding = Lids(44, -60, -14) + Brows(0, -0.7f);
         var (raised, down) = (Paws(0.125f, 0.195f, 0.07f) + demanding + Mouth(0.7f) + Face(-6), Paws(0.105f, 0.135f, 0.085f) + demanding + Mouth(0.1f, -0.6f) + Squash(0.04f));
         return new Clip("BangingTheTable", 3.4f)
             .Poses([
@@ -56,7 +56,7 @@ internal static class NeedClips
 
     /// <summary>Pushes a ball of wool about with his foot, and sighs.</summary>
     public static Clip Moping() => new Clip("Moping", 5)
-        .Poses((0, Bored), (0.6f, Bored + Look(14, -20)), (2.6f, Bored + Look(18, -20)), (3.3f, Bored + Look(-6, 22) + Squash(-0.05f) + Flap(12) + Mouth(0.2f)),
+        .Poses((0, Bored), (0.6f, Bored + Look(14, -10)), (2.6f, Bored + Look(18, -10)), (3.3f, Bored + Look(-6, 22) + Squash(-0.05f) + Flap(12) + Mouth(0.2f)),
             (4.1f, Bored + Bend(8) + Squash(0.04f) + Blowing * 0.7f + Ears(16)), (5, Bored))
         .Pulse(0.6f, 2.8f, 2, Kick(Side.Left, 26, 14, 0.008f) + Sway(-0.4f))
         .Show(PropName.Wool)

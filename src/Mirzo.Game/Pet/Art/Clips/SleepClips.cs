@@ -51,7 +51,7 @@ internal static class SleepClips
     public static Clip WakingTired()
     {
         var rubbing = Paws(0.062f, 0.25f, 0.112f) + Screwed + Face(12) + Ears(40) + Mouth(0, -1);
-        var grumpy = ArmsFolded + Lids(6, -44, -10) + Brows(-0.4f, -0.7f) + Mouth(0, -1.2f, -0.4f) + Ears(36);
+        var grumpy = ArmsFolded + Lids(6, -50, -12) + Brows(-0.4f, -0.7f) + Mouth(0, -1.2f, -0.4f) + Ears(36);
         return new Clip("WakingTired", 3.4f)
             .Poses((0, Asleep), (0.3f, Reclining + Paws(0.1f, 0.2f, 0.09f) + Wincing), (0.8f, rubbing), (1.7f, rubbing), (2.1f, grumpy), (2.9f, grumpy), (3.4f, Weary))
             .Swing(0.8f, 1.7f, 3, Flap(4) + Face(0, 3));

@@ -21,14 +21,14 @@ public static class Stances
     public static Pose PawsInLap { get; } = Paws(0.02f, 0.078f, 0.068f);
 
     // Eyes.
-    public static Pose Beaming { get; } = Lids(20, 18) + Brows(0.5f);
+    public static Pose Beaming { get; } = Lids(27, 25) + Brows(0.5f);
     public static Pose Shut { get; } = Lids(-28, -32);
-    public static Pose Screwed { get; } = Lids(-4, -6, -16) + Brows(-0.5f, -0.6f);
+    public static Pose Screwed { get; } = Lids(6, 4, -24) + Brows(-0.5f, -0.6f);
     public static Pose Staring { get; } = Lids(78, -80) + EyeSize(1.1f) + Brows(1.1f, 0.3f);
-    public static Pose Pleading { get; } = Lids(46, -58, 16) + Brows(0.2f, 1);
+    public static Pose Pleading { get; } = Lids(44, -60, 14) + Brows(0.2f, 1);
     public static Pose Heavy { get; } = Lids(2, -52, 6) + Brows(0, 0.4f) + Gaze(0, -10);
-    public static Pose Sly { get; } = Lids(24, -48);
-    public static Pose Glaring { get; } = Lids(22, -48, -24) + Brows(-0.6f, -1.2f);
+    public static Pose Sly { get; } = Lids(28, -58);
+    public static Pose Glaring { get; } = Lids(22, -56, -30) + Brows(-0.6f, -1.2f);
 
     // Faces.
     public static Pose Smile { get; } = Mouth(0, 0.6f);
@@ -44,7 +44,7 @@ public static class Stances
     public static Pose Toothy { get; } = Pull(Muscle.Grin) + Mouth(0, 1) + Brows(0.6f);
 
     // Bodies.
-    public static Pose Slump { get; } = Bend(7) + Face(3) + TailUp(-32);
+    public static Pose Slump { get; } = Bend(7) + Face(-5) + TailUp(-32);
     public static Pose KnockKneed { get; } = Both(side => Kick(side, 0, -13) + Rest.Turn(CatBones.Foot(side), 0, -28 * (int)side, 13 * (int)side));
 
     /// <summary>His bottom rests on the origin.</summary>
@@ -65,7 +65,7 @@ public static class Stances
     /// <summary>One paw at a point, and the other arm hanging.</summary>
     public static Pose OnePaw(Side side, float x, float y, float z) => Reach(side, x, y, z) + Hanging(side.Other());
 
-    public static Pose Wink(Side side) => Lid(side, 16, 14) + Pull(side == Side.Left ? Muscle.RightBrow : Muscle.LeftBrow, 0.9f);
+    public static Pose Wink(Side side) => Lid(side, 24, 22) + Pull(side == Side.Left ? Muscle.RightBrow : Muscle.LeftBrow, 0.9f);
 
     /// <summary>Turns head and eyes together.</summary>
     public static Pose Look(float right, float up = 0) => Face(-up * 0.6f, right * 0.7f) + Gaze(right * 0.6f, up * 0.7f);

@@ -6,7 +6,7 @@ namespace Mirzo.Game.Pet;
 /// <summary>Seen from very close. His mouth stays open and in its place, because the crumbs and the brush are aimed at it; his eyes do the acting.</summary>
 internal static class TeethClips
 {
-    private static readonly Pose Agape = ArmsDown + Mouth(0.95f, 0.25f, 0.35f) + Pull(Muscle.Grin, 0.25f);
+    private static readonly Pose Agape = ArmsDown + Mouth(0.95f, 0.25f, 0.35f) + Pull(Muscle.Grin, 0.25f) + Pull(Muscle.Teeth);
 
     public static Clip Waiting() => new Clip("Waiting", 4.2f)
         .Poses((0, Agape))

@@ -14,7 +14,7 @@ internal static class TouchClips
 
     public static Clip FallingFlat()
     {
-        var flat = Tip(-76) + Shift(0, 0.045f, 0.07f) + Face(26) + ArmsWide + Dizzy + TailUp(-20) + Rest.Move(CatRig.Shadow, 0, 0, -0.14f).Scale(CatRig.Shadow, 1.3f, 1, 2);
+        var flat = Tip(-76) + Shift(0, 0.045f, 0.07f) + Face(38) + ArmsWide + Dizzy + Rest.Turn(CatBones.Tail(0), 70, 0, 0).Move(CatRig.Shadow, 0, 0, -0.14f).Scale(CatRig.Shadow, 1.3f, 1, 2);
         var sitting = Seated + ArmsLimp + Dizzy;
         return new Clip("FallingFlat", 3.8f)
             .Poses((0, Content), (0.1f, ArmsWide + Wincing + Squash(0.1f)), (0.5f, ArmsUp + Amazed + Tip(-20) + Kick(Side.Left, 45)),
@@ -80,8 +80,10 @@ internal static class TouchClips
 
     public static Clip HighFive() => new Clip("HighFive", 1.9f)
         .Poses((0, Content), (0.15f, OnePaw(Side.Right, 0.12f, 0.15f, 0.05f) + Amazed + Look(-24, -14), Ease.Out), (0.55f, OnePaw(Side.Right, 0.15f, 0.22f, -0.01f) + Glad + Bend(-6, -16)),
-            (0.72f, OnePaw(Side.Right, 0.11f, 0.22f, 0.13f) + Laughing + Bend(8, 10) + Rest.Scale(CatBones.Paw(Side.Right), 1.6f, 1.6f, 1.6f), Ease.In),
-            (1.3f, OnePaw(Side.Right, 0.13f, 0.21f, 0.1f) + Glad + Wink(Side.Right) + Rest.Scale(CatBones.Paw(Side.Right), 1.2f, 1.2f, 1.2f)), (1.9f, Content));
+            (0.72f, OnePaw(Side.Right, 0.11f, 0.22f, 0.13f) + Laughing + Bend(8, 10) + Palm(1.6f), Ease.In),
+            (1.3f, OnePaw(Side.Right, 0.13f, 0.21f, 0.1f) + Glad + Wink(Side.Right) + Palm(1.25f)), (1.9f, Content));
+
+    private static Pose Palm(float size) => Rest.Scale(CatBones.Paw(Side.Right), size, size, size).Turn(CatBones.Paw(Side.Right), 0, 40, 40);
 
     public static Clip EarFlick()
     {

@@ -73,6 +73,7 @@ public sealed class CatProps
             On(Paw(side), Solid(name, model, gloss: 0.8f).With(new Upright { Space = cat.Model })).Position = default;
         OnFloor(Solid(PropName.Wool, PropModels.Wool, gloss: 0).At(-0.085f, 0.03f, 0.075f));
         OnFloor(new Node(PropName.Kiss, 0, 0.22f, 0.14f) { new Sprite(Icons.Heart, 0.09f) });
+        OnFloor(Solid(PropName.MirrorBall, PropModels.MirrorBall, gloss: 1).At(0, 0.5f));
         OnFloor(Critters.Butterfly());
         OnFloor(CatEffects.Suds());
         OnFloor(CatEffects.Spray());

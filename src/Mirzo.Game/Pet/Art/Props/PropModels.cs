@@ -57,6 +57,17 @@ internal static class PropModels
             .Scaled(i < 3 ? 1 : 0.96f).Painted(Palette.Teal.Lighter(i % 2 * 0.2f))),
     ]));
 
+    public static Model MirrorBall { get; } = new(() => Mesh.Join(
+    [
+        Mesh.Ball(0.047f, 12).Painted(Palette.Violet.Darker(0.4f)),
+        Mesh.Tube(0.0015f, Vector3.Zero, Vector3.UnitY).Painted(Steel),
+        .. from row in Enumerable.Range(-3, 7)
+           let tiles = 15 - row * row
+           from tile in Enumerable.Range(0, tiles)
+           select Mesh.Plane(0.018f, 0.018f).At(0, 0, -0.05f).Turned(row * 23, tile * 360f / tiles, 0)
+               .Painted(Palette.Confetti[(tile * 5 + row + 3) % 6].Lighter(0.35f + tile % 3 * 0.25f)),
+    ]));
+
     private static Colour Steel => Colour.Rgb(0xdfe8f2);
 
     private static Mesh Handle() => Mesh.Tube(0.0055f, new(0, -0.026f, 0), new(0, 0.048f, 0)).Painted(Palette.Teal);

@@ -17,6 +17,7 @@ internal static class PropName
     public const string Hearts = "LoveHearts";
     public const string Kiss = "BlownKiss";
     public const string Magic = "MagicDust";
+    public const string MirrorBall = "MirrorBall";
     public const string Newspaper = "Newspaper";
     public const string Notes = "MusicNotes";
     public const string Spoon = "PawSpoon";
