@@ -23,7 +23,8 @@ public sealed class LevelTests : IDisposable
     [InlineData(3, 150, 19, 2, 80, 0, "2LevelUpEkran")]
     [InlineData(4, 200, 11.2, 1, 90, 5, "2LevelUpEkran")]
     [InlineData(30, 1500, 11.2, 1, 350, 0, "12LevelUpMaxEkran")]
-    public void OnePointMoreThanTheThresholdStartsTheShow(int level, int points, double seconds, int size, int coins, int diamonds, string panel)
+    public void OnePointMoreThanTheThresholdStartsTheShow(int level, int points,
+        double seconds, int size, int coins, int diamonds, string panel)
     {
         driver.WithProgress(level, points, coins: 0, diamonds: 0).Set(Keys.PetSize, 1).EnterLivingRoom().Wait(6);
         Assert.False(driver.IsShown("Party"));
@@ -74,7 +75,8 @@ public sealed class LevelTests : IDisposable
     {
         driver.WithProgress(level: 6, points: 301).EnterLivingRoom();
         var items = Stage.Single<ItemsControllScript>();
-        Assert.All(Enumerable.Range(2, 60), level => Assert.InRange(items.ElementsOnLevel(level).Count, 1, (level > 30 ? items.Top : items.Normal).levelUpItem.Count));
+        Assert.All(Enumerable.Range(2, 60),
+            level => Assert.InRange(items.ElementsOnLevel(level).Count, 1, (level > 30 ? items.Top : items.Normal).levelUpItem.Count));
 
         driver.Until(LevelUpEkran.NormalName).Wait(4.1).Tap("Unlocked1");
         Assert.True(driver.IsShown($"{RoomIndex.LivingDecor}.Soba2D"));

@@ -22,7 +22,8 @@ public sealed class WheelTests : IDisposable
         driver.SpinWheel();
         Assert.True(Prizes.polja[Maths.Round(FieldUnderPointer)].Looks[(int)PrizeKind.Jackpot].IsShown);
         driver.Tap("CollectTocakDugme");
-        Assert.Equal((1000, 50, milk + 1, 1), (Konstante.brojKoina, Konstante.brojDijamanata, FoodStock.Counts(FoodKind.Drinks)[0], driver[Keys.UnopenedPacks]));
+        Assert.Equal((1000, 50, milk + 1, 1),
+            (Konstante.brojKoina, Konstante.brojDijamanata, FoodStock.Counts(FoodKind.Drinks)[0], driver[Keys.UnopenedPacks]));
     }
 
     [Fact]

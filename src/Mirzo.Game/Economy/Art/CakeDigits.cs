@@ -22,7 +22,8 @@ public static class CakeDigits
         "M1.5 14C8 13 10.5 0 4 0C-1.5 0 -1.5 8.5 4 8.500Q6.5 8.5 7.6 5.5",
     ];
 
-    private static readonly Model Digit = new(() => Enumerable.Range(1, 9).Aggregate(Piped(0), (mesh, digit) => mesh.WithShape(ShapeOf(digit), Piped(digit))));
+    private static readonly Model Digit =
+        new(() => Enumerable.Range(1, 9).Aggregate(Piped(0), (mesh, digit) => mesh.WithShape(ShapeOf(digit), Piped(digit))));
 
     public static string ShapeOf(int digit) => "Digit" + digit;
 
@@ -38,6 +39,8 @@ public static class CakeDigits
     {
         using var path = SKPath.ParseSvgPathData(Strokes[digit]);
         using var measure = new SKPathMeasure(path, resScale: 40);
-        return Mesh.Tube(t => measure.GetPosition(measure.Length * t) is var p ? new Vector3(4 - p.X, 7 - p.Y, 0) * Unit : default, _ => 1.4f * Unit, 48, 6);
+        return Mesh.Tube(t => FromMiddle(measure.GetPosition(measure.Length * t)), _ => 1.4f * Unit, 48, 6);
+
+        static Vector3 FromMiddle(SKPoint point) => new Vector3(4 - point.X, 7 - point.Y, 0) * Unit;
     }
 }

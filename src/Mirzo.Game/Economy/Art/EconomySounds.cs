@@ -5,7 +5,8 @@ public static class EconomySounds
     public static IReadOnlyList<SoundRow> Rows { get; } =
     [
         new(Sounds.CardDealt, new(0.9f, Card)),
-        .. new[] { "C5 G5", "E5 B5", "G5 D6", "C6 G6" }.Select((notes, i) => new SoundRow(Sounds.RewardPop + i, new(0.7f, s => Pop(s, notes)))),
+        .. new[] { "C5 G5", "E5 B5", "G5 D6", "C6 G6" }
+            .Select((notes, i) => new SoundRow(Sounds.RewardPop + i, new(0.7f, s => Pop(s, notes)))),
         new(Sounds.Prize, KitSounds.Reward),
         new(Sounds.Fanfare, new(1.9f, Fanfare)),
         new(Sounds.GiftOpens, new(1.1f, Gift)),
@@ -33,7 +34,8 @@ public static class EconomySounds
         s.Noise(0.66f, 1, 6500, Contour.Struck(0.18f));
 
         void Horn(float at, float seconds, float pitch, float gain) =>
-            s.Tone(at, seconds, pitch, new Contour(t => gain * 0.45f * Maths.SmoothStep(0, 0.08f, t) * Maths.SmoothStep(1, 0.55f, t)), brightness: 1.5f);
+            s.Tone(at, seconds, pitch,
+                new Contour(t => gain * 0.45f * Maths.SmoothStep(0, 0.08f, t) * Maths.SmoothStep(1, 0.55f, t)), brightness: 1.5f);
     }
 
     private static void Gift(Synth s)

@@ -18,7 +18,8 @@ public static class PartyArt
 
     /// <summary>Three on strings that meet at the origin.</summary>
     public static Model Balloons { get; } = new(() => Group(
-        Balloon(V(-0.1f, 1.38f, 0), Palette.Red), Balloon(V(0.1f, 1.47f, 0.04f), Palette.Yellow), Balloon(V(0.02f, 1.24f, -0.08f), Palette.Teal)));
+        Balloon(V(-0.1f, 1.38f, 0), Palette.Red), Balloon(V(0.1f, 1.47f, 0.04f), Palette.Yellow),
+        Balloon(V(0.02f, 1.24f, -0.08f), Palette.Teal)));
 
     /// <summary>A soft patch of shade on the floor.</summary>
     public static Node Shade(float size) => new Node("Shade", 0, 0.026f)
@@ -26,13 +27,15 @@ public static class PartyArt
         new MeshView(Shadow, new() { Picture = Icons.Glow, Colour = Palette.Plum.WithAlpha(0.6f), IsUnlit = true }),
     }.Scaled(size);
 
-    private static Mesh Present(float size, Colour paper, Colour ribbon) => Group(Wrapped(size, paper, ribbon), Lid(size, paper, ribbon).At(0, size * 0.85f));
+    private static Mesh Present(float size, Colour paper, Colour ribbon) =>
+        Group(Wrapped(size, paper, ribbon), Lid(size, paper, ribbon).At(0, size * 0.85f));
 
     private static Mesh Wrapped(float size, Colour paper, Colour ribbon) => Tied(1, 0.85f, paper, ribbon).At(0, 0.425f).Scaled(size);
 
     private static Mesh Lid(float size, Colour paper, Colour ribbon) => Group(
         Tied(1.14f, 0.26f, paper.Lighter(0.2f), ribbon),
-        Mesh.Ring(0.17f, 0.07f, 14).Scaled(1.25f, 1.7f, 0.8f).Turned(90, 0, 0).At(0.24f, 0).Turned(0, 0, 30).At(0, 0.2f).Painted(ribbon).Mirrored(),
+        Mesh.Ring(0.17f, 0.07f, 14).Scaled(1.25f, 1.7f, 0.8f).Turned(90, 0, 0).At(0.24f, 0)
+            .Turned(0, 0, 30).At(0, 0.2f).Painted(ribbon).Mirrored(),
         Mesh.Ball(0.12f, 10).At(0, 0.2f).Painted(ribbon)).Scaled(size);
 
     private static Mesh Tied(float width, float height, Colour paper, Colour ribbon) => Group(

@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Economy;
 
-/// <summary>A day on the calendar. Its children are the looks of today and of another day, the label, and the look of a claimed day.</summary>
+/// <summary>
+/// A day on the calendar. Its children are the looks of today and of another day, the label, and the look of a claimed
+/// day.
+/// </summary>
 public sealed class DugmeZadatak : Component
 {
     public const int Claimed = 1;

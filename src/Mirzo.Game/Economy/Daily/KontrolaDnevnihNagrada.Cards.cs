@@ -6,7 +6,8 @@ public sealed partial class KontrolaDnevnihNagrada
     public const int DaysBetweenItems = 5;
 
     /// <summary>The source of the elements that a day's item card gives; only every fifth day has one.</summary>
-    public static Konstante.DayType? ItemSource(int day) => (day + 1) % DaysBetweenItems == 0 ? Konstante.DayType.Day5 + day / DaysBetweenItems : null;
+    public static Konstante.DayType? ItemSource(int day) =>
+        (day + 1) % DaysBetweenItems == 0 ? Konstante.DayType.Day5 + day / DaysBetweenItems : null;
 
     /// <summary>Pays every card of a day.</summary>
     public void DodajDnevnuNagradu(int kojiDan)
@@ -27,13 +28,15 @@ public sealed partial class KontrolaDnevnihNagrada
     }
 
     /// <summary>How many of a day's cards are dealt; an item card is dealt only once ever.</summary>
-    public int MaxBrojKarata(int kojiDan) => spisakNagrada[kojiDan] is var day ? day.sveKarte.Count(card => !PlayerPrefs.HasKey(day.KeyOf(card))) : 0;
+    public int MaxBrojKarata(int kojiDan) =>
+        spisakNagrada[kojiDan].sveKarte.Count(card => !PlayerPrefs.HasKey(spisakNagrada[kojiDan].KeyOf(card)));
 
     /// <summary>Marks a day's item cards as dealt.</summary>
     public void SetujDaJeItemDodat(int kojiDan)
     {
         var day = spisakNagrada[kojiDan];
-        foreach (string key in day.sveKarte.Where(card => card.tipKarte == TipKarte.Item).Select(day.KeyOf).TakeWhile(key => !PlayerPrefs.HasKey(key)))
+        var items = day.sveKarte.Where(card => card.tipKarte == TipKarte.Item);
+        foreach (string key in items.Select(day.KeyOf).TakeWhile(key => !PlayerPrefs.HasKey(key)))
             PlayerPrefs.SetString(key, EconomyKeys.Mark);
     }
 

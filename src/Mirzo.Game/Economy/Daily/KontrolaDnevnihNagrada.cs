@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Economy;
 
-/// <summary>The track of thirty daily rewards. Each is offered from 24 to 48 whole hours after the last claim; later than that, the track restarts.</summary>
+/// <summary>
+/// The track of thirty daily rewards. Each is offered from 24 to 48 whole hours after the last claim; later than that,
+/// the track restarts.
+/// </summary>
 public sealed partial class KontrolaDnevnihNagrada : Behaviour
 {
     public const int BeforeFirstDay = -1;
@@ -77,7 +80,8 @@ public sealed partial class KontrolaDnevnihNagrada : Behaviour
             return;
         Log.Info("Dobija Nagradu Za Dan " + day);
 
-        // The clock goes first, so that the payment's flush carries it: with the old time on the disk, a crash would offer the next day at once.
+        // The clock goes first, so that the payment's flush carries it: with the old time on the disk, a crash would offer
+        // the next day at once.
         PlayerPrefs.SetString(EconomyKeys.DayClaimed(day), EconomyKeys.Mark);
         SetujSadasnjeVreme();
         DodajDnevnuNagradu(day);

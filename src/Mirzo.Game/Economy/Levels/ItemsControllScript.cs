@@ -51,7 +51,8 @@ public sealed class ItemsControllScript : Behaviour
     /// <summary>Everything that becomes available at a level; the sticker pack comes last.</summary>
     public List<LevelElement> ElementsOnLevel(int level)
     {
-        List<LevelElement>[] lists = [.. Models.Select(model => model.ReturnElementsOnLevel(level)), stonesColoringControll.ReturnElementsOnLevel(level)];
+        List<LevelElement>[] lists =
+            [.. Models.Select(model => model.ReturnElementsOnLevel(level)), stonesColoringControll.ReturnElementsOnLevel(level)];
         Log.Info($"Level {level} unlocks {string.Join(" + ", lists.Select(list => list.Count))}");
         return [.. lists.SelectMany(list => list)];
     }
@@ -98,5 +99,6 @@ public sealed class ItemsControllScript : Behaviour
 
     /// <summary>What a level-up screen offers to be filled: the entry slots, the level, and each reward's amount and holder.</summary>
     public sealed record Sheet(
-        IReadOnlyList<ElementsToUnlockInterface> levelUpItem, Label levelNumber, Label brojKoina, Label brojDijamanata, Node goreKoini, Node goreDijmanti);
+        IReadOnlyList<ElementsToUnlockInterface> levelUpItem, Label levelNumber,
+        Label brojKoina, Label brojDijamanata, Node goreKoini, Node goreDijmanti);
 }

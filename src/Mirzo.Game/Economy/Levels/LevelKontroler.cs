@@ -28,7 +28,8 @@ public sealed partial class LevelKontroler : Behaviour
 
     private static KontrolaProtokaKrozEkrane kontrolaProtoka => Stage.Single<KontrolaProtokaKrozEkrane>();
 
-    private static float Threshold => Konstante.level < Konstante.maksimalniLevel ? MaxPoeniLevel[Math.Max(Konstante.level, 1) - 1] : TopThreshold;
+    private static float Threshold =>
+        Konstante.level < Konstante.maksimalniLevel ? MaxPoeniLevel[Math.Max(Konstante.level, 1) - 1] : TopThreshold;
 
     /// <summary>Loads the points and the level.</summary>
     public void UcitajNaAwakeIzEnergijaKontrolera()

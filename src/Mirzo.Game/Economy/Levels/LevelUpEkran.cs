@@ -2,7 +2,10 @@ using static Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
 
 namespace Mirzo.Game.Economy;
 
-/// <summary>The level-up screen. Once its rewards have come in, a tap on an entry leads to that entry's place, and any other back to the room.</summary>
+/// <summary>
+/// The level-up screen. Once its rewards have come in, a tap on an entry leads to that entry's place, and any other
+/// back to the room.
+/// </summary>
 public sealed class LevelUpEkran : RewardScreen
 {
     public const string NormalName = "2LevelUpEkran";

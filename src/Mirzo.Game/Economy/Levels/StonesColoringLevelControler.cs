@@ -21,7 +21,8 @@ public sealed class StonesColoringLevelControler : Component
         new(level, TypeOfDressElement.GameStones, StickerName),
     ];
 
-    public sealed record Category(string categoryName, IReadOnlyList<Element> elements, TypeOfDressElement tipOtklj = TypeOfDressElement.ColoringBooks);
+    public sealed record Category(string categoryName, IReadOnlyList<Element> elements,
+        TypeOfDressElement tipOtklj = TypeOfDressElement.ColoringBooks);
 
     public sealed record Element(string elementName, int unlockAtLvl, int localizationIndex, float localizationSize = 1);
 }

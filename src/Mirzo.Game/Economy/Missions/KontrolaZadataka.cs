@@ -13,7 +13,8 @@ public sealed partial class KontrolaZadataka : Behaviour
 
     private static MisijeGlavnaKontrola? Service => MisijeGlavnaKontrola.kontrolaMisija.OrNull();
 
-    private static IEnumerable<int> Uncollected => Enumerable.Range(0, Service?.UkupanBrojMisija() ?? 0).Where(row => !DaLiJePokupioNagradu(row));
+    private static IEnumerable<int> Uncollected =>
+        Enumerable.Range(0, Service?.UkupanBrojMisija() ?? 0).Where(row => !DaLiJePokupioNagradu(row));
 
     /// <summary>Whether a row's reward has been collected.</summary>
     public static bool DaLiJePokupioNagradu(int zad) => PlayerPrefs.HasKey(EconomyKeys.MissionCollected(zad));

@@ -15,7 +15,8 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
     public required IReadOnlyList<Zadaci> spisakZadataka { get; init; }
 
     /// <summary>Reports progress, if the service is running.</summary>
-    public static void Report(imeZadatka mission, int amount = 1, int subTask = 0) => kontrolaMisija.OrNull()?.IspunjenZadatak(mission, amount, subTask);
+    public static void Report(imeZadatka mission, int amount = 1, int subTask = 0) =>
+        kontrolaMisija.OrNull()?.IspunjenZadatak(mission, amount, subTask);
 
     /// <summary>Whether a row is finished.</summary>
     public static bool DaLiJeIspunjenaMisija(int zad) => PlayerPrefs.HasKey(FinishedKey + zad);
@@ -38,7 +39,8 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
     }
 
     /// <summary>The first row that carries an id; 0 when none does.</summary>
-    public int indeksMisije(imeZadatka poslataMisija) => spisakZadataka.Index().FirstOrDefault(row => row.Item.idZadatka == poslataMisija).Index;
+    public int indeksMisije(imeZadatka poslataMisija) =>
+        spisakZadataka.Index().FirstOrDefault(row => row.Item.idZadatka == poslataMisija).Index;
 
     /// <summary>Marks a row finished, and tells the badge, the notice and the bridge.</summary>
     public void SetujDaJeZadatakIspunjen(int kojiZadatak)
@@ -70,7 +72,8 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
     public ElementiMisije VratiElementeMisije3(int misija)
     {
         var row = spisakZadataka[Math.Min(misija, spisakZadataka.Count - 1)];
-        return new(row.ime_zadatka, row.xmlBrojZaImeMisije, row.brojMisijaKojeTrebaIzvrsiti, PlayerPrefs.GetInt(row.ime_zadatka), row.kolicinaNagrade, row.tipNagrade);
+        return new(row.ime_zadatka, row.xmlBrojZaImeMisije, row.brojMisijaKojeTrebaIzvrsiti,
+            PlayerPrefs.GetInt(row.ime_zadatka), row.kolicinaNagrade, row.tipNagrade);
     }
 
     /// <summary>The number of rows.</summary>

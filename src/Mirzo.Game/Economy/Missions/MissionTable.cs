@@ -7,7 +7,10 @@ namespace Mirzo.Game.Economy;
 public static class MissionTable
 {
     public static IReadOnlyList<Achievement> Achievements { get; } =
-        [.. Resources.Table("Economy/Achievements").Select(row => new Achievement((imeZadatka)Number(row[0]), row[1] == "step", Number(row[2]), row[3]))];
+    [
+        .. Resources.Table("Economy/Achievements")
+            .Select(row => new Achievement((imeZadatka)Number(row[0]), row[1] == "step", Number(row[2]), row[3])),
+    ];
 
     /// <summary>Fresh rows, none of them active.</summary>
     public static IReadOnlyList<Zadaci> Load() =>

@@ -6,6 +6,7 @@ namespace Mirzo.Game.Economy;
 /// <summary>A bought chest, with the card that it has just given above it.</summary>
 public static class ChestPanel
 {
+    private const string Entering = "Entering";
     private const string Modelling = "Modelling";
     private const int Waving = 2;
 
@@ -13,9 +14,13 @@ public static class ChestPanel
 
     private static readonly AnimatorState[] PoseStates =
     [
-        new(CatClips.Of(PetRow.DressUpIdle)) { Name = "Entering" },
+        new(CatClips.Of(PetRow.DressUpIdle)) { Name = Entering },
         new(CatClips.Of(PetRow.DressUpIdle)) { Name = Modelling, Fade = 0.3f },
-        .. Poses.Select((row, pose) => new AnimatorState(CatClips.Of(row), When.Int(KovceziSoba.PoseParameter, pose)) { From = ["Entering"], Then = Modelling }),
+        .. Poses.Select((row, pose) => new AnimatorState(CatClips.Of(row), When.Int(KovceziSoba.PoseParameter, pose))
+        {
+            From = [Entering],
+            Then = Modelling,
+        }),
     ];
 
     public static Node Build(IReadOnlyList<ElementModel> models)
@@ -32,7 +37,8 @@ public static class ChestPanel
             PrizeCard.Stack(out var count).At(2, -3.2f),
             Heading(EconomyTexts.TapForNext, 0.3f, 4.5f).At(0, -4.55f).With(new Animator(Motions.Pulse(amount: 0.05f))),
             PrizeCard.Build("Karta", out var card,
-                new Node("ModelHolder", 0, -0.92f, -Showpiece.Clearance) { cat.Root.Scaled(4.9f).Turned(6, 180, 0) }.Hidden().As(out var model),
+                new Node("ModelHolder", 0, -0.92f, -Showpiece.Clearance) { cat.Root.Scaled(4.9f).Turned(6, 180, 0) }
+                    .Hidden().As(out var model),
                 others,
                 Patch(2.3f, 0.62f, Colour.White, 0.22f).At(0, -1.36f),
                 Text(Ink("", 0.26f, 2.1f, 0.58f).As(out var name)).At(0, -1.36f)).At(0, 1.35f).Scaled(1.25f, 1.25f, 1.25f),
@@ -60,7 +66,8 @@ public static class ChestPanel
         foreach (var (piece, _) in mixed)
         {
             bool isWorn = piece.Model is DressCharacter;
-            cards.Add(new(piece.Element.elementName, isWorn, piece.Category, isWorn ? piece.Index : piece.Element.localizationIndex, others.Children.Count));
+            cards.Add(new(piece.Element.elementName, isWorn, piece.Category,
+                isWorn ? piece.Index : piece.Element.localizationIndex, others.Children.Count));
             if (!isWorn)
                 others.Add(piece.Build().Hidden());
         }

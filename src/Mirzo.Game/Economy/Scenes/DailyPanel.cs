@@ -16,11 +16,13 @@ public static class DailyPanel
     private static readonly AnimatorState[] ArrowStates =
     [
         new(new Clip("Rest", 0)),
-        new(new Clip("Blinks", 0.8f, loop: true).MoveX("", (0, -0.06f), (0.4f, 0.06f), (0.8f, -0.06f)).Fade("", (0, 0.6f), (0.4f, 1), (0.8f, 0.6f)),
-            When.Bool(DialyRewardEkran.BlinkFlag)),
+        new(new Clip("Blinks", 0.8f, loop: true)
+            .MoveX("", (0, -0.06f), (0.4f, 0.06f), (0.8f, -0.06f))
+            .Fade("", (0, 0.6f), (0.4f, 1), (0.8f, 0.6f)), When.Bool(DialyRewardEkran.BlinkFlag)),
     ];
 
-    private static readonly Clip Pointing = new Clip("Pointing", 0.9f, loop: true).Move("", (0, 0.2f, -0.2f, 0), (0.45f, 0), (0.9f, 0.2f, -0.2f, 0));
+    private static readonly Clip Pointing =
+        new Clip("Pointing", 0.9f, loop: true).Move("", (0, 0.2f, -0.2f, 0), (0.45f, 0), (0.9f, 0.2f, -0.2f, 0));
 
     public static Node Build(IReadOnlyList<ElementModel> models, out KontrolaDnevnihNagrada track)
     {
@@ -77,7 +79,13 @@ public static class DailyPanel
         // The chest is what a child reaches for, so the button's collider covers it too.
         var reach = claim.Require<BoxCollider>();
         (reach.Size, reach.Centre) = (new(2.8f, 3, 0), new(0, 1, 0));
-        track = new KontrolaDnevnihNagrada { spisakNagrada = days, kovcezi = chests, slajder = calendar.GetAll<DugmeZadatak>(), dilayRewardEkran = screen };
+        track = new KontrolaDnevnihNagrada
+        {
+            spisakNagrada = days,
+            kovcezi = chests,
+            slajder = calendar.GetAll<DugmeZadatak>(),
+            dilayRewardEkran = screen,
+        };
         return panel;
     }
 

@@ -10,7 +10,8 @@ public static class EconomyScreens
 
     public static void AddTo(MainLayout main, DecorScreens decor)
     {
-        ElementModel[] models = [decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model, decor.Bedroom.Model, main.Find<DressCharacter>()];
+        ElementModel[] models =
+            [decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model, decor.Bedroom.Model, main.Find<DressCharacter>()];
         var pet = main.Find<CatRig>();
         pet.Props.Cake.Add(CakeDigits.Build(out var digits));
         main.Find("LevelBar").Add(LevelBar(0.95f, out var bar));
@@ -32,7 +33,10 @@ public static class EconomyScreens
 
         var levelNumber = main.Find("LevelNumber").Require<Label>();
         main.Services.With(
-            new Node("LevelKontroler") { new LevelKontroler { levelNumberText = levelNumber, chargeFill = bar, scaleModel = pet.Root, cakeNumbers = digits } },
+            new Node("LevelKontroler")
+            {
+                new LevelKontroler { levelNumberText = levelNumber, chargeFill = bar, scaleModel = pet.Root, cakeNumbers = digits },
+            },
             new Node("ItemsControll")
             {
                 new StonesColoringLevelControler().As(out var pagesAndStickers),
@@ -46,7 +50,8 @@ public static class EconomyScreens
     private static List<Node> MissionBadges(MainLayout main)
     {
         List<Node> badges = [];
-        foreach (var button in Enumerable.Range(0, RoomIndex.Bedroom + 1).Select(room => main.Hud(room).Descendant("MisijeDugme")).OfType<Node>())
+        var huds = Enumerable.Range(0, RoomIndex.Count).Where(RoomIndex.IsMain).Select(main.Hud);
+        foreach (var button in huds.Select(hud => hud.Descendant("MisijeDugme")).OfType<Node>())
         {
             badges.Add(Badge(new Label("!", 0.28f), "MissionBadge").At(0.32f, 0.32f).Hidden());
             button.Add(badges[^1]);
@@ -57,7 +62,10 @@ public static class EconomyScreens
     private static Node LevelBar(float width, out ChargeControll bar)
     {
         const float Travel = ChargeControll.MarkerTravel, Height = 0.14f;
-        var filling = new Sprite(Plates.Gloss(Travel, Height, Palette.Yellow), Travel / ChargeControll.FullScale, Height) { Pivot = new(0, 0.5f) };
+        var filling = new Sprite(Plates.Gloss(Travel, Height, Palette.Yellow), Travel / ChargeControll.FullScale, Height)
+        {
+            Pivot = new(0, 0.5f),
+        };
         return new Node("Bar")
         {
             Patch(Travel + 0.1f, Height + 0.1f, Colour.White, 1),

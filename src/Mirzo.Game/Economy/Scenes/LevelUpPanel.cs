@@ -19,13 +19,16 @@ public static class LevelUpPanel
     public static Node Normal(out ItemsControllScript.Sheet sheet) => Build(LevelUpEkran.NormalName, "Violet", Slots, out sheet);
 
     /// <summary>Past the top level only the sticker pack is listed, and treasure takes the place of the other entries.</summary>
-    public static Node Top(out ItemsControllScript.Sheet sheet) => Build("12LevelUpMaxEkran", "Night", 1, out sheet).With(new Node("Treasure", 0, -3.6f)
+    public static Node Top(out ItemsControllScript.Sheet sheet) =>
+        Build("12LevelUpMaxEkran", "Night", 1, out sheet).With(Treasure().PoppingIn(ItemsControllScript.PopTimes[2]));
+
+    private static Node Treasure() => new("Treasure", 0, -3.6f)
     {
         ChestProp.Still(2, 2.3f, isOpen: true),
         Image(EconomyIcons.Coins, 1.4f).At(-1.4f, 0.45f),
         Image(EconomyIcons.Gift, 1.1f).At(1.45f, 0.42f).Turned(-6),
         Sparks.Twinkle(4, 2).At(0, 1),
-    }.PoppingIn(ItemsControllScript.PopTimes[2]));
+    };
 
     private static Node Build(string name, string wallpaper, int slots, out ItemsControllScript.Sheet sheet)
     {
@@ -47,7 +50,8 @@ public static class LevelUpPanel
             Chip(Icons.Coin, out var coins).At(0, 0.05f).PoppingIn(pops[0]).As(out var coinHolder),
             Chip(Icons.Diamond, out var diamonds).At(1.05f, 0.05f).PoppingIn(pops[0]).As(out var diamondHolder),
             entries.Select((entry, i) => entry.Node.At(0, -0.88f - i * 0.87f).PoppingIn(pops[Math.Min(i + 1, pops.Count - 1)])),
-            TextButton("ContinueDugme", EconomyTexts.Continue, Palette.Green, Icons.Play, 2.7f).At(0, -4.42f).PoppingIn(LevelUpEkran.SecondsBeforeTaps),
+            TextButton("ContinueDugme", EconomyTexts.Continue, Palette.Green, Icons.Play, 2.7f)
+                .At(0, -4.42f).PoppingIn(LevelUpEkran.SecondsBeforeTaps),
             Sparks.Confetti(90).At(0, MedalY - 1, -0.2f),
             ConfettiRain(5),
             new LevelUpEkran { dugmiciElementi = entries },
@@ -59,12 +63,21 @@ public static class LevelUpPanel
 
     private static ElementsToUnlockInterface Entry(int slot)
     {
-        var entry = new ElementsToUnlockInterface { icons = EconomyIcons.Kinds, Icon = new Sprite(EconomyIcons.Gift, 0.68f), textt = Ink("", 0.29f, 2.7f, 0.62f) };
+        var entry = new ElementsToUnlockInterface
+        {
+            icons = EconomyIcons.Kinds,
+            Icon = new Sprite(EconomyIcons.Gift, 0.68f),
+            textt = Ink("", 0.29f, 2.7f, 0.62f),
+        };
         Button(LevelUpEkran.EntryPrefix + (slot + 1), 4.5f, 0.8f,
             Image(Plates.Button(4.5f, 0.8f, Palette.Cream, 0.26f)),
             new Node("Icon", -1.76f, 0.03f) { entry.Icon },
             Text(entry.textt).At(0.05f, 0.02f),
-            new Node("Go", 1.82f, 0.02f) { Image(Plates.Button(0.52f, 0.52f, Palette.Teal)), Image(Icons.Right, 0.28f).At(0, 0.01f) }).Add(entry);
+            new Node("Go", 1.82f, 0.02f)
+            {
+                Image(Plates.Button(0.52f, 0.52f, Palette.Teal)),
+                Image(Icons.Right, 0.28f).At(0, 0.01f),
+            }).Add(entry);
         return entry;
     }
 
@@ -81,6 +94,7 @@ public static class LevelUpPanel
             new SkalaSkripta { crte = marks },
         };
 
-        static Node Paw(int stage, Colour colour) => Image(Icons.PawMark, 0.26f + 0.04f * stage, colour: colour).At(stage * (0.44f + 0.018f * stage) - 1.36f, 0);
+        static Node Paw(int stage, Colour colour) =>
+            Image(Icons.PawMark, 0.26f + 0.04f * stage, colour: colour).At(stage * (0.44f + 0.018f * stage) - 1.36f, 0);
     }
 }

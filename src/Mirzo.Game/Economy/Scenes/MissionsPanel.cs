@@ -15,7 +15,8 @@ public static class MissionsPanel
     private static readonly AnimatorState[] RowStates =
     [
         new(Motions.SlideIn(Hud.Width / Unit, 0, Row)),
-        new(new Clip("Leaves", LeavingSeconds).MoveX(Row, (0, 0), (LeavingSeconds, -Hud.Width / Unit, Ease.Anticipate)), When.Bool(ShownFlag, false)) { Fade = 0 },
+        new(new Clip("Leaves", LeavingSeconds).MoveX(Row, (0, 0), (LeavingSeconds, -Hud.Width / Unit, Ease.Anticipate)),
+            When.Bool(ShownFlag, false)) { Fade = 0 },
     ];
 
     private static readonly AnimatorState[] CollectStates =
@@ -40,7 +41,14 @@ public static class MissionsPanel
             Image(Icons.Star, 2.2f).At(0, 0.5f),
             Heading(EconomyTexts.AllMissionsDone, 0.42f, 4.4f, 1.3f).At(0, -1.6f),
         }.Hidden();
-        controller = new KontrolaZadataka { sliderHolder = list, ButtonTemplate = MissionRow, AllDone = allDone, YPoz = 0, brojNeSakupljenihMisija = badges };
+        controller = new KontrolaZadataka
+        {
+            sliderHolder = list,
+            ButtonTemplate = MissionRow,
+            AllDone = allDone,
+            YPoz = 0,
+            brojNeSakupljenihMisija = badges,
+        };
         return new Node("14MisijeEkran")
         {
             Wallpaper("Teal"),
@@ -70,7 +78,8 @@ public static class MissionsPanel
     {
         const float BarWidth = BarLength * Unit, BarX = 0.3f, BarHeight = 0.26f, ButtonY = -0.66f;
         Sprite[] icons = [new(Icons.Coin, 0.85f), new(Icons.Coin, 0.42f)];
-        var collect = CollectButton(Palette.Green, Text(Outlined("", 0.27f, 1.25f, outline: Palette.Green.Darker(0.75f)).As(out var collectText)).At(0, 0.02f));
+        var collect = CollectButton(Palette.Green,
+            Text(Outlined("", 0.27f, 1.25f, outline: Palette.Green.Darker(0.75f)).As(out var collectText)).At(0, 0.02f));
         var collectByVideo = CollectButton(Palette.Violet,
             Image(Icons.Video, 0.36f).At(-0.5f, 0.02f),
             Text(Outlined("", 0.27f, 0.56f, outline: Palette.Violet.Darker(0.75f)).As(out var videoAmount)).At(0, 0.02f),

@@ -22,7 +22,8 @@ public sealed class ShopPanel
     private Node Assemble()
     {
         var coins = CurrencyPage("CoinsDeo", 0, Icons.Coin, EconomyIcons.Coins, EconomyTexts.CoinHandful, ShopZaCoinsEkran.CoinHandful);
-        var diamonds = CurrencyPage("DiamondsDeo", 1, Icons.Diamond, EconomyIcons.Diamonds, EconomyTexts.DiamondHandful, ShopZaCoinsEkran.DiamondHandful);
+        var diamonds = CurrencyPage("DiamondsDeo", 1, Icons.Diamond, EconomyIcons.Diamonds,
+            EconomyTexts.DiamondHandful, ShopZaCoinsEkran.DiamondHandful);
         var chests = Page("ChestsDeo", 2);
         var shop = new ShopZaCoinsEkran
         {
@@ -55,9 +56,11 @@ public sealed class ShopPanel
     /// <summary>Each page brings the plates of all three tabs, with its own one lit.</summary>
     private static Node Page(string name, int tab) => new Node(name)
     {
-        Enumerable.Range(0, 3).Select(i => Image(Plates.Button(1.72f, i == tab ? 1.1f : 0.98f, i == tab ? Palette.Teal : Palette.Sand.Darker(0.12f), 0.3f))
-            .At((i - 1) * TabPitch, TabY)),
+        Enumerable.Range(0, 3).Select(i => Image(TabPlate(isLit: i == tab)).At((i - 1) * TabPitch, TabY)),
     }.Hidden();
+
+    private static Picture TabPlate(bool isLit) =>
+        isLit ? Plates.Button(1.72f, 1.1f, Palette.Teal, 0.3f) : Plates.Button(1.72f, 0.98f, Palette.Sand.Darker(0.12f), 0.3f);
 
     private Node Tab(string name, int tab, Node icon, TextEntry title) =>
         Button(name, 1.72f, 1.05f, icon.At(0, 0.19f), Words(title, 0.22f, 1.4f).At(0, -0.23f)).At((tab - 1) * TabPitch, TabY);
@@ -66,10 +69,14 @@ public sealed class ShopPanel
     {
         Node[] rows =
         [
-            Item("DugmeShopItemHandfull", pile, handfulName, Action(EconomyTexts.Watch, Icons.Video, Palette.Green), Amount(currency, out var amount)),
-            Item("DugmeShopItemWatch", EconomyIcons.Wheel, EconomyTexts.Wheel, Action(EconomyTexts.Spin, Icons.Video, Palette.Green), Image(EconomyIcons.Gift, 0.62f)),
-            Item("DugmeShopItemShare", "Economy/Letter", EconomyTexts.Share, Action(EconomyTexts.OpenOffers, Icons.Share, Palette.Blue), Amount(currency, out var share)),
-            Item("DugmeShopItemFollow", "Economy/Friends", EconomyTexts.Follow, Action(EconomyTexts.OpenOffers, Icons.PawMark, Palette.Blue), Amount(currency, out var follow)),
+            Item("DugmeShopItemHandfull", pile, handfulName,
+                Action(EconomyTexts.Watch, Icons.Video, Palette.Green), Amount(currency, out var amount)),
+            Item("DugmeShopItemWatch", EconomyIcons.Wheel, EconomyTexts.Wheel,
+                Action(EconomyTexts.Spin, Icons.Video, Palette.Green), Image(EconomyIcons.Gift, 0.62f)),
+            Item("DugmeShopItemShare", "Economy/Letter", EconomyTexts.Share,
+                Action(EconomyTexts.OpenOffers, Icons.Share, Palette.Blue), Amount(currency, out var share)),
+            Item("DugmeShopItemFollow", "Economy/Friends", EconomyTexts.Follow,
+                Action(EconomyTexts.OpenOffers, Icons.PawMark, Palette.Blue), Amount(currency, out var follow)),
         ];
         amount.Text = $"{handful}";
         var content = new Node("Content") { rows.Select((row, i) => row.At(0, -(i + 0.52f) * ItemPitch).PoppingIn(0.05f * i)) };

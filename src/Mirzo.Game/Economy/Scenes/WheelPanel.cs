@@ -57,7 +57,8 @@ public static class WheelPanel
             WinnerPanel("Nagrade", EconomyTexts.Won, Palette.Teal).As(out var ordinary),
             WinnerPanel("NagradaJackPot", EconomyTexts.Jackpot, Palette.Red).With(ConfettiRain(16).At(0, 5.2f, -0.1f)).As(out var jackpot),
             won.Node.At(0, WinnerY - 0.05f, -0.15f).With(new Animator(Motions.PopIn(delay: 0.45f))),
-            TextButton("CollectTocakDugme", EconomyTexts.Collect, Palette.Green, Icons.Check, 2.9f, 1).At(0, ButtonY, -0.2f).PoppingIn(0.6f).As(out var collect),
+            TextButton("CollectTocakDugme", EconomyTexts.Collect, Palette.Green, Icons.Check, 2.9f, 1)
+                .At(0, ButtonY, -0.2f).PoppingIn(0.6f).As(out var collect),
             TopBar(RoundButton("BackDugme", Icons.Back, Palette.Red, 0.8f)),
             new tocakSrece
             {
@@ -84,7 +85,8 @@ public static class WheelPanel
     /// <summary>The figures are plausible ones, since a field of coins may be shown without a draw.</summary>
     private static PrizeView Display(string name, float size, float textSize, Node jackpot)
     {
-        var (coins, diamonds, food) = (Outlined("+ 50", textSize, size * 1.1f), Outlined("+ 5", textSize, size * 1.1f), new Sprite(null, size * 1.05f));
+        var (coins, diamonds) = (Outlined("+ 50", textSize, size * 1.1f), Outlined("+ 5", textSize, size * 1.1f));
+        var food = new Sprite(null, size * 1.05f);
         Node[] looks =
         [
             new("Coins") { Image(EconomyIcons.Coins, size).At(0, size * 0.1f), Text(coins).At(0, -size * 0.53f) },
@@ -127,13 +129,15 @@ public static class WheelPanel
     /// <summary>A row takes every other socket round the rim.</summary>
     private static Node Lamps(string name, float offset, Clip[] clips, out ClipPlayer player) => new(name)
     {
-        Enumerable.Range(0, LampsInARow).Select(i => new Node("Socket", new Vector3(Maths.Direction(90 - (i + offset) * 360 / LampsInARow) * 2.4f, 0))
+        Enumerable.Range(0, LampsInARow).Select(i => new Node("Socket", OnRim((i + offset) / LampsInARow))
         {
             Image(Picture.Disc, 0.19f, colour: Colour.Rgb(0xe8a050)),
             Image("Economy/Lamp", 0.42f, name: $"Lamp{i}"),
         }),
         new ClipPlayer(clips).As(out player),
     };
+
+    private static Vector3 OnRim(float turns) => new(Maths.Direction(90 - turns * 360) * 2.4f, 0);
 
     private static Clip Chase(string name, float seconds, float offset) => Enumerable.Range(0, LampsInARow).Aggregate(
         new Clip(name, seconds, loop: true),
@@ -143,7 +147,8 @@ public static class WheelPanel
         new Clip(name, 0.4f, loop: true),
         (clip, i) => clip.Plus(Blink($"Lamp{i}", 0.4f), offset * 0.4f));
 
-    private static Clip Blink(string lamp, float seconds) => new Clip("Blink", seconds, loop: true).Fade(lamp, (0, 1), (seconds / 2, 0.1f), (seconds, 1));
+    private static Clip Blink(string lamp, float seconds) =>
+        new Clip("Blink", seconds, loop: true).Fade(lamp, (0, 1), (seconds / 2, 0.1f), (seconds, 1));
 
     /// <summary>One even turn. Each peg pushes the pointer aside and lets it snap back with a tick.</summary>
     private static Clip Turning()
@@ -151,7 +156,8 @@ public static class WheelPanel
         const float PerField = SecondsPerTurn / Fields, FirstPeg = (StartDegrees / FieldDegrees + 0.5f) % 1 * PerField;
         var clip = new Clip("Turning", SecondsPerTurn, loop: true)
             .Plus(Motions.Spin("Disc", SecondsPerTurn))
-            .Plus(new Clip("Flick", PerField, loop: true).Roll("Strelica", (0, 24), (PerField * 0.25f, 0, Ease.Out), (PerField * 0.85f, 0), (PerField, 24)), FirstPeg);
+            .Plus(new Clip("Flick", PerField, loop: true)
+                .Roll("Strelica", (0, 24), (PerField * 0.25f, 0, Ease.Out), (PerField * 0.85f, 0), (PerField, 24)), FirstPeg);
         for (int peg = 0; peg < Fields; peg++)
             clip.Event(FirstPeg + peg * PerField, _ => tocakSrece.ZvukZaPokazivac());
         return clip;

@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Economy;
 
-/// <summary>Centres its object's model on the parent and scales it to a size. It waits to be shown, since measuring a model makes it.</summary>
+/// <summary>
+/// Centres its object's model on the parent and scales it to a size. It waits to be shown, since measuring a model
+/// makes it.
+/// </summary>
 public sealed class FitToSize(float size) : Behaviour
 {
     protected override void OnCreate()

@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Economy;
 
-/// <summary>The chest screen, which deals a bought chest's cards one by one. They are only for show: the chest's elements are owned already.</summary>
+/// <summary>
+/// The chest screen, which deals a bought chest's cards one by one. They are only for show: the chest's elements are
+/// owned already.
+/// </summary>
 public sealed class KovceziSoba : RewardScreen
 {
     public const string PoseParameter = "brojkaAnimacija";

@@ -34,7 +34,9 @@ public sealed partial class ShopZaCoinsEkran
         kontrolaProtoka.UpaliPrethodnuSobu();
         Follow(
             ref vratiMeNaDijalogSpavanja,
-            brojDijamanata < brojDijamanataZaBudjenje ? kontrolaProtoka.UpaliSleepTajmerDijalogBezDijamanta : kontrolaProtoka.UpaliSleepTajmerDijalogNormal);
+            brojDijamanata < brojDijamanataZaBudjenje
+                ? kontrolaProtoka.UpaliSleepTajmerDijalogBezDijamanta
+                : kontrolaProtoka.UpaliSleepTajmerDijalogNormal);
     }
 
     /// <summary>If an origin's flag is set, clears it and goes there.</summary>

@@ -7,7 +7,10 @@ public sealed class tocakSrece : Behaviour
     private static readonly (PrizeKind Kind, int Share)[] Shares =
         [(PrizeKind.Coins, 2), (PrizeKind.Diamonds, 2), (PrizeKind.StickerPack, 1), (PrizeKind.Food, 1), (PrizeKind.Jackpot, 1)];
 
-    /// <summary>The fields that can win, all equally likely, and the seconds of running after which the wheel comes to rest on each.</summary>
+    /// <summary>
+    /// The fields that can win, all equally likely, and the seconds of running after which the wheel comes to rest on
+    /// each.
+    /// </summary>
     public static IReadOnlyList<(int Field, float Seconds)> Stops { get; } = [(1, 5.1f), (0, 5.4f), (2, 4.9f), (6, 5.9f), (5, 6.1f)];
 
     /// <summary>The fields, clockwise.</summary>
