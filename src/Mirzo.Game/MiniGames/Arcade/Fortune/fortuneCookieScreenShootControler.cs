@@ -1,0 +1,37 @@
+namespace Mirzo.Game.MiniGames.Arcade.Fortune;
+
+/// <summary>Whenever it is shown, writes the fortune card to its picture file and hides again.</summary>
+public sealed class fortuneCookieScreenShootControler : Behaviour
+{
+    public const string PictureFile = "FortuneCookie/FortuneCookie.png";
+    public const int Width = 768;
+    public const int Height = 1024;
+    private const int FortuneEntry = 16;
+
+    /// <summary>Sees the card, and is switched off so that the screen never does.</summary>
+    public required Camera CardCamera { get; init; }
+
+    /// <summary>Carries the text look-up and the word wrap.</summary>
+    public required Node xmlParser { get; init; }
+
+    /// <summary>The fortune.</summary>
+    public required Label tekst { get; init; }
+
+    public IEnumerator<Wait> SaveTexture()
+    {
+        yield return Wait.NextStep;
+        yield return Wait.EndOfFrame;
+        DataFolder.Current.Write(PictureFile, Capture.View(CardCamera, Width, Height).ToPng());
+        yield return Wait.EndOfFrame;
+        Resources.ReleaseUnused();
+        yield return Wait.EndOfFrame;
+        Node.Hide();
+    }
+
+    protected override void OnShow()
+    {
+        string fortune = xmlParser.Require<xmlParserKojiVracaTekst>().VratiMiTekstFortune(FortuneEntry);
+        (tekst.Font, tekst.Text) = (Fonts.Current, xmlParser.Require<WrapText>().SrediDuzinuTekstaCookie(fortune));
+        Run(SaveTexture());
+    }
+}

@@ -1,0 +1,33 @@
+namespace Mirzo.Game.MiniGames.Arcade.Spinner;
+
+public static class SpinnerArt
+{
+    /// <summary>Every part makes whole cycles in the second, so that the loop has no seam.</summary>
+    public static SoundClip Whirr { get; } = new(1, s =>
+    {
+        for (int half = 0; half < 2; half++)
+        {
+            s.Add(half * 0.5f, 1, t => MathF.Pow(MathF.Sin(t * MathF.PI), 2) * (0.7f + 0.3f * Maths.Wave(t * 10))
+                * (Maths.Wave(t * 160) + 0.4f * Maths.Wave(t * 320) + 0.15f * Maths.Wave(t * 642)));
+            s.Noise(half * 0.5f, 1, 1100, Contour.Swell(0.35f), sharpness: 3);
+        }
+    }, loops: true);
+
+    public static SoundClip Music { get; } = Songs.Loop(0.34f, s => s.Bell, "Am F C G Am F G C", """
+        E5:4 A5:4 | A5:2 G5:2 F5:4 | E5:4 G5:4 | D5:6 -:2 | E5:4 C6:4 | A5:2 G5:2 F5:4 | G5:4 D5:4 | E5:6 -:2
+        """);
+
+    /// <summary>Coins spring from the spinner one after another and fly to the counter; then the object hides, ready to play again.</summary>
+    public static Clip CoinFlight(int coins, Vector2 toCounter)
+    {
+        var clip = new Clip("Coins", 1.6f).Event(0.01f, nameof(zvukZaNovciceFidget.ZvukZaNovcic)).Event(1.6f, node => node.Hide());
+        for (int i = 0; i < coins; i++)
+        {
+            float leaves = 0.6f + i * 0.18f, lands = leaves + 0.45f, x = i - (coins - 1) / 2f;
+            clip.Move("Coin" + i, (0, 0), (0.35f, x, 1.1f, 0, Ease.Overshoot), (leaves, x, 1.1f, 0), (lands, toCounter.X, toCounter.Y, 0, Ease.In))
+                .Show("Coin" + i, 0, lands)
+                .Event(lands, nameof(zvukZaNovciceFidget.ZvukZaNovcicPokupljen));
+        }
+        return clip;
+    }
+}
