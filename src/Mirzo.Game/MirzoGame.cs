@@ -1,3 +1,9 @@
+using Mirzo.Game.MiniGames.Arcade.Duel;
+using Mirzo.Game.MiniGames.Arcade.Shooter;
+using Mirzo.Game.MiniGames.Arcade.Spinner;
+using Mirzo.Game.MiniGames.Arcade.TapTheColour;
+using Mirzo.Game.MiniGames.Arcade.TicTacToe;
+
 namespace Mirzo.Game;
 
 /// <summary>Where a host starts the game.</summary>
@@ -17,7 +23,12 @@ public static class MirzoGame
 
         new(SceneIndex.Colouring, "3.Colouring", MiniGames.Colouring.ColouringScene.Build),
 
+        new(SceneIndex.TicTacToe, "5.IksOks", TicTacToeScene.Build),
+        new(SceneIndex.Duel, "6.WatchOut", DuelScene.Build),
+        new(SceneIndex.Shooter, "7.Majmuni", ShooterScene.Build),
+        new(SceneIndex.TapTheColour, "8.TapTheColor", TapTheColourScene.Build),
         new(SceneIndex.Tutorial, "13.Tutorial", MainScene.Build),
+        new(SceneIndex.Spinner, "14.Fidget", SpinnerScene.Build),
     ];
 
     /// <summary>Begins a run of the app in its first scene.</summary>

@@ -18,4 +18,18 @@ public static class MiniGameRoutes
     /// <summary>Taps a tile of the hub, and goes on until the game's scene has started.</summary>
     public static Driver OpenMiniGame(this Driver driver, HubButton button) =>
         driver.OpenHub().Tap(MiniGamesScreenController.TilePrefix + (int)button).Until(() => driver.Scene != SceneIndex.Main).Step(2);
+
+    public static Driver OpenSpinner(this Driver driver)
+    {
+        driver.EnterLivingRoom();
+        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliSobuFidget(); // TODO play there
+        return driver.UntilScene(SceneIndex.Spinner).Step(2);
+    }
+
+    public static Driver OpenFortuneCookie(this Driver driver)
+    {
+        driver.EnterLivingRoom();
+        Stage.Single<KontrolaProtokaKrozEkrane>().UhvatiSlikuZaFortuneCookie(); // TODO play there
+        return driver;
+    }
 }

@@ -17,13 +17,17 @@ public static class MiniGame
     public static void PustiReklame() => Tell("Reklame", "KrajMiniIgrice" + Stage.SceneName);
 
     /// <summary>Sends an analytics event.</summary>
-    public static void Event(string id, string note) => Log.Info(id + note); // TODO analytics
+    public static void Event(string id, string note) => ZuvoAdsManager.Report(id, note);
 
     /// <summary>Adds the same progress to each of the missions.</summary>
-    public static void Progress(int amount, params ReadOnlySpan<int> missions)
+    public static void Progress(int amount, params ReadOnlySpan<MisijeGlavnaKontrola.imeZadatka> missions)
     {
-        // TODO missions
+        foreach (var mission in missions)
+            MisijeGlavnaKontrola.Report(mission, amount);
     }
+
+    /// <summary>Adds progress to the mission of that id.</summary>
+    public static void Progress(int amount, int mission) => Progress(amount, (MisijeGlavnaKontrola.imeZadatka)mission);
 
     /// <summary>Writes straight to the stored balance; the main scene's wallet reads it when it is next created.</summary>
     public static void AddCoins(int amount) => PlayerPrefs.SetInt(Keys.Coins, PlayerPrefs.GetInt(Keys.Coins) + amount);

@@ -3,6 +3,8 @@ namespace Mirzo.Game.MiniGames.Hub;
 /// <summary>The words of the screens that the mini games share.</summary>
 public static class MiniGameTexts
 {
+    public static TextEntry HubTitle => TextEntry.Interfejs(360);
+    public static TextEntry Play => TextEntry.MiniIgrice(36);
     public static TextEntry Paused => TextEntry.MiniIgrice(0);
     public static TextEntry Score => TextEntry.MiniIgrice(1);
     public static TextEntry Best => TextEntry.MiniIgrice(2);

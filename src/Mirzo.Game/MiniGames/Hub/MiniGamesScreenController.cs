@@ -82,7 +82,7 @@ public sealed class MiniGamesScreenController : TapScreen
     }
 
     /// <summary>Launches another app, or opens its store page.</summary>
-    public static void OtvoriExternuIgru(string paket) => Log.Info(paket); // TODO bridge
+    public static void OtvoriExternuIgru(string paket) => Komunikacija.OpenAppOrStorePage(paket);
 
     protected override void OnStart()
     {
@@ -112,7 +112,7 @@ public sealed class MiniGamesScreenController : TapScreen
         Run(UpaliSaZakaznjenjem(imeObjekta));
     }
 
-    private static bool IsInstalled(string paket) => paket == "?"; // TODO bridge
+    private static bool IsInstalled(string paket) => Komunikacija.instance.OrNull()?.IsAppInstalled(paket) ?? false;
 
     /// <summary>Acts on a tap once the button has had time to spring back.</summary>
     private IEnumerator<Wait> UpaliSaZakaznjenjem(string name)
@@ -121,7 +121,7 @@ public sealed class MiniGamesScreenController : TapScreen
         if (name == CloseButton)
         {
             kontrolaProtoka.UpaliPrethodnuSobu();
-            // TODO ShowInter
+            ZuvoAdsManager.instance.OrNull()?.ShowInter();
         }
         else if (name == CoinsButton)
         {

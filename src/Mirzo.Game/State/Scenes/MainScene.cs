@@ -1,3 +1,5 @@
+using Mirzo.Game.MiniGames.Arcade.Fortune;
+
 namespace Mirzo.Game.State;
 
 /// <summary>The pet's home. Each feature adds itself, and may wire itself to those above it.</summary>
@@ -20,6 +22,8 @@ public static class MainScene
         EconomyScreens.AddTo(main, decor);
 
         // The mini-games hub.
+        HubPanel.AddTo(main);
+        FortuneCard.AddTo(main);
 
         // Settings, saved games and photos.
 

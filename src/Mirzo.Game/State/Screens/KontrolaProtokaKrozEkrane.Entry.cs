@@ -1,3 +1,5 @@
+using Mirzo.Game.MiniGames.Arcade.TapTheColour;
+
 namespace Mirzo.Game.State;
 
 public sealed partial class KontrolaProtokaKrozEkrane
@@ -27,7 +29,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
     protected override void OnStart()
     {
         Time.Scale = 1;
-        // TODO PodesiNaPocetkuTapTheColor.prikazaoTut = false
+        PodesiNaPocetkuTapTheColor.prikazaoTut = false;
         int daysAway = (Time.WallClock - StoredTime.Read(Keys.ExitTime)).Days;
         Stage.Single<KontrolaDnevnihNagrada>().PodesiDnevneNagrade();
         OpenFirstScreen(daysAway);

@@ -122,8 +122,8 @@ public sealed partial class KontrolaWatchOut : Behaviour
     private void LayOut(bool leftIsBig)
     {
         LevoVeliki = leftIsBig;
-        Levo.LineUp(big: leftIsBig);
-        Desno.LineUp(big: !leftIsBig);
+        Levo.LineUp(isBig: leftIsBig);
+        Desno.LineUp(isBig: !leftIsBig);
     }
 
     private void TryJump(Side side)

@@ -23,13 +23,13 @@ public sealed class Side(bool isLeft, Node mover, Node big, Node small)
 
     private int Heading => isLeft ? 1 : -1;
 
-    public void LineUp(bool big1)
+    public void LineUp(bool isBig)
     {
         HasJumped = false;
         mover.Position = MoverStart;
         big.Position = small.Position = new(-Heading * Trail, 0, 0);
-        big.SetShown(big1);
-        small.SetShown(!big1);
+        big.SetShown(isBig);
+        small.SetShown(!isBig);
     }
 
     public void Advance(float distance) =>

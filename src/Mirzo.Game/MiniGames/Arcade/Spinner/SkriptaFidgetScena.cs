@@ -24,7 +24,7 @@ public sealed class SkriptaFidgetScena : Behaviour
 
         // The wallet writes the store to the disk, so the time goes in first.
         PlayerPrefs.SetString(NextRewardKey, Time.WallClock.AddMinutes(5).ToString(CultureInfo.InvariantCulture));
-        MiniGame.AddCoins(Reward); // TODO wallet
+        Stage.Single<CoinsKontroler>().PovecajBrojKoina(Reward);
         novcici.Show();
     }
 
@@ -33,6 +33,6 @@ public sealed class SkriptaFidgetScena : Behaviour
         if (tap.Poll(Hud.Camera) != CloseButton)
             return;
         loader.Show();
-        // TODO ShowInter
+        ZuvoAdsManager.instance.OrNull()?.ShowInter();
     }
 }

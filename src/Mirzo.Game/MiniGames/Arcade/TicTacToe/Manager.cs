@@ -91,7 +91,7 @@ public sealed class Manager : GameMode
             Mission35_Play_the_game_Tic_tac_Toe_5_times_today,
             Mission45_Challenge_yourself_today_and_play_Tic_Tac_Toe_10_times,
             Mission65_Earn_coins_and_get_your_pet_something_pretty_by_playing_the_game_Tic_Tac_Toe_15_times_today,
-            @M75);
+            Mission75_Keep_yourself_busy_and_play_Tic_tac_Toe_20_times_today);
         MiniGamesSoundButton.ApplySetting();
         ShowBalance();
         UcitajStatistiku();
@@ -153,8 +153,8 @@ public sealed class Manager : GameMode
         else if (Tezina == Strength.Medium && ++brojPobedaMediumMod >= WinsForMission)
             MiniGame.Progress(1, Mission31_Win_5_times_in_the_game_Tic_Tac_Toe_in_medium_mode);
         else if (Tezina == Strength.Expert)
-            MiniGame.Progress(1, Mission51_Have_3_victories_in_the_game_Tic_Tac_Toe_in_hard_mode, @M71);
-        MiniGame.Progress(coins, Mission2_Win_20_coins_by_playing_Tic_Tac_Toe, @M79);
+            MiniGame.Progress(1, Mission51_Have_3_victories_in_the_game_Tic_Tac_Toe_in_hard_mode, Mission71_Have_7_victories_in_the_game_Tic_Tac_Toe_in_hard_mode);
+        MiniGame.Progress(coins, Mission2_Win_20_coins_by_playing_Tic_Tac_Toe, Mission79_Win_50_coins_by_playing_Tic_Tac_Toe);
     }
 
     private void ShowBalance() => ukupnoCoins.Text = $"{PlayerPrefs.GetInt(Keys.Coins)}";

@@ -1,5 +1,5 @@
 using static Mirzo.Game.Kit.Widgets;
-using Game = Mirzo.Game.MiniGames.Hub.MiniGamesScreenController.SveIgrePodesavanje;
+using GameRow = Mirzo.Game.MiniGames.Hub.MiniGamesScreenController.SveIgrePodesavanje;
 
 namespace Mirzo.Game.MiniGames.Hub;
 
@@ -21,7 +21,7 @@ public static class HubPanel
 
     public static void AddTo(MainLayout main)
     {
-        var games = new Game?[Tiles.Max(tile => (int)tile.Button)];
+        var games = new GameRow?[Tiles.Max(tile => (int)tile.Button)];
         var content = new Node("Content") { Tiles.Select((tile, place) => Build(tile, place, out games[(int)tile.Button - 1])) };
         var hub = new MiniGamesScreenController { sveIgre = games };
         var list = ScrollList("canvasScroll", Hud.Width, ListHeight, (Tiles.Count + 1) / 2 * RowPitch + 0.3f, content).At(0, -1, -0.02f);
@@ -36,14 +36,14 @@ public static class HubPanel
             {
                 Image("MiniGames/Awning", Hud.Width).At(0, 3.96f),
                 Ribbon(MiniGameTexts.HubTitle, 3.3f, Palette.Violet).At(0, 3.4f),
-                // TODO coins
+                CoinCounter(MiniGamesScreenController.CoinsButton, width: 2.1f).At(-1.55f, MiniGameParts.TopY),
                 CloseButton(MiniGamesScreenController.CloseButton).At(2.22f, MiniGameParts.TopY),
             },
             hub,
         });
     }
 
-    private static Node Build(Tile tile, int place, out Game? game)
+    private static Node Build(Tile tile, int place, out GameRow? game)
     {
         int number = (int)tile.Button;
         var button = Button(
@@ -51,10 +51,10 @@ public static class HubPanel
             2.4f,
             2.4f,
             Panel(2.4f, 2.3f, tile.Colour).At(0, 0.05f),
-            new Node("Icon", 0, 0.1f) { new Sprite(Game.Icon(number), 2.2f).As(out var icon) },
+            new Node("Icon", 0, 0.1f) { new Sprite(GameRow.Icon(number), 2.2f).As(out var icon) },
             Image(Plates.Button(2.3f, 0.62f, tile.Colour)).At(0, -0.95f),
             Text(Outlined("", 0.26f, 1.95f, outline: tile.Colour.Darker(0.75f)).As(out var name), $"{tile.Button}").At(0, -0.93f));
-        game = new Game(icon, number, name, tile.Name.Index) { kojaScena = tile.Scene };
+        game = new GameRow(icon, number, name, tile.Name.Index) { kojaScena = tile.Scene };
 
         return new Node("Tile", place % 2 == 0 ? -1.32f : 1.32f, -1.45f - place / 2 * RowPitch)
         {

@@ -10,6 +10,14 @@ public static class MiniGameParts
     /// <summary>The height of the row of counters.</summary>
     public const float TopY = 4.42f;
 
+    public const float MusicVolume = 0.45f;
+
+    /// <summary>A tune that plays round and round from the moment that it is shown.</summary>
+    public static SoundSource Music(SoundClip tune) => new(tune, MusicVolume) { Loop = true, PlayOnShow = true };
+
+    /// <summary>Does something to its object, a while after each time that it is shown.</summary>
+    public static Animator After(float seconds, Action<Node> act) => new(new Clip("After", seconds).Event(seconds, act));
+
     /// <summary>The hidden cover whose showing leaves for the main scene.</summary>
     public static Node Loader(Node? ugasi = null) => LoaderScene.Cover("LoaderMiniIgre", new LoaderMiniIgre { Ugasi = ugasi });
 

@@ -47,6 +47,7 @@ public static class SpinnerScene
         return new Node("Spinner")
         {
             Hud.BuildCamera(Palette.Violet, centreX: 0),
+            CoinsKontroler.Build(),
             sounds,
             Backdrop("Spinner/Backdrop"),
             Sparks.Twinkle(5.4f, 8, 3).At(0, 1),
@@ -61,7 +62,7 @@ public static class SpinnerScene
             },
             readout,
             hand,
-            // TODO coins
+            CoinCounter(plus: false, width: 2.1f).At(CounterX, MiniGameParts.TopY),
             CloseButton(SkriptaFidgetScena.CloseButton).At(2.22f, MiniGameParts.TopY),
             Coins(coinSound).As(out var coins),
             new Node(nameof(SkriptaFidgetScena)) { new SkriptaFidgetScena { novcici = coins, loader = loader } },

@@ -114,14 +114,16 @@ public static class TapTheColourScene
     /// <summary>Two frogs, and a hand that turns the odd one into a match.</summary>
     private static Node Example() => new("Example")
     {
-        new Node("Left", -0.95f) { FrogArt.Frog(FrogArt.Colours[0]), FrogArt.LilyPad().At(0, -0.5f, 0).As(out var pad) }.At(-0.95f, 0, -0.01f),
-        new Node("Right", 0.95f, 0, -0.01f)
+        new Node("Left", -0.95f, 0, -0.06f) { FrogArt.Frog(FrogArt.Colours[0]), FrogArt.LilyPad() },
+        new Node("Right", 0.95f, 0, -0.06f)
         {
-            FrogArt.LilyPad().At(0, -0.5f),
+            FrogArt.LilyPad(),
             new Node("Odd") { FrogArt.Frog(FrogArt.Colours[2]) },
             new Node("Matched") { FrogArt.Frog(FrogArt.Colours[0]), Sparks.Burst(0.8f) }.Hidden(),
             MiniGameParts.TappingHand(0.8f).At(0.15f, -0.3f, -0.1f),
         },
-        new Animator(new Clip("Example", 2.2f, loop: true).Show("Matched", 0.3f, 1.4f).Show("Odd", 1.4f).Show("Odd", 0, 0.3f)),
+        new Animator(new Clip("Example", 2.2f, loop: true)
+            .Show("Matched", 0.3f, 1.4f)
+            .Fade("Odd", (0, 1), (0.3f, 0, Ease.Step), (1.4f, 1, Ease.Step))),
     };
 }
