@@ -5,8 +5,8 @@ namespace Mirzo.Game.Decor;
 /// <summary>One element as the catalogue lists it. The first of each category is what a new game starts with.</summary>
 public sealed record ElementRow(int Category, int Index, string Key, int NameEntry, Konstante.DayType Source, int Level, int Price)
 {
-    /// <summary>The number of its picture in the category's folder.</summary>
-    public int Pattern { get; init; }
+    /// <summary>The number of its picture in the category's folder; unless the table gives one, its own index.</summary>
+    public int Pattern { get; init; } = Index;
 
     public int Across { get; init; } = 1;
     public int Up { get; init; } = 1;

@@ -15,7 +15,7 @@ public sealed class DecorScreens
         main.Room(RoomIndex.Kitchen).Add(decor.Kitchen.Root);
         main.Room(RoomIndex.Bathroom).Add(decor.Bathroom.Root);
         main.Room(RoomIndex.Bedroom).Add(decor.Bedroom.Root);
-        var wardrobe = Wardrobe.For(new(), new(), new(), _ => []);
+        var wardrobe = Wardrobe.For(main.Find<CatRig>());
 
         // Always shown: a model that had not read its flags yet would overwrite the player's purchases at the next grant.
         main.Services.Add(new Node("Decor") { decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model, decor.Bedroom.Model, wardrobe });

@@ -50,7 +50,7 @@ public static class ChestPanel
                 sliciceKovcega = [.. ShopChest.All.Select(chest => Cards(models, chest, others))],
                 modelHolder = model,
                 modelAnim = cat.Model.Add(new Animator(PoseStates)),
-                dressCharacterSlicice = Wardrobe.For(cat.Fur, cat.LeftEye, cat.RightEye, _ => []),
+                dressCharacterSlicice = Wardrobe.For(cat),
                 otherItemsHolder = others,
                 imeElementa = name,
             },
