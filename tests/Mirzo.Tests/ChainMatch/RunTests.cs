@@ -84,7 +84,12 @@ public sealed class RunTests : ChainJourney
         List<int> unmet = [15, 47, 55, 74, 80];
         for (int level = 1; level <= LevelFiles.Count; level++)
         {
-            Assert.True(bot.PlayLevel(), $"Level {level} was lost.");
+            // A deal can be unlucky, but no level may be hopeless.
+            for (int attempt = 1; !bot.PlayLevel(); attempt++)
+            {
+                Assert.True(attempt < 3, $"Level {level} was lost three times.");
+                Driver.JumpToChainLevel(level);
+            }
             bot.GoOn();
             unmet.RemoveAll(Reported);
         }

@@ -84,6 +84,7 @@ public sealed class TargetTests : ChainJourney
     public void TheClockRunsOnlyInPlayAndAWinInMidDragLeavesNoChain()
     {
         Enter("LIMIT 1/65");
+        Driver.Step(2);
         Assert.Matches(@"^1:0\d$", Text(Counter_.Limit));
         Driver.Back().Wait(0.2);
         int left = Game.Limit;
