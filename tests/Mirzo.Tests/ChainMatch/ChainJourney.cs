@@ -56,9 +56,11 @@ public abstract class ChainJourney : IDisposable
     }
 
     /// <summary>Paints a chain, plays it, and waits until the board is still.</summary>
-    protected void Play(List<Square> chain, int colour = Painted) => Bot.Draw(Paint(chain, colour)).Release().Until(() => !Game.IsMoveResolving).Step(2);
+    protected void Play(List<Square> chain, int colour = Painted) =>
+        Bot.Draw(Paint(chain, colour)).Release().Until(() => !Game.IsMoveResolving).Step(2);
 
-    protected string Text(string name) => Stage.ShownNodes().Where(node => node.Name == name).Select(node => node.Get<Label>()).First(label => label != null)!.Text;
+    protected string Text(string name) =>
+        Stage.ShownNodes().Where(node => node.Name == name).Select(node => node.Get<Label>()).First(label => label != null)!.Text;
 
     protected bool Logged(string part) => Driver.LogLines.Exists(line => line.Contains(part));
 

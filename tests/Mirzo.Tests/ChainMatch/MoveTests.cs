@@ -9,7 +9,7 @@ public sealed class MoveTests : ChainJourney
     {
         Driver.EnterChainMatch();
         Assert.Equal((1, 1), (Driver[ChainKeys.OpenLevel], Driver[ChainKeys.NextVisitLevel]));
-        Assert.True(Reported(29) && Reported(58) && Reported(69));
+        Assert.True(Logged("event_53") && Reported(29) && Reported(58) && Reported(69));
 
         Driver.Until("TutorialOverlay", 1.2);
         var taught = Stage.Single<TutorialManager>().items;

@@ -62,8 +62,7 @@ public sealed class RunTests : ChainJourney
         Play(Row(3, 3));
         Driver.Tap(MiniGameParts.PauseButtonName).Wait(0.5).Tap(PauseScreen.ExitButton).UntilScene(SceneIndex.Main).Wait(1);
         Assert.Null(Driver[ChainKeys.OpenLevel]);
-        Stage.Load(SceneIndex.ChainMatch);
-        Driver.UntilScene(SceneIndex.ChainMatch).Wait(0.1);
+        Driver.Tap(MiniGamesScreenController.TilePrefix + (int)HubButton.ChainMatch).UntilScene(SceneIndex.ChainMatch).Wait(0.1);
         Assert.Equal((1, 0, 501), (Game.currentLevel, LevelManager.GlobalScore, Coins));
     }
 
@@ -71,7 +70,12 @@ public sealed class RunTests : ChainJourney
     public void AnInvalidLevelLeadsToTheEndScreen()
     {
         Enter();
-        foreach (string flaw in new[] { "LIMIT 0/x", "STARS 1/2", "1x", "10 10 10 10 10 10 10 10", "10\nSIZE 3/3", "GETSTARS 4", "MODE 1\nCOLLECT COUNT 1\nCOLLECT ITEMS 4" })
+        string[] flaws =
+        [
+            "LIMIT 0/x", "STARS 1/2", "1x", "10 10 10 10 10 10 10 10", "10\nSIZE 3/3", "GETSTARS 4",
+            "MODE 1\nCOLLECT COUNT 1\nCOLLECT ITEMS 4",
+        ];
+        foreach (string flaw in flaws)
             Assert.Throws<FormatException>(() => Game.ProcessGameDataFromString(Plain + flaw));
         Load("SIZE 9/9\n1x");
         Driver.Until(EndScreen.QuitButton).Wait(3).Tap(EndScreen.QuitButton).UntilScene(SceneIndex.Main);

@@ -58,7 +58,7 @@ public sealed class TargetTests : ChainJourney
         for (int move = 0; move < 3; move++)
             Play(Enumerable.Range(0, 8).Select(row => Row(row, 3)).First(chain => !chain.Intersect(Bombs).Any()));
         Driver.Until(EndScreen.RestartButton, 4).Wait(3);
-        Assert.Equal((17, GameState.GameOver), (Game.Limit, Game.gameStatus));
+        Assert.Equal((17, GameState.GameOver, 0), (Game.Limit, Game.gameStatus, Game.TargetBombs));
     }
 
     [Fact]

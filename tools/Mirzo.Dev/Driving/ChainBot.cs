@@ -20,7 +20,8 @@ public sealed class ChainBot(Driver driver)
     private static bool IsDecided => Game.gameStatus is GameState.PreWinAnimations or GameState.GameOver;
 
     private static bool IsReady => Game is { gameStatus: GameState.Playing, DragBlocked: false, IsBannerUp: false, Limit: > 0 }
-        && !Game.CheckFlowerStillFly() && Game.GetItems().TrueForAll(item => item.color != Item.Unchosen && item.Node.Position.Y <= item.square!.ItemPlace.Y + 0.1f);
+        && !Game.CheckFlowerStillFly()
+        && Game.GetItems().TrueForAll(item => item.color != Item.Unchosen && item.Node.Position.Y <= item.square!.ItemPlace.Y + 0.1f);
 
     /// <summary>Waits until a chain can be drawn, or the level is decided.</summary>
     public ChainBot Settle()

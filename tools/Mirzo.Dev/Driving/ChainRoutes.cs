@@ -4,12 +4,10 @@ namespace Mirzo.Dev;
 
 public static class ChainRoutes
 {
-    /// <summary>Opens the puzzle at a level, as a continued run would, and waits for play to begin.</summary>
+    /// <summary>Opens the puzzle from the hub at a level, as a continued run would, and waits for play to begin.</summary>
     public static ChainBot EnterChainMatch(this Driver driver, int level = 1)
     {
-        driver.Set(ChainKeys.NextVisitLevel, level).EnterLivingRoom();
-        Stage.Load(SceneIndex.ChainMatch);
-        driver.UntilScene(SceneIndex.ChainMatch);
+        driver.Set(ChainKeys.NextVisitLevel, level).OpenMiniGame(HubButton.ChainMatch).UntilScene(SceneIndex.ChainMatch);
         return new ChainBot(driver).Settle();
     }
 

@@ -35,7 +35,7 @@ public sealed class ChainMatchTour : ITour
 
         driver.JumpToChainLevel(22).Wait(1);
         tourist.Shot("bombs");
-        LoseToABomb(driver, bot);
+        LoseToABomb(driver);
         tourist.Film("bomb", frames: 6, secondsApart: 0.35);
         driver.Until(OfferScreen.NoButton).Wait(0.6);
         tourist.Shot("offer");
@@ -45,11 +45,14 @@ public sealed class ChainMatchTour : ITour
         tourist.Shot("end");
     }
 
-    private static void LoseToABomb(Driver driver, ChainBot bot)
+    /// <summary>Earns a coin, for the offer's sake, and then makes only small moves that leave the bombs alone.</summary>
+    private static void LoseToABomb(Driver driver)
     {
         while (Game.gameStatus != GameState.PreFailedBomb)
         {
-            bot.Settle().Draw(bot.BestChain(square => square.item!.currentType != ItemsTypes.BOMB)).Release();
+            bool greedy = Game.CoinsWon == 0;
+            var bot = new ChainBot(driver) { LongestChain = greedy ? 8 : LevelManager.ShortestChain }.Settle();
+            bot.Draw(bot.BestChain(square => square.item!.currentType == ItemsTypes.NONE || (greedy && square.IsExtraItem()))).Release();
             driver.Until(() => !Game.DragBlocked).Step(2);
         }
     }

@@ -122,7 +122,9 @@ public sealed partial class LevelManager
             else if (item.currentType == ItemsTypes.INGREDIENT && item.color == Item.FirstIngredient + i)
                 Fly(item.sprRenderer.Picture, i);
         }
-        if (target == Target.BOMBS && item.currentType == ItemsTypes.BOMB)
+
+        // A bomb that has gone off was not collected.
+        if (target == Target.BOMBS && item.currentType == ItemsTypes.BOMB && GameStatus != GameState.PreFailedBomb)
             Fly(item.sprRenderer.Picture, 0, scale: 0.25f);
 
         void Fly(Picture? picture, int i, float scale = 0.5f)

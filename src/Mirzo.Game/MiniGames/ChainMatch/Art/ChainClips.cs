@@ -24,7 +24,8 @@ public static class ChainClips
         new(new Clip(Rest, 0), When.Trigger(ItemCues.Sleep)) { From = Settled },
         new(new Clip("Land", 0.36f)
             .Scale(Body, (0, 1), (0.07f, 1.16f, 0.8f, 1, Ease.Out), (0.2f, 0.95f, 1.07f, 1), (0.36f, 1))
-            .MoveY(Body, (0, 0), (0.07f, -0.15f, Ease.Out), (0.2f, 0.07f), (0.36f, 0)), When.Trigger(ItemCues.Land)) { From = Calm, Then = Rest, Fade = 0 },
+            .MoveY(Body, (0, 0), (0.07f, -0.15f, Ease.Out), (0.2f, 0.07f), (0.36f, 0)),
+            When.Trigger(ItemCues.Land)) { From = Calm, Then = Rest, Fade = 0 },
         new(new Clip("Hint", 0.9f)
             .MoveY(Body, (0, 0), (0.18f, 0.3f, Ease.Out), (0.36f, 0, Ease.In), (0.54f, 0.22f, Ease.Out), (0.72f, 0, Ease.In))
             .Scale(Body, (0, 1), (0.18f, 1.08f, 1.18f, 1), (0.36f, 1.16f, 0.92f, 1), (0.54f, 1.06f, 1.14f, 1), (0.72f, 1.1f, 0.93f, 1), (0.9f, 1)),

@@ -36,9 +36,9 @@ public static class ChainPictures
     public static Picture OuterCorner => Named("Board/OuterCorner");
     public static Picture IngredientArrow => Named("Ingredients/Arrow");
     public static Picture Splash => Named("Effects/Splash");
-    public static Picture Halo => Named("Effects/Halo");
+    public static Picture Halo { get; } = new SoftPicture(Named("Effects/Halo"));
     public static Picture StripeArrow => Named("Effects/StripeArrow");
-    public static Picture Streak => Named("Effects/Streak");
+    public static Picture Streak { get; } = new SoftPicture(Named("Effects/Streak"));
     public static Picture Flower => Named("Effects/Flower");
     public static Picture Shard => Named("Effects/Shard");
     public static Picture Leaf => Named("Effects/Leaf");

@@ -12,7 +12,9 @@ public sealed partial class Item
     /// <summary>The explosion has played out.</summary>
     public bool animationFinished { get; private set; }
 
-    /// <summary>Only a striped item that is destroyed <paramref name="directly"/> fires its own line. The middle two arguments have no effect.</summary>
+    /// <summary>
+    /// Only a striped item that is destroyed <paramref name="directly"/> fires its own line. The middle two arguments have no effect.
+    /// </summary>
     public void DestroyItem(bool showScore = false, string anim_name = "", bool explEffect = false, bool directly = false)
     {
         if (destroying || IsDestroyed)

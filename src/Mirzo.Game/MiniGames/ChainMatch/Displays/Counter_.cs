@@ -71,7 +71,8 @@ public sealed class Counter_ : Behaviour
         Target.CAGES => Game.targetDiscriptions[4],
         Target.BOMBS => Game.targetDiscriptions[5],
         _ when Game.starsTargetCount == CollectStars.STAR_1 => Game.targetDiscriptions[7],
-        _ => Languages.Shape(ChainTexts.ScoreTarget.Raw.Replace("%n", $"{Game.GetScoresOfTargetStars()}").Replace("%s", $"{(int)Game.starsTargetCount}")),
+        _ => Languages.Shape(ChainTexts.ScoreTarget.Raw
+            .Replace("%n", $"{Game.GetScoresOfTargetStars()}").Replace("%s", $"{(int)Game.starsTargetCount}")),
     };
 
     private string NextLevelCaption()

@@ -24,8 +24,8 @@ public static class BoardPrefabs
 
     public static Node UndestroyableBlock() => Layer("UndestroyableBlock", ChainPictures.Stone);
 
-    public static Node ThrivingBlock() =>
-        Layer("ThrivingBlock", ChainPictures.Bramble).With(new Animator(Motions.PopIn()) { Overlays = [Motions.Pulse(amount: 0.04f, seconds: 1.8f)] });
+    public static Node ThrivingBlock() => Layer("ThrivingBlock", ChainPictures.Bramble)
+        .With(new Animator(Motions.PopIn()) { Overlays = [Motions.Pulse(amount: 0.04f, seconds: 1.8f)] });
 
     public static Node WireBlock() => Layer("WireBlock", ChainPictures.Ice).With(
         Disc(0.62f, Palette.Blue, Orders.Lifted).At(0.45f, -0.45f),

@@ -134,7 +134,10 @@ public static class ChainMatchScene
             new Sprite(Picture.White, Width, Height) { Colour = Colour.Rgb(0x2e1a33).WithAlpha(0.6f), Order = Orders.Obstacle },
             new Node("Hand")
             {
-                new Node("Finger", -TutorialManager.HandOffset * 0.9f) { new Sprite(Icons.Hand, 1.9f) { Pivot = Icons.HandTip, Order = Orders.Hand } }.Turned(25),
+                new Node("Finger", -TutorialManager.HandOffset * 0.9f)
+                {
+                    new Sprite(Icons.Hand, 1.9f) { Pivot = Icons.HandTip, Order = Orders.Hand },
+                }.Turned(25),
                 new HandTutorial(),
             },
             new Animator(new Clip("FadeIn", 0.3f).Fade("", (0, 0), (0.3f, 1))),

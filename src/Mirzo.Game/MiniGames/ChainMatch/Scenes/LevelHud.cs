@@ -49,8 +49,8 @@ public sealed class LevelHud
     public Node Cages { get; } = TargetTiles.Single("CagesDisplay", ChainPictures.Ice, Counter_.Cages);
     public Node Bombs { get; } = TargetTiles.Single("BombsDisplay", ChainPictures.Bombs[0], Counter_.Bombs);
 
-    public Node Score { get; } =
-        TargetTiles.Single("ScoreDisplay", Icons.Star, Counter_.Stars, TargetTiles.Counter(Counter_.TargetScore, Ink("", 0.22f, 1.2f)).At(0.42f, -0.3f));
+    public Node Score { get; } = TargetTiles.Single(
+        "ScoreDisplay", Icons.Star, Counter_.Stars, TargetTiles.Counter(Counter_.TargetScore, Ink("", 0.22f, 1.2f)).At(0.42f, -0.3f));
 
     public IReadOnlyList<Node> Praise { get; } =
         [Word(1, ChainTexts.Good, Palette.Green), Word(2, ChainTexts.Great, Palette.Orange), Word(3, ChainTexts.Amazing, Colour.Rgb(0xff5fa8))];
@@ -61,7 +61,8 @@ public sealed class LevelHud
         Image(Icons.Replay, 0.7f, colour: Palette.Teal).At(-1.65f, 0),
         Text(ChainTexts.NoMoreMatches, 0.33f, 3.1f, 0.95f).At(0.4f, 0.02f));
 
-    private static Node LitStar() => new Node("Lit") { Image(Icons.Star, 0.62f, name: "Star"), Sparks.Burst(0.7f), new Animator(ChainClips.StarLit) }.Hidden();
+    private static Node LitStar() =>
+        new Node("Lit") { Image(Icons.Star, 0.62f, name: "Star"), Sparks.Burst(0.7f), new Animator(ChainClips.StarLit) }.Hidden();
 
     private static Node Word(int rank, TextEntry text, Colour colour) => Passing(
         MenuNames.Praise + rank,
@@ -85,6 +86,7 @@ public sealed class LevelHud
             Image(Icons.StarMark, 0.6f),
             Image(Icons.StarMark, 0.46f, colour: Palette.Muted),
         })];
-        return Bar(BarWidth, 0.24f, Palette.Yellow, out var fill, "ProgressBar").With([.. stars, new ProgressBarScript { slider = fill, stars = stars }]);
+        return Bar(BarWidth, 0.24f, Palette.Yellow, out var fill, "ProgressBar")
+            .With([.. stars, new ProgressBarScript { slider = fill, stars = stars }]);
     }
 }

@@ -20,7 +20,8 @@ public static class TargetTiles
 
     public static Node Counter(string name, Label label) => Text(label, name).With(new Counter_());
 
-    private static Node Tile(string name, Picture? picture, string counter, Vector2 icon, Vector2 count, float size, float room, float iconSize = 0.64f)
+    private static Node Tile(
+        string name, Picture? picture, string counter, Vector2 icon, Vector2 count, float size, float room, float iconSize = 0.64f)
     {
         var image = Image(Icons.Star, iconSize).At(icon.X, icon.Y);
         var tile = new TargetGUI
