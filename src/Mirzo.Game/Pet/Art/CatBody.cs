@@ -95,6 +95,6 @@ public static class CatBody
     /// <summary>One big bean and three small ones, on the +z side of a ball.</summary>
     private static Mesh Beans(float radius) => Mesh.Join(
         new[] { (X: 8f, Y: 0f, Size: 0.42f), (-32, 0, 0.19f), (-22, 34, 0.18f), (-22, -34, 0.18f) }.Select(bean =>
-            Mesh.Ball(radius * bean.Size, 9).Turned(90, 0, 0).Keeping(p => p.Z > 0).Scaled(1, 1, 0.45f).At(0, 0, radius * 1.03f).Turned(bean.X, bean.Y, 0)))
+            Mesh.Ball(radius * bean.Size, 9).Turned(90, 0, 0).Keeping(p => p.Z > 0).Scaled(1, 1, 0.45f).At(0, 0, radius * 1.09f).Turned(bean.X, bean.Y, 0)))
         .Painted(Colour.Rgb(0xff9db0));
 }

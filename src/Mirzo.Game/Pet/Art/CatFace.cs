@@ -20,7 +20,7 @@ public static class CatFace
 
     /// <summary>A film over the teeth.</summary>
     public static Model Plaque { get; } = new(() => Expression.Sculpt(
-        face => Dentures(face, 1.06f).Painted(p => Colour.Lerp(Colour.Rgb(0xf0cf55), Colour.Rgb(0xa88a2c), Maths.Wave(p.X * 83) * 0.6f + 0.3f)),
+        face => Dentures(face, 1.06f).Painted(p => Colour.Lerp(Colour.Rgb(0xf7e08a), Colour.Rgb(0xcfb050), Maths.Wave(p.X * 83) * 0.6f + 0.3f)),
         [.. MouthMuscles, Teeth]));
 
     private static Colour Ink => Colour.Rgb(0x5a2a2c);
@@ -80,16 +80,16 @@ public static class CatFace
             float bared = peeping * face[Jaw] + (0.75f - peeping) * face[Teeth] + (isFang ? 0.45f : 0.85f) * face[Grin];
             float length = (isFang ? 0.0135f : 0.0102f) * (isUpper ? 1 : 0.8f) * (0.04f + bared);
             var tooth = isFang
-                ? Mesh.Lathe(8, (1, -0.3f), (1, 0.25f), (0.72f, 0.65f), (0.35f, 0.93f), (0, 1))
-                : Mesh.Lathe(8, (1, -0.3f), (1.04f, 0.55f), (0.92f, 0.85f), (0.6f, 0.98f), (0, 1));
+                ? Mesh.Lathe(8, (1, -0.1f), (1, 0.25f), (0.72f, 0.65f), (0.35f, 0.93f), (0, 1))
+                : Mesh.Lathe(8, (1, -0.1f), (1.04f, 0.55f), (0.92f, 0.85f), (0.6f, 0.98f), (0, 1));
             return tooth.Painted(p => Colour.Lerp(Colour.Rgb(0xe6d5dc), Colour.White, p.Y * 2))
                 .Edited(v => v with
                 {
                     Position = v.Position * new Vector3(width, length, 0.002f) * coat,
                     Normal = (v.Normal + new Vector3(0, isUpper ? -0.4f : 0.4f, 0.7f)).Unit(),
                 })
-                .Turned(0, 0, (isUpper ? 180 : 0) + across * (isUpper ? -6 : 26) * face[Jaw])
-                .At(face.Lip(across, isUpper) + new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared), -0.0075f + 0.0045f * bared + (coat - 1) * 0.008f));
+                .Turned(isUpper ? 0 : 16 * face[Jaw], 0, (isUpper ? 180 : 0) + across * (isUpper ? -6 : 26) * face[Jaw])
+                .At(face.Lip(across, isUpper) + new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared), (isUpper ? -0.0075f : -0.0092f) + 0.0045f * bared + (coat - 1) * 0.008f));
         }
     }
 
