@@ -19,7 +19,8 @@ public sealed class CatArtTests
     {
         Assert.Distinct(CatClips.States.Select(state => state.State.Name));
         Assert.Empty(RowTable.Rows.Select(row => row.brojka_animacije).Except(CatClips.States.Select(state => state.Value)));
-        Assert.Equal(CatClips.Of(14).Length, CatClips.Of(PetRow.Eager).Length);
+        Assert.Empty(RowTable.Rows.SelectMany(row => row.Voice).SelectMany(cue => cue.Choices).Except(CatSounds.Rows.Select(row => row.Index)));
+        Assert.Equal(CatClips.Of(PetRow.Eats).Length, CatClips.Of(PetRow.Eager).Length);
     }
 
     [Fact]

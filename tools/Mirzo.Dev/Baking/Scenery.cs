@@ -11,13 +11,15 @@ public static class Scenery
     public static Node Sky(uint horizon, uint zenith) => new("Sky", 0, 0.15f, 1)
     {
         new MeshView(
-            new Model(() => Mesh.Plane(2, 1.6f, 1, 8).Painted(p => Colour.Lerp(Colour.Rgb(horizon), Colour.Rgb(zenith), p.Y * 1.4f + 0.25f))),
+            new Model(() =>
+                Mesh.Plane(2, 1.6f, 1, 8).Painted(p => Colour.Lerp(Colour.Rgb(horizon), Colour.Rgb(zenith), p.Y * 1.4f + 0.25f))),
             new() { IsUnlit = true }),
     };
 
     /// <summary>Things spread evenly, but not in rows, over an upright area.</summary>
     public static IEnumerable<Node> Scatter(int count, Vector3 centre, Vector2 size, Func<int, Vector3, Node> thing) =>
-        Enumerable.Range(0, count).Select(i => thing(i, centre + new Vector3((new Vector2(i * 0.7549f % 1, i * 0.5698f % 1) - new Vector2(0.5f)) * size, 0)));
+        Enumerable.Range(0, count).Select(i =>
+            thing(i, centre + new Vector3((new Vector2(i * 0.7549f % 1, i * 0.5698f % 1) - new Vector2(0.5f)) * size, 0)));
 
     public static Mesh Hill(float x, float z, float radius, float top, uint colour) =>
         Mesh.Ball(radius, 96).Scaled(1, 0.45f, 1).At(x, top - radius * 0.45f, z).Painted(Colour.Rgb(colour));
@@ -35,7 +37,8 @@ public static class Scenery
 
     public static Mesh Flower(Colour petals) => Mesh.Join(
         Mesh.Tube(0.002f, Vector3.Zero, new(0, 0.04f, 0)).Painted(Colour.Rgb(0x3fa858)),
-        Mesh.Join([Mesh.Ball(0.008f).Painted(Palette.Yellow), .. Enumerable.Range(0, 6).Select(i => Mesh.Ball(0.008f).Scaled(1, 1.2f, 0.4f).At(0, 0.013f).Turned(0, 0, i * 60).Painted(petals))])
+        Mesh.Join([Mesh.Ball(0.008f).Painted(Palette.Yellow), .. Enumerable.Range(0, 6)
+            .Select(i => Mesh.Ball(0.008f).Scaled(1, 1.2f, 0.4f).At(0, 0.013f).Turned(0, 0, i * 60).Painted(petals))])
             .Turned(25, 0, 0).At(0, 0.045f, -0.004f));
 
     public static Mesh Balloon(Colour colour) => Mesh.Join(
@@ -46,11 +49,13 @@ public static class Scenery
     public static Mesh Present(float size, Colour paper, Colour ribbon) => Mesh.Join(
         Mesh.Box(1, 0.8f, 1, 0.05f).At(0, 0.4f).Painted(paper),
         Mesh.Box(1.1f, 0.22f, 1.1f, 0.05f).At(0, 0.8f).Painted(paper.Lighter(0.2f)),
-        Mesh.Join(Mesh.Box(0.2f, 0.93f, 1.13f, 0.04f), Mesh.Box(1.13f, 0.93f, 0.2f, 0.04f), Mesh.Ring(0.15f, 0.06f).Turned(90, 0, 0).At(0.19f, 0.6f).Mirrored())
+        Mesh.Join(Mesh.Box(0.2f, 0.93f, 1.13f, 0.04f), Mesh.Box(1.13f, 0.93f, 0.2f, 0.04f), Mesh.Ring(0.15f, 0.06f).Turned(90, 0, 0)
+            .At(0.19f, 0.6f).Mirrored())
             .At(0, 0.465f).Painted(ribbon)).Scaled(size);
 
     public static Mesh Duck() => Mesh.Join(
-        Mesh.Join(Mesh.Ball(0.024f, 24).Scaled(1.3f, 0.9f, 1), Mesh.Ball(0.017f, 24).At(0.013f, 0.028f), Mesh.Ball(0.01f).At(-0.03f, 0.012f)).Painted(Palette.Yellow),
+        Mesh.Join(Mesh.Ball(0.024f, 24).Scaled(1.3f, 0.9f, 1), Mesh.Ball(0.017f, 24).At(0.013f, 0.028f), Mesh.Ball(0.01f)
+            .At(-0.03f, 0.012f)).Painted(Palette.Yellow),
         Mesh.Ball(0.007f).Scaled(1.5f, 0.6f, 1.2f).At(0.031f, 0.025f, -0.004f).Painted(Palette.Red),
         Mesh.Ball(0.003f).At(0.018f, 0.033f, -0.0145f).Painted(Palette.Plum));
 }

@@ -39,7 +39,8 @@ public sealed class SplashBake : IBake
             Present(0.07f, Palette.Red, Palette.Cream).Turned(0, -20, 0).At(0.17f, -0.005f, -0.05f),
             Balloon(Palette.Yellow).At(-0.21f, 0.4f, 0.25f), Balloon(Palette.Teal).At(-0.24f, 0.29f, 0.35f),
             Balloon(Palette.Violet).At(0.22f, 0.43f, 0.3f), Balloon(Palette.Green).At(0.24f, 0.32f, 0.4f)),
-        Scatter(44, new(0, 0.32f, 0.5f), new(0.56f, 0.6f), (i, at) => Flat(i % 2 == 0 ? Icons.StarMark : Picture.Disc, at, 0.012f + i % 3 * 0.006f, Palette.Confetti[i % 6])),
+        Scatter(44, new(0, 0.32f, 0.5f), new(0.56f, 0.6f), (i, at) =>
+            Flat(i % 2 == 0 ? Icons.StarMark : Picture.Disc, at, 0.012f + i % 3 * 0.006f, Palette.Confetti[i % 6])),
         Studio.Cat(23, 2.78f).Root,
     };
 
@@ -51,7 +52,8 @@ public sealed class SplashBake : IBake
             Mesh.Lathe(48, (0, 0), (0.12f, 0), (0.165f, 0.03f), (0.185f, 0.085f)).Painted(Palette.Pink),
             Mesh.Ring(0.186f, 0.014f, 48).At(0, 0.088f),
             Duck().At(-0.135f, 0.135f, -0.12f)),
-        Solid(Enumerable.Range(0, 26).Select(i => Mesh.Ball(0.02f + i * 7 % 5 * 0.004f, 24).At(0, 0.1f, 0.09f + i % 3 * 0.026f).Turned(0, i * 53, 0))),
+        Solid(Enumerable.Range(0, 26).Select(i =>
+            Mesh.Ball(0.02f + i * 7 % 5 * 0.004f, 24).At(0, 0.1f, 0.09f + i % 3 * 0.026f).Turned(0, i * 53, 0))),
         Solid(Cloud(0.024f).At(0, 0.405f, -0.03f)),
         Scatter(22, new(0, 0.36f, 0.2f), new(0.5f, 0.5f), (i, at) => Flat("Pet/Bubble", at, 0.025f + i % 4 * 0.016f)),
         Studio.Cat(42, 0.3f).Root.At(0, 0.03f),
@@ -65,12 +67,16 @@ public sealed class SplashBake : IBake
         {
             Sky(0xb58cf0, 0x353c9c),
             Flat(Icons.Glow, new(0, 0.25f, 0.8f), 1, Palette.Cream.WithAlpha(0.45f)),
-            Scatter(40, new(0, 0.3f, 0.6f), new(0.6f, 0.9f), (i, at) => Flat(i % 3 == 0 ? Icons.Star : Icons.Sparkle, at, 0.016f + i % 4 * 0.007f)),
+            Scatter(40, new(0, 0.3f, 0.6f), new(0.6f, 0.9f), (i, at) =>
+                Flat(i % 3 == 0 ? Icons.Star : Icons.Sparkle, at, 0.016f + i % 4 * 0.007f)),
             Solid(
-                Mesh.Tube(t => new(Maths.Direction(115 + 220 * t) * 0.055f, 0), t => 0.003f + 0.021f * MathF.Sin(t * MathF.PI), 32, 16).At(-0.17f, 0.46f, 0.2f).Painted(Palette.Yellow),
-                Cloud(0.085f).Scaled(1.1f, 0.8f, 0.8f).At(0, 0.035f, -0.07f), Cloud(0.1f).At(0, 0.11f, 0.19f).Painted(Colour.Rgb(0xece2ff))),
+                Mesh.Tube(t => new(Maths.Direction(115 + 220 * t) * 0.055f, 0), t => 0.003f + 0.021f * MathF.Sin(t * MathF.PI), 32, 16)
+                    .At(-0.17f, 0.46f, 0.2f).Painted(Palette.Yellow),
+                Cloud(0.085f).Scaled(1.1f, 0.8f, 0.8f).At(0, 0.035f, -0.07f), Cloud(0.1f).At(0, 0.11f, 0.19f)
+                    .Painted(Colour.Rgb(0xece2ff))),
             cat.Root,
-            Enumerable.Range(0, 3).Select(i => Flat("Pet/Snooze", new(0.11f + i * 0.032f, 0.4f + i * 0.04f, -0.1f), 0.028f + i * 0.012f).Turned(-12)),
+            Enumerable.Range(0, 3).Select(i =>
+                Flat("Pet/Snooze", new(0.11f + i * 0.032f, 0.4f + i * 0.04f, -0.1f), 0.028f + i * 0.012f).Turned(-12)),
         };
     }
 

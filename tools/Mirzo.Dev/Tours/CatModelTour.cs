@@ -6,10 +6,14 @@ public sealed class CatModelTour : ITour
     public void Take(Driver driver, Tourist tourist)
     {
         driver.Launch();
-        tourist.Sheet("sides", new[] { 0, 35, 90, 160 }.Select(turn => ($"{turn}°", Whole(Studio.Cat(0, 0, turn)))), columns: 4, cellWidth: 480, cellHeight: 640);
-        tourist.Sheet("faces", new[] { 0, 20, 300, 72, 73, 45, 2, 26, 1001 }.Select(value => (CatClips.Of(value).Name, Face(Studio.Cat(value, 0.5f)))), columns: 3, cellWidth: 520, cellHeight: 450);
-        tourist.Sheet("dirty", new[] { 300, 70 }.Select(value => (CatClips.Of(value).Name, Whole(Dirty(Studio.Cat(value, 0))))), columns: 2, cellWidth: 480, cellHeight: 640);
-        tourist.Sheet("teeth", [("Dirty", CloseUp(Dirty(Studio.Cat(70, 0.5f)))), ("Brushed", CloseUp(Studio.Cat(72, 0))), ("Clean", CloseUp(Studio.Cat(73, 2)))], 3, 540, 960);
+        tourist.Sheet("sides", new[] { 0, 35, 90, 160 }.Select(turn => ($"{turn}°", Whole(Studio.Cat(0, 0, turn)))), columns: 4,
+            cellWidth: 480, cellHeight: 640);
+        tourist.Sheet("faces", new[] { 0, 20, 300, 72, 73, 45, 2, 26, 1001 }.Select(value =>
+            (CatClips.Of(value).Name, Face(Studio.Cat(value, 0.5f)))), columns: 3, cellWidth: 520, cellHeight: 450);
+        tourist.Sheet("dirty", new[] { 300, 70 }.Select(value => (CatClips.Of(value).Name, Whole(Dirty(Studio.Cat(value, 0))))), columns: 2,
+            cellWidth: 480, cellHeight: 640);
+        tourist.Sheet("teeth", [("Dirty", CloseUp(Dirty(Studio.Cat(70, 0.5f)))), ("Brushed", CloseUp(Studio.Cat(72, 0))),
+            ("Clean", CloseUp(Studio.Cat(73, 2)))], 3, 540, 960);
         foreach (var (page, rows) in CatSounds.Rows.Chunk(48).Index())
             tourist.Sounds($"sounds-{page + 1}", rows.Select(row => ($"{row.Index}:", row.Clip)));
     }

@@ -11,7 +11,8 @@ public static class CatBody
     public const float ArmSpread = 42;
 
     private static readonly Vector3[] TailPath =
-        [new(0, 0.072f, -0.045f), new(-0.04f, 0.052f, -0.085f), new(-0.102f, 0.052f, -0.092f), new(-0.146f, 0.088f, -0.085f), new(-0.154f, 0.158f, -0.075f)];
+        [new(0, 0.072f, -0.045f), new(-0.04f, 0.052f, -0.085f), new(-0.102f, 0.052f, -0.092f), new(-0.146f, 0.088f, -0.085f),
+            new(-0.154f, 0.158f, -0.075f)];
 
     // These points and shapes are those of the right side.
     public static Vector3 Shoulder => new(0.043f, 0.16f, 0.004f);
@@ -88,13 +89,15 @@ public static class CatBody
         const float Paw = 0.0235f, Wrist = 0.0185f;
         var cap = Enumerable.Range(0, 7).Select(i => Maths.Direction(i * 20 - 30) * Paw).Select(p => (p.X, ArmLength + p.Y));
         var shaft = Enumerable.Range(0, 7).Select(i => (0.0205f - (0.0205f - Wrist) * Maths.SmoothStep(0, 5, i), i * 0.0102f));
-        var arm = Mesh.Lathe(14, [(0, -0.02f), (0.011f, -0.017f), (0.018f, -0.009f), .. shaft, .. cap]).Turned(0, 0, 180 + ArmSpread).At(Shoulder);
+        var arm = Mesh.Lathe(14, [(0, -0.02f), (0.011f, -0.017f), (0.018f, -0.009f), .. shaft, .. cap]).Turned(0, 0, 180 + ArmSpread)
+            .At(Shoulder);
         return arm.Scaled((int)side, 1, 1).Mapped(FurMap.Front).Skinned(CatBones.Skeleton, ArmBones(side));
     }
 
     /// <summary>One big bean and three small ones, on the +z side of a ball.</summary>
     private static Mesh Beans(float radius) => Mesh.Join(
         new[] { (X: 8f, Y: 0f, Size: 0.42f), (-32, 0, 0.19f), (-22, 34, 0.18f), (-22, -34, 0.18f) }.Select(bean =>
-            Mesh.Ball(radius * bean.Size, 9).Turned(90, 0, 0).Keeping(p => p.Z > 0).Scaled(1, 1, 0.45f).At(0, 0, radius * 1.09f).Turned(bean.X, bean.Y, 0)))
+            Mesh.Ball(radius * bean.Size, 9).Turned(90, 0, 0).Keeping(p => p.Z > 0).Scaled(1, 1, 0.45f).At(0, 0, radius * 1.09f)
+                .Turned(bean.X, bean.Y, 0)))
         .Painted(Colour.Rgb(0xff9db0));
 }

@@ -20,7 +20,8 @@ public static class CatFace
 
     /// <summary>A film over the teeth.</summary>
     public static Model Plaque { get; } = new(() => Expression.Sculpt(
-        face => Dentures(face, 1.06f).Painted(p => Colour.Lerp(Colour.Rgb(0xf7e08a), Colour.Rgb(0xcfb050), Maths.Wave(p.X * 83) * 0.6f + 0.3f)),
+        face => Dentures(face, 1.06f).Painted(p =>
+            Colour.Lerp(Colour.Rgb(0xf7e08a), Colour.Rgb(0xcfb050), Maths.Wave(p.X * 83) * 0.6f + 0.3f)),
         [.. MouthMuscles, Teeth]));
 
     private static Colour Ink => Colour.Rgb(0x5a2a2c);
@@ -35,7 +36,8 @@ public static class CatFace
     private static Mesh Lips(Expression face) => Mesh.Join(
         Mesh.Tube(t => face.Lip(Maths.Wave(t / 2 + 0.25f), isUpper: true), _ => 0.00125f, segments: 32, sides: 5),
         Mesh.Tube(t => face.Lip(Maths.Wave(t / 2 + 0.25f), isUpper: false), _ => 0.0008f, segments: 32, sides: 4),
-        Mesh.Tube(t => Vector3.Lerp(face.Lip(0, isUpper: true), face.At(0, 0.243f), t) is var p ? face.At(p.X, p.Y) : default, _ => 0.0011f, 3, 5))
+        Mesh.Tube(t => Vector3.Lerp(face.Lip(0, isUpper: true), face.At(0, 0.243f), t) is var p ? face.At(p.X, p.Y) : default, _ =>
+            0.0011f, 3, 5))
         .Painted(Ink);
 
     private static Mesh Throat(Expression face) => Mesh.Plane(1, 1, 32, 4).Edited(v =>
@@ -52,7 +54,8 @@ public static class CatFace
         let root = face.At(0.04f * (int)side, 0.2335f + 0.0042f * row + 0.002f * face[Smile])
         let rise = 0.017f * row + 0.002f + 0.007f * face[Smile]
         select Mesh.Tube(
-            t => root + new Vector3((int)side * (0.088f - 0.008f * row * row) * t, rise * t + 0.009f * t * (0.6f - t), 0.012f * t * (0.6f - t)),
+            t => root + new Vector3((int)side * (0.088f - 0.008f * row * row) * t, rise * t + 0.009f * t * (0.6f - t),
+                0.012f * t * (0.6f - t)),
             t => 0.00095f - 0.0005f * t,
             segments: 4,
             sides: 4)).Edited(v => v with { Normal = (v.Normal + new Vector3(0, 1, 2)).Unit() });
@@ -60,7 +63,8 @@ public static class CatFace
     private static Mesh Brow(Expression face, Side side) => Mesh.Tube(
         t => face.At(
             (int)side * (0.037f + 0.029f * t),
-            0.335f + 0.004f * MathF.Sin(t * MathF.PI) - 0.0055f * t + 0.007f * face[side == Side.Left ? LeftBrow : RightBrow] + 0.016f * face[Worry] * (0.55f - t)),
+            0.335f + 0.004f * MathF.Sin(t * MathF.PI) - 0.0055f * t + 0.007f * face[side == Side.Left ? LeftBrow : RightBrow]
+                + 0.016f * face[Worry] * (0.55f - t)),
         t => 0.003f - 0.0014f * t * t,
         segments: 6,
         sides: 6).Painted(Colour.Rgb(0x8a4426));
@@ -75,7 +79,8 @@ public static class CatFace
 
         Mesh Tooth(float across, bool isUpper, bool isFang)
         {
-            float width = (isUpper ? 0.0041f : 0.0036f) * (1 + 0.22f * face[Jaw] + 0.35f * face[Grin] + 0.22f * face[Smile] + 0.38f * face[Stretch]);
+            float width = (isUpper ? 0.0041f : 0.0036f) * (1 + 0.22f * face[Jaw] + 0.35f * face[Grin] + 0.22f * face[Smile]
+                + 0.38f * face[Stretch]);
             float peeping = isFang && isUpper ? 0.6f : 0;
             float bared = peeping * face[Jaw] + (0.75f - peeping) * face[Teeth] + (isFang ? 0.45f : 0.85f) * face[Grin];
             float length = (isFang ? 0.0135f : 0.0102f) * (isUpper ? 1 : 0.8f) * (0.04f + bared);
@@ -89,7 +94,9 @@ public static class CatFace
                     Normal = (v.Normal + new Vector3(0, isUpper ? -0.4f : 0.4f, 0.7f)).Unit(),
                 })
                 .Turned(isUpper ? 0 : 16 * face[Jaw], 0, (isUpper ? 180 : 0) + across * (isUpper ? -6 : 26) * face[Jaw])
-                .At(face.Lip(across, isUpper) + new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared), (isUpper ? -0.0075f : -0.0092f) + 0.0045f * bared + (coat - 1) * 0.008f));
+                .At(face.Lip(across, isUpper)
+                    + new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared),
+                        (isUpper ? -0.0075f : -0.0092f) + 0.0045f * bared + (coat - 1) * 0.008f));
         }
     }
 
@@ -97,7 +104,9 @@ public static class CatFace
     {
         var (jaw, reach) = (face[Jaw], face[TongueOut]);
         var root = new Vector3(0.006f * face[Skew], 0.217f - 0.018f * jaw - 0.005f * face[Grin] + 0.007f * reach, 0.05f + 0.016f * reach);
-        var tip = root + new Vector3(0.02f * face[TongueAside], -0.002f * jaw - 0.008f * reach + 0.03f * face[TongueUp], 0.027f + 0.003f * jaw + 0.028f * reach);
+        var tip = root
+            + new Vector3(0.02f * face[TongueAside], -0.002f * jaw - 0.008f * reach + 0.03f * face[TongueUp],
+                0.027f + 0.003f * jaw + 0.028f * reach);
         return Mesh.Ball(1, 14).Turned(90, 0, 0)
             .Painted(p => Colour.Lerp(Colour.Rgb(0xe04c72), Colour.Rgb(0xff8fa4), MathF.Abs(p.X) * 2.5f + p.Z * 0.4f))
             .Warped(p =>

@@ -30,7 +30,8 @@ public static class CatHead
     public static Model RightEar { get; } = new(() => Ear(Side.Right));
 
     public static Model Mud { get; } = new(() => OnBone(Mesh.Join(
-        CatBody.Splash(Shape, 0.03f, 0.338f, 0.042f), CatBody.Splash(Shape, -0.083f, 0.232f, 0.04f), CatBody.Splash(Shape, 0.088f, 0.236f, 0.028f))));
+        CatBody.Splash(Shape, 0.03f, 0.338f, 0.042f), CatBody.Splash(Shape, -0.083f, 0.232f, 0.04f),
+        CatBody.Splash(Shape, 0.088f, 0.236f, 0.028f))));
 
     public static Model Blush { get; } = new(() => OnBone(CatBody.Splash(Shape, 0.079f, 0.236f, 0.046f).Mirrored()));
 
@@ -81,13 +82,15 @@ public static class CatHead
     private static Mesh Lock(Vector3 root, float heading, float length, float girth) => Mesh.Tube(
         t => root + new Vector3(Maths.Direction(heading + 22 * t) * length * t, 0),
         t => girth * (1 - 0.84f * t * t),
-        segments: 5).Edited(v => v with { Normal = (v.Normal + Shape.NormalAt(v.Position + new Vector3(0, 0.008f, 0.02f), 0.002f)).Unit() });
+        segments: 5).Edited(v =>
+            v with { Normal = (v.Normal + Shape.NormalAt(v.Position + new Vector3(0, 0.008f, 0.02f), 0.002f)).Unit() });
 
     private static Mesh Ear(Side side)
     {
         var outside = Shape.Ball(new(-0.066f, 0.006f, 0), 0.106f).Within(Shape.Ball(new(0.066f, 0.006f, 0), 0.106f), 0.011f)
             .Within(Shape.Ellipsoid(new(0, 0.035f, 0), new(0.06f, 0.066f, 0.021f)), 0.008f);
-        var hollow = Shape.Capsule(new(0, 0.022f, 0), new(0, 0.065f, 0), 0.026f, 0.005f).Scaled(1, 1, 0.7f, Vector3.Zero).Turned(-12, 0, 0).At(0, 0, 0.016f);
+        var hollow = Shape.Capsule(new(0, 0.022f, 0), new(0, 0.065f, 0), 0.026f, 0.005f).Scaled(1, 1, 0.7f, Vector3.Zero).Turned(-12, 0, 0)
+            .At(0, 0, 0.016f);
         var mesh = outside.Cut(hollow, 0.005f).ToMesh(0.0058f, shade: 0.35f);
         return FurMap.TwoSided(mesh, (point, isBack) => FurMap.OnEar(point, side, isBack)).Turned(4, 12 * (int)side, -24 * (int)side);
     }

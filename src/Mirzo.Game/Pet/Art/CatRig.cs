@@ -111,7 +111,8 @@ public sealed class CatRig : Component
             new Node("Face") { new MeshView(CatFace.Lines, new() { Gloss = 0 }), new MeshView(CatFace.WetParts, new() { Gloss = 0.45f }) },
             new Node("Plaque") { new MeshView(CatFace.Plaque, TeethDirt) },
             new Node("Quiff") { new MeshView(CatHead.Quiff, Fur) },
-            new Node(Blush) { new MeshView(CatHead.Blush, new() { Picture = Icons.Glow, Colour = Colour.Rgb(0xff5f86), IsTransparent = true }) }.Hidden(),
+            new Node(Blush) { new MeshView(CatHead.Blush, new() { Picture = Icons.Glow, Colour = Colour.Rgb(0xff5f86),
+                IsTransparent = true }) }.Hidden(),
             CatEyes.Build(Side.Left, LeftEye, Fur),
             CatEyes.Build(Side.Right, RightEye, Fur));
         Hang(Head, new Node("MouthMark", CatHead.Mouth));
@@ -133,7 +134,8 @@ public sealed class CatRig : Component
         foreach (var side in Sides)
         {
             string seenOn = side == Side.Left ? "Desna" : "Leva";
-            Add(side == Side.Left ? "LevoUvoKol" : "DesnoUvoKol", Ear(side), new Vector3(0.09f, 0.382f, 0.02f).On(side), new(0.042f, 0.046f, 0.04f));
+            Add(side == Side.Left ? "LevoUvoKol" : "DesnoUvoKol", Ear(side), new Vector3(0.09f, 0.382f, 0.02f).On(side),
+                new(0.042f, 0.046f, 0.04f));
             Add(seenOn + "RukaKol", Forearm(side), CatBody.ArmAt(0.75f).On(side), new(0.034f, 0.042f, 0.04f));
             Add(seenOn + "NogaKol", Leg(side), new Vector3(0.041f, 0.028f, 0.015f).On(side), new(0.04f, 0.038f, 0.05f));
         }

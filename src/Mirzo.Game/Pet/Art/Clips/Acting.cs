@@ -15,7 +15,8 @@ public static class Acting
     public static Pose Tongue(float reach, float up = 0, float aside = 0) =>
         Pull(Muscle.TongueOut, reach) + Pull(Muscle.TongueUp, up) + Pull(Muscle.TongueAside, -aside);
 
-    public static Pose Brows(float raised, float worry = 0) => Pull(Muscle.LeftBrow, raised) + Pull(Muscle.RightBrow, raised) + Pull(Muscle.Worry, worry);
+    public static Pose Brows(float raised, float worry = 0) =>
+        Pull(Muscle.LeftBrow, raised) + Pull(Muscle.RightBrow, raised) + Pull(Muscle.Worry, worry);
 
     /// <summary>Puts the lids' edges at heights above the eye's middle. A slant lifts their inner ends, sadly; below 0, crossly.</summary>
     public static Pose Lid(Side side, float upper, float lower = CatEyes.LowerLidRest, float slant = 0) => Rest
@@ -23,7 +24,8 @@ public static class Acting
         .Turn(CatEyes.LowerLid(side), CatEyes.LowerLidRest - lower, 0, 0)
         .Turn(CatEyes.Slant(side), 0, 0, -slant * (int)side);
 
-    public static Pose Lids(float upper, float lower = CatEyes.LowerLidRest, float slant = 0) => Both(side => Lid(side, upper, lower, slant));
+    public static Pose Lids(float upper, float lower = CatEyes.LowerLidRest, float slant = 0) =>
+        Both(side => Lid(side, upper, lower, slant));
 
     public static Pose Gaze(float right, float up = 0) => Both(side => Rest.Turn(CatEyes.Eyeball(side), -up, -right, 0));
 
@@ -66,7 +68,8 @@ public static class Acting
     public static Pose Toes(Side side, float up) => Rest.Turn(Foot(side), -up, 0, 0);
 
     /// <summary>Curls the tail upward, or below 0 lets it sink.</summary>
-    public static Pose TailUp(float degrees) => Rest.Turn(Tail(0), 0, 0, -degrees * 0.6f).Turn(Tail(1), 0, 0, -degrees * 0.2f).Turn(Tail(2), 0, 0, -degrees * 0.5f);
+    public static Pose TailUp(float degrees) =>
+        Rest.Turn(Tail(0), 0, 0, -degrees * 0.6f).Turn(Tail(1), 0, 0, -degrees * 0.2f).Turn(Tail(2), 0, 0, -degrees * 0.5f);
 
     /// <summary>
     /// Brings a paw to a point, given as for the right paw of the cat at rest. The elbow bends outward for a near point, and
@@ -81,13 +84,15 @@ public static class Acting
         var upper = (span / 2 + bulge * MathF.Sqrt(half * half - span.LengthSquared() / 4)).Unit();
 
         // The shoulder lifts the arm sideways and then swings it round, which blends well between any two poses.
-        var shoulder = new Vector3(0, MathF.Atan2(-upper.Z, upper.X), MathF.Acos(-upper.Y)) / Maths.Radians - new Vector3(0, 0, CatBody.ArmSpread);
+        var shoulder =
+            new Vector3(0, MathF.Atan2(-upper.Z, upper.X), MathF.Acos(-upper.Y)) / Maths.Radians - new Vector3(0, 0, CatBody.ArmSpread);
         var lower = Vector3.Transform((span - upper * half).Unit(), Quaternion.Inverse(Maths.Euler(shoulder)));
         var elbow = Maths.Angles(Quaternion.Normalize(new(Vector3.Cross(along, lower), 1 + Vector3.Dot(along, lower))));
         elbow -= Vector3.Round(elbow / 360) * 360;
         var stretch = (along * (half - CatBody.ArmLength / 2)).On(side);
         int mirror = (int)side;
-        return Rest.Turn(Arm(side), 0, shoulder.Y * mirror, shoulder.Z * mirror).Turn(Forearm(side), elbow.X, elbow.Y * mirror, elbow.Z * mirror)
+        return Rest.Turn(Arm(side), 0, shoulder.Y * mirror, shoulder.Z * mirror)
+            .Turn(Forearm(side), elbow.X, elbow.Y * mirror, elbow.Z * mirror)
             .Move(Forearm(side), stretch.X, stretch.Y).Move(Paw(side), stretch.X, stretch.Y);
     }
 
@@ -105,24 +110,28 @@ public static class Acting
         clip.Poses((from, Rest), (from + attack, pose, Ease.Out), (MathF.Max(from + attack, until - release), pose), (until, Rest));
 
     /// <summary>Adds a pose that swings to and fro between itself and its opposite.</summary>
-    public static Clip Swing(this Clip clip, float from, float until, int times, Pose pose) => clip.Repeat(from, until, times, pose, pose * -1);
+    public static Clip Swing(this Clip clip, float from, float until, int times, Pose pose) =>
+        clip.Repeat(from, until, times, pose, pose * -1);
 
     /// <summary>Adds a pose that comes and goes several times.</summary>
     public static Clip Pulse(this Clip clip, float from, float until, int times, Pose pose) =>
-        clip.Poses([.. Enumerable.Range(0, 2 * times + 1).Select(i => new PoseKey(float.Lerp(from, until, i / (2f * times)), i % 2 == 1 ? pose : Rest))]);
+        clip.Poses([.. Enumerable.Range(0, 2 * times + 1).Select(i =>
+            new PoseKey(float.Lerp(from, until, i / (2f * times)), i % 2 == 1 ? pose : Rest))]);
 
     /// <summary>Adds two poses in turn.</summary>
     public static Clip Repeat(this Clip clip, float from, float until, int times, Pose first, Pose second) => clip.Poses(
     [
         (from, Rest),
-        .. Enumerable.Range(0, 2 * times).Select(i => new PoseKey(float.Lerp(from, until, (i + 0.5f) / (2 * times)), i % 2 == 0 ? first : second)),
+        .. Enumerable.Range(0, 2 * times).Select(i =>
+            new PoseKey(float.Lerp(from, until, (i + 0.5f) / (2 * times)), i % 2 == 0 ? first : second)),
         (until, Rest),
     ]);
 
     /// <summary>Adds a jump that leaves the floor and lands at the given times, with its crouch before and its squash after.</summary>
     public static Clip Hop(this Clip clip, float from, float until, float height) => clip
         .Poses((from, Rest), ((from + until) / 2, Shift(0, height), Ease.Out), (until, Rest, Ease.In))
-        .Poses((from - 0.16f, Rest), (from - 0.03f, Squash(0.1f)), (from + 0.07f, Squash(-0.08f)), (until - 0.03f, Rest), (until + 0.06f, Squash(0.1f)), (until + 0.22f, Rest));
+        .Poses((from - 0.16f, Rest), (from - 0.03f, Squash(0.1f)), (from + 0.07f, Squash(-0.08f)), (until - 0.03f, Rest),
+            (until + 0.06f, Squash(0.1f)), (until + 0.22f, Rest));
 
     /// <summary>Blinks belong to each clip and not to an overlay, because they must not happen while the eyes are shut.</summary>
     public static Clip Blinks(this Clip clip, params float[] times)

@@ -14,7 +14,8 @@ public sealed class CatProps
         Cake = OnFloor(Solid(PropName.Cake, PropModels.Cake).With(Flames).At(0, 0, 0.17f));
         FortuneParts =
         [
-            .. Sides.Select(side => On(Chest, Solid(PropName.CookieHalf(side), PropModels.CookieHalf).At(0, 0.158f, 0.112f).Scaled((int)side, 1))),
+            .. Sides.Select(side =>
+                On(Chest, Solid(PropName.CookieHalf(side), PropModels.CookieHalf).At(0, 0.158f, 0.112f).Scaled((int)side, 1))),
             On(Chest, Solid(PropName.Fortune, PropModels.FortuneSlip).At(0, 0.158f, 0.11f)),
         ];
         Balloon = Solid("Balloon", PropModels.Balloon, gloss: 0.8f).With(CatEffects.BalloonBurst().At(0, 0.11f).Hidden()).Hidden();
@@ -68,8 +69,10 @@ public sealed class CatProps
         On(Head, Critters.Stars());
         On(Base, Critters.Thought(PropName.Dream));
         On(Chest, Solid(PropName.Bottle, PropModels.Bottle, gloss: 0.9f).At(0.1f, 0.165f, 0.1f));
-        On(Chest, new Node(PropName.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper, new() { Picture = "Pet/Newspaper", IsDoubleSided = true }) });
-        foreach (var (side, name, model) in new[] { (Side.Left, PropName.Spoon, PropModels.Spoon), (Side.Right, PropName.Fork, PropModels.Fork) })
+        On(Chest, new Node(PropName.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper,
+            new() { Picture = "Pet/Newspaper", IsDoubleSided = true }) });
+        foreach (var (side, name, model) in new[] { (Side.Left, PropName.Spoon, PropModels.Spoon),
+            (Side.Right, PropName.Fork, PropModels.Fork) })
             On(Paw(side), Solid(name, model, gloss: 0.8f).With(new Upright { Space = cat.Model })).Position = default;
         OnFloor(Solid(PropName.Wool, PropModels.Wool, gloss: 0).At(-0.085f, 0.03f, 0.075f));
         OnFloor(new Node(PropName.Kiss, 0, 0.22f, 0.14f) { new Sprite(Icons.Heart, 0.09f) });

@@ -14,24 +14,28 @@ internal static class PropModels
         Tier(0.078f, 0.008f, 0.054f, Palette.Pink),
         Tier(0.054f, 0.054f, CakeTop, Palette.Violet.Lighter(0.3f)),
         .. Enumerable.Range(0, 9).Select(i => Mesh.Ball(0.0075f, 7).At(0, 0.06f, 0.066f).Turned(0, i * 40, 0).Painted(Palette.Red)),
-        .. Wicks.Select((wick, i) => Mesh.Cylinder(0.0038f, 0.036f, 0.001f, 6).At(wick - new Vector3(0, 0.02f, 0)).Painted(Palette.Confetti[i + 1])),
+        .. Wicks.Select((wick, i) =>
+            Mesh.Cylinder(0.0038f, 0.036f, 0.001f, 6).At(wick - new Vector3(0, 0.02f, 0)).Painted(Palette.Confetti[i + 1])),
     ]));
 
     /// <summary>The right half.</summary>
     public static Model CookieHalf { get; } = new(() =>
-        Mesh.Tube(t => new(0.008f + 0.034f * MathF.Sin(t * 1.4f), 0.008f - 0.034f * t * t, 0), t => 0.022f - 0.016f * t * t, 8, 12).Scaled(1, 1, 0.65f)
+        Mesh.Tube(t => new(0.008f + 0.034f * MathF.Sin(t * 1.4f), 0.008f - 0.034f * t * t, 0), t => 0.022f - 0.016f * t * t, 8, 12)
+            .Scaled(1, 1, 0.65f)
             .Painted(p => Colour.Lerp(Colour.Rgb(0xffdc94), Colour.Rgb(0xd9913c), p.X * 20)));
 
     public static Model FortuneSlip { get; } = new(() => Mesh.Join(
     [
         Mesh.Box(0.11f, 0.026f, 0.002f),
-        .. new[] { (-0.021f, 0.016f), (0f, 0.018f), (0.021f, 0.016f) }.Select(word => Mesh.Box(word.Item2, 0.004f, 0.003f).At(word.Item1, 0).Painted(Palette.Red)),
+        .. new[] { (-0.021f, 0.016f), (0f, 0.018f), (0.021f, 0.016f) }.Select(word =>
+            Mesh.Box(word.Item2, 0.004f, 0.003f).At(word.Item1, 0).Painted(Palette.Red)),
     ]));
 
     /// <summary>Grows upward from its knot.</summary>
     public static Model Balloon { get; } = new(() => Mesh.Lathe(
         20,
-        [(0, 0), (0.011f, 0), (0.007f, 0.012f), (0.028f, 0.034f), .. Enumerable.Range(0, 10).Select(i => Maths.Direction(i * 15 - 45) * 0.088f).Select(p => (p.X, 0.132f + p.Y))])
+        [(0, 0), (0.011f, 0), (0.007f, 0.012f), (0.028f, 0.034f), .. Enumerable.Range(0, 10)
+            .Select(i => Maths.Direction(i * 15 - 45) * 0.088f).Select(p => (p.X, 0.132f + p.Y))])
         .Painted(Colour.Rgb(0xff5d7a)));
 
     public static Model Bottle { get; } = new(() => Mesh.Join(
@@ -45,15 +49,18 @@ internal static class PropModels
 
     public static Model Fork { get; } = new(() => Mesh.Join(
         Handle(),
-        Mesh.Join([Mesh.Box(0.028f, 0.012f, 0.005f, 0.0025f, 1).At(0, 0.056f), .. new[] { -1, 0, 1 }.Select(i => Mesh.Box(0.006f, 0.03f, 0.005f, 0.0025f, 1).At(i * 0.011f, 0.072f))])
+        Mesh.Join([Mesh.Box(0.028f, 0.012f, 0.005f, 0.0025f, 1).At(0, 0.056f),
+            .. new[] { -1, 0, 1 }.Select(i => Mesh.Box(0.006f, 0.03f, 0.005f, 0.0025f, 1).At(i * 0.011f, 0.072f))])
             .Painted(Steel)));
 
-    public static Model Spoon { get; } = new(() => Mesh.Join(Handle(), Mesh.Ball(0.016f, 12).Scaled(1, 1.35f, 0.3f).At(0, 0.068f).Painted(Steel)));
+    public static Model Spoon { get; } =
+        new(() => Mesh.Join(Handle(), Mesh.Ball(0.016f, 12).Scaled(1, 1.35f, 0.3f).At(0, 0.068f).Painted(Steel)));
 
     public static Model Wool { get; } = new(() => Mesh.Join(
     [
         Mesh.Ball(0.027f, 10).Painted(Palette.Teal.Darker(0.3f)),
-        .. Enumerable.Range(0, 6).Select(i => Mesh.Ring(i % 3 == 1 ? 0.027f : 0.025f, 0.004f, 12).At(0, (i % 3 - 1) * 0.009f).Turned(10, 0, i < 3 ? 35 : -50)
+        .. Enumerable.Range(0, 6).Select(i =>
+            Mesh.Ring(i % 3 == 1 ? 0.027f : 0.025f, 0.004f, 12).At(0, (i % 3 - 1) * 0.009f).Turned(10, 0, i < 3 ? 35 : -50)
             .Scaled(i < 3 ? 1 : 0.96f).Painted(Palette.Teal.Lighter(i % 2 * 0.2f))),
     ]));
 

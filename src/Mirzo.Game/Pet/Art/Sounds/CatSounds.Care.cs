@@ -68,7 +68,8 @@ public static partial class CatSounds
         // Whistling over a trickle, and being caught at it.
         Takes([132, 133, 134], 4.9f, (s, take) =>
         {
-            s.Tune(0.1f, 0.28f, take.Of("G5 E6 D6 C6:2 A5 C6:2 - G5 A5 C6 E6 D6:3", "E6 C6 G5:2 A5 B5 C6:2 - D6 E6 D6 A5 C6:3", "C6:2 G5 A5 E6:2 D6 - B5 G5 D6 B5 C6:4"), s.Flute, 0.6f);
+            s.Tune(0.1f, 0.28f, take.Of("G5 E6 D6 C6:2 A5 C6:2 - G5 A5 C6 E6 D6:3", "E6 C6 G5:2 A5 B5 C6:2 - D6 E6 D6 A5 C6:3",
+                "C6:2 G5 A5 E6:2 D6 - B5 G5 D6 B5 C6:4"), s.Flute, 0.6f);
             Trickle(s, 4.8f);
         }, volume: 0.5f),
         Takes([135, 136, 137, 138], 3.1f, (s, take) =>

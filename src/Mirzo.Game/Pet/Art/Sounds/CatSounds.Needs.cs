@@ -18,7 +18,9 @@ public static partial class CatSounds
         }, volume: 0.6f),
 
         // Asking for food, dreaming of a fish, and a growling belly.
-        Takes([25, 26], 1.2f, (s, take) => s.Times(0.1f, take.Of(2, 3), take.Of(0.48f, 0.3f), at => s.Say(at, take.Of(0.4f, 0.25f), "maa", take.Pitch, take.Pitch * 1.25f, take.Pitch))),
+        Takes([25, 26], 1.2f, (s, take) =>
+            s.Times(0.1f, take.Of(2, 3), take.Of(0.48f, 0.3f), at =>
+                s.Say(at, take.Of(0.4f, 0.25f), "maa", take.Pitch, take.Pitch * 1.25f, take.Pitch))),
         One(148, 2.9f, s =>
         {
             s.Tune(0, 0.11f, "F5 A5 C6 E6 G6:4", s.Bell, 0.4f);
@@ -38,7 +40,9 @@ public static partial class CatSounds
         }),
 
         // Banging the table.
-        Takes([29, 30], 2.7f, (s, take) => s.Times(0.14f, 3, 2 * NeedClips.BangBeat, at => s.Say(at, 0.5f, take.Of("miam", "maum"), take.Pitch, take.Pitch * 1.25f, take.Pitch * 0.95f))),
+        Takes([29, 30], 2.7f, (s, take) =>
+            s.Times(0.14f, 3, 2 * NeedClips.BangBeat, at =>
+                s.Say(at, 0.5f, take.Of("miam", "maum"), take.Pitch, take.Pitch * 1.25f, take.Pitch * 0.95f))),
         One(150, 2.7f, s => s.Times(0.05f, 7, NeedClips.BangBeat, at =>
         {
             s.Thud(at);
@@ -68,7 +72,8 @@ public static partial class CatSounds
         }),
 
         // Pointing at a bubble.
-        Takes([139, 140], 0.8f, (s, take) => s.Say(0, 0.62f, take.Of("miaau", "muiau"), take.Pitch * 0.9f, take.Pitch * 1.1f, take.Pitch, take.Pitch * 1.45f)),
+        Takes([139, 140], 0.8f, (s, take) =>
+            s.Say(0, 0.62f, take.Of("miaau", "muiau"), take.Pitch * 0.9f, take.Pitch * 1.1f, take.Pitch, take.Pitch * 1.45f)),
     ];
 
     private static SoundRow[][] Sleep() =>
@@ -83,9 +88,11 @@ public static partial class CatSounds
         // One snore each: in through the nose, and out with a whistle.
         Takes([61, 62, 63, 64], SleepClips.Snore, (s, take) =>
         {
-            s.Voice(0.15f, 1.35f, take.Of("uoo", "moa", "muo", "oou"), (take.Pitch / 5.5f, take.Pitch / 4), Contour.Swell(), breath: 0.4f, flutter: take.Of(21, 25, 18, 28));
+            s.Voice(0.15f, 1.35f, take.Of("uoo", "moa", "muo", "oou"), (take.Pitch / 5.5f, take.Pitch / 4), Contour.Swell(), breath: 0.4f,
+                flutter: take.Of(21, 25, 18, 28));
             s.Breath(1.75f, 1.2f, "u", 0.16f);
-            s.Tone(1.8f, 0.9f, (take.Pitch * 2.3f, take.Pitch * 1.5f), new Contour(t => 0.07f * MathF.Sin(t * MathF.PI) * (1 + take.Of(0, 0.8f) * Maths.Wave(t * 5))));
+            s.Tone(1.8f, 0.9f, (take.Pitch * 2.3f, take.Pitch * 1.5f),
+                new Contour(t => 0.07f * MathF.Sin(t * MathF.PI) * (1 + take.Of(0, 0.8f) * Maths.Wave(t * 5))));
         }, volume: 0.45f, loop: true),
 
         // A musical box.
@@ -99,7 +106,8 @@ public static partial class CatSounds
         // Dreaming.
         Takes([107, 108, 109], 4.3f, (s, take) =>
         {
-            s.Times(0.8f, take.Of(3, 2, 4), take.Of(0.55f, 0.8f, 0.42f), at => s.Say(at, 0.3f, "mim", take.Pitch, take.Pitch * s.Between(1.1f, 1.35f)));
+            s.Times(0.8f, take.Of(3, 2, 4), take.Of(0.55f, 0.8f, 0.42f), at =>
+                s.Say(at, 0.3f, "mim", take.Pitch, take.Pitch * s.Between(1.1f, 1.35f)));
             s.Times(2.95f, 4, 0.3f, at => s.Say(at, 0.2f, "mam", take.Pitch * 0.8f, take.Pitch * 0.7f));
         }, volume: 0.5f),
 

@@ -135,7 +135,8 @@ public static partial class CatSounds
                 s.Noise(at + 0.25f, 0.07f, 7000, Contour.Struck(0.2f), sharpness: 2);
             });
             s.Tune(0.15f, 0.25f, "A2 A3 A2 A3 C3 C4 C3 C4 D3 D4 D3 D4 E3 E4 E3 E4 F3 F4 G3 G4 G3 G4 A3:3", s.Bass, 0.6f);
-            s.Tune(0.15f, 0.25f, take.Of("E5 - A5 G5 - E5 G5:2 F5 - A5 C6 - B5 G5:2 A5 C6 B5 D6 B5 G5 A5+E6:3", "A5 C6 - A5 G5:2 E5 G5 A5 D6 - A5 B5:2 G5 E5 F5 A5 G5 B5 D6 B5 A5+C#6:3"), s.Pluck, 0.55f);
+            s.Tune(0.15f, 0.25f, take.Of("E5 - A5 G5 - E5 G5:2 F5 - A5 C6 - B5 G5:2 A5 C6 B5 D6 B5 G5 A5+E6:3",
+                "A5 C6 - A5 G5:2 E5 G5 A5 D6 - A5 B5:2 G5 E5 F5 A5 G5 B5 D6 B5 A5+C#6:3"), s.Pluck, 0.55f);
             s.Mew(5.65f, 0.7f, take.Pitch * 1.15f);
         }, volume: 0.7f),
     ];

@@ -55,7 +55,8 @@ public static partial class CatSounds
         {
             s.Purr(0, 1.5f, take.Pitch / 4.6f);
             s.Purr(1.4f, 1.45f, take.Pitch / 5.2f);
-            s.Voice(take.Of(0.3f, 1.5f), 0.6f, "mmm", Contour.Through(take.Pitch * 0.8f, take.Pitch, take.Pitch * 0.75f), Contour.Swell(0.35f));
+            s.Voice(take.Of(0.3f, 1.5f), 0.6f, "mmm", Contour.Through(take.Pitch * 0.8f, take.Pitch, take.Pitch * 0.75f),
+                Contour.Swell(0.35f));
         }),
         Takes([87, 88], 2.5f, (s, take) =>
         {
@@ -80,7 +81,8 @@ public static partial class CatSounds
         }),
         Takes([95, 96, 97, 98], 2.6f, (s, take) =>
         {
-            s.Voice(0, 0.7f, take.Of("miaau", "muaao", "meeau", "maaau"), Contour.Through(take.Pitch * 0.6f, take.Pitch * 1.15f, take.Pitch * 0.7f), breath: 0.2f, flutter: 45);
+            s.Voice(0, 0.7f, take.Of("miaau", "muaao", "meeau", "maaau"),
+                Contour.Through(take.Pitch * 0.6f, take.Pitch * 1.15f, take.Pitch * 0.7f), breath: 0.2f, flutter: 45);
             s.Hiss(0.55f, 0.45f);
             s.Times(1.28f, 4, 0.225f, s.Thud);
             s.Voice(2.15f, 0.25f, "um", (take.Pitch * 0.9f, take.Pitch * 0.6f), breath: 0.4f);

@@ -7,9 +7,11 @@ namespace Mirzo.Game.Pet;
 public static partial class CatSounds
 {
     public static IReadOnlyList<SoundRow> Rows { get; } =
-        [.. new[] { Needs(), Care(), Sleep(), Touches(), Shows() }.SelectMany(theme => theme).SelectMany(takes => takes).OrderBy(row => row.Index)];
+        [.. new[] { Needs(), Care(), Sleep(), Touches(), Shows() }.SelectMany(theme => theme).SelectMany(takes => takes)
+            .OrderBy(row => row.Index)];
 
-    private static SoundRow[] One(int index, float seconds, Action<Synth> recipe, float volume = 0.85f) => [new(index, new(seconds, recipe), volume)];
+    private static SoundRow[] One(int index, float seconds, Action<Synth> recipe, float volume = 0.85f) =>
+        [new(index, new(seconds, recipe), volume)];
 
     private static SoundRow[] Takes(int[] indexes, float seconds, Action<Synth, Take> recipe, float volume = 0.85f, bool loop = false) =>
         [.. indexes.Select((index, number) => new SoundRow(index, new(seconds, s => recipe(s, new(number)), loop), volume, loop))];
