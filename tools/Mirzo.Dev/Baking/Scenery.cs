@@ -35,11 +35,13 @@ public static class Scenery
         Mesh.Cylinder(size * 0.13f, size * 1.2f).At(0, size * 0.5f).Painted(Colour.Rgb(0xb9814f)),
         Cloud(size * 0.5f).Scaled(0.7f, 1.2f, 1).At(0, size * 1.3f).Painted(Colour.Rgb(0x4fbf68)));
 
-    public static Mesh Flower(Colour petals) => Mesh.Join(
-        Mesh.Tube(0.002f, Vector3.Zero, new(0, 0.04f, 0)).Painted(Colour.Rgb(0x3fa858)),
-        Mesh.Join([Mesh.Ball(0.008f).Painted(Palette.Yellow), .. Enumerable.Range(0, 6)
-            .Select(i => Mesh.Ball(0.008f).Scaled(1, 1.2f, 0.4f).At(0, 0.013f).Turned(0, 0, i * 60).Painted(petals))])
-            .Turned(25, 0, 0).At(0, 0.045f, -0.004f));
+    public static Mesh Flower(Colour colour)
+    {
+        var petal = Mesh.Ball(0.008f).Scaled(1, 1.2f, 0.4f).At(0, 0.013f).Painted(colour);
+        var head = Mesh.Join([Mesh.Ball(0.008f).Painted(Palette.Yellow), .. Enumerable.Range(0, 6).Select(i => petal.Turned(0, 0, i * 60))]);
+        var stalk = Mesh.Tube(0.002f, Vector3.Zero, new(0, 0.04f, 0)).Painted(Colour.Rgb(0x3fa858));
+        return Mesh.Join(stalk, head.Turned(25, 0, 0).At(0, 0.045f, -0.004f));
+    }
 
     public static Mesh Balloon(Colour colour) => Mesh.Join(
         Mesh.Ball(0.045f, 36).Warped(p => p with { Y = p.Y * (p.Y < 0 ? 1.3f : 1.05f) }).Painted(colour),
@@ -49,13 +51,12 @@ public static class Scenery
     public static Mesh Present(float size, Colour paper, Colour ribbon) => Mesh.Join(
         Mesh.Box(1, 0.8f, 1, 0.05f).At(0, 0.4f).Painted(paper),
         Mesh.Box(1.1f, 0.22f, 1.1f, 0.05f).At(0, 0.8f).Painted(paper.Lighter(0.2f)),
-        Mesh.Join(Mesh.Box(0.2f, 0.93f, 1.13f, 0.04f), Mesh.Box(1.13f, 0.93f, 0.2f, 0.04f), Mesh.Ring(0.15f, 0.06f).Turned(90, 0, 0)
-            .At(0.19f, 0.6f).Mirrored())
-            .At(0, 0.465f).Painted(ribbon)).Scaled(size);
+        Mesh.Join(Mesh.Box(0.2f, 0.93f, 1.13f, 0.04f), Mesh.Box(1.13f, 0.93f, 0.2f, 0.04f)).At(0, 0.465f).Painted(ribbon),
+        Mesh.Ring(0.15f, 0.06f).Turned(90, 0, 0).At(0.19f, 1.065f).Mirrored().Painted(ribbon)).Scaled(size);
 
     public static Mesh Duck() => Mesh.Join(
-        Mesh.Join(Mesh.Ball(0.024f, 24).Scaled(1.3f, 0.9f, 1), Mesh.Ball(0.017f, 24).At(0.013f, 0.028f), Mesh.Ball(0.01f)
-            .At(-0.03f, 0.012f)).Painted(Palette.Yellow),
+        Mesh.Join(Mesh.Ball(0.024f, 24).Scaled(1.3f, 0.9f, 1), Mesh.Ball(0.017f, 24).At(0.013f, 0.028f), Mesh.Ball(0.01f).At(-0.03f, 0.012f))
+            .Painted(Palette.Yellow),
         Mesh.Ball(0.007f).Scaled(1.5f, 0.6f, 1.2f).At(0.031f, 0.025f, -0.004f).Painted(Palette.Red),
         Mesh.Ball(0.003f).At(0.018f, 0.033f, -0.0145f).Painted(Palette.Plum));
 }

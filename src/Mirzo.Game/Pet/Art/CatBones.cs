@@ -27,7 +27,7 @@ public static class CatBones
         new(Base, null, default),
         new(Hips, Base, new(0, 0.07f, 0), Shape.Ellipsoid(new(0, 0.092f, 0), new(0.066f, 0.045f, 0.06f))),
         new(Chest, Hips, new(0, 0.115f, 0), Shape.Ball(new(0, 0.16f, 0), 0.05f)),
-        new(Head, Chest, new(0, 0.19f, 0)),
+        new(Head, Chest, CatHead.Neck),
         .. Sides.SelectMany(Limbs),
         new(TailRoot, Hips, CatBody.TailAt(0)),
         .. Enumerable.Range(0, TailLinks).Select(TailLink),

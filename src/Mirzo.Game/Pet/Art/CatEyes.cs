@@ -41,8 +41,7 @@ public static class CatEyes
     public static string LowerLid(Side side) => side + "LowerLid";
 
     /// <summary>One eye, for the head's bone.</summary>
-    internal static Node Build(Side side, Material iris, Material fur) =>
-        new Node(Socket(side), Centre.On(side) - CatBones.Skeleton[CatBones.Head].Position)
+    internal static Node Build(Side side, Material iris, Material fur) => new Node(Socket(side), Centre.On(side) - CatHead.Neck)
     {
         // Turned back from the socket's outward slope, so that he looks straight ahead.
         new Node("Gaze") { new Node(Eyeball(side)) { new MeshView(Ball, iris) } }.Turned(4, -18 * (int)side, 0),
@@ -62,8 +61,8 @@ public static class CatEyes
         float radius = isUpper ? UpperShell : LowerShell, up = isUpper ? 1 : -1;
         var shell = Mesh.Surface(14, 8, (u, v) => OnShell(u, v * 150)).Scaled(1, up, 1)
             .Edited(v => v with { Normal = (v.Normal + new Vector3(0, 0.1f * up, 0.45f)).Unit() });
-        var lashes = Mesh.Tube(t => OnShell(t, 0), t =>
-            (isUpper ? 0.04f : 0.018f) + (isUpper ? 0.045f : 0.008f) * MathF.Sin(t * MathF.PI), 14, 5)
+        var (thin, swell) = isUpper ? (0.04f, 0.045f) : (0.018f, 0.008f);
+        var lashes = Mesh.Tube(t => OnShell(t, 0), t => thin + swell * MathF.Sin(t * MathF.PI), segments: 14, sides: 5)
             .Painted(isUpper ? Colour.Rgb(0x3c2030) : Colour.Rgb(0xd8a898));
         return Mesh.Join(shell, lashes).Mapped(p => FurMap.Front(Centre.On(side) + p * Radii * 0.75f));
 

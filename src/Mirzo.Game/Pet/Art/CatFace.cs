@@ -36,8 +36,7 @@ public static class CatFace
     private static Mesh Lips(Expression face) => Mesh.Join(
         Mesh.Tube(t => face.Lip(Maths.Wave(t / 2 + 0.25f), isUpper: true), _ => 0.00125f, segments: 32, sides: 5),
         Mesh.Tube(t => face.Lip(Maths.Wave(t / 2 + 0.25f), isUpper: false), _ => 0.0008f, segments: 32, sides: 4),
-        Mesh.Tube(t => Vector3.Lerp(face.Lip(0, isUpper: true), face.At(0, 0.243f), t) is var p ? face.At(p.X, p.Y) : default, _ =>
-            0.0011f, 3, 5))
+        Mesh.Tube(t => Vector3.Lerp(face.Lip(0, isUpper: true), face.At(0, 0.243f), t), _ => 0.0012f, segments: 1, sides: 5))
         .Painted(Ink);
 
     private static Mesh Throat(Expression face) => Mesh.Plane(1, 1, 32, 4).Edited(v =>
@@ -79,11 +78,12 @@ public static class CatFace
 
         Mesh Tooth(float across, bool isUpper, bool isFang)
         {
-            float width = (isUpper ? 0.0041f : 0.0036f) * (1 + 0.22f * face[Jaw] + 0.35f * face[Grin] + 0.22f * face[Smile]
-                + 0.38f * face[Stretch]);
+            float spread = 1 + 0.22f * (face[Jaw] + face[Smile]) + 0.35f * face[Grin] + 0.38f * face[Stretch];
+            float width = (isUpper ? 0.0041f : 0.0036f) * spread;
             float peeping = isFang && isUpper ? 0.6f : 0;
             float bared = peeping * face[Jaw] + (0.75f - peeping) * face[Teeth] + (isFang ? 0.45f : 0.85f) * face[Grin];
             float length = (isFang ? 0.0135f : 0.0102f) * (isUpper ? 1 : 0.8f) * (0.04f + bared);
+            var inGum = new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared), (isUpper ? -0.0075f : -0.0092f) + 0.0045f * bared);
             var tooth = isFang
                 ? Mesh.Lathe(8, (1, -0.1f), (1, 0.25f), (0.72f, 0.65f), (0.35f, 0.93f), (0, 1))
                 : Mesh.Lathe(8, (1, -0.1f), (1.04f, 0.55f), (0.92f, 0.85f), (0.6f, 0.98f), (0, 1));
@@ -94,9 +94,7 @@ public static class CatFace
                     Normal = (v.Normal + new Vector3(0, isUpper ? -0.4f : 0.4f, 0.7f)).Unit(),
                 })
                 .Turned(isUpper ? 0 : 16 * face[Jaw], 0, (isUpper ? 180 : 0) + across * (isUpper ? -6 : 26) * face[Jaw])
-                .At(face.Lip(across, isUpper)
-                    + new Vector3(0, (isUpper ? 0.003f : -0.003f) * (0.7f - bared),
-                        (isUpper ? -0.0075f : -0.0092f) + 0.0045f * bared + (coat - 1) * 0.008f));
+                .At(face.Lip(across, isUpper) + inGum + new Vector3(0, 0, (coat - 1) * 0.008f));
         }
     }
 
@@ -104,9 +102,8 @@ public static class CatFace
     {
         var (jaw, reach) = (face[Jaw], face[TongueOut]);
         var root = new Vector3(0.006f * face[Skew], 0.217f - 0.018f * jaw - 0.005f * face[Grin] + 0.007f * reach, 0.05f + 0.016f * reach);
-        var tip = root
-            + new Vector3(0.02f * face[TongueAside], -0.002f * jaw - 0.008f * reach + 0.03f * face[TongueUp],
-                0.027f + 0.003f * jaw + 0.028f * reach);
+        float lift = 0.03f * face[TongueUp] - 0.002f * jaw - 0.008f * reach;
+        var tip = root + new Vector3(0.02f * face[TongueAside], lift, 0.027f + 0.003f * jaw + 0.028f * reach);
         return Mesh.Ball(1, 14).Turned(90, 0, 0)
             .Painted(p => Colour.Lerp(Colour.Rgb(0xe04c72), Colour.Rgb(0xff8fa4), MathF.Abs(p.X) * 2.5f + p.Z * 0.4f))
             .Warped(p =>

@@ -1,11 +1,12 @@
 namespace Mirzo.Game.Pet;
 
-/// <summary>The furry parts of the head. Points and shapes are in the cat's own space; models are in that of the bone that carries them.</summary>
+/// <summary>The furry parts of the head. Points and shapes are in the cat's own space, and models in that of their bone.</summary>
 public static class CatHead
 {
     private const int Spokes = 64;
     private const int FaceRings = 20;
 
+    public static Vector3 Neck => new(0, 0.19f, 0);
     public static Vector3 Centre => new(0, 0.265f, 0);
     public static Vector3 Crown => new(0, 0.37f, 0);
     public static Vector3 Mouth => new(0, 0.222f, 0.1f);
@@ -36,7 +37,7 @@ public static class CatHead
     public static Model Blush { get; } = new(() => OnBone(CatBody.Splash(Shape, 0.079f, 0.236f, 0.046f).Mirrored()));
 
     /// <summary>Moves a mesh from the cat's space into that of the head's bone.</summary>
-    public static Mesh OnBone(Mesh mesh) => mesh.At(-CatBones.Skeleton[CatBones.Head].Position);
+    public static Mesh OnBone(Mesh mesh) => mesh.At(-Neck);
 
     /// <summary>Rings that spread from the lips to the outline, so that the mouth is a real hole with a clean edge however it moves.</summary>
     private static Mesh Face(Expression face)
@@ -82,8 +83,8 @@ public static class CatHead
     private static Mesh Lock(Vector3 root, float heading, float length, float girth) => Mesh.Tube(
         t => root + new Vector3(Maths.Direction(heading + 22 * t) * length * t, 0),
         t => girth * (1 - 0.84f * t * t),
-        segments: 5).Edited(v =>
-            v with { Normal = (v.Normal + Shape.NormalAt(v.Position + new Vector3(0, 0.008f, 0.02f), 0.002f)).Unit() });
+        segments: 5)
+        .Edited(v => v with { Normal = (v.Normal + Shape.NormalAt(v.Position + new Vector3(0, 0.008f, 0.02f), 0.002f)).Unit() });
 
     private static Mesh Ear(Side side)
     {

@@ -106,13 +106,13 @@ public sealed class CatRig : Component
 
     private void BuildHead()
     {
+        var rouge = new Material { Picture = Icons.Glow, Colour = Colour.Rgb(0xff5f86), IsTransparent = true };
         Bone(Head).With(
             new Node("Skull") { new MeshView(CatHead.Skin, Fur), new MeshView(CatHead.Mud, BodyDirt) },
             new Node("Face") { new MeshView(CatFace.Lines, new() { Gloss = 0 }), new MeshView(CatFace.WetParts, new() { Gloss = 0.45f }) },
             new Node("Plaque") { new MeshView(CatFace.Plaque, TeethDirt) },
             new Node("Quiff") { new MeshView(CatHead.Quiff, Fur) },
-            new Node(Blush) { new MeshView(CatHead.Blush, new() { Picture = Icons.Glow, Colour = Colour.Rgb(0xff5f86),
-                IsTransparent = true }) }.Hidden(),
+            new Node(Blush) { new MeshView(CatHead.Blush, rouge) }.Hidden(),
             CatEyes.Build(Side.Left, LeftEye, Fur),
             CatEyes.Build(Side.Right, RightEye, Fur));
         Hang(Head, new Node("MouthMark", CatHead.Mouth));

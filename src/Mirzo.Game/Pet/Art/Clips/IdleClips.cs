@@ -95,7 +95,7 @@ internal static class IdleClips
             (1, Mouth(0.95f) + Brows(0.9f) + Face(-5) + Ears(-8), Ease.Linear)))
         .Blinks(0.9f, 3, 4.6f, 6.8f);
 
-    /// <summary>Follows the pointer with head and eyes. The kitchen gives the sideways number with the opposite <paramref name="sign"/>.</summary>
+    /// <summary>Follows the pointer. The kitchen gives the sideways number with the opposite <paramref name="sign"/>.</summary>
     public static Clip Watching(string name, Pose mood, int sign, float seconds = 3.4f) => new Clip(name, seconds, loop: true)
         .Poses((0, mood))
         .Following(CatRig.LookAcross, Between(1.6f, Look(36 * sign) + Bend(0, 12 * sign, 3 * sign)))

@@ -13,8 +13,9 @@ internal static class MealClips
         IdleClips.Watching("Eager", PawsBegging + Staring + Mouth(0.95f, 0.7f) + Tongue(0.35f) + Ears(-8) + TailUp(16), -1, MealSeconds)
         .Pulse(0, MealSeconds, 5, Squash(0.02f) + Flap(8) + Tongue(0.2f));
 
+    /// <summary>Read this way round, the kitchen's number turns him away from the food, and the shower's towards the pointer.</summary>
     public static Clip Unwilling() =>
-        IdleClips.Watching("Unwilling", PawsOnBelly + Lids(20, -52, 8) + Brows(0, 0.7f) + Mouth(0, -1.3f, -0.5f) + Bend(-6) + Ears(28), -1);
+        IdleClips.Watching("Unwilling", PawsOnBelly + Lids(20, -52, 8) + Brows(0, 0.7f) + Mouth(0, -1.3f, -0.5f) + Bend(-6) + Ears(28), 1);
 
     public static Clip Eating()
     {

@@ -3,7 +3,7 @@ using static Mirzo.Game.Pet.Stances;
 
 namespace Mirzo.Game.Pet;
 
-/// <summary>Seen from very close. His mouth stays open and in its place, because the crumbs and the brush are aimed at it; his eyes do the acting.</summary>
+/// <summary>Seen from very close. His mouth stays open and in its place, for the brush; his eyes do the acting.</summary>
 internal static class TeethClips
 {
     private static readonly Pose Agape = ArmsDown + Mouth(0.95f, 0.25f, 0.35f) + Pull(Muscle.Grin, 0.25f) + Pull(Muscle.Teeth);

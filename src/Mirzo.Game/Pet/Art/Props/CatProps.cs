@@ -69,11 +69,10 @@ public sealed class CatProps
         On(Head, Critters.Stars());
         On(Base, Critters.Thought(PropName.Dream));
         On(Chest, Solid(PropName.Bottle, PropModels.Bottle, gloss: 0.9f).At(0.1f, 0.165f, 0.1f));
-        On(Chest, new Node(PropName.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper,
-            new() { Picture = "Pet/Newspaper", IsDoubleSided = true }) });
-        foreach (var (side, name, model) in new[] { (Side.Left, PropName.Spoon, PropModels.Spoon),
-            (Side.Right, PropName.Fork, PropModels.Fork) })
-            On(Paw(side), Solid(name, model, gloss: 0.8f).With(new Upright { Space = cat.Model })).Position = default;
+        var newsprint = new Material { Picture = "Pet/Newspaper", IsDoubleSided = true };
+        On(Chest, new Node(PropName.Newspaper, 0, 0.16f, 0.112f) { new MeshView(PropModels.Newspaper, newsprint) });
+        InPaw(Side.Left, Solid(PropName.Spoon, PropModels.Spoon, gloss: 0.8f));
+        InPaw(Side.Right, Solid(PropName.Fork, PropModels.Fork, gloss: 0.8f));
         OnFloor(Solid(PropName.Wool, PropModels.Wool, gloss: 0).At(-0.085f, 0.03f, 0.075f));
         OnFloor(new Node(PropName.Kiss, 0, 0.22f, 0.14f) { new Sprite(Icons.Heart, 0.09f) });
         OnFloor(Solid(PropName.MirrorBall, PropModels.MirrorBall, gloss: 1).At(0, 0.5f));
@@ -84,6 +83,8 @@ public sealed class CatProps
     }
 
     private Node On(string bone, Node prop) => cat.Hang(bone, prop.Hidden());
+
+    private void InPaw(Side side, Node prop) => cat.Bone(Paw(side)).Add(prop.With(new Upright { Space = cat.Model }).Hidden());
 
     private Node OnFloor(Node prop)
     {

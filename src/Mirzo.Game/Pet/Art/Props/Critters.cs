@@ -27,7 +27,7 @@ internal static class Critters
     private static readonly Clip Flutter = Wingbeat(0.22f, new(0, 50, 0));
     private static readonly Clip Flap = Wingbeat(0.26f, new(0, 15, 38));
     private static readonly Clip Swoop = new Clip("Swoop", 3.6f)
-        .Move(Flier, t => new(0.12f * Maths.Wave(t / 1.8f), 0.06f * Maths.Wave(t / 0.9f), 0.1f * Maths.Wave(t / 7.2f)))
+        .Move(Flier, t => new(0.08f * Maths.Wave(t / 1.8f), 0.06f * Maths.Wave(t / 0.9f), 0.1f * Maths.Wave(t / 7.2f)))
         .Turn(Flier, t => new(0, 0, -16 * Maths.Wave(t / 1.8f + 0.25f)))
         .Scale(Flier, (0, 0.2f), (0.3f, 1, Ease.Overshoot));
 

@@ -27,15 +27,16 @@ internal static class PropModels
     public static Model FortuneSlip { get; } = new(() => Mesh.Join(
     [
         Mesh.Box(0.11f, 0.026f, 0.002f),
-        .. new[] { (-0.021f, 0.016f), (0f, 0.018f), (0.021f, 0.016f) }.Select(word =>
-            Mesh.Box(word.Item2, 0.004f, 0.003f).At(word.Item1, 0).Painted(Palette.Red)),
+        .. Enumerable.Range(-1, 3).Select(word => Mesh.Box(0.016f, 0.004f, 0.003f).At(word * 0.021f, 0).Painted(Palette.Red)),
     ]));
 
     /// <summary>Grows upward from its knot.</summary>
     public static Model Balloon { get; } = new(() => Mesh.Lathe(
         20,
-        [(0, 0), (0.011f, 0), (0.007f, 0.012f), (0.028f, 0.034f), .. Enumerable.Range(0, 10)
-            .Select(i => Maths.Direction(i * 15 - 45) * 0.088f).Select(p => (p.X, 0.132f + p.Y))])
+        [
+            (0, 0), (0.011f, 0), (0.007f, 0.012f), (0.028f, 0.034f),
+            .. Enumerable.Range(0, 10).Select(i => Maths.Direction(i * 15 - 45) * 0.088f).Select(p => (p.X, 0.132f + p.Y)),
+        ])
         .Painted(Colour.Rgb(0xff5d7a)));
 
     public static Model Bottle { get; } = new(() => Mesh.Join(
@@ -48,10 +49,11 @@ internal static class PropModels
         Mesh.Plane(0.17f, 0.105f, 2).Turned(0, 180, 0).Warped(p => p with { Z = 0.022f - MathF.Abs(p.X) * 0.3f }).Turned(10, 0, 0));
 
     public static Model Fork { get; } = new(() => Mesh.Join(
+    [
         Handle(),
-        Mesh.Join([Mesh.Box(0.028f, 0.012f, 0.005f, 0.0025f, 1).At(0, 0.056f),
-            .. new[] { -1, 0, 1 }.Select(i => Mesh.Box(0.006f, 0.03f, 0.005f, 0.0025f, 1).At(i * 0.011f, 0.072f))])
-            .Painted(Steel)));
+        Mesh.Box(0.028f, 0.012f, 0.005f, 0.0025f, 1).At(0, 0.056f).Painted(Steel),
+        .. Enumerable.Range(-1, 3).Select(i => Mesh.Box(0.006f, 0.03f, 0.005f, 0.0025f, 1).At(i * 0.011f, 0.072f).Painted(Steel)),
+    ]));
 
     public static Model Spoon { get; } =
         new(() => Mesh.Join(Handle(), Mesh.Ball(0.016f, 12).Scaled(1, 1.35f, 0.3f).At(0, 0.068f).Painted(Steel)));
