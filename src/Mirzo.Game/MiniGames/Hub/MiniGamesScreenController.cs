@@ -153,7 +153,9 @@ public sealed class MiniGamesScreenController : TapScreen
             Konstante.vremePaljenjaMiniIgrice = Time.Now;
             Konstante.izMiniIgrica = Konstante.odigraoMiniIgricu = true;
             MiniGame.Tell("LogujFlurryDogadjaj", "MiniIgra Ulaz : " + game.imeIgreLok);
-            Stage.Load(game.kojaScena);
+
+            // No loader covers this switch, so the hub plays on for the few frames that the game's art and music take to make.
+            Stage.LoadAsync(game.kojaScena, leastSeconds: 0);
         }
     }
 

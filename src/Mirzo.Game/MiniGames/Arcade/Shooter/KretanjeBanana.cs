@@ -20,6 +20,9 @@ public sealed class KretanjeBanana : Behaviour
 
     public static void PogodjenMajmun(string name) => glavnaKontrola.PogodjenMajmun(name);
 
+    /// <summary>Does nothing: a miss is dealt with at the border.</summary>
+    public static void PromasenMajmun() { }
+
     public static void UpaliEkran(ShooterScreen screen) => Stage.Single<kontrolaEkrana>().UpaliNoviEkran(screen);
 
     protected override void OnPhysicsStep()

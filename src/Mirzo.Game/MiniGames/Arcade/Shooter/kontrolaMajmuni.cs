@@ -130,7 +130,7 @@ public sealed partial class kontrolaMajmuni : Behaviour
         }
 
         ShowLoad(aktivnaBomba);
-        if (aktivnaBomba && !krajIgre)
+        if (aktivnaBomba && !krajIgre && !pauza)
         {
             shakeCamera.Show();
             pustiZvuk.PustiZvuk(ShooterSound.Fuse);

@@ -7,6 +7,11 @@ public sealed class AutoMoveAndRotate : Behaviour
     private const float Decay = 5;
     private const float StopsBelow = 10;
 
+    private float m_LastRealTime;
+
+    /// <summary>Turns by the real clock, whatever the time scale.</summary>
+    public bool ignoreTimescale { get; init; }
+
     /// <summary>The whirr.</summary>
     public required SoundSource zvukFidget { get; init; }
 
@@ -35,9 +40,13 @@ public sealed class AutoMoveAndRotate : Behaviour
     /// <summary>Shows and sounds the speed of a drag.</summary>
     public void PodesiBrzinuDokDrzis(float speed) => Present(Gain(speed));
 
+    protected override void OnStart() => m_LastRealTime = Time.Real;
+
     protected override void OnPhysicsStep()
     {
-        Node[0].Turned(Node[0].Angles.Z + rotateDegreesPerSecond * Time.PhysicsStep);
+        float seconds = ignoreTimescale ? Time.Real - m_LastRealTime : Time.PhysicsStep;
+        m_LastRealTime = Time.Real;
+        Node[0].Turned(Node[0].Angles.Z + rotateDegreesPerSecond * seconds);
         if (MathF.Abs(rotateDegreesPerSecond) > StopsBelow)
         {
             rotateDegreesPerSecond -= Decay * MathF.Sign(rotateDegreesPerSecond);

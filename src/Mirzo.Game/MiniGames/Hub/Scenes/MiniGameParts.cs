@@ -41,6 +41,7 @@ public static class MiniGameParts
         Counter("Score", Icons.Star, out score).At(-1.68f, 0),
         Counter("Coins", Icons.Coin, out coins).At(0.26f, 0),
         PauseButton().At(2.22f, 0),
+        new PlayingGameAds(),
     };
 
     public static Node SoundSwitch(float size = 0.95f) => Button(

@@ -18,8 +18,8 @@ public static class DuelArt
 
     /// <summary>Bowled head over heels, back the way it came.</summary>
     public static Clip Tumble { get; } = new Clip("Tumble", 0.8f)
-        .MoveX("Dizzy", (0, 0), (0.8f, -1.6f, Ease.Out))
-        .MoveY("Dizzy", (0, 0), (0.3f, 2.4f, Ease.Out), (0.8f, -0.9f, Ease.In))
+        .MoveX("Dizzy", (0, 0), (0.8f, -3.2f, Ease.Out))
+        .MoveY("Dizzy", (0, 0), (0.3f, 2.4f, Ease.Out), (0.8f, -1.4f, Ease.In))
         .Roll("Dizzy", (0, 0), (0.8f, 375, Ease.Out));
 
     public static SoundClip Music { get; } = Songs.Loop(0.19f, s => s.Pluck, "G Em C D G Em D G", """

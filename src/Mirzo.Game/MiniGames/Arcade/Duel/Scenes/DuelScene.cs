@@ -5,6 +5,8 @@ namespace Mirzo.Game.MiniGames.Arcade.Duel;
 /// <summary>The jump-timing duel: a bunny and a skating hippo on a path through a park.</summary>
 public static class DuelScene
 {
+    private const float CoinY = 2.3f;
+
     private static Colour Theme => Palette.Violet;
 
     public static Node Build()
@@ -69,14 +71,14 @@ public static class DuelScene
         };
     }
 
-    /// <summary>Springs from the middle of the track and flies to the counter.</summary>
-    private static Node Coin() => new Node("Novcic", 0, 1, Hud.PanelZ - 0.1f)
+    /// <summary>Springs up above the jump and flies to the counter.</summary>
+    private static Node Coin() => new Node("Novcic", 0, CoinY, Hud.PanelZ - 0.1f)
     {
         Image(Icons.Coin, 0.7f, name: "Flying"),
         Sparks.Burst(),
         new Animator(new Clip("Fly", 0.7f)
             .Scale("Flying", (0, 0.2f), (0.2f, 1.5f, Ease.Overshoot), (0.7f, 1))
-            .Move("Flying", (0.2f, 0), (0.68f, -0.34f, MiniGameParts.TopY - 1, 0, Ease.In))),
+            .Move("Flying", (0.2f, 0), (0.68f, -0.34f, MiniGameParts.TopY - CoinY, 0, Ease.In))),
     }.Hidden();
 
     private static Node Sparkle() => new(KontrolaWatchOut.SparkleName) { Sparks.Burst(0.7f), MiniGameParts.After(0.8f, node => node.Destroy()) };

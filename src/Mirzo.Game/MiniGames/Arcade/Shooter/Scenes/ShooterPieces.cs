@@ -30,11 +30,11 @@ public static class ShooterPieces
 
     public static Node Launcher(out Node muzzle, out Node plain, out Node armed) => new Node("Sfera")
     {
-        Enumerable.Range(0, 5).Select(i => Image(Picture.Disc, 0.14f - i * 0.012f, colour: Colour.White.WithAlpha(0.95f - i * 0.14f)).At(1.4f + i * 0.25f, 0)),
+        Enumerable.Range(0, 5).Select(i => Image(Picture.Disc, 0.14f - i * 0.012f, colour: Colour.White.WithAlpha(0.95f - i * 0.14f)).At(1.5f + i * 0.25f, 0)),
         new Node("Barrel")
         {
-            new Node("KuglaObicna") { Image(Cake, 0.52f).At(0.98f, 0).Turned(-90), Image(Art + "Cannon", 2) }.As(out plain),
-            new Node("KuglaBomba") { Image(Bomb, 0.66f).At(1.02f, 0).Turned(-90), Image(Art + "ArmedCannon", 2), new Animator(Motions.Pulse(seconds: 0.3f)) }
+            new Node("KuglaObicna") { Image(Cake, 0.56f).At(1.06f, 0).Turned(-90), Image(Art + "Cannon", 2) }.As(out plain),
+            new Node("KuglaBomba") { Image(Bomb, 0.9f).At(1.22f, 0).Turned(-90), Image(Art + "ArmedCannon", 2), new Animator(Motions.Pulse(seconds: 0.3f)) }
                 .Hidden().As(out armed),
         },
         new Node("Nisan", 0.9f, 0, -0.5f).As(out muzzle),

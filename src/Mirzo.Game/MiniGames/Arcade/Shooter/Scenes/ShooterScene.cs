@@ -122,9 +122,10 @@ public static class ShooterScene
         return new Node("Hud", 0, MiniGameParts.TopY, Hud.PanelZ)
         {
             Pinned(MiniGameParts.Counter("Score", Icons.Star, out score), 1.13f).As(out var left),
-            Pinned(MiniGameParts.Counter("Coins", Icons.Coin, out coins), 1.13f).At(0, -0.75f).As(out var belowLeft),
+            Pinned(MiniGameParts.Counter("Coins", Icons.Coin, out coins), 3.07f).As(out var middle),
             Pinned(MiniGameParts.PauseButton(), -0.6f).As(out var right),
-            new SkalirajHud { ZalepiLevoScore = left, ZalepiLevoCoins = belowLeft, ZalepiDesno = right },
+            new SkalirajHud { ZalepiLevoScore = left, ZalepiLevoCoins = middle, ZalepiDesno = right },
+            new PlayingGameAds(),
         }.Hidden();
 
         static Node Pinned(Node piece, float fromEdge) => new("Pinned") { piece.At(fromEdge / SkalirajHud.ShapeScale, 0).Scaled(1 / SkalirajHud.ShapeScale) };

@@ -13,8 +13,8 @@ public static class SpinnerArt
         }
     }, loops: true);
 
-    public static SoundClip Music { get; } = Songs.Loop(0.34f, s => s.Bell, "Am F C G Am F G C", """
-        E5:4 A5:4 | A5:2 G5:2 F5:4 | E5:4 G5:4 | D5:6 -:2 | E5:4 C6:4 | A5:2 G5:2 F5:4 | G5:4 D5:4 | E5:6 -:2
+    public static SoundClip Music { get; } = Songs.Loop(0.34f, s => s.Bell, "Am F C G", """
+        E5:4 C6:2 B5:2 | A5:2 G5:2 F5:4 | E5:4 G5:4 | D5:6 -:2
         """);
 
     /// <summary>Coins spring from the spinner one after another and fly to the counter; then the object hides, ready to play again.</summary>
