@@ -56,12 +56,13 @@ public static class ArcadePlay
     public static Driver PlayBot(this Driver driver)
     {
         var game = Stage.Single<Manager>();
-        while (driver.Until(() => game.mozeDaIgra || game.Message.Poruka.IsShown) is not null && game.mozeDaIgra)
+        while (game.mozeDaIgra)
         {
             var swapped = new Board();
             for (int cell = 0; cell < Board.Cells; cell++)
                 swapped[cell] = game.Board[cell] switch { Mark.X => Mark.O, Mark.O => Mark.X, _ => Mark.Free };
             driver.Tap(GameMode.CellPrefix + Bot.Choose(swapped, Strength.Expert, limit => limit - 1));
+            driver.Until(() => game.mozeDaIgra || game.Message.Poruka.IsShown);
         }
         return driver.Wait(0.5);
     }
@@ -69,7 +70,9 @@ public static class ArcadePlay
     /// <summary>Swipes across the spinner's stand, from left to right.</summary>
     public static Driver SwipeStand(this Driver driver) => driver.Press(LeftHalf).Move(RightHalf, 0.2).Release();
 
-    private static bool Points(float degrees) => MathF.Abs(Maths.Wrap(Stage.Single<kontrolaMajmuni>().sfera.Angles.Z - degrees + 180, 360) - 184) < 4;
+    /// <summary>Whether the launcher is about to turn through an angle.</summary>
+    private static bool Points(float degrees) =>
+        MathF.Abs(Maths.Wrap(Stage.Single<kontrolaMajmuni>().sfera.Angles.Z - degrees + 180, 360) - 184) < 4;
 
     private static Driver FireWhen(this Driver driver, Func<bool> aimed) =>
         driver.Until(aimed, 60).Tap(LeftHalf).Until(() => !kontrolaMajmuni.blokirajPucanje, 2);

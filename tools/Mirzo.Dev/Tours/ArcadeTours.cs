@@ -13,8 +13,10 @@ public sealed class ArcadeHubTour : ITour
     {
         driver.OpenHub();
         tourist.Shot("tiles");
+        Type[] holders =
+            [typeof(MiniGameSounds), typeof(ShooterSounds), typeof(DuelArt), typeof(FrogArt), typeof(TicTacToeArt), typeof(SpinnerArt)];
         tourist.Sounds("sounds",
-            from type in new[] { typeof(MiniGameSounds), typeof(ShooterSounds), typeof(DuelArt), typeof(FrogArt), typeof(TicTacToeArt), typeof(SpinnerArt) }
+            from type in holders
             from member in type.GetProperties()
             where member.PropertyType == typeof(SoundClip)
             select (member.Name, (SoundClip)member.GetValue(null)!));

@@ -1,6 +1,8 @@
 namespace Mirzo.Game.MiniGames.Hub;
 
-/// <summary>One of a pair of screens that offer to double a run's coins for a video. It stays until it is refused or the reward comes.</summary>
+/// <summary>
+/// One of a pair of screens that offer to double a run's coins for a video. It stays until it is refused or the reward comes.
+/// </summary>
 public abstract class OfferScreen : MiniGameScreen
 {
     public const string YesButton = "YesDugme";

@@ -148,7 +148,11 @@ public sealed partial class KontrolaWatchOut : Behaviour
         Run(Novcic());
         NovcicSound.Play();
         broj += 2;
-        MiniGame.Progress(2, Mission16_Win_30_coins_in_Jump_Duel_game, Mission42_Win_80_coins_in_Jump_Duel_game, Mission48_Win_150_coins_in_Jump_Duel_game);
+        MiniGame.Progress(
+            2,
+            Mission16_Win_30_coins_in_Jump_Duel_game,
+            Mission42_Win_80_coins_in_Jump_Duel_game,
+            Mission48_Win_150_coins_in_Jump_Duel_game);
         Brzina += broj <= 9 ? 0.003f : 0.002f;
         Brojka.Text = BrojkaCoins.Text = $"{broj}";
     }

@@ -52,7 +52,10 @@ public sealed class kontrolaEkrana : Behaviour
         {
             return;
         }
-        MiniGame.Progress(kontrolaMajmuni.coinsBroj, Mission12_Earn_100_coins_in_Timing_Shooter_game, Mission54_Earn_200_coins_in_Timing_Shooter_game);
+        MiniGame.Progress(
+            kontrolaMajmuni.coinsBroj,
+            Mission12_Earn_100_coins_in_Timing_Shooter_game,
+            Mission54_Earn_200_coins_in_Timing_Shooter_game);
     }
 
     /// <summary>The offer was refused.</summary>

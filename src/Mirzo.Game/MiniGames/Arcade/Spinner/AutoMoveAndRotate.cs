@@ -61,5 +61,6 @@ public sealed class AutoMoveAndRotate : Behaviour
 
     private float Gain(float speed) => speed * 50 * (1 - rotateDegreesPerSecond / TopRate);
 
-    private void Present(float rate) => (textBrzina.Text, zvukFidget.Pitch) = ($"{Math.Abs(Maths.Round(rate / 10))}/min", Math.Clamp(rate / 1200, -3, 3));
+    private void Present(float rate) =>
+        (textBrzina.Text, zvukFidget.Pitch) = ($"{Math.Abs(Maths.Round(rate / 10))}/min", Math.Clamp(rate / 1200, -3, 3));
 }

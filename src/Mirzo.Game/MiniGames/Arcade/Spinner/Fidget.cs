@@ -36,7 +36,9 @@ public sealed class Fidget : Behaviour
 
     private float FingerAngle => MathF.Atan2(Finger.Y - centarFidget.WorldPosition.Y, Finger.X - centarFidget.WorldPosition.X) / Maths.Radians;
 
-    /// <summary>The turn of the last three steps as a fling's speed; anticlockwise is positive, so a fling goes on the way of the drag.</summary>
+    /// <summary>
+    /// The turn of the last three steps as a fling's speed; anticlockwise is positive, so a fling goes on the way of the drag.
+    /// </summary>
     private float DragSpeed => (Maths.Wrap(Angle - history.Three + 180, 360) - 180) / Time.Step * 0.006f;
 
     protected override void OnUpdate()

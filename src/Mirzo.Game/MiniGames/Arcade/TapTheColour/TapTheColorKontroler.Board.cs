@@ -128,5 +128,9 @@ public sealed partial class TapTheColorKontroler
         Cheer.Show();
     }
 
-    private sealed record BoardStep((int Least, int Most) Columns, (int Least, int Most) Rows, int Coins, MisijeGlavnaKontrola.imeZadatka? Mission = null);
+    private sealed record BoardStep(
+        (int Least, int Most) Columns,
+        (int Least, int Most) Rows,
+        int Coins,
+        MisijeGlavnaKontrola.imeZadatka? Mission = null);
 }

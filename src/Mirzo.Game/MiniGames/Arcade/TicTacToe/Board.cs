@@ -28,5 +28,6 @@ public sealed class Board
     public void Clear() => Array.Fill(Stanje, Mark.Free);
 
     /// <summary>The first line that a mark fills.</summary>
-    public int? LineOf(Mark mark) => Enumerable.Range(0, Lines.Count).Cast<int?>().FirstOrDefault(line => Lines[line!.Value].All(cell => Stanje[cell] == mark));
+    public int? LineOf(Mark mark) =>
+        Enumerable.Range(0, Lines.Count).Cast<int?>().FirstOrDefault(line => Lines[line!.Value].All(cell => Stanje[cell] == mark));
 }

@@ -34,7 +34,8 @@ public static class Bot
             ?? Try(diagonal, drawn => AgainstDiagonal(board, drawn))
             ?? AnyFree(board, draw);
 
-        int? Try(int skipLimit, Func<int, int?> tactic) => skipLimit != Unused && draw(100) is var drawn && drawn >= skipLimit ? tactic(drawn) : null;
+        int? Try(int skipLimit, Func<int, int?> tactic) =>
+            skipLimit != Unused && draw(100) is var drawn && drawn >= skipLimit ? tactic(drawn) : null;
     }
 
     /// <summary>The free cell of the first line that holds two of a mark.</summary>
@@ -44,7 +45,9 @@ public static class Bot
         .Select(cells => FirstFree(board, cells))
         .FirstOrDefault(cell => cell is not null);
 
-    /// <summary>An edge is the safe answer to opposite corners; the bot sometimes takes a corner all the same, which is how it is beaten.</summary>
+    /// <summary>
+    /// An edge is the safe answer to opposite corners; the bot sometimes takes a corner all the same, which is how it is beaten.
+    /// </summary>
     private static int? AgainstDiagonal(Board board, int drawn)
     {
         bool opposite = (board[0], board[8]) is (Mark.X, Mark.X) || (board[2], board[6]) is (Mark.X, Mark.X);

@@ -6,18 +6,11 @@ public abstract class GameMode : TapScreen
     public const string CellPrefix = "Polje";
     public const string OkButton = "OKDugme";
 
-    public required BoardView View { get; init; }
+    public required Table Table { get; init; }
     public required MessageView Message { get; init; }
 
     /// <summary>This mode's own buttons and figures.</summary>
     public required Node Gornji { get; init; }
-
-    public required Node pauzaDialog { get; init; }
-    public required Node loader { get; init; }
-
-    // The sounds of a mark and of a button.
-    public required SoundSource zvukPotez { get; init; }
-    public required SoundSource DugmeZvuk { get; init; }
 
     public Board Board { get; } = new();
 
@@ -50,8 +43,8 @@ public abstract class GameMode : TapScreen
     protected bool Place(int cell, Mark mark)
     {
         Board[cell] = mark;
-        View.Show(Board);
-        zvukPotez.Play();
+        Table.View.Show(Board);
+        Table.zvukPotez.Play();
 
         bool won = Board.LineOf(mark) is not null;
         if (!won && Board.brojPoteza < Board.Cells)
@@ -65,13 +58,13 @@ public abstract class GameMode : TapScreen
     protected void ClearBoard()
     {
         Board.Clear();
-        View.Show(Board);
+        Table.View.Show(Board);
         mozeDaIgra = true;
     }
 
     protected void SwitchTo(GameMode other)
     {
-        DugmeZvuk.Play();
+        Table.DugmeZvuk.Play();
         Message.Poruka.Hide();
         Gornji.Hide();
         other.Node.Show();
@@ -86,15 +79,15 @@ public abstract class GameMode : TapScreen
         Action? button = imeObjekta switch
         {
             OkButton => NastaviIgru,
-            PauseScreen.ExitButton => loader.Show,
-            PauseScreen.ResumeButton or PauseScreen.CloseButton => pauzaDialog.Hide,
+            PauseScreen.ExitButton => Table.loader.Show,
+            PauseScreen.ResumeButton or PauseScreen.CloseButton => Table.pauzaDialog.Hide,
             PauseScreen.RestartButton => MiniGame.Reload,
             PauseScreen.SoundButton => MiniGamesSoundButton.Toggle,
             _ => null,
         };
         if (button is not null)
         {
-            DugmeZvuk.Play();
+            Table.DugmeZvuk.Play();
             button();
         }
         else if (!imeObjekta.StartsWith(CellPrefix, StringComparison.Ordinal))

@@ -112,9 +112,9 @@ public sealed class Manager : GameMode
         }
         else if (name == PauseButton)
         {
-            DugmeZvuk.Play();
+            Table.DugmeZvuk.Play();
             MiniGame.Event("event_59", "Paused tic-tac-toe");
-            CallLater(pauzaDialog.Show, 0.05f);
+            CallLater(Table.pauzaDialog.Show, 0.05f);
         }
         else if (tabovi.FirstOrDefault(tab => $"{tab.Strength}" == name) is { } chosen && chosen.Strength != Tezina)
         {
@@ -153,7 +153,10 @@ public sealed class Manager : GameMode
         else if (Tezina == Strength.Medium && ++brojPobedaMediumMod >= WinsForMission)
             MiniGame.Progress(1, Mission31_Win_5_times_in_the_game_Tic_Tac_Toe_in_medium_mode);
         else if (Tezina == Strength.Expert)
-            MiniGame.Progress(1, Mission51_Have_3_victories_in_the_game_Tic_Tac_Toe_in_hard_mode, Mission71_Have_7_victories_in_the_game_Tic_Tac_Toe_in_hard_mode);
+            MiniGame.Progress(
+                1,
+                Mission51_Have_3_victories_in_the_game_Tic_Tac_Toe_in_hard_mode,
+                Mission71_Have_7_victories_in_the_game_Tic_Tac_Toe_in_hard_mode);
         MiniGame.Progress(coins, Mission2_Win_20_coins_by_playing_Tic_Tac_Toe, Mission79_Win_50_coins_by_playing_Tic_Tac_Toe);
     }
 

@@ -1,6 +1,9 @@
 namespace Mirzo.Game.MiniGames.Arcade.TicTacToe;
 
-/// <summary>The board on the screen, which both modes share: each cell's X and O, and the line over each way to win.</summary>
+/// <summary>What both modes use: the board, the pause dialog, the way out, and the sounds of a mark and of a button.</summary>
+public sealed record Table(BoardView View, Node pauzaDialog, Node loader, SoundSource zvukPotez, SoundSource DugmeZvuk);
+
+/// <summary>The board on the screen: each cell's X and O, and the line over each way to win.</summary>
 public sealed record BoardView(IReadOnlyList<Node> PoljaXPolja, IReadOnlyList<Node> PoljaYPolja, IReadOnlyList<Node> Linije)
 {
     public void Show(Board board)

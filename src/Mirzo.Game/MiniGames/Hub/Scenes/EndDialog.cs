@@ -33,7 +33,8 @@ public static class EndDialog
             name,
             new DialogLook(height, MiniGameTexts.RunOver) { Colour = colour, CloseName = continues ? null : EndScreen.QuitButton },
             Sparks.Sunburst(2.5f, Palette.Yellow.WithAlpha(0.55f)).At(0, top - 1.35f),
-            Image("MiniGames/Trophy", 1.6f).At(0, top - 1.33f).With(new Animator(Motions.PopIn(delay: 0.15f)) { Overlays = [Motions.Sway()] }),
+            Image("MiniGames/Trophy", 1.6f)
+                .At(0, top - 1.33f).With(new Animator(Motions.PopIn(delay: 0.15f)) { Overlays = [Motions.Sway()] }),
             Sparks.Twinkle(3, 1.3f).At(0, top - 1.3f),
             Row(Icons.Star, MiniGameTexts.Score, 0.25f, out var score).At(0, top - 2.62f),
             Row("MiniGames/Trophy", MiniGameTexts.Best, 0.37f, out var best).At(0, top - 3.4f),

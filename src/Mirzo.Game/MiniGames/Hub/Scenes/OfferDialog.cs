@@ -2,7 +2,10 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.MiniGames.Hub;
 
-/// <summary>The looks of the double-coins offer and of the reminder that follows a refusal. The game adds an <see cref="OfferScreen"/> to each.</summary>
+/// <summary>
+/// The looks of the double-coins offer and of the reminder that follows a refusal. The game adds an <see cref="OfferScreen"/> to
+/// each.
+/// </summary>
 public static class OfferDialog
 {
     public static Node First(string name, Colour colour) => Build(name, colour, MiniGameTexts.OfferTitle, MiniGameTexts.Offer, Figure("×2"));

@@ -2,7 +2,10 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.MiniGames.Arcade.Duel;
 
-/// <summary>The track and its runners. Its camera stands farther back than the HUD's, to give the player time to see who comes from where.</summary>
+/// <summary>
+/// The track and its runners. Its camera stands farther back than the HUD's, to give the player time to see who comes from
+/// where.
+/// </summary>
 public static class DuelField
 {
     private const float HalfHeight = 8;
@@ -47,7 +50,11 @@ public static class DuelField
 
     private static Node Bunny(int heading)
     {
-        var tumble = new Node("Efekat") { Image(DuelArt.DizzyBunny, 1.9f, name: "Dizzy").At(0, 0.85f, -0.1f), new Animator(DuelArt.Tumble) }.Hidden();
+        var tumble = new Node("Efekat")
+        {
+            Image(DuelArt.DizzyBunny, 1.9f, name: "Dizzy").At(0, 0.85f, -0.1f),
+            new Animator(DuelArt.Tumble),
+        }.Hidden();
         return Character("Bunny", heading, 1.6f, DuelArt.BunnyStates, new Node("Lift")
         {
             Image(DuelArt.Bunny, 1.9f, name: "Look").At(0, 0.88f),
@@ -61,7 +68,14 @@ public static class DuelField
         Image(Icons.Glow, shadow, 0.6f, Palette.Plum.WithAlpha(0.5f), "Shadow"),
         new Node("Dust", -shadow / 4, 0.1f)
         {
-            new Particles(Picture.Disc) { Colours = [Palette.Cream.WithAlpha(0.7f)], Rate = 9, Life = 0.45f, Size = (0.15f, 0.4f), Heading = (80, 150) },
+            new Particles(Picture.Disc)
+            {
+                Colours = [Palette.Cream.WithAlpha(0.7f)],
+                Rate = 9,
+                Life = 0.45f,
+                Size = (0.15f, 0.4f),
+                Heading = (80, 150),
+            },
         },
         body,
         new Node(Side.MarkerName, MarkerLead),

@@ -81,5 +81,6 @@ public static class DuelScene
             .Move("Flying", (0.2f, 0), (0.68f, -0.34f, MiniGameParts.TopY - CoinY, 0, Ease.In))),
     }.Hidden();
 
-    private static Node Sparkle() => new(KontrolaWatchOut.SparkleName) { Sparks.Burst(0.7f), MiniGameParts.After(0.8f, node => node.Destroy()) };
+    private static Node Sparkle() =>
+        new(KontrolaWatchOut.SparkleName) { Sparks.Burst(0.7f), MiniGameParts.After(0.8f, node => node.Destroy()) };
 }

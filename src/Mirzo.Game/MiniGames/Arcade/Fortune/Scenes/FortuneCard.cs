@@ -7,7 +7,10 @@ public static class FortuneCard
 {
     public static void AddTo(MainLayout main) => main.Services.Add(new Node("FortuneCookie", -100, 100)
     {
-        new Node("CardCamera", 0, 0, -1) { new Camera { HalfHeight = 2, Far = 2, Background = Palette.Cream, Enabled = false }.As(out var camera) },
+        new Node("CardCamera", 0, 0, -1)
+        {
+            new Camera { HalfHeight = 2, Far = 2, Background = Palette.Cream, Enabled = false }.As(out var camera),
+        },
         Image("MiniGames/FortuneCard", 3, 4),
         Text(Ink("", 0.19f, 2.15f, 1).As(out var fortune), "Fortune").At(0, 0.82f).Turned(3),
         new Node("xmlParser") { new xmlParserKojiVracaTekst(), new WrapText() }.As(out var parser),

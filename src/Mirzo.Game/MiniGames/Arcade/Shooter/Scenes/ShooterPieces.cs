@@ -15,7 +15,14 @@ public static class ShooterPieces
     {
         var offset = kretanjeMajmunaGore.FullOffset;
         var figure = Figure("GaitGore", offset, Image(Art + "Vine", 0.5f).At(0, 3.7f), out var soot, out var hit, out var smoke);
-        var monkey = new kretanjeMajmunaGore { kolMajmun = Basket(offset), Figure = figure, bomba = soot, HitEffect = hit, SmokeEffect = smoke };
+        var monkey = new kretanjeMajmunaGore
+        {
+            kolMajmun = Basket(offset),
+            Figure = figure,
+            bomba = soot,
+            HitEffect = hit,
+            SmokeEffect = smoke,
+        };
         return Assemble(monkey, Monkey.UpperName, y);
     }
 
@@ -24,26 +31,42 @@ public static class ShooterPieces
         var offset = kretanjeMajmunaDole.FullOffset;
         var shadow = Image(Icons.Glow, 2, 0.5f, Palette.Plum.WithAlpha(0.5f)).At(0, -0.72f);
         var figure = Figure("GaitDole", offset, shadow, out var soot, out var hit, out var smoke);
-        var monkey = new kretanjeMajmunaDole { kolMajmun = Basket(offset), Figure = figure, bomba = soot, HitEffect = hit, SmokeEffect = smoke, levo = true };
+        var monkey = new kretanjeMajmunaDole
+        {
+            kolMajmun = Basket(offset),
+            Figure = figure,
+            bomba = soot,
+            HitEffect = hit,
+            SmokeEffect = smoke,
+            levo = true,
+        };
         return Assemble(monkey, Monkey.LowerName, y);
     }
 
     public static Node Launcher(out Node muzzle, out Node plain, out Node armed) => new Node("Sfera")
     {
-        Enumerable.Range(0, 5).Select(i => Image(Picture.Disc, 0.14f - i * 0.012f, colour: Colour.White.WithAlpha(0.95f - i * 0.14f)).At(1.5f + i * 0.25f, 0)),
+        Enumerable.Range(0, 5).Select(i => Image(Picture.Disc, 0.14f - i * 0.012f, colour: Colour.White.WithAlpha(0.95f - i * 0.14f))
+            .At(1.5f + i * 0.25f, 0)),
         new Node("Barrel")
         {
             new Node("KuglaObicna") { Image(Cake, 0.56f).At(1.06f, 0).Turned(-90), Image(Art + "Cannon", 2) }.As(out plain),
-            new Node("KuglaBomba") { Image(Bomb, 0.9f).At(1.22f, 0).Turned(-90), Image(Art + "ArmedCannon", 2), new Animator(Motions.Pulse(seconds: 0.3f)) }
+            new Node("KuglaBomba")
+            {
+                Image(Bomb, 0.9f).At(1.22f, 0).Turned(-90),
+                Image(Art + "ArmedCannon", 2),
+                new Animator(Motions.Pulse(seconds: 0.3f)),
+            }
                 .Hidden().As(out armed),
         },
         new Node("Nisan", 0.9f, 0, -0.5f).As(out muzzle),
-        new ClipPlayer(new Clip(kontrolaMajmuni.RecoilClip, 0.4f).Scale("Barrel", (0, 1), (0.05f, 0.78f, 1.16f, 1, Ease.Out), (0.4f, 1, Ease.Elastic))),
+        new ClipPlayer(new Clip(kontrolaMajmuni.RecoilClip, 0.4f)
+            .Scale("Barrel", (0, 1), (0.05f, 0.78f, 1.16f, 1, Ease.Out), (0.4f, 1, Ease.Elastic))),
     }.Turned(200);
 
     public static Node CakeShot() => Projectile("Metak", Cake, Palette.Pink, () => Splash(Palette.Pink, 0.7f, ShooterSounds.Splat));
 
-    public static Node ShrinkingShot() => Projectile("MetakSmanjivanje", BlueCake, Palette.Blue, () => Splash(Palette.Blue, 0.7f, ShooterSounds.Splat));
+    public static Node ShrinkingShot() =>
+        Projectile("MetakSmanjivanje", BlueCake, Palette.Blue, () => Splash(Palette.Blue, 0.7f, ShooterSounds.Splat));
 
     public static Node BombShot() => Projectile("Bomba", Bomb, Palette.Yellow, () => Splash(Palette.Orange, 1.6f, ShooterSounds.Bang));
 

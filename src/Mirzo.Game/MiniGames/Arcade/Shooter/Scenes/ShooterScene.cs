@@ -78,7 +78,12 @@ public static class ShooterScene
             OfferDialog.First("ReviveEkran", Theme)
                 .With(new ReviveEkranMajmuni { missingBonus = reminder, pustiZvuk = sounds, shakeEfekat = shake, KlikZvuk = click }),
         ];
-        return new Node("EkraniMajmuni") { screens, reminder, new kontrolaEkrana { ekraniSvi = screens, glavnaKontrola = game, pustiZvuk = sounds } };
+        return new Node("EkraniMajmuni")
+        {
+            screens,
+            reminder,
+            new kontrolaEkrana { ekraniSvi = screens, glavnaKontrola = game, pustiZvuk = sounds },
+        };
     }
 
     private static kontrolaZvukaMajmuni SoundPlayer()
@@ -112,9 +117,11 @@ public static class ShooterScene
             Turn(Monkey.RightBorderName, 2.86f + Thickness / 2, new GranicaDesno { majmunGore = upper, majmunDole = lower }),
         };
 
-        static Node Wall(string name, float x, float y, float width, float height) => new(name, x, y) { new BoxCollider(width, height) { IsFlat = true } };
+        static Node Wall(string name, float x, float y, float width, float height) =>
+            new(name, x, y) { new BoxCollider(width, height) { IsFlat = true } };
 
-        static Node Turn(string name, float x, Granica border) => new(name, x) { new BoxCollider(Thickness, Length) { IsFlat = true, IsTrigger = true }, border };
+        static Node Turn(string name, float x, Granica border) =>
+            new(name, x) { new BoxCollider(Thickness, Length) { IsFlat = true, IsTrigger = true }, border };
     }
 
     private static Node BuildHud(out Label score, out Label coins)
@@ -128,7 +135,8 @@ public static class ShooterScene
             new PlayingGameAds(),
         }.Hidden();
 
-        static Node Pinned(Node piece, float fromEdge) => new("Pinned") { piece.At(fromEdge / SkalirajHud.ShapeScale, 0).Scaled(1 / SkalirajHud.ShapeScale) };
+        static Node Pinned(Node piece, float fromEdge) =>
+            new("Pinned") { piece.At(fromEdge / SkalirajHud.ShapeScale, 0).Scaled(1 / SkalirajHud.ShapeScale) };
     }
 
     private static Node Hint()

@@ -24,7 +24,8 @@ public static class SpinnerArt
         for (int i = 0; i < coins; i++)
         {
             float leaves = 0.6f + i * 0.18f, lands = leaves + 0.45f, x = i - (coins - 1) / 2f;
-            clip.Move("Coin" + i, (0, 0), (0.35f, x, 1.1f, 0, Ease.Overshoot), (leaves, x, 1.1f, 0), (lands, toCounter.X, toCounter.Y, 0, Ease.In))
+            clip.MoveX("Coin" + i, (0, 0), (0.35f, x, Ease.Overshoot), (leaves, x), (lands, toCounter.X, Ease.In))
+                .MoveY("Coin" + i, (0, 0), (0.35f, 1.1f, Ease.Overshoot), (leaves, 1.1f), (lands, toCounter.Y, Ease.In))
                 .Show("Coin" + i, 0, lands)
                 .Event(lands, nameof(zvukZaNovciceFidget.ZvukZaNovcicPokupljen));
         }

@@ -38,7 +38,13 @@ public static class SpinnerScene
             Image("Spinner/Streaks", 4.8f, name: "Streaks").As(out var streaks),
             new Node("Sparks", 0, 2.1f)
             {
-                new Particles(Icons.Sparkle, Icons.Star) { Life = (0.4f, 0.8f), Size = (0.12f, 0.3f), Speed = (1, 3), Heading = (60, 120) }.As(out var sparks),
+                new Particles(Icons.Sparkle, Icons.Star)
+                {
+                    Life = (0.4f, 0.8f),
+                    Size = (0.12f, 0.3f),
+                    Speed = (1, 3),
+                    Heading = (60, 120),
+                }.As(out var sparks),
             },
             new SphereCollider(2.4f) { IsFlat = true },
         };

@@ -39,7 +39,9 @@ public static class FrogArt
 
     public static SoundClip Cleared { get; } = new(0.7f, s => s.Tune(0, 0.05f, "F5 A5 C6 F6:3", s.Bell));
 
-    /// <summary>The order of the children is the one that <see cref="StanjeElementa"/> paints by; the depths give the order of drawing.</summary>
+    /// <summary>
+    /// The order of the children is the one that <see cref="StanjeElementa"/> paints by; the depths give the order of drawing.
+    /// </summary>
     public static Node Frog(FrogColour colour) => new("Frog")
     {
         Part("Legs", colour.Skin),

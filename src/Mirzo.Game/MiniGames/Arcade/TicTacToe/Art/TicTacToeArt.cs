@@ -28,6 +28,6 @@ public static class TicTacToeArt
     public static SoundClip Medium { get; } = Beeps("C5 E5");
     public static SoundClip Expert { get; } = Beeps("C5 E5 G5 C6");
 
-    private static SoundClip Beeps(string notes) =>
-        new(0.5f, s => s.Tune(0, 0.09f, notes, (at, seconds, pitch, gain) => s.Tone(at, seconds * 1.6f, pitch, Contour.Struck(gain, 2), brightness: 1.2f)));
+    private static SoundClip Beeps(string notes) => new(0.5f, s =>
+        s.Tune(0, 0.09f, notes, (at, seconds, pitch, gain) => s.Tone(at, seconds * 1.6f, pitch, Contour.Struck(gain, 2), brightness: 1.2f)));
 }

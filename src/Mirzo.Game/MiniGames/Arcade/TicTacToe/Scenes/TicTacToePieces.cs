@@ -23,7 +23,8 @@ public static class TicTacToePieces
         return new Node("Tabla", 0, -0.05f)
         {
             Image("TicTacToe/Board", 5.3f),
-            cells.Select(cell => Button(GameMode.CellPrefix + cell, Pitch, Pitch, Image("TicTacToe/Cell", 1.42f)).At(Place(cell).X, Place(cell).Y)),
+            cells.Select(cell => Button(GameMode.CellPrefix + cell, Pitch, Pitch, Image("TicTacToe/Cell", 1.42f))
+                .At(Place(cell).X, Place(cell).Y)),
             view.PoljaXPolja,
             view.PoljaYPolja,
             view.Linije,

@@ -15,19 +15,19 @@ public static class TicTacToeScene
     {
         var sounds = new Node("Zvuci") { MiniGameParts.Music(TicTacToeArt.Music) };
         var board = TicTacToePieces.BuildBoard(out var view);
-        var common = new Common(
+        var table = new Table(
             view,
             PauseDialog.Build("PauzaDialog", Palette.Teal),
             MiniGameParts.Loader(),
             sounds.Add(new SoundSource(TicTacToeArt.Placed)),
             sounds.Add(new SoundSource(KitSounds.Click)));
-        var single = SinglePlayer(common, sounds);
-        var multi = TwoPlayer(common);
+        var single = SinglePlayer(table, sounds);
+        var multi = TwoPlayer(table);
 
         Node[] screens =
         [
             new Node("Statistika").Hidden(),
-            new Node("Igra") { board, single, multi, common.Pause, new GamePlay { Manager = single, pauza = common.Pause } },
+            new Node("Igra") { board, single, multi, table.pauzaDialog, new GamePlay { Manager = single, pauza = table.pauzaDialog } },
             new Node("Teme").Hidden(),
         ];
         return new Node("TicTacToe")
@@ -36,11 +36,11 @@ public static class TicTacToeScene
             sounds,
             Backdrop("TicTacToe/Picnic").At(0, 0, 1),
             new Node("GLAVNI") { screens, new GlavnaSve { Ekrani = screens } },
-            common.Loader,
+            table.loader,
         };
     }
 
-    private static Node SinglePlayer(Common common, Node sounds)
+    private static Node SinglePlayer(Table table, Node sounds)
     {
         var badge = new Node("WonCoins")
         {
@@ -69,13 +69,9 @@ public static class TicTacToeScene
             message.Poruka,
             new Manager
             {
-                View = common.View,
+                Table = table,
                 Message = message,
                 Gornji = bar,
-                pauzaDialog = common.Pause,
-                loader = common.Loader,
-                zvukPotez = common.Placed,
-                DugmeZvuk = common.Click,
                 tabovi =
                 [
                     new(Strength.Easy, easy, sounds.Add(new SoundSource(TicTacToeArt.Easy))),
@@ -91,7 +87,7 @@ public static class TicTacToeScene
         }.Hidden();
     }
 
-    private static Node TwoPlayer(Common common)
+    private static Node TwoPlayer(Table table)
     {
         var message = TicTacToePieces.Message(new Node("Chime") { new SoundSource(KitSounds.Purchase) { PlayOnShow = true } });
         var bar = new Node("GornjiMulti")
@@ -112,13 +108,9 @@ public static class TicTacToeScene
             message.Poruka,
             new Manager2P
             {
-                View = common.View,
+                Table = table,
                 Message = message,
                 Gornji = bar,
-                pauzaDialog = common.Pause,
-                loader = common.Loader,
-                zvukPotez = common.Placed,
-                DugmeZvuk = common.Click,
                 Rezultati = [winsX, winsO, draws],
                 TurnZnakX = turnX,
                 TurnZnakY = turnO,
@@ -138,9 +130,7 @@ public static class TicTacToeScene
     private static Node TurnMarker(string name, int side) => new(name, side * 1.55f, 3.25f)
     {
         Patch(2.27f, 1.27f, Palette.Yellow, 0.35f),
-        Image(Plates.Button(0.55f, 0.55f, Palette.Orange)).With(Image(Icons.Down, 0.3f), new Animator(Motions.Bob(seconds: 0.8f))).At(side * -0.55f, 0.8f, -0.1f),
+        Image(Plates.Button(0.55f, 0.55f, Palette.Orange)).With(Image(Icons.Down, 0.3f), new Animator(Motions.Bob(seconds: 0.8f)))
+            .At(side * -0.55f, 0.8f, -0.1f),
     };
-
-    /// <summary>What both modes use.</summary>
-    private sealed record Common(BoardView View, Node Pause, Node Loader, SoundSource Placed, SoundSource Click);
 }
