@@ -15,9 +15,17 @@ internal static class GagClips
         var gulping = OnePaw(Side.Right, 0.075f, 0.25f, 0.13f) + Face(-20) + Bend(-6) + Shut + Mouth(0.3f, 0, -1.2f);
         var queasy = ArmsWide + Staring + Squint(20) + Pull(Muscle.Cheeks, 1.3f) + Mouth(0, -0.6f, -0.8f) + TailUp(30);
         return new Clip("Drinking", 6.3f)
-            .Poses((0, Content), (0.4f, holding + Amazed + Look(-26, -8)), (1.2f, holding + Sly + Toothy), (1.7f, gulping),
-                (3.3f, gulping + Face(-5)), (3.8f, holding + Blissful + Mouth(0.3f) + Tongue(0.9f, 0.4f, 0.6f)),
-                (4.4f, ArmsDown + Blissful), (4.6f, PawsOnBelly + Amazed + Look(0, -24), Ease.Out), (5.2f, queasy), (6.3f, queasy))
+            .Poses(
+                (0, Content),
+                (0.4f, holding + Amazed + Look(-26, -8)),
+                (1.2f, holding + Sly + Toothy),
+                (1.7f, gulping),
+                (3.3f, gulping + Face(-5)),
+                (3.8f, holding + Blissful + Mouth(0.3f) + Tongue(0.9f, 0.4f, 0.6f)),
+                (4.4f, ArmsDown + Blissful),
+                (4.6f, PawsOnBelly + Amazed + Look(0, -24), Ease.Out),
+                (5.2f, queasy),
+                (6.3f, queasy))
             .Pulse(1.8f, 3.3f, 4, Belly(0.08f) + Pull(Muscle.Cheeks, 0.6f))
             .Hop(4.5f, 4.72f, 0.02f).Swing(5.1f, 6.3f, 10, Tip(0, 0, 2.5f) + Belly(0.06f))
             .Show(PropName.Bottle, 0, 4.3f).Show(PropName.Magic, 4.6f)
@@ -32,9 +40,17 @@ internal static class GagClips
         var blowing = Paws(0.04f, 0.185f, 0.115f) + Mouth(0.15f, 0, -1.4f) + Face(0, 24);
         var blasted = Seated + ArmsUp + Staring + Squint(14) + Mouth(0.5f, -0.8f) + Ears(60) + Bend(-12) + Shift(0, 0, -0.05f);
         var clip = new Clip("Balloon", 9)
-            .Poses((0, Content), (0.6f, blowing), (5.6f, blowing + Bend(-6) + Staring),
-                (6.38f, blowing + Bend(-10) + Screwed + Ears(45)), (6.55f, blasted, Ease.Out), (7.3f, blasted),
-                (7.6f, Seated + PawsOnBelly + Laughing), (8.2f, Seated + PawsOnBelly + Laughing), (8.6f, ArmsWide + Glad), (9, Content))
+            .Poses(
+                (0, Content),
+                (0.6f, blowing),
+                (5.6f, blowing + Bend(-6) + Staring),
+                (6.38f, blowing + Bend(-10) + Screwed + Ears(45)),
+                (6.55f, blasted, Ease.Out),
+                (7.3f, blasted),
+                (7.6f, Seated + PawsOnBelly + Laughing),
+                (8.2f, Seated + PawsOnBelly + Laughing),
+                (8.6f, ArmsWide + Glad),
+                (9, Content))
             .Pulse(7.5f, 8.2f, 4, Squash(0.04f)).Hop(8.35f, 8.7f, 0.03f)
             .Scale(PropName.BalloonKnot, [(0.2f, 0), (0.6f, 0.2f),
                 .. Puffs.SelectMany((at, i) => new Keyframe[] { (at, 0.2f + 0.2f * i), (at + 0.8f, 0.4f + 0.2f * i) }), (6.4f, 1.12f)]);
@@ -51,13 +67,21 @@ internal static class GagClips
         var round = puffed + Blown(0.85f) + Pull(Muscle.Cheeks, 1.6f) + Both(side => Kick(side, 0, 35));
         var empty = ArmsUp + Screwed + Mouth(0.5f, 0, -1.2f) + Belly(-0.15f);
         return new Clip("Inflating", 7.4f)
-            .Poses((0, Content), (0.3f, puffed + Blown(0.3f) + Pull(Muscle.Cheeks, 0.6f), Ease.Elastic),
-                (0.9f, puffed + Blown(0.3f) + Look(0, -20)), (1.2f, puffed + Blown(0.6f) + Pull(Muscle.Cheeks), Ease.Elastic),
-                (1.7f, puffed + Blown(0.6f) + Pull(Muscle.Cheeks)), (2, round, Ease.Elastic),
-                (4, round + Shift(0, 0.11f) + Look(0, -20)), (4.4f, empty + Blown(0.6f) + Shift(0.07f, 0.14f) + Tip(0, 0, 14)),
+            .Poses(
+                (0, Content),
+                (0.3f, puffed + Blown(0.3f) + Pull(Muscle.Cheeks, 0.6f), Ease.Elastic),
+                (0.9f, puffed + Blown(0.3f) + Look(0, -20)),
+                (1.2f, puffed + Blown(0.6f) + Pull(Muscle.Cheeks), Ease.Elastic),
+                (1.7f, puffed + Blown(0.6f) + Pull(Muscle.Cheeks)),
+                (2, round, Ease.Elastic),
+                (4, round + Shift(0, 0.11f) + Look(0, -20)),
+                (4.4f, empty + Blown(0.6f) + Shift(0.07f, 0.14f) + Tip(0, 0, 14)),
                 (4.8f, empty + Blown(0.3f) + Shift(-0.07f, 0.08f) + Tip(0, 0, -14)),
-                (5.2f, empty + Shift(0.03f, 0.15f) + Tip(0, 0, 10)), (5.55f, Seated + ArmsLimp + Dizzy + Squash(0.2f), Ease.In),
-                (5.9f, Seated + ArmsLimp + Dizzy, Ease.Overshoot), (6.5f, Seated + ArmsLimp + Dizzy), (7, ArmsWide + Laughing),
+                (5.2f, empty + Shift(0.03f, 0.15f) + Tip(0, 0, 10)),
+                (5.55f, Seated + ArmsLimp + Dizzy + Squash(0.2f), Ease.In),
+                (5.9f, Seated + ArmsLimp + Dizzy, Ease.Overshoot),
+                (6.5f, Seated + ArmsLimp + Dizzy),
+                (7, ArmsWide + Laughing),
                 (7.4f, Content))
             .Swing(2, 4, 2, Tip(0, 0, 7)).Swing(2.2f, 4, 6, Flap(18) + Kick(Side.Left, 20) + Kick(Side.Right, -20))
             .Turn(CatBones.Base, (4.1f, 0, 0, 0), (5.4f, 0, 720, 0))
@@ -80,10 +104,16 @@ internal static class GagClips
     {
         var flapping = ArmsWide + Sly + Toothy + Ears(-14);
         return new Clip("BackFromTheBat", 3.2f)
-            .Poses((0, flapping + Shift(0, 0.1f)), (0.7f, flapping + Shift(0, 0.11f)),
-                (1, ArmsWide + Amazed + Look(0, -28) + Shift(0, 0.11f)), (1.25f, ArmsUp + Wincing + Squash(0.2f), Ease.In),
-                (1.6f, PawsOnBelly + Amazed + Look(0, -20), Ease.Overshoot), (2, PawsOnCheeks + Amazed),
-                (2.4f, PawsOnCheeks + Laughing), (2.7f, ArmsDown + Laughing), (3.2f, Content))
+            .Poses(
+                (0, flapping + Shift(0, 0.1f)),
+                (0.7f, flapping + Shift(0, 0.11f)),
+                (1, ArmsWide + Amazed + Look(0, -28) + Shift(0, 0.11f)),
+                (1.25f, ArmsUp + Wincing + Squash(0.2f), Ease.In),
+                (1.6f, PawsOnBelly + Amazed + Look(0, -20), Ease.Overshoot),
+                (2, PawsOnCheeks + Amazed),
+                (2.4f, PawsOnCheeks + Laughing),
+                (2.7f, ArmsDown + Laughing),
+                (3.2f, Content))
             .Swing(0, 0.9f, 4, Flap(34));
     }
 
@@ -112,9 +142,15 @@ internal static class GagClips
     {
         var flying = ArmsWide + Laughing + Both(side => Kick(side, -25, 8)) + TailUp(20);
         return new Clip("Flying", 6)
-            .Poses((0, Content), (0.5f, ArmsWide + Screwed + Squash(0.1f)), (1.4f, ArmsWide + Amazed + Look(0, -24) + Shift(0, 0.08f)),
-                (2.4f, flying + Shift(0.07f, 0.14f) + Tip(12, 25, 8)), (3.5f, flying + Shift(-0.07f, 0.1f) + Tip(12, -25, -8)),
-                (4.5f, flying + Shift(0.03f, 0.13f)), (5.2f, ArmsUp + Glad + Squash(0.12f), Ease.In), (5.55f, ArmsUp + Laughing),
+            .Poses(
+                (0, Content),
+                (0.5f, ArmsWide + Screwed + Squash(0.1f)),
+                (1.4f, ArmsWide + Amazed + Look(0, -24) + Shift(0, 0.08f)),
+                (2.4f, flying + Shift(0.07f, 0.14f) + Tip(12, 25, 8)),
+                (3.5f, flying + Shift(-0.07f, 0.1f) + Tip(12, -25, -8)),
+                (4.5f, flying + Shift(0.03f, 0.13f)),
+                (5.2f, ArmsUp + Glad + Squash(0.12f), Ease.In),
+                (5.55f, ArmsUp + Laughing),
                 (6, Content))
             .Swing(0.4f, 4.9f, 18, Flap(32));
     }

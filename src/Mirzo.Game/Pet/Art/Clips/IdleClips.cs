@@ -21,9 +21,13 @@ internal static class IdleClips
     }
 
     public static Clip Standing() => new Clip("Standing", 4.4f)
-        .Poses((0, Content), (0.9f, Content + Sway(0.4f) + Face(0, 0, 5)), (1.9f, Content + Sway(0.45f) + Face(0, 3, 6)),
+        .Poses(
+            (0, Content),
+            (0.9f, Content + Sway(0.4f) + Face(0, 0, 5)),
+            (1.9f, Content + Sway(0.45f) + Face(0, 3, 6)),
             (2.9f, Content + Sway(-0.35f) + Face(-1, -3, -4) + Mouth(0, 0.35f) + Brows(0.4f)),
-            (3.6f, Content + Sway(-0.3f) + Face(0, 0, -4)), (4.4f, Content))
+            (3.6f, Content + Sway(-0.3f) + Face(0, 0, -4)),
+            (4.4f, Content))
         .Beat(1.3f, 2.2f, Gaze(16, 5))
         .Pulse(1.15f, 1.5f, 2, Droop(Side.Left, 14))
         .Blinks(0.6f, 2.1f, 3.8f);
@@ -33,11 +37,17 @@ internal static class IdleClips
         var licking = OnePaw(Side.Right, 0.028f, 0.182f, 0.118f) + Face(8, -8, -7) + Shut + Mouth(0.3f, 0.3f);
         var wiping = Shut + Smile + Face(6, -6, -14) + Droop(Side.Right, 25);
         return new Clip("Grooming", 4.2f)
-            .Poses((0, Content), (0.35f, OnePaw(Side.Right, 0.05f, 0.17f, 0.1f) + Smile + Look(-14, -16)), (0.65f, licking),
-                (2, licking), (2.35f, wiping + OnePaw(Side.Right, 0.105f, 0.262f, 0.085f)),
+            .Poses(
+                (0, Content),
+                (0.35f, OnePaw(Side.Right, 0.05f, 0.17f, 0.1f) + Smile + Look(-14, -16)),
+                (0.65f, licking),
+                (2, licking),
+                (2.35f, wiping + OnePaw(Side.Right, 0.105f, 0.262f, 0.085f)),
                 (2.65f, wiping + OnePaw(Side.Right, 0.08f, 0.212f, 0.098f)),
                 (2.95f, wiping + OnePaw(Side.Right, 0.105f, 0.262f, 0.085f)),
-                (3.25f, wiping + OnePaw(Side.Right, 0.08f, 0.212f, 0.098f)), (3.65f, ArmsDown + Blissful + Face(-4)), (4.2f, Content))
+                (3.25f, wiping + OnePaw(Side.Right, 0.08f, 0.212f, 0.098f)),
+                (3.65f, ArmsDown + Blissful + Face(-4)),
+                (4.2f, Content))
             .Pulse(0.65f, 2, 3, Tongue(1, 0.1f, -0.4f) + Face(6));
     }
 
@@ -57,11 +67,18 @@ internal static class IdleClips
             new(0.06f, 0.3f, 0.17f), new(0, 0.268f, 0.125f)];
         var crossEyed = ArmsWide + Staring + Squint(22) + Gaze(0, -10) + Mouth(0.15f, 0, -0.8f);
         return new Clip("Butterfly", 5.8f)
-            .Poses((0, Content), (0.6f, ArmsDown + Look(34, 14) + Mouth(0.2f, 0.3f) + Brows(1) + Ears(-10)),
-                (1.15f, PawsBegging + Glad + Look(4, 28)), (1.7f, PawsBegging + Glad + Look(-30, 12) + Sway(-0.5f)), (2.6f, crossEyed),
-                (3.4f, crossEyed), (3.9f, ArmsWide + Face(-16) + Lids(5, -30) + Brows(1, 1) + Mouth(0.7f) + Squash(-0.05f)),
+            .Poses(
+                (0, Content),
+                (0.6f, ArmsDown + Look(34, 14) + Mouth(0.2f, 0.3f) + Brows(1) + Ears(-10)),
+                (1.15f, PawsBegging + Glad + Look(4, 28)),
+                (1.7f, PawsBegging + Glad + Look(-30, 12) + Sway(-0.5f)),
+                (2.6f, crossEyed),
+                (3.4f, crossEyed),
+                (3.9f, ArmsWide + Face(-16) + Lids(5, -30) + Brows(1, 1) + Mouth(0.7f) + Squash(-0.05f)),
                 (4.02f, PawsClasped + Bend(14) + Face(12) + Screwed + Mouth(0.3f, 0, -1) + Squash(0.07f), Ease.In),
-                (4.6f, ArmsDown + Glad + Look(-26, 24)), (5.2f, ArmsDown + Laughing), (5.8f, Content))
+                (4.6f, ArmsDown + Glad + Look(-26, 24)),
+                (5.2f, ArmsDown + Laughing),
+                (5.8f, Content))
             .Show(PropName.Butterfly, 0, 5.2f)
             .Move(PropName.Butterfly, t =>
                 Mesh.Spline(flight, Maths.Clamp01(t / 2.7f)) + new Vector3(0.5f, 0.3f, 0.1f) * Ease.Out.At((t - 4) / 2.4f) * 1.3f)
@@ -74,8 +91,14 @@ internal static class IdleClips
         var pointing = Reach(Side.Left, 0.15f, 0.215f, 0.05f) + OnHip(Side.Right) + Bend(0, 0, -5) + Brows(0.7f, 0.6f);
         var begging = PawsClasped + Pleading + EyeSize(1.06f) + Mouth(0, 0.5f) + Face(2, 0, 9) + Ears(10);
         return new Clip("Asking", 3.6f)
-            .Poses((0, Content), (0.4f, pointing + Look(22, 22), Ease.Overshoot), (1.2f, pointing + Look(22, 22) + Smile),
-                (1.5f, pointing + Smile), (2.1f, begging), (3.1f, begging + Face(0, 0, -4)), (3.6f, Content))
+            .Poses(
+                (0, Content),
+                (0.4f, pointing + Look(22, 22), Ease.Overshoot),
+                (1.2f, pointing + Look(22, 22) + Smile),
+                (1.5f, pointing + Smile),
+                (2.1f, begging),
+                (3.1f, begging + Face(0, 0, -4)),
+                (3.6f, Content))
             .Beat(0.2f, 0.85f, Mouth(0.5f, 0.4f))
             .Pulse(0.5f, 1.5f, 3, Flap(Side.Left, -12))
             .Blinks(1.3f, 2.45f, 2.7f);

@@ -21,9 +21,13 @@ internal static class MealClips
     {
         var full = PawsBegging + Beaming + Pull(Muscle.Cheeks, 1.1f) + Mouth(0, 0.5f, -0.4f);
         return new Clip("Eating", MealSeconds)
-            .Poses((0, PawsBegging + Staring + Mouth(1.1f, 0.5f) + Face(-8)),
-                (0.2f, PawsOnCheeks + Screwed + Pull(Muscle.Cheeks) + Bend(9) + Squash(0.05f), Ease.In), (0.45f, full), (1.55f, full),
-                (1.75f, PawsBegging + Shut + Face(-13) + Squash(-0.06f)), (1.95f, PawsOnBelly + Smile + Belly(0.12f) + Squash(0.04f)),
+            .Poses(
+                (0, PawsBegging + Staring + Mouth(1.1f, 0.5f) + Face(-8)),
+                (0.2f, PawsOnCheeks + Screwed + Pull(Muscle.Cheeks) + Bend(9) + Squash(0.05f), Ease.In),
+                (0.45f, full),
+                (1.55f, full),
+                (1.75f, PawsBegging + Shut + Face(-13) + Squash(-0.06f)),
+                (1.95f, PawsOnBelly + Smile + Belly(0.12f) + Squash(0.04f)),
                 (MealSeconds, Content))
             .Repeat(0.4f, 1.6f, 4, Mouth(0.22f) + Pull(Muscle.Skew, 0.5f) + Face(-2, 0, 2),
                 Pull(Muscle.Skew, -0.5f) + Pull(Muscle.Cheeks, 0.3f) + Face(3, 0, -2))
@@ -42,18 +46,28 @@ internal static class MealClips
     {
         var savouring = PawsClasped + Sly + Gaze(0, 14) + Brows(0.8f) + Mouth(0.3f, 0.9f);
         return new Clip("LickingLips", 2.4f)
-            .Poses((0, Content), (0.3f, savouring + Tongue(0.9f, 0.2f, -1) + Face(0, 0, -6)), (0.6f, savouring + Tongue(1.15f, 0.75f)),
-                (0.9f, savouring + Tongue(0.9f, 0.2f, 1) + Face(0, 0, 6)), (1.25f, PawsOnCheeks + Blissful),
-                (1.9f, PawsOnCheeks + Blissful), (2.4f, Content))
+            .Poses(
+                (0, Content),
+                (0.3f, savouring + Tongue(0.9f, 0.2f, -1) + Face(0, 0, -6)),
+                (0.6f, savouring + Tongue(1.15f, 0.75f)),
+                (0.9f, savouring + Tongue(0.9f, 0.2f, 1) + Face(0, 0, 6)),
+                (1.25f, PawsOnCheeks + Blissful),
+                (1.9f, PawsOnCheeks + Blissful),
+                (2.4f, Content))
             .Swing(1.2f, 2, 2, Sway(0.6f) + Face(0, 0, 6))
             .Show(CatRig.Blush, 1.1f, 2.1f);
     }
 
     public static Clip Burping() => new Clip("Burping", 2.6f)
-        .Poses((0, Content), (0.4f, PawsOnBelly + Staring + Pull(Muscle.Cheeks, 1.3f) + Mouth(0, -0.4f, -1) + Squash(0.05f)),
+        .Poses(
+            (0, Content),
+            (0.4f, PawsOnBelly + Staring + Pull(Muscle.Cheeks, 1.3f) + Mouth(0, -0.4f, -1) + Squash(0.05f)),
             (0.52f, ArmsWide + Screwed + Mouth(1) + Face(-12) + Squash(-0.07f) + Ears(35), Ease.Out),
-            (0.85f, ArmsWide + Screwed + Mouth(0.8f) + Face(-10) + Ears(30)), (1.05f, PawsOnMouth + Staring),
-            (1.5f, PawsOnMouth + Staring), (1.7f, PawsOnMouth + Beaming + Face(4, 0, 8)), (2.1f, PawsOnMouth + Beaming + Face(4, 0, 8)),
+            (0.85f, ArmsWide + Screwed + Mouth(0.8f) + Face(-10) + Ears(30)),
+            (1.05f, PawsOnMouth + Staring),
+            (1.5f, PawsOnMouth + Staring),
+            (1.7f, PawsOnMouth + Beaming + Face(4, 0, 8)),
+            (2.1f, PawsOnMouth + Beaming + Face(4, 0, 8)),
             (2.6f, Content))
         .Swing(1.05f, 1.6f, 1, Gaze(24))
         .Pulse(1.65f, 2.15f, 3, Squash(0.025f))

@@ -13,10 +13,15 @@ internal static class NeedClips
     {
         var low = Sad + Slump + Look(0, -14) + Reach(Side.Left, 0.055f, 0.105f, 0.06f);
         return new Clip("Peckish", 4.4f)
-            .Poses((0, Hungry), (0.5f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)),
-                (0.9f, low + Reach(Side.Right, 0.035f, 0.09f, 0.074f)), (1.3f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)),
-                (1.7f, low + Reach(Side.Right, 0.035f, 0.09f, 0.074f)), (2.3f, Hungry + Face(-6, 0, 8) + EyeSize(1.07f)),
-                (3.7f, Hungry + Face(-6, 0, 10) + EyeSize(1.07f)), (4.4f, Hungry))
+            .Poses(
+                (0, Hungry),
+                (0.5f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)),
+                (0.9f, low + Reach(Side.Right, 0.035f, 0.09f, 0.074f)),
+                (1.3f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)),
+                (1.7f, low + Reach(Side.Right, 0.035f, 0.09f, 0.074f)),
+                (2.3f, Hungry + Face(-6, 0, 8) + EyeSize(1.07f)),
+                (3.7f, Hungry + Face(-6, 0, 10) + EyeSize(1.07f)),
+                (4.4f, Hungry))
             .Pulse(2.5f, 3.5f, 5, Mouth(0.07f))
             .Blinks(1.9f, 3.8f);
     }
@@ -27,9 +32,16 @@ internal static class NeedClips
             + Face(-6) + Ears(16);
         var dreaming = PawsClasped + Look(-22, 26) + Lids(42) + Brows(0.8f, 0.6f) + Mouth(0.3f, 0.9f) + Tongue(0.8f, 0, 0.5f);
         return new Clip("DreamingOfFish", 4.6f)
-            .Poses((0, Hungry), (0.3f, pointing), (1.1f, pointing), (1.6f, dreaming), (3.1f, dreaming + Sway(-0.4f)),
+            .Poses(
+                (0, Hungry),
+                (0.3f, pointing),
+                (1.1f, pointing),
+                (1.6f, dreaming),
+                (3.1f, dreaming + Sway(-0.4f)),
                 (3.35f, Paws(0.07f, 0.2f, 0.09f) + Look(-24, 28) + Mouth(0.9f, 0.5f) + Squash(-0.06f) + Bend(0, 0, -8)),
-                (3.5f, PawsClasped + Look(-20, 20) + Screwed + Squash(0.04f), Ease.In), (4.1f, Hungry + Face(6)), (4.6f, Hungry))
+                (3.5f, PawsClasped + Look(-20, 20) + Screwed + Squash(0.04f), Ease.In),
+                (4.1f, Hungry + Face(6)),
+                (4.6f, Hungry))
             .Pulse(0.3f, 1.1f, 3, Flap(Side.Right, 9))
             .Scale(PropName.Thought, (3.4f, 1), (3.5f, 1.2f), (3.62f, 0));
     }
@@ -38,9 +50,15 @@ internal static class NeedClips
     {
         var startled = ArmsWide + Staring + Look(0, -28) + Mouth(0.25f, -0.6f, -0.7f) + Bend(-6);
         return new Clip("Rumbling", 3.4f)
-            .Poses((0, Hungry), (0.3f, Hungry), (0.45f, startled, Ease.Out), (1.4f, startled),
-                (1.7f, PawsOnBelly + Wincing + Bend(16) + KnockKneed), (2.3f, PawsOnBelly + Wincing + Bend(14) + KnockKneed),
-                (2.8f, Hungry + Face(-5)), (3.4f, Hungry))
+            .Poses(
+                (0, Hungry),
+                (0.3f, Hungry),
+                (0.45f, startled, Ease.Out),
+                (1.4f, startled),
+                (1.7f, PawsOnBelly + Wincing + Bend(16) + KnockKneed),
+                (2.3f, PawsOnBelly + Wincing + Bend(14) + KnockKneed),
+                (2.8f, Hungry + Face(-5)),
+                (3.4f, Hungry))
             .Swing(0.3f, 1.7f, 7, Belly(0.11f))
             .Scale(PropName.Growl, (1.7f, 1), (1.9f, 0));
     }
@@ -61,9 +79,13 @@ internal static class NeedClips
 
     /// <summary>Pushes a ball of wool about with his foot, and sighs.</summary>
     public static Clip Moping() => new Clip("Moping", 5)
-        .Poses((0, Bored), (0.6f, Bored + Look(14, -10)), (2.6f, Bored + Look(18, -10)),
+        .Poses(
+            (0, Bored),
+            (0.6f, Bored + Look(14, -10)),
+            (2.6f, Bored + Look(18, -10)),
             (3.3f, Bored + Look(-6, 22) + Squash(-0.05f) + Flap(12) + Mouth(0.2f)),
-            (4.1f, Bored + Bend(8) + Squash(0.04f) + Blowing * 0.7f + Ears(16)), (5, Bored))
+            (4.1f, Bored + Bend(8) + Squash(0.04f) + Blowing * 0.7f + Ears(16)),
+            (5, Bored))
         .Pulse(0.6f, 2.8f, 2, Kick(Side.Left, 26, 14, 0.008f) + Sway(-0.4f))
         .Show(PropName.Wool)
         .Scale(PropName.Wool, (0, 0), (0.3f, 1), (4.6f, 1), (5, 0))
@@ -71,10 +93,13 @@ internal static class NeedClips
         .Roll(PropName.Wool, (0.9f, 0), (1.4f, 60, Ease.Out), (2, 0), (2.15f, 0), (3.6f, 160, Ease.Out));
 
     public static Clip NoddingOff() => new Clip("NoddingOff", 4.6f)
-        .Poses((0, Weary), (0.7f, Weary + Sway(0.4f)),
+        .Poses(
+            (0, Weary),
+            (0.7f, Weary + Sway(0.4f)),
             (2.4f, ArmsLimp + Slump + Shut + Bend(8, 0, 7) + Face(14, 0, 10) + Ears(42) + Mouth(0.2f, -0.3f, -0.6f)),
             (2.58f, ArmsDown + Flap(20) + Staring + Squash(-0.05f) + Mouth(0.15f, -0.4f), Ease.Out),
-            (3, ArmsDown + Lids(40) + Brows(0.6f) + Ears(8)), (4.6f, Weary))
+            (3, ArmsDown + Lids(40) + Brows(0.6f) + Ears(8)),
+            (4.6f, Weary))
         .Swing(2.8f, 3.4f, 2, Face(0, 9));
 
     public static Clip Yawn()
@@ -82,9 +107,14 @@ internal static class NeedClips
         var rubbing = OnePaw(Side.Left, 0.066f, 0.252f, 0.11f) + Lid(Side.Left, -28, -32) + Lid(Side.Right, 4, -50) + Face(12, 5, 8)
             + Ears(28) + Brows(0, 0.6f);
         return new Clip("Yawn", 3.8f)
-            .Poses((0, Weary), (0.6f, ArmsUp + Yawning + Face(-12) + Bend(-7) + Squash(-0.06f)),
+            .Poses(
+                (0, Weary),
+                (0.6f, ArmsUp + Yawning + Face(-12) + Bend(-7) + Squash(-0.06f)),
                 (1.4f, ArmsUp + Yawning + Face(-15, 0, 6) + Bend(-8, 0, 6) + Squash(-0.08f)),
-                (1.9f, ArmsLimp + Shut + Slump + Ears(30) + Squash(0.04f)), (2.3f, rubbing), (3.1f, rubbing), (3.8f, Weary))
+                (1.9f, ArmsLimp + Shut + Slump + Ears(30) + Squash(0.04f)),
+                (2.3f, rubbing),
+                (3.1f, rubbing),
+                (3.8f, Weary))
             .Swing(2.3f, 3.1f, 3, Flap(Side.Left, 4) + Face(0, 2));
     }
 
@@ -113,9 +143,16 @@ internal static class NeedClips
         var reeling =
             OnePaw(Side.Right, 0.1f, 0.18f, 0.1f) + Screwed + Mouth(0.5f, -1.2f) + Tongue(1) + Face(-8, 22, 8) + Bend(-8) + Ears(40);
         return new Clip("BadBreath", 3.6f)
-            .Poses((0, Content), (0.35f, paw + Mouth(0.8f) + Sly), (1, paw + Mouth(0.7f) + Sly + Face(4)),
-                (1.2f, paw + Shut + Face(8, -6)), (1.6f, paw + Shut + Face(8, -6)),
-                (1.72f, paw + Staring + Squint(16) + Mouth(0, -1), Ease.Out), (2.05f, reeling), (2.9f, reeling), (3.6f, ArmsDown + Sad))
+            .Poses(
+                (0, Content),
+                (0.35f, paw + Mouth(0.8f) + Sly),
+                (1, paw + Mouth(0.7f) + Sly + Face(4)),
+                (1.2f, paw + Shut + Face(8, -6)),
+                (1.6f, paw + Shut + Face(8, -6)),
+                (1.72f, paw + Staring + Squint(16) + Mouth(0, -1), Ease.Out),
+                (2.05f, reeling),
+                (2.9f, reeling),
+                (3.6f, ArmsDown + Sad))
             .Pulse(1.2f, 1.6f, 2, Face(-4))
             .Swing(2.05f, 2.9f, 4, Flap(Side.Right, 16))
             .Show(PropName.Stink, 0.35f, 3);
@@ -127,9 +164,14 @@ internal static class NeedClips
         var picking = OnePaw(Side.Left, 0.05f, 0.205f, 0.112f) + bared + Lid(Side.Left, 5, -20) + Gaze(-14, 16) + Face(0, 0, 9)
             + Pull(Muscle.Skew, -0.7f);
         return new Clip("PickingTeeth", 3.6f)
-            .Poses((0, Content), (0.35f, ArmsBehind + bared + Pleading + Bend(12) + Face(-14)),
-                (1.3f, ArmsBehind + bared + Pleading + Bend(13) + Face(-14)), (1.7f, picking), (2.6f, picking),
-                (3, OnePaw(Side.Left, 0.09f, 0.17f, 0.1f) + Sad + Look(20, -14) + Mouth(0.3f) + Tongue(0.9f)), (3.6f, ArmsDown + Sad))
+            .Poses(
+                (0, Content),
+                (0.35f, ArmsBehind + bared + Pleading + Bend(12) + Face(-14)),
+                (1.3f, ArmsBehind + bared + Pleading + Bend(13) + Face(-14)),
+                (1.7f, picking),
+                (2.6f, picking),
+                (3, OnePaw(Side.Left, 0.09f, 0.17f, 0.1f) + Sad + Look(20, -14) + Mouth(0.3f) + Tongue(0.9f)),
+                (3.6f, ArmsDown + Sad))
             .Swing(0.4f, 1.3f, 1, Face(0, 12))
             .Swing(1.7f, 2.6f, 5, Flap(Side.Left, 4));
     }

@@ -14,8 +14,11 @@ internal static class SleepClips
     private static readonly Pose Asleep = Reclining + Snuggled + Shut + Mouth(0, 0.5f) + Brows(0.1f, 0.4f);
 
     public static Clip DozingOff() => new Clip("DozingOff", 2.8666f)
-        .Poses((0, Weary), (0.6f, ArmsUp + Yawning + Face(-10) + Squash(-0.05f)),
-            (1.3f, ArmsUp + Yawning + Face(-12, 0, -6) + Squash(-0.06f)), (1.9f, PawsClasped + Heavy + Smile + Ears(26) + Bend(-6)),
+        .Poses(
+            (0, Weary),
+            (0.6f, ArmsUp + Yawning + Face(-10) + Squash(-0.05f)),
+            (1.3f, ArmsUp + Yawning + Face(-12, 0, -6) + Squash(-0.06f)),
+            (1.9f, PawsClasped + Heavy + Smile + Ears(26) + Bend(-6)),
             (2.8666f, Asleep))
         .Pulse(1.8f, 2.4f, 2, Mouth(0.15f));
 
@@ -47,9 +50,14 @@ internal static class SleepClips
     }
 
     public static Clip WakingRested() => new Clip("WakingRested", 3.2f)
-        .Poses((0, Asleep), (0.5f, ArmsUp + Yawning + Bend(-8, 0, 9) + Squash(-0.06f)),
-            (1.2f, ArmsUp + Yawning + Bend(-6, 0, -9) + Squash(-0.08f)), (1.55f, PawsClasped + Blissful + Squash(0.06f)),
-            (1.85f, ArmsUp + Staring + Mouth(0.6f, 1) + Ears(-10), Ease.Overshoot), (2.6f, ArmsWide + Laughing), (3.2f, Content))
+        .Poses(
+            (0, Asleep),
+            (0.5f, ArmsUp + Yawning + Bend(-8, 0, 9) + Squash(-0.06f)),
+            (1.2f, ArmsUp + Yawning + Bend(-6, 0, -9) + Squash(-0.08f)),
+            (1.55f, PawsClasped + Blissful + Squash(0.06f)),
+            (1.85f, ArmsUp + Staring + Mouth(0.6f, 1) + Ears(-10), Ease.Overshoot),
+            (2.6f, ArmsWide + Laughing),
+            (3.2f, Content))
         .Hop(1.7f, 2.05f, 0.025f);
 
     public static Clip WakingTired()
@@ -57,8 +65,14 @@ internal static class SleepClips
         var rubbing = Paws(0.062f, 0.25f, 0.112f) + Screwed + Face(12) + Ears(40) + Mouth(0, -1);
         var grumpy = ArmsFolded + Lids(6, -50, -12) + Brows(-0.4f, -0.7f) + Mouth(0, -1.2f, -0.4f) + Ears(36);
         return new Clip("WakingTired", 3.4f)
-            .Poses((0, Asleep), (0.3f, Reclining + Paws(0.1f, 0.2f, 0.09f) + Wincing), (0.8f, rubbing), (1.7f, rubbing), (2.1f, grumpy),
-                (2.9f, grumpy), (3.4f, Weary))
+            .Poses(
+                (0, Asleep),
+                (0.3f, Reclining + Paws(0.1f, 0.2f, 0.09f) + Wincing),
+                (0.8f, rubbing),
+                (1.7f, rubbing),
+                (2.1f, grumpy),
+                (2.9f, grumpy),
+                (3.4f, Weary))
             .Swing(0.8f, 1.7f, 3, Flap(4) + Face(0, 3));
     }
 }

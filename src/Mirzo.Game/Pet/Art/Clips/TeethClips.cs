@@ -15,15 +15,23 @@ internal static class TeethClips
         .Blinks(0.3f, 2.6f);
 
     public static Clip Ashamed() => new Clip("Ashamed", 3)
-        .Poses((0, Agape), (0.4f, Agape + Pleading + Mouth(0, -1) + Gaze(0, -22) + Squint(12)),
+        .Poses(
+            (0, Agape),
+            (0.4f, Agape + Pleading + Mouth(0, -1) + Gaze(0, -22) + Squint(12)),
             (1.4f, Agape + Pleading + Mouth(0, -1) + Gaze(0, -22) + Squint(12)),
-            (1.7f, Agape + Pleading + Mouth(0, -1.1f) + Tongue(0.5f)), (2.5f, Agape + Pleading + Mouth(0, -1)), (3, Agape))
+            (1.7f, Agape + Pleading + Mouth(0, -1.1f) + Tongue(0.5f)),
+            (2.5f, Agape + Pleading + Mouth(0, -1)),
+            (3, Agape))
         .Swing(1.6f, 2.6f, 2, Face(0, 2.5f))
         .Show(PropName.Stink, 0.2f);
 
     public static Clip Touched() => new Clip("Touched", 1.3f)
-        .Poses((0, Agape), (0.1f, ArmsDown + Screwed + Pull(Muscle.Grin) + Face(3), Ease.In), (0.35f, ArmsDown + Staring + Toothy),
-            (0.7f, Agape + Beaming + Mouth(-0.2f, 0.6f)), (1.3f, Agape))
+        .Poses(
+            (0, Agape),
+            (0.1f, ArmsDown + Screwed + Pull(Muscle.Grin) + Face(3), Ease.In),
+            (0.35f, ArmsDown + Staring + Toothy),
+            (0.7f, Agape + Beaming + Mouth(-0.2f, 0.6f)),
+            (1.3f, Agape))
         .Pulse(0.5f, 1.1f, 3, Face(-1.5f));
 
     public static Clip Brushed() => new Clip("Brushed", 3.6f, loop: true)
@@ -33,14 +41,24 @@ internal static class TeethClips
         .Blinks(2);
 
     public static Clip Gleaming() => new Clip("Gleaming", 3)
-        .Poses((0, Agape), (0.3f, ArmsDown + Toothy + Beaming, Ease.Overshoot), (1.2f, ArmsDown + Toothy + Beaming),
-            (1.5f, ArmsDown + Toothy + Sly), (2.5f, ArmsDown + Toothy), (3, Agape))
+        .Poses(
+            (0, Agape),
+            (0.3f, ArmsDown + Toothy + Beaming, Ease.Overshoot),
+            (1.2f, ArmsDown + Toothy + Beaming),
+            (1.5f, ArmsDown + Toothy + Sly),
+            (2.5f, ArmsDown + Toothy),
+            (3, Agape))
         .Swing(0.3f, 2.5f, 1, Face(0, 7, 3))
         .Show(PropName.Gleam, 0.3f, 2.6f);
 
     public static Clip Winking() => new Clip("Winking", 2)
-        .Poses((0, Agape), (0.4f, Agape + Mouth(-0.15f, 0.7f)), (0.6f, Agape + Mouth(-0.15f, 0.8f) + Wink(Side.Left) + Face(0, 0, 3)),
-            (1.3f, Agape + Mouth(-0.15f, 0.8f) + Wink(Side.Left) + Face(0, 0, 3)), (1.6f, Agape), (2, Agape));
+        .Poses(
+            (0, Agape),
+            (0.4f, Agape + Mouth(-0.15f, 0.7f)),
+            (0.6f, Agape + Mouth(-0.15f, 0.8f) + Wink(Side.Left) + Face(0, 0, 3)),
+            (1.3f, Agape + Mouth(-0.15f, 0.8f) + Wink(Side.Left) + Face(0, 0, 3)),
+            (1.6f, Agape),
+            (2, Agape));
 
     public static Clip Poked(Side side)
     {

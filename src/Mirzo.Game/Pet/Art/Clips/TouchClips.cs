@@ -7,9 +7,11 @@ namespace Mirzo.Game.Pet;
 internal static class TouchClips
 {
     public static Clip Bonked() => new Clip("Bonked", 1.1f)
-        .Poses((0, Content),
+        .Poses(
+            (0, Content),
             (0.08f, ArmsWide + Wincing + Squash(0.1f) + Rest.Scale(CatBones.Head, 1.1f, 0.85f, 1.05f) + Ears(25), Ease.Out),
-            (0.36f, ArmsWide + Amazed + Squint(18) + Squash(-0.04f), Ease.Overshoot), (0.75f, ArmsDown + Pleading + Mouth(0.1f, -0.5f)),
+            (0.36f, ArmsWide + Amazed + Squint(18) + Squash(-0.04f), Ease.Overshoot),
+            (0.75f, ArmsDown + Pleading + Mouth(0.1f, -0.5f)),
             (1.1f, Content))
         .Swing(0.2f, 0.85f, 2, Face(0, 4, 8))
         .Show(PropName.Bonk, 0, 0.8f);
@@ -20,10 +22,18 @@ internal static class TouchClips
             .Move(CatRig.Shadow, 0, 0, -0.14f).Scale(CatRig.Shadow, 1.3f, 1, 2);
         var sitting = Seated + ArmsLimp + Dizzy;
         return new Clip("FallingFlat", 3.8f)
-            .Poses((0, Content), (0.1f, ArmsWide + Wincing + Squash(0.1f)), (0.5f, ArmsUp + Amazed + Tip(-20) + Kick(Side.Left, 45)),
-                (0.85f, flat + Both(side => Kick(side, 60, 16)), Ease.In), (1.25f, flat + Both(side => Kick(side, 5, 20)), Ease.Bounce),
-                (1.8f, flat + Both(side => Kick(side, 5, 20))), (2.2f, sitting, Ease.Overshoot), (2.6f, sitting),
-                (2.9f, Seated + ArmsDown + Screwed), (3.3f, ArmsWide + Glad), (3.8f, Content))
+            .Poses(
+                (0, Content),
+                (0.1f, ArmsWide + Wincing + Squash(0.1f)),
+                (0.5f, ArmsUp + Amazed + Tip(-20) + Kick(Side.Left, 45)),
+                (0.85f, flat + Both(side => Kick(side, 60, 16)), Ease.In),
+                (1.25f, flat + Both(side => Kick(side, 5, 20)), Ease.Bounce),
+                (1.8f, flat + Both(side => Kick(side, 5, 20))),
+                (2.2f, sitting, Ease.Overshoot),
+                (2.6f, sitting),
+                (2.9f, Seated + ArmsDown + Screwed),
+                (3.3f, ArmsWide + Glad),
+                (3.8f, Content))
             .Swing(0.15f, 0.8f, 3, Flap(28))
             .Swing(2.55f, 3, 3, Face(0, 16))
             .Hop(3.05f, 3.4f, 0.03f)
@@ -34,9 +44,15 @@ internal static class TouchClips
     {
         var sitting = Seated + ArmsLimp + Dizzy;
         return new Clip("SpinningDown", 3.8f)
-            .Poses((0, Content), (0.12f, ArmsWide + Wincing + Squash(0.1f)),
-                (0.6f, ArmsWide + Dizzy + Kick(Side.Right, 0, 40) + Tip(0, 0, 8)), (0.85f, sitting + Squash(0.14f), Ease.In),
-                (1.1f, sitting, Ease.Overshoot), (2.5f, sitting), (2.8f, Seated + PawsOnCheeks + Screwed), (3.3f, ArmsWide + Glad),
+            .Poses(
+                (0, Content),
+                (0.12f, ArmsWide + Wincing + Squash(0.1f)),
+                (0.6f, ArmsWide + Dizzy + Kick(Side.Right, 0, 40) + Tip(0, 0, 8)),
+                (0.85f, sitting + Squash(0.14f), Ease.In),
+                (1.1f, sitting, Ease.Overshoot),
+                (2.5f, sitting),
+                (2.8f, Seated + PawsOnCheeks + Screwed),
+                (3.3f, ArmsWide + Glad),
                 (3.8f, Content))
             .Turn(CatBones.Base, (0.08f, 0, 0, 0), (0.85f, 0, 720, 0, Ease.Out))
             .Turn(CatBones.Chest, t =>
@@ -47,19 +63,24 @@ internal static class TouchClips
     }
 
     public static Clip Tickled() => new Clip("Tickled", 1.8f)
-        .Poses((0, Content), (0.15f, PawsOnBelly + Laughing + Bend(14) + Face(-8) + KnockKneed),
-            (0.8f, PawsOnBelly + Laughing + Bend(-10) + Face(-8) + Kick(Side.Left, 30)), (1.3f, PawsOnBelly + Laughing + Bend(6)),
+        .Poses(
+            (0, Content),
+            (0.15f, PawsOnBelly + Laughing + Bend(14) + Face(-8) + KnockKneed),
+            (0.8f, PawsOnBelly + Laughing + Bend(-10) + Face(-8) + Kick(Side.Left, 30)),
+            (1.3f, PawsOnBelly + Laughing + Bend(6)),
             (1.8f, Content))
         .Pulse(0.1f, 1.4f, 8, Squash(0.035f) + Mouth(-0.25f))
         .Swing(0.1f, 1.4f, 2, Sway(0.6f))
         .Show(CatRig.Blush, 0.1f, 1.5f);
 
     public static Clip Winded() => new Clip("Winded", 1.9f)
-        .Poses((0, Content),
+        .Poses(
+            (0, Content),
             (0.12f, Paws(0.07f, 0.14f, 0.085f) + Staring + Blowing + Bend(24) + Face(-20) + Belly(-0.18f) + Shift(0, 0.015f, -0.04f), Ease.Out),
             (0.45f, PawsOnBelly + Wincing + Bend(16) + Shift(0, 0, -0.05f)),
             (0.9f, ArmsWide + Look(0, -26) + Amazed + Belly(0.14f) + Bend(-8) + Shift(0, 0, -0.03f), Ease.Elastic),
-            (1.4f, PawsOnBelly + Toothy), (1.9f, Content))
+            (1.4f, PawsOnBelly + Toothy),
+            (1.9f, Content))
         .Swing(0.55f, 1.3f, 4, Belly(0.08f));
 
     public static Clip StubbedToe()
@@ -75,8 +96,13 @@ internal static class TouchClips
     {
         var lifted = Kick(Side.Right, 50, 32, 0.012f) + ArmsWide + Tip(0, 0, 8);
         return new Clip("TicklishFoot", 2)
-            .Poses((0, Content), (0.15f, lifted + Amazed + Look(-18, -22), Ease.Out), (0.45f, lifted + Laughing + Face(-6, 0, 6)),
-                (1.3f, lifted + Laughing + Face(-6, 0, -4)), (1.5f, ArmsDown + Toothy + Squash(0.07f), Ease.In), (2, Content))
+            .Poses(
+                (0, Content),
+                (0.15f, lifted + Amazed + Look(-18, -22), Ease.Out),
+                (0.45f, lifted + Laughing + Face(-6, 0, 6)),
+                (1.3f, lifted + Laughing + Face(-6, 0, -4)),
+                (1.5f, ArmsDown + Toothy + Squash(0.07f), Ease.In),
+                (2, Content))
             .Swing(0.3f, 1.3f, 6, Toes(Side.Right, 26) + Kick(Side.Right, 10))
             .Swing(0.3f, 1.3f, 2, Flap(Side.Left, 20) + Flap(Side.Right, -20));
     }
@@ -92,10 +118,13 @@ internal static class TouchClips
     }
 
     public static Clip HighFive() => new Clip("HighFive", 1.9f)
-        .Poses((0, Content), (0.15f, OnePaw(Side.Right, 0.12f, 0.15f, 0.05f) + Amazed + Look(-24, -14), Ease.Out),
+        .Poses(
+            (0, Content),
+            (0.15f, OnePaw(Side.Right, 0.12f, 0.15f, 0.05f) + Amazed + Look(-24, -14), Ease.Out),
             (0.55f, OnePaw(Side.Right, 0.15f, 0.22f, -0.01f) + Glad + Bend(-6, -16)),
             (0.72f, OnePaw(Side.Right, 0.11f, 0.22f, 0.13f) + Laughing + Bend(8, 10) + Palm(1.6f), Ease.In),
-            (1.3f, OnePaw(Side.Right, 0.13f, 0.21f, 0.1f) + Glad + Wink(Side.Right) + Palm(1.25f)), (1.9f, Content));
+            (1.3f, OnePaw(Side.Right, 0.13f, 0.21f, 0.1f) + Glad + Wink(Side.Right) + Palm(1.25f)),
+            (1.9f, Content));
 
     private static Pose Palm(float size) =>
         Rest.Scale(CatBones.Paw(Side.Right), size, size, size).Turn(CatBones.Paw(Side.Right), 0, 40, 40);
@@ -115,8 +144,12 @@ internal static class TouchClips
         var scratching = OnePaw(Side.Right, 0.142f, 0.262f, 0.035f) + Face(0, 0, -20) + Bend(0, 0, -4) + Beaming + Mouth(0.25f, 0.8f)
             + Tongue(0.8f, 0, -0.6f) + Droop(Side.Right, 38);
         return new Clip("EarScratch", 1.9f)
-            .Poses((0, Content), (0.12f, ArmsDown + Amazed + Gaze(-20, 22) + Droop(Side.Right, 55), Ease.Out), (0.45f, scratching),
-                (1.35f, scratching), (1.9f, Content))
+            .Poses(
+                (0, Content),
+                (0.12f, ArmsDown + Amazed + Gaze(-20, 22) + Droop(Side.Right, 55), Ease.Out),
+                (0.45f, scratching),
+                (1.35f, scratching),
+                (1.9f, Content))
             .Swing(0.45f, 1.35f, 6, Flap(Side.Right, 6) + Droop(Side.Right, 10) + Toes(Side.Right, 14));
     }
 }
