@@ -39,7 +39,7 @@ public static class CatHead
     /// <summary>Moves a mesh from the cat's space into that of the head's bone.</summary>
     public static Mesh OnBone(Mesh mesh) => mesh.At(-Neck);
 
-    /// <summary>Rings that spread from the lips to the outline, so that the mouth is a real hole with a clean edge however it moves.</summary>
+    /// <summary>Rings that spread from the lips to the outline, so that the mouth is a real hole with a clean edge.</summary>
     private static Mesh Face(Expression face)
     {
         var lips = Enumerable.Range(0, Spokes + 1).Select(i => (float)i / Spokes)

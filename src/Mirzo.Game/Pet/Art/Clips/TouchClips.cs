@@ -76,7 +76,8 @@ internal static class TouchClips
     public static Clip Winded() => new Clip("Winded", 1.9f)
         .Poses(
             (0, Content),
-            (0.12f, Paws(0.07f, 0.14f, 0.085f) + Staring + Blowing + Bend(24) + Face(-20) + Belly(-0.18f) + Shift(0, 0.015f, -0.04f), Ease.Out),
+            (0.12f, Paws(0.07f, 0.14f, 0.085f) + Staring + Blowing + Bend(24) + Face(-20) + Belly(-0.18f)
+                + Shift(0, 0.015f, -0.04f), Ease.Out),
             (0.45f, PawsOnBelly + Wincing + Bend(16) + Shift(0, 0, -0.05f)),
             (0.9f, ArmsWide + Look(0, -26) + Amazed + Belly(0.14f) + Bend(-8) + Shift(0, 0, -0.03f), Ease.Elastic),
             (1.4f, PawsOnBelly + Toothy),

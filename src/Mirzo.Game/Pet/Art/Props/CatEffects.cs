@@ -24,7 +24,8 @@ internal static class CatEffects
 
     public static Node Suds() => new(PropName.Suds, 0, 0.17f, 0.12f) { Bubbles() };
 
-    public static Node Spray() => new(PropName.Spray, 0, 0.25f, 0.08f) { Sides(0.1f, () => Drops(rate: 14, speed: (0.2f, 0.5f), height: 0.2f)) };
+    public static Node Spray() =>
+        new(PropName.Spray, 0, 0.25f, 0.08f) { Sides(0.1f, () => Drops(rate: 14, speed: (0.2f, 0.5f), height: 0.2f)) };
 
     public static Node Magic() => new(PropName.Magic, 0, 0.16f, 0.13f) { Stardust(float.PositiveInfinity, Palette.Confetti) };
 
