@@ -74,7 +74,7 @@ public sealed class SplashBake : IBake
                     .At(-0.17f, 0.46f, 0.2f).Painted(Palette.Yellow),
                 Cloud(0.085f).Scaled(1.1f, 0.8f, 0.8f).At(0, 0.035f, -0.07f), Cloud(0.1f).At(0, 0.11f, 0.19f)
                     .Painted(Colour.Rgb(0xece2ff))),
-            cat.Root,
+            cat.Root.At(0, 0.025f),
             Enumerable.Range(0, 3).Select(i =>
                 Flat("Pet/Snooze", new(0.11f + i * 0.032f, 0.4f + i * 0.04f, -0.1f), 0.028f + i * 0.012f).Turned(-12)),
         };

@@ -9,7 +9,8 @@ internal static class SleepClips
     /// <summary>The seconds of one sleeping breath.</summary>
     public const float Snore = 10f / 3;
 
-    private static readonly Pose Reclining = Bend(-20, 0, 4) + Face(10, 4, 13) + TailUp(-20) + Ears(30);
+    private static readonly Pose Sunk = Shift(0, -0.035f);
+    private static readonly Pose Reclining = Sunk + Bend(-20, 0, 4) + Face(10, 4, 13) + TailUp(-20) + Ears(30);
     private static readonly Pose Snuggled = Reach(Side.Left, 0.06f, 0.172f, 0.078f) + Reach(Side.Right, -0.012f, 0.158f, 0.08f);
     private static readonly Pose Asleep = Reclining + Snuggled + Shut + Mouth(0, 0.5f) + Brows(0.1f, 0.4f);
 
@@ -31,7 +32,7 @@ internal static class SleepClips
     /// <summary>Dreams of catching a fish, and eats it.</summary>
     public static Clip Dreaming()
     {
-        var chasing = Bend(-18) + Face(4, -6, -10) + Ears(8) + Paws(0.06f, 0.165f, 0.085f) + Shut + Mouth(0.25f, 1) + Brows(0.8f);
+        var chasing = Sunk + Bend(-18) + Face(4, -6, -10) + Ears(8) + Paws(0.06f, 0.165f, 0.085f) + Shut + Mouth(0.25f, 1) + Brows(0.8f);
         var chewing = Reclining + PawsClasped + Beaming + Pull(Muscle.Cheeks, 0.7f) + Smile;
         return new Clip("Dreaming", 5)
             .Poses((0, Asleep), (0.8f, chasing), (2.6f, chasing), (3, chewing), (4.2f, chewing), (5, Asleep))

@@ -31,7 +31,7 @@ internal static class CatEffects
 
     public static Node Sparkles() => new("Sparkles", 0, 0.22f, 0.14f) { Glitter(new(0.34f, 0.38f, 0), rate: 9, size: 0.06f) };
 
-    public static Node Puff() => new("Puff", 0, 0.21f, 0.16f) { Smoke(0.6f, Colour.White, Palette.Violet.Lighter(0.55f)) };
+    public static Node Puff() => new("Puff", 0, 0.3f, 0.16f) { Smoke(0.6f, Colour.White, Palette.Violet.Lighter(0.55f)) };
 
     public static Node Potion(string name, Colour colour) =>
         new(name, 0, 0.2f, 0.15f) { Smoke(0, Colour.White, colour.Lighter(0.55f)), Stardust(1.2f, colour, Colour.White) };

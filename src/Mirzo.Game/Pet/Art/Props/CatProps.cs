@@ -84,7 +84,8 @@ public sealed class CatProps
 
     private Node On(string bone, Node prop) => cat.Hang(bone, prop.Hidden());
 
-    private void InPaw(Side side, Node prop) => cat.Bone(Paw(side)).Add(prop.With(new Upright { Space = cat.Model }).Hidden());
+    private void InPaw(Side side, Node prop) =>
+        cat.Bone(Paw(side)).Add(prop.Scaled(1.3f).With(new Upright { Space = cat.Model }).Hidden());
 
     private Node OnFloor(Node prop)
     {

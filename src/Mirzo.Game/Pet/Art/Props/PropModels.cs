@@ -79,7 +79,7 @@ internal static class PropModels
 
     private static Colour Steel => Colour.Rgb(0xdfe8f2);
 
-    private static Mesh Handle() => Mesh.Tube(0.0055f, new(0, -0.026f, 0), new(0, 0.048f, 0)).Painted(Palette.Teal);
+    private static Mesh Handle() => Mesh.Tube(0.0055f, new(0, -0.026f, 0), new(0, 0.048f, 0)).Painted(Palette.Violet);
 
     /// <summary>A sponge under icing that drips down its side.</summary>
     private static Mesh Tier(float radius, float bottom, float top, Colour sponge) => Mesh.Join(
