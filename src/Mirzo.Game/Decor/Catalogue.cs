@@ -14,7 +14,9 @@ public sealed record ElementRow(int Category, int Index, string Key, int NameEnt
     public bool IsStarting => Index == 0;
 }
 
-/// <summary>Everything that can be put in a room or on the pet. Saved games hold positions, so rows may only be added at a category's end.</summary>
+/// <summary>
+/// Everything that can be put in a room or on the pet. Saved games hold positions, so rows may only be added at a category's end.
+/// </summary>
 public static class Catalogue
 {
     public static IReadOnlyList<ElementRow> LivingRoom { get; } = Read("LivingRoom");
@@ -28,7 +30,8 @@ public static class Catalogue
     private static ElementRow Parse(string[] cells)
     {
         var row = new ElementRow(Number(0), Number(1), cells[2], Number(3), Enum.Parse<Konstante.DayType>(cells[4]), Number(5), Number(6));
-        return cells.Length > 7 ? row with { Pattern = Number(7), Across = Number(8), Up = Number(9), IsColourable = cells[10] == "yes" } : row;
+        return cells.Length > 7
+            ? row with { Pattern = Number(7), Across = Number(8), Up = Number(9), IsColourable = cells[10] == "yes" } : row;
 
         int Number(int column) => int.Parse(cells[column], CultureInfo.InvariantCulture);
     }

@@ -5,7 +5,8 @@ namespace Mirzo.Game.Decor;
 /// <summary>The living room's decor: canvases, consoles, floor, wall and carpet.</summary>
 public sealed class DecorDnevna() : RoomModel(
     new("dnevnaActive", "colorActiveDnevna", "boughtDnevna", "DnevnaSeen"),
-    new([KanvasiDnevna, KonzoleDnevna, PodoviDnevna, ZidoviDnevna, TepisiDnevna], Unlisted: [4], FixedLevels: [7, 10, 20], FirstFixedName: 195))
+    new([KanvasiDnevna, KonzoleDnevna, PodoviDnevna, ZidoviDnevna, TepisiDnevna], Unlisted: [4], FixedLevels: [7, 10, 20],
+        FirstFixedName: 195))
 {
     /// <summary>The floor.</summary>
     public Material PodMat { get; } = Matt();

@@ -17,7 +17,8 @@ public sealed class DecorDnevnaInterfejs() : DecorEditor(Walls, 0, 1)
     public override void SetObjects()
     {
         (pocetna1, pocetna2, pocetna3) = (dnevnaSoba3D.Position, kanvasi.Position, konzole.Position);
-        (dnevnaSoba3D.Position, kanvasi.Position, konzole.Position) = (new(0, 0.05f, 0), new(-0.1666f, 0.1271f, -0.205f), new(0.1907f, 0.1334f, -0.198f));
+        (dnevnaSoba3D.Position, kanvasi.Position, konzole.Position) =
+            (new(0, 0.05f, 0), new(-0.1666f, 0.1271f, -0.205f), new(0.1907f, 0.1334f, -0.198f));
     }
 
     public override void ReturnObjects() => (dnevnaSoba3D.Position, kanvasi.Position, konzole.Position) = (pocetna1, pocetna2, pocetna3);
@@ -33,6 +34,14 @@ public sealed class DecorDnevnaInterfejs() : DecorEditor(Walls, 0, 1)
         base.OnCategory(c);
         if (c == Walls)
             Log.Info("Element se ne boji");
+    }
+
+    protected override void RefreshColourControls()
+    {
+        if (logicScript.ReturnIsColorableElement())
+            ActivateColoringButtonsForCurrentElement(activeButtonIndex);
+        else
+            DeactivateColoringButtons();
     }
 
     protected override void MarkShopOrigin() => Konstante.shopIzDnevne = true;

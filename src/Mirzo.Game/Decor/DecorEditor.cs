@@ -44,7 +44,8 @@ public abstract class DecorEditor(int wallCategory, params int[] unlockedCategor
     public void ActivateColoringButtons(int testCategoryIndex, NextOrPrev nextOrPrev)
     {
         var (c, e) = (testCategoryIndex, logicScript.getCurrentElementIndex(testCategoryIndex));
-        coloringScript?.GetBelow<SliderClickerRotational>()?.Setuj_Vrednosti(logicScript.getColorsForElement(c, e), logicScript.getCurrentColorIndex(c, e));
+        coloringScript?.GetBelow<SliderClickerRotational>()?.Setuj_Vrednosti(logicScript.getColorsForElement(c, e),
+            logicScript.getCurrentColorIndex(c, e));
         ShowColourControls(true);
     }
 
@@ -55,7 +56,8 @@ public abstract class DecorEditor(int wallCategory, params int[] unlockedCategor
         logicScript.ViewElement(c, e);
         bool hasChoice = logicScript.getColorPaletteLengthForCurrentElement(e) >= 2;
         if (hasChoice)
-            coloringScript?.GetBelow<BojaDugmeMenjanjeBoja>()?.Setuj_Vrednosti(logicScript.getColorsForElement(c, e), logicScript.getCurrentColorIndex(c, e));
+            coloringScript?.GetBelow<BojaDugmeMenjanjeBoja>()?.Setuj_Vrednosti(logicScript.getColorsForElement(c, e),
+                logicScript.getCurrentColorIndex(c, e));
         ShowColourControls(hasChoice);
     }
 
@@ -70,6 +72,8 @@ public abstract class DecorEditor(int wallCategory, params int[] unlockedCategor
 
     protected abstract void OpenRoom();
 
+    protected virtual void RefreshColourControls() => DeactivateColoringButtons();
+
     protected override void OnShow()
     {
         SetObjects();
@@ -78,7 +82,7 @@ public abstract class DecorEditor(int wallCategory, params int[] unlockedCategor
         logicScript.GetActiveData();
         logicScript.ViewElement(wallCategory, logicScript.getActiveElementIndex(wallCategory));
         Describe(wallCategory);
-        DeactivateColoringButtons();
+        RefreshColourControls();
         soundScript.ZaustaviSveZvuke();
         PaliGasiIkonice();
     }
@@ -92,13 +96,13 @@ public abstract class DecorEditor(int wallCategory, params int[] unlockedCategor
     protected override void OnCategory(int c)
     {
         ClickOnButton(c, NextOrPrev.next);
-        DeactivateColoringButtons();
+        RefreshColourControls();
     }
 
     protected override void OnArrow(NextOrPrev direction)
     {
         ClickOnButton(activeButtonIndex, direction);
-        DeactivateColoringButtons();
+        RefreshColourControls();
     }
 
     protected override void MarkChanged() => Konstante.promenioDecorSobe = true;

@@ -5,7 +5,8 @@ namespace Mirzo.Game.Decor;
 /// <summary>The kitchen's decor: units, fridges, window, wall and tablecloth.</summary>
 public sealed class DecorKuhinja() : RoomModel(
     new("kuhinjaActive", "colorActiveKuhinja", "boughtKuhinja", "KuhinjaSeen"),
-    new([KuhinjskiElementi, Frizideri, ProzoriKuhinja, ZidoviKuhinja, Stoljnjaci], Unlisted: [4], FixedLevels: [8, 11, 21], FirstFixedName: 205))
+    new([KuhinjskiElementi, Frizideri, ProzoriKuhinja, ZidoviKuhinja, Stoljnjaci], Unlisted: [4], FixedLevels: [8, 11, 21],
+        FirstFixedName: 205))
 {
     /// <summary>The tablecloth.</summary>
     public Material StoljnakMat { get; } = Matt();

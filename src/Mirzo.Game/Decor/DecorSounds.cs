@@ -3,10 +3,7 @@ namespace Mirzo.Game.Decor;
 /// <summary>What the editors and the dress-up room play from the main scene's table.</summary>
 public static class DecorSounds
 {
-    public const int Refusal = 2;
-    public const int Arrow = 3;
     public const int Locked = 4;
-    public const int Purchase = 8;
 
     // The pet's sounds that are cut short.
     public const int StoppedForDialog = 67;

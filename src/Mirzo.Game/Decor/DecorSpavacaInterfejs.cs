@@ -5,7 +5,7 @@ namespace Mirzo.Game.Decor;
 /// <summary>The bedroom's editor.</summary>
 public sealed class DecorSpavacaInterfejs() : DecorEditor(wallCategory: 2, 0, 1, 4)
 {
-    protected override int ChestSound => DecorSounds.Refusal;
+    protected override int ChestSound => Sounds.Refused;
 
     protected override void OpenRoom() => ControlFlow.UpaliSobuSpavacu();
 

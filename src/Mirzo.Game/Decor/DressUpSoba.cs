@@ -19,7 +19,8 @@ public sealed class DressUpSoba : ElementBrowser<DressCharacter>
     private static KontrolaAnimacija animacije => Stage.Single<KontrolaAnimacija>();
 
     /// <summary>Entering a category always steps forward.</summary>
-    public void ClickOnNonCostumesButton(int c, NextOrPrev nextOrPrev) => Browse(c, c == logicScript.currentCategoryIndex ? nextOrPrev : NextOrPrev.next);
+    public void ClickOnNonCostumesButton(int c, NextOrPrev nextOrPrev) =>
+        Browse(c, c == logicScript.currentCategoryIndex ? nextOrPrev : NextOrPrev.next);
 
     public void ClickOnCostumesButton(int c, NextOrPrev nextOrPrev) => Browse(c, nextOrPrev);
 
@@ -66,7 +67,7 @@ public sealed class DressUpSoba : ElementBrowser<DressCharacter>
         if (button == btnFriends)
             OpenFriends();
         else if (button.Name.Contains(StripArrow))
-            Sounds.Play(DecorSounds.Arrow);
+            Sounds.Play(Sounds.Arrow);
         else
             base.OnTap(button);
     }

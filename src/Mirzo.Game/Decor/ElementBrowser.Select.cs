@@ -5,7 +5,7 @@ namespace Mirzo.Game.Decor;
 public abstract partial class ElementBrowser<TModel>
 {
     /// <summary>A tap on an element that lies in a chest.</summary>
-    protected virtual int ChestSound => DecorSounds.Refusal;
+    protected virtual int ChestSound => Sounds.Refused;
 
     /// <summary>Gives the select button the look that the current element calls for.</summary>
     public void SetAppropriateSelectButton()
@@ -44,7 +44,7 @@ public abstract partial class ElementBrowser<TModel>
     {
         if (logicScript.IsCurrentElementSelect())
         {
-            Sounds.Play(logicScript.IsCurrentElementSelected() ? DecorSounds.Refusal : Sounds.Click);
+            Sounds.Play(logicScript.IsCurrentElementSelected() ? Sounds.Refused : Sounds.Click);
             Choose();
             ReportChoice();
         }
@@ -102,7 +102,7 @@ public abstract partial class ElementBrowser<TModel>
         int price = logicScript.getCurrentElementPrice();
         if (Konstante.brojKoina < price)
         {
-            Sounds.Play(DecorSounds.Refusal);
+            Sounds.Play(Sounds.Refused);
             logicScript.SetOnEnd();
             OnTooDear();
             ControlFlow.UpaliNotEnoughCoinsDijalog();
@@ -110,7 +110,7 @@ public abstract partial class ElementBrowser<TModel>
         }
 
         // The owned flag is written with the debit, so that no flush can ever hold the one without the other.
-        Sounds.Play(DecorSounds.Purchase);
+        Sounds.Play(Sounds.Purchase);
         logicScript.SetCurrentElementBought();
         logicScript.SetBoughtElements();
         Stage.Single<CoinsKontroler>().SmanjiBrojKoina(price);

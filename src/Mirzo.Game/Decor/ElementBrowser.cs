@@ -42,7 +42,11 @@ public abstract partial class ElementBrowser<TModel> : Behaviour where TModel : 
         activeButtonIndex = buttonIndex;
     }
 
-    public void SetElementText(string text) => Controls.ElementName.Text = Controls.ElementNameFront.Text = text;
+    public void SetElementText(string text)
+    {
+        Controls.ElementName.Show(text);
+        Controls.ElementNameFront.Show(text);
+    }
 
     /// <summary>Refreshes each category's count of new elements.</summary>
     public void CheckNewElements()
@@ -95,7 +99,7 @@ public abstract partial class ElementBrowser<TModel> : Behaviour where TModel : 
         }
         else if (button == Controls.btnLeft || button == Controls.btnRight)
         {
-            Sounds.Play(DecorSounds.Arrow);
+            Sounds.Play(Sounds.Arrow);
             OnArrow(button == Controls.btnLeft ? NextOrPrev.previous : NextOrPrev.next);
         }
         else if (button == Controls.btnSelect)
@@ -156,7 +160,8 @@ public abstract partial class ElementBrowser<TModel> : Behaviour where TModel : 
         vremeKlika = Time.Now;
         if (Tap.Under(Hud.Camera, float.MaxValue) is not { } hit)
             return;
-        var sinking = hit.Name == SelectButtonInterface.ObjectName ? hit.Children.Take(PressableLooks).Where(look => look.IsShownSelf) : [hit];
+        var sinking =
+            hit.Name == SelectButtonInterface.ObjectName ? hit.Children.Take(PressableLooks).Where(look => look.IsShownSelf) : [hit];
         foreach (var node in sinking)
             AnimacijaDugmeta(node.Name, release: false);
         if (IsButton(hit))

@@ -14,7 +14,8 @@ public abstract partial class ElementModel
 
     public bool IsCurrentElementSelected() => CurrentElement.active;
 
-    public bool IsCurrentElementLocked() => CurrentElement is { bought: false, premium: false, price: >= 0 } element && level < element.unlockAtLvl;
+    public bool IsCurrentElementLocked() =>
+        CurrentElement is { bought: false, premium: false, price: >= 0 } element && level < element.unlockAtLvl;
 
     /// <summary>Whether it can be chosen.</summary>
     public bool IsCurrentElementSelect() =>
@@ -125,7 +126,8 @@ public abstract partial class ElementModel
     /// <summary>The name entry that every element of a level is listed under, if there is one.</summary>
     protected virtual int? FixedNameAt(int level) => null;
 
-    protected bool Awaits(DayType first, DayType last) => CurrentElement is { bought: false, tipOtklj: var source } && source >= first && source <= last;
+    protected bool Awaits(DayType first, DayType last) =>
+        CurrentElement is { bought: false, tipOtklj: var source } && source >= first && source <= last;
 
     private static bool IsReached(Element element) => element.unlockAtLvl != 0 && level >= element.unlockAtLvl;
 }

@@ -68,7 +68,8 @@ public abstract partial class ElementModel(ElementModel.StoreKeys keys) : Behavi
     public int getCurrentColorIndex(int c, int e) => this[c, e].currentColorIndex;
 
     /// <summary>Sets and stores an element's colour.</summary>
-    public void setCurrentColorIndex(int c, int e, int colorIndex) => PlayerPrefs.SetInt(ColourKey(c, e), this[c, e].currentColorIndex = colorIndex);
+    public void setCurrentColorIndex(int c, int e, int colorIndex) =>
+        PlayerPrefs.SetInt(ColourKey(c, e), this[c, e].currentColorIndex = colorIndex);
 
     public string GetElementName(int c, int e) => dressLocalization.VratiMiTekstBezEntera(this[c, e].localizationIndex);
 
@@ -89,5 +90,6 @@ public abstract partial class ElementModel(ElementModel.StoreKeys keys) : Behavi
 
     protected virtual int IndexOfNone(int c) => NoElement;
 
-    protected IEnumerable<int> IndexesOf(int c, Func<Element, bool> test) => Enumerable.Range(0, catArray[c].elements.Count).Where(e => test(this[c, e]));
+    protected IEnumerable<int> IndexesOf(int c, Func<Element, bool> test) =>
+        Enumerable.Range(0, catArray[c].elements.Count).Where(e => test(this[c, e]));
 }

@@ -62,11 +62,13 @@ public abstract class RoomModel(ElementModel.StoreKeys keys, RoomModel.Listing l
             return;
         var (across, up) = this[c, e].materialElements;
         foreach (var material in surface.Materials)
-            (material.Picture, material.Tiling) = (Resources.Picture(surface.Folder + this[c, e].materialID), new(surface.IsSquare ? up : across, up));
+            (material.Picture, material.Tiling) =
+                (Resources.Picture(surface.Folder + this[c, e].materialID), new(surface.IsSquare ? up : across, up));
     }
 
     /// <summary>An element's pattern; furniture has none.</summary>
-    public Picture? PatternOf(int c, int e) => SurfaceOf(catArray[c].categoryType) is { } surface ? Resources.Picture(surface.Folder + this[c, e].materialID) : null;
+    public Picture? PatternOf(int c, int e) =>
+        SurfaceOf(catArray[c].categoryType) is { } surface ? Resources.Picture(surface.Folder + this[c, e].materialID) : null;
 
     public virtual void ColorElement(int c, int e, int palletteColorIndex) { }
 
@@ -92,10 +94,12 @@ public abstract class RoomModel(ElementModel.StoreKeys keys, RoomModel.Listing l
     public override bool IsCurrentElementForStones() => Awaits(Konstante.DayType.ColecctStones, Konstante.DayType.ColecctStones);
 
     /// <summary>How many elements of a category are new or seen.</summary>
-    public int BrojAktvnihElemenata(int kategorija) => catArray[kategorija].elements.Count(element => element.seen || IsNew(element, fromLevel: 1));
+    public int BrojAktvnihElemenata(int kategorija) =>
+        catArray[kategorija].elements.Count(element => element.seen || IsNew(element, fromLevel: 1));
 
     /// <summary>Whether the element is a reward.</summary>
-    public bool IsElementGetNotOnLevel(int cat, int index) => this[cat, index].tipOtklj is not (Konstante.DayType.Default or Konstante.DayType.ColecctStones);
+    public bool IsElementGetNotOnLevel(int cat, int index) =>
+        this[cat, index].tipOtklj is not (Konstante.DayType.Default or Konstante.DayType.ColecctStones);
 
     public override TypeOfDressElement ReturnGlobalType(int category) => listing.Kinds[category is >= 0 and < 4 ? category : 4];
 
@@ -111,7 +115,8 @@ public abstract class RoomModel(ElementModel.StoreKeys keys, RoomModel.Listing l
 
     protected override bool IsListed(int category) => !listing.Unlisted.Contains(category);
 
-    protected override int? FixedNameAt(int level) => Array.IndexOf(listing.FixedLevels, level) is >= 0 and var i ? listing.FirstFixedName + i : null;
+    protected override int? FixedNameAt(int level) =>
+        Array.IndexOf(listing.FixedLevels, level) is >= 0 and var i ? listing.FirstFixedName + i : null;
 
     /// <summary>Null for a category of furniture.</summary>
     protected abstract Surface? SurfaceOf(Category.Type type);

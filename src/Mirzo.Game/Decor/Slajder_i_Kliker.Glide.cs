@@ -29,7 +29,8 @@ public sealed partial class Slajder_i_Kliker
     private void Flick()
     {
         float velocity = (trenutna_pozicija_objekta_koji_se_pomera - X) * 0.05f / Time.Delta;
-        (krajnja_pozicija_objekta_koji_se_pomera, brzina_kretanja) = X < levo_kraj ? (levo_kraj, 0.1f) : X > RightEnd ? (RightEnd, -0.1f) : (X + velocity, velocity);
+        (krajnja_pozicija_objekta_koji_se_pomera, brzina_kretanja) =
+            X < levo_kraj ? (levo_kraj, 0.1f) : X > RightEnd ? (RightEnd, -0.1f) : (X + velocity, velocity);
         prosao_kroz_petlju = false;
         if (brzina_kretanja != 0)
             prethodno_isao_na_desno = brzina_kretanja < 0;

@@ -110,6 +110,9 @@ public sealed partial class Slajder_i_Kliker : Behaviour
             Setuj_Vrednosti(parent_od_dugmica.Children.Count);
     }
 
+    /// <summary>Back can close the screen in mid-drag, and the release then never arrives.</summary>
+    protected override void OnHide() => bool_prst_dole = bool_prst_gore = false;
+
     protected override void OnUpdate()
     {
         if (Input.Pressed && Tap.Under(Hud.Camera) is { } hit)
@@ -166,7 +169,8 @@ public sealed partial class Slajder_i_Kliker : Behaviour
         if (potencijalni_klik)
             return;
         float target = pocetna_pozicija_objekta_koji_se_pomera + travel.X;
-        trenutna_pozicija_objekta_koji_se_pomera = target < levo_kraj - 0.25f ? levo_kraj - 0.1f : target > RightEnd + 0.25f ? RightEnd + 0.1f : target;
+        trenutna_pozicija_objekta_koji_se_pomera =
+            target < levo_kraj - 0.25f ? levo_kraj - 0.1f : target > RightEnd + 0.25f ? RightEnd + 0.1f : target;
         X = float.Lerp(X, trenutna_pozicija_objekta_koji_se_pomera, 0.1f);
     }
 }

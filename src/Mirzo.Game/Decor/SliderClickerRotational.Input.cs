@@ -36,7 +36,8 @@ public sealed partial class SliderClickerRotational
     private float PointerAngle => MathF.Atan2(Hud.Pointer.Y - centerPoint.Y, Hud.Pointer.X - centerPoint.X) / Maths.Radians;
 
     /// <summary>Sets the wheel turning from a button's side towards the top.</summary>
-    public void Kliknuto_Dugme(int indeks_dugmeta, Vector3 pozicijaDugmeta) => (brzina_kretanja, bool_prst_gore) = (pozicijaDugmeta.X < Hud.CentreX ? -1 : 1, true);
+    public void Kliknuto_Dugme(int indeks_dugmeta, Vector3 pozicijaDugmeta) =>
+        (brzina_kretanja, bool_prst_gore) = (pozicijaDugmeta.X < Hud.CentreX ? -1 : 1, true);
 
     /// <summary>Remembers what to bounce.</summary>
     public void Klik_na_dole_na_dugme(Node dugme) => transform_koji_se_animira = dugme;
@@ -101,7 +102,8 @@ public sealed partial class SliderClickerRotational
     {
         bool isTapped = indeksKliknutogDugmeta >= 0;
         if (!isTapped)
-            brzina_kretanja *= 1 - (MathF.Abs(brzina_kretanja) > granicna_vrednost_za_smanjenje_brzine ? koeficijent_smanjenja_brzine : koeficijent_smanjenja_brzine_2);
+            brzina_kretanja *= 1 - (MathF.Abs(brzina_kretanja) > granicna_vrednost_za_smanjenje_brzine
+                ? koeficijent_smanjenja_brzine : koeficijent_smanjenja_brzine_2);
         Turn(brzina_kretanja);
         bool_prst_gore = isTapped ? VratiIndeksNajviseg() != indeksKliknutogDugmeta : MathF.Abs(brzina_kretanja) >= granicna_brzina_za_snep;
         if (!bool_prst_gore)

@@ -89,7 +89,8 @@ public sealed partial class SliderClickerRotational : Behaviour
         if (smerkretanja == 0)
             return;
         bool clockwise = smerkretanja > 0;
-        float past = MathF.Abs(Maths.Wrap(parent_od_dugmica.Angles.Z - (clockwise ? temp_granica_gornja : temp_granica_donja) + 180, 360) - 180);
+        float past =
+            MathF.Abs(Maths.Wrap(parent_od_dugmica.Angles.Z - (clockwise ? temp_granica_gornja : temp_granica_donja) + 180, 360) - 180);
         float step = clockwise ? angleCheck : -angleCheck;
         int buttons = brojElemenataGlobal + 1;
         for (int i = 0; i < (int)(past / angleCheck); i++)
@@ -97,7 +98,8 @@ public sealed partial class SliderClickerRotational : Behaviour
             (temp_granica_donja, temp_granica_gornja) = (temp_granica_donja - step, temp_granica_gornja - step);
             var (leaving, neighbour) = clockwise ? (indeksChildaDesno, indeksChildaLevo) : (indeksChildaLevo, indeksChildaDesno);
             Place(parent_od_dugmica[leaving], parent_od_dugmica[neighbour].Angles.Z + step);
-            (indeksChildaLevo, indeksChildaDesno) = clockwise ? (leaving, (leaving + buttons - 1) % buttons) : ((leaving + 1) % buttons, leaving);
+            (indeksChildaLevo, indeksChildaDesno) =
+                clockwise ? (leaving, (leaving + buttons - 1) % buttons) : ((leaving + 1) % buttons, leaving);
             PromeniBoje(clockwise ? 0 : 1);
         }
     }
@@ -121,7 +123,8 @@ public sealed partial class SliderClickerRotational : Behaviour
     }
 
     /// <summary>The highest button, or -1.</summary>
-    public int VratiIndeksNajviseg() => parent_od_dugmica.Children.Where(button => button.IsShownSelf).MaxBy(button => button.WorldPosition.Y)?.SiblingIndex ?? -1;
+    public int VratiIndeksNajviseg() =>
+        parent_od_dugmica.Children.Where(button => button.IsShownSelf).MaxBy(button => button.WorldPosition.Y)?.SiblingIndex ?? -1;
 
     /// <summary>Brings the highest button exactly to the top, and chooses its colour.</summary>
     public void NormalizujKrug()
@@ -138,7 +141,8 @@ public sealed partial class SliderClickerRotational : Behaviour
 
     private static Sprite SpriteOf(Node button) => button[0][0].Require<Sprite>();
 
-    private static void Place(Node button, float degrees) => button.Turned(degrees).Position = new(Maths.Direction(degrees + 90) * Radius, 0);
+    private static void Place(Node button, float degrees) =>
+        button.Turned(degrees).Position = new(Maths.Direction(degrees + 90) * Radius, 0);
 
     private void Turn(float degrees)
     {

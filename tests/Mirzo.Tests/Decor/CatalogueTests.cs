@@ -19,11 +19,13 @@ public sealed class CatalogueTests
             { Source: DayType.Default } => row is { Level: >= 1 and <= 30, Price: >= 0 },
             _ => row is { Level: 0, Price: 0, Source: not (DayType.ColecctStones or DayType.InstallGame1 or DayType.InstallGame2) },
         }));
-        Assert.Equal([6, 18, 40], new[] { DayType.Chest1, DayType.Chest2, DayType.Chest3 }.Select(chest => Rows.Count(row => row.Source == chest)));
+        Assert.Equal([6, 18, 40],
+            new[] { DayType.Chest1, DayType.Chest2, DayType.Chest3 }.Select(chest => Rows.Count(row => row.Source == chest)));
         Assert.All(Enumerable.Range((int)DayType.Day5, 6), day => Assert.Contains(Rows, row => (int)row.Source == day));
         Assert.Equal(
             [(2, 3, 30), (2, 5, 32), (2, 6, 33), (2, 7, 51), (2, 9, 36)],
-            Rows.Where(row => row.Source >= DayType.StickerCollection1).OrderBy(row => row.Source).Select(row => (row.Category, row.Index, row.NameEntry)));
+            Rows.Where(row => row.Source >= DayType.StickerCollection1).OrderBy(row => row.Source).Select(row =>
+                (row.Category, row.Index, row.NameEntry)));
     }
 
     [Fact]
@@ -31,9 +33,11 @@ public sealed class CatalogueTests
     {
         using var driver = new Driver().EnterLivingRoom();
         Assert.All(Rows, row => Assert.Equal(row.Key, new TextEntry(TextFamily.Items, row.NameEntry).In(Languages.English).Key));
-        Assert.All(Tables.SelectMany(table => table.GroupBy(row => row.Category)), rows => Assert.Equal(Enumerable.Range(0, rows.Count()), rows.Select(row => row.Index)));
+        Assert.All(Tables.SelectMany(table => table.GroupBy(row => row.Category)), rows =>
+            Assert.Equal(Enumerable.Range(0, rows.Count()), rows.Select(row => row.Index)));
 
-        var textured = Stage.Root.GetAll<MeshView>(includeHidden: true).Select(view => view.Material).Where(material => material.Picture is not null).ToList();
+        var textured = Stage.Root.GetAll<MeshView>(includeHidden: true).Select(view => view.Material).Where(material =>
+            material.Picture is not null).ToList();
         foreach (var (model, rows) in Stage.Root.GetAll<ElementModel>().Zip(Tables))
         {
             foreach (var row in rows)
@@ -44,7 +48,8 @@ public sealed class CatalogueTests
 
             // A fixed level lists everything under one name, which must be the element's own.
             Assert.All(Enumerable.Range(2, 29).SelectMany(model.ReturnElementsOnLevel), listed =>
-                Assert.Single(rows, row => row.Level == listed.level && row.NameEntry == listed.nameOfElementIndex && model.ReturnGlobalType(row.Category) == listed.typeOfElement));
+                Assert.Single(rows, row => row.Level == listed.level && row.NameEntry == listed.nameOfElementIndex
+                    && model.ReturnGlobalType(row.Category) == listed.typeOfElement));
         }
     }
 }

@@ -55,7 +55,8 @@ public sealed class DressUpTests : DecorJourney
     [Fact]
     public void TheStripStartsAtWhatIsNewAndSnapsWithinItsEnds()
     {
-        Driver.Prepare(() => PlayerPrefsX.SetBoolArray("boughtCharacter5", [.. Enumerable.Range(0, 14).Select(e => e == 13)])).EnterLivingRoom().OpenDressUp();
+        Driver.Prepare(() => PlayerPrefsX.SetBoolArray("boughtCharacter5", [.. Enumerable.Range(0, 14).Select(e => e == 13)]))
+            .EnterLivingRoom().OpenDressUp();
         Assert.Equal(-0.5f, Strip);
 
         Driver.Tap("DesnoDuggmeKategorije").Wait(2);

@@ -51,7 +51,8 @@ public sealed class EditorTests : DecorJourney
     public void TheToiletFollowsTheBathroomAndTheFurnitureGoesBack()
     {
         Driver.EnterLivingRoom();
-        var (bathroom, holders) = (Stage.Single<DecorKupatilo>(), new[] { "kadeHolder", "lavaboiHolder", "izaKade3" }.Select(name => Stage.Root.Descendant(name)!));
+        var (bathroom, holders) = (Stage.Single<DecorKupatilo>(),
+            new[] { "kadeHolder", "lavaboiHolder", "izaKade3" }.Select(name => Stage.Root.Descendant(name)!));
         var places = holders.Select(holder => holder.WorldPosition).ToList();
 
         Driver.OpenEditor(RoomIndex.Bathroom).Tap("btnRight").Tap(Select).Tap("btnExit");
@@ -63,7 +64,8 @@ public sealed class EditorTests : DecorJourney
     [Fact]
     public void TheLivingRoomsMissionCountsCategoriesAndNotChoices()
     {
-        WithMissionActive(34).WithProgress(coins: 2000).EnterLivingRoom().OpenEditor(RoomIndex.Living).Tap(Select).Tap("btnRight").Tap(Select);
+        WithMissionActive(34).WithProgress(coins: 2000).EnterLivingRoom().OpenEditor(RoomIndex.Living).Tap(Select)
+            .Tap("btnRight").Tap(Select);
         Assert.Equal(1, Driver["missionLivingRoomFurniture"]);
 
         foreach (string category in new[] { "Kanvasi", "Games", "Pod", "Tepih" })
@@ -74,11 +76,13 @@ public sealed class EditorTests : DecorJourney
     [Fact]
     public void GrantsNeverWipeARoomThatWasNotEntered()
     {
-        Driver.WithProgress(diamonds: 50).EnterLivingRoom().OpenEditor(RoomIndex.Bedroom).Tap("btn_Kreveti_Dugme").Tap(Select).Tap("btn_Lampe_Dugme");
+        Driver.WithProgress(diamonds: 50).EnterLivingRoom().OpenEditor(RoomIndex.Bedroom).Tap("btn_Kreveti_Dugme").Tap(Select)
+            .Tap("btn_Lampe_Dugme");
         BrowseTo(Stage.Single<DecorSpavaca>(), 4).Tap(Select).Wait(0.6).Tap("DugmeKovceg1").Wait(0.6);
         Assert.Same(Resources.Picture("Avatar/Oci/0"), Stage.Single<DressCharacter>().eyesMat.Picture);
 
-        Driver.Quit().WithDayDue(4).EnterLivingRoom().DealDailyCards().Quit().EnterLivingRoom().OpenEditor(RoomIndex.Bedroom).Tap("btn_Lampe_Dugme");
+        Driver.Quit().WithDayDue(4).EnterLivingRoom().DealDailyCards().Quit().EnterLivingRoom().OpenEditor(RoomIndex.Bedroom)
+            .Tap("btn_Lampe_Dugme");
         Assert.True(Stage.Single<DecorSpavaca>()[1, 1] is { bought: true, active: true });
         Assert.Equal((4, "Select"), (Stage.Single<DecorSpavaca>().getCurrentElementIndex(0), Look));
     }
@@ -87,8 +91,10 @@ public sealed class EditorTests : DecorJourney
     public void BadStoredDataFallsBackToTheStartingElements()
     {
         Driver.Set("kuhinjaActive3", 1000).Set("kuhinjaActive0", -1).Set("characterActive2", 27).Set("KuhinjaSeen3", "rubbish")
-            .Prepare(() => PlayerPrefsX.SetBoolArray("boughtKuhinja3", [false, false, true])).EnterLivingRoom().OpenEditor(RoomIndex.Kitchen);
-        Assert.Equal((0, 0, false), (Kitchen.getActiveElementIndex(Walls), Kitchen.getActiveElementIndex(0), Stage.Single<DressCharacter>().costumeSelected));
+            .Prepare(() =>
+                PlayerPrefsX.SetBoolArray("boughtKuhinja3", [false, false, true])).EnterLivingRoom().OpenEditor(RoomIndex.Kitchen);
+        Assert.Equal((0, 0, false),
+            (Kitchen.getActiveElementIndex(Walls), Kitchen.getActiveElementIndex(0), Stage.Single<DressCharacter>().costumeSelected));
         Assert.Equal([Cherries], Enumerable.Range(0, 10).Where(e => Kitchen[Walls, e].bought));
     }
 
@@ -102,7 +108,8 @@ public sealed class EditorTests : DecorJourney
             new(0, 0, "carpet", 1, Konstante.DayType.InstallGame2, 0, 0) { Across = 2, Up = 5 },
             new(0, 1, "early", 1, Konstante.DayType.Default, 9, 300),
         ];
-        var model = new DecorDnevna { catArray = [new(ElementModel.Category.Type.Tepih, [.. rows.Select(row => new ElementModel.Element(row))])] };
+        var model =
+            new DecorDnevna { catArray = [new(ElementModel.Category.Type.Tepih, [.. rows.Select(row => new ElementModel.Element(row))])] };
         Stage.Root.Add(new Node("Fixture") { model });
 
         model.ViewElement(0, 0);

@@ -11,10 +11,12 @@ public sealed class WardrobeTour : ITour
         Stage.Root.Add(lens);
 
         foreach (var (c, name) in new[] { "eyes", "furs", "costumes", "outfits", "glasses", "hats" }.Index())
-            tourist.Sheet(name, Enumerable.Range(0, wardrobe.catArray[c].elements.Count).Select(e => Worn(c, e)), columns: 7, cellWidth: 220, cellHeight: 280);
+            tourist.Sheet(name, Enumerable.Range(0, wardrobe.catArray[c].elements.Count).Select(e => Worn(c, e)), columns: 7,
+                cellWidth: 220, cellHeight: 280);
 
         int[] rows = [2, 17, 24, 41, 46, 49, 51, 55, 66];
-        tourist.Sheet("moving", rows.SelectMany(row => new[] { 0.3f, 0.6f }.Select(moment => Moving(row, moment))), columns: 6, cellWidth: 240, cellHeight: 280);
+        tourist.Sheet("moving", rows.SelectMany(row => new[] { 0.3f, 0.6f }.Select(moment => Moving(row, moment))), columns: 6,
+            cellWidth: 240, cellHeight: 280);
 
         (string, Picture) Worn(int c, int e)
         {

@@ -17,18 +17,25 @@ public static partial class BedroomArt
     public static RoomSpot BedSpot => new(0.14f, 0, 0.85f);
 
     public static IReadOnlyList<Furnishing> Beds { get; } =
-        [.. new[] { WoodenBed, CloudBed, KittyBed, RacingBed, RoyalBed }.Select(bed => new Furnishing(BedSpot, () => Group(bed(), Bedding())))];
+        [.. new[] { WoodenBed, CloudBed, KittyBed, RacingBed, RoyalBed }.Select(bed =>
+            new Furnishing(BedSpot, () => Group(bed(), Bedding())))];
 
     /// <summary>The quilt, puffed up between its seams, and the pillow.</summary>
     public static Model Linen { get; } = new(() => BedSpot.Place(Group(
-        Mesh.Surface(24, 14, Quilt).Edited(v => v with { Uv = v.Uv * new Vector2(1, 0.6f), Colour = Colour.White.Darker(0.05f + Maths.Clamp01((MattressHeight - v.Position.Y) * 7) * 0.3f) }),
+        Mesh.Surface(24, 14, Quilt).Edited(v =>
+            v with
+            {
+                Uv = v.Uv * new Vector2(1, 0.6f),
+                Colour = Colour.White.Darker(0.05f + Maths.Clamp01((MattressHeight - v.Position.Y) * 7) * 0.3f)
+            }),
         Box(0.8f, 0.34f, 0.15f, Snow, 0.075f).Mapped(p => p.XY()).Turned(38, 0, 0).At(0, MattressHeight + 0.09f, 0.49f))));
 
     private static Vector3 Quilt(float u, float v)
     {
         float drape = MathF.Pow(MathF.Abs(u * 2 - 1), 14) + MathF.Pow(1 - v, 22);
         float puff = MathF.Abs(Maths.Wave(u * 2) * Maths.Wave(v));
-        return V((u - 0.5f) * 1.06f, MattressHeight - 0.014f + 0.02f * puff + Hump(u) * Maths.SmoothStep(0.3f, 1, v) - 0.16f * MathF.Min(1, drape), float.Lerp(FootZ + 0.02f, TurnDownZ, v));
+        return V((u - 0.5f) * 1.06f, MattressHeight - 0.014f + 0.02f * puff + Hump(u) * Maths.SmoothStep(0.3f, 1, v) - 0.16f * MathF.Min(1,
+            drape), float.Lerp(FootZ + 0.02f, TurnDownZ, v));
     }
 
     /// <summary>The rise over the pet's legs.</summary>
@@ -40,7 +47,8 @@ public static partial class BedroomArt
 
     private static Mesh BedBase(Colour colour, float rounding = 0.02f) => Box(1.04f, 0.15f, 1.36f, colour, rounding).At(0, 0.155f);
 
-    private static Mesh Post(float height, Colour colour, Colour knob) => Group(Drum(0.036f, height, colour).At(0, height / 2), Ball(0.052f, knob).At(0, height + 0.03f));
+    private static Mesh Post(float height, Colour colour, Colour knob) =>
+        Group(Drum(0.036f, height, colour).At(0, height / 2), Ball(0.052f, knob).At(0, height + 0.03f));
 
     private static Mesh WoodenBed() => Group(
         BedBase(Oak),

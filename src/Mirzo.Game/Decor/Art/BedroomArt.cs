@@ -14,8 +14,10 @@ public static partial class BedroomArt
 
     public static IReadOnlyList<Furnishing> Fixtures { get; } =
     [
-        new(RoomSpot.OnWall(-0.56f, 1.27f), Window, () => Mesh.Slab(Cutouts.Arch, 0.04f, 0, 96).Scaled(0.2f, 0.23f, 0.2f).At(0, 0, -0.004f), "Night"),
-        new(RoomSpot.OnWall(0, 1.78f), () => Row(2, 0.95f, _ => Garland(0.95f, 0.1f, 7, i => Egg(0.018f, 0.025f, 0.018f, Rainbow(i).Lighter(0.45f)).At(0, -0.025f)))),
+        new(RoomSpot.OnWall(-0.56f, 1.27f), Window, () =>
+            Mesh.Slab(Cutouts.Arch, 0.04f, 0, 96).Scaled(0.2f, 0.23f, 0.2f).At(0, 0, -0.004f), "Night"),
+        new(RoomSpot.OnWall(0, 1.78f), () =>
+            Row(2, 0.95f, _ => Garland(0.95f, 0.1f, 7, i => Egg(0.018f, 0.025f, 0.018f, Rainbow(i).Lighter(0.45f)).At(0, -0.025f)))),
         new(new(-0.53f, 0, 0.35f, -20), Teddy),
         new(new(0.05f, 0, -0.17f, 12), Slippers),
     ];
@@ -44,7 +46,8 @@ public static partial class BedroomArt
     private static RoomSpot PictureSpot => RoomSpot.OnWall(0.2f, 1.3f);
 
     private static Mesh Window() => Group(
-        Group(Arc(0.205f, 0.022f, Snow), Rod(0.022f, Snow, V(0.205f, 0), V(0.205f, -0.2f)).Mirrored()).Scaled(1, 1.15f, 1).At(0, 0, -0.015f),
+        Group(
+            Arc(0.205f, 0.022f, Snow), Rod(0.022f, Snow, V(0.205f, 0), V(0.205f, -0.2f)).Mirrored()).Scaled(1, 1.15f, 1).At(0, 0, -0.015f),
         Box(0.014f, 0.46f, 0.02f, Snow).At(0, 0, -0.015f),
         Box(0.4f, 0.014f, 0.02f, Snow).At(0, -0.03f, -0.016f),
         Box(0.52f, 0.035f, 0.1f, Snow).At(0, -0.24f, -0.04f));
@@ -75,7 +78,8 @@ public static partial class BedroomArt
 
     private static Mesh Classic() => Group(
         Pot(Teal, (0.055f, 0), (0.05f, 0.015f), (0.035f, 0.025f), (0.068f, 0.07f), (0.06f, 0.12f), (0.016f, 0.16f), (0.014f, 0.24f)),
-        Mesh.Lathe(24, (0.15f, 0.21f), (0.085f, 0.41f), (0.08f, 0.41f), (0, 0.39f)).Painted(p => Colour.Lerp(Snow, Yellow.Lighter(0.3f), p.Y * 4 - 0.7f)),
+        Mesh.Lathe(24, (0.15f, 0.21f), (0.085f, 0.41f), (0.08f, 0.41f), (0, 0.39f)).Painted(p =>
+            Colour.Lerp(Snow, Yellow.Lighter(0.3f), p.Y * 4 - 0.7f)),
         Band(0.15f, 0.01f, Orange).At(0, 0.21f),
         Band(0.085f, 0.008f, Orange).At(0, 0.41f),
         Rod(0.003f, Gold, V(0.085f, 0.21f, -0.05f), V(0.085f, 0.12f, -0.05f)),
@@ -84,7 +88,8 @@ public static partial class BedroomArt
     private static Mesh Toadstool() => Group(
         Pot(Cream, (0.075f, 0), (0.08f, 0.05f), (0.06f, 0.15f), (0.05f, 0.22f), (0.16f, 0.225f)),
         Pot(Red, (0.16f, 0.22f), (0.17f, 0.245f), (0.15f, 0.31f), (0.09f, 0.375f), (0, 0.395f)),
-        Around(7, i => Disc(0.028f, Snow, 0.008f).Turned(i % 2 == 0 ? 20 : 48, 0, 0).At(0, i % 2 == 0 ? 0.28f : 0.345f, i % 2 == 0 ? -0.158f : -0.117f)),
+        Around(7, i => Disc(0.028f, Snow, 0.008f).Turned(i % 2 == 0 ? 20 : 48, 0, 0)
+            .At(0, i % 2 == 0 ? 0.28f : 0.345f, i % 2 == 0 ? -0.158f : -0.117f)),
         Cut(Cutouts.Arch, 0.03f, 0.02f, Yellow).Scaled(1, 1.4f, 1).At(0, 0.05f, -0.075f),
         Row(2, 0.19f, _ => Egg(0.03f, 0.025f, 0.03f, Green)).At(0, 0.012f, -0.04f));
 

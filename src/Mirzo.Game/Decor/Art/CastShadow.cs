@@ -12,9 +12,11 @@ public static class CastShadow
     {
         // A standing piece's shadow must clear the panelling; a hung one's must pass behind the piece itself.
         float wallZ = RoomShell.WallZ - (isHung ? 0.002f : 0.045f);
-        var wall = Project(caster, 0.3f, p => (RoomShell.WallZ - p.Z) is var gap ? new(p.X + 0.012f + gap * 0.16f, p.Y - 0.014f - gap * 0.1f, gap) : default)
+        var wall = Project(caster, 0.3f, p =>
+            (RoomShell.WallZ - p.Z) is var gap ? new(p.X + 0.012f + gap * 0.16f, p.Y - 0.014f - gap * 0.1f, gap) : default)
             .At(0, 0, wallZ);
-        return isHung ? wall : Mesh.Join(wall, Project(caster, 0.46f, p => new(p.X + p.Y * 0.12f, p.Z - 0.02f, p.Y)).Turned(90, 0, 0).At(0, 0.003f));
+        return isHung
+            ? wall : Mesh.Join(wall, Project(caster, 0.46f, p => new(p.X + p.Y * 0.12f, p.Z - 0.02f, p.Y)).Turned(90, 0, 0).At(0, 0.003f));
     }
 
     /// <summary><paramref name="cast"/> gives a point's place on the plane, and as z its distance from it.</summary>
@@ -47,7 +49,8 @@ public static class CastShadow
             Position = new(origin + v.Uv * cell * new Vector2(columns, rows), 0),
             Colour = Shade.WithAlpha(darkness * Blurred(cover, Maths.Round(v.Uv.X * columns), Maths.Round(v.Uv.Y * rows))),
         });
-        return new Mesh(grid.Vertices, [.. grid.Indices.Chunk(3).Where(t => t.Any(i => grid.Vertices[i].Colour.A > 0.012f)).SelectMany(t => t)]);
+        return new Mesh(grid.Vertices,
+            [.. grid.Indices.Chunk(3).Where(t => t.Any(i => grid.Vertices[i].Colour.A > 0.012f)).SelectMany(t => t)]);
     }
 
     private static float Blurred(float[,] cover, int x, int y)

@@ -37,7 +37,8 @@ public static class DressUpArt
         Row(2, 0.09f, i => Flat(0.05f - i * 0.03f, 0.4f - i * 0.15f, Snow)).Turned(0, 0, -35).At(-0.22f, 1.35f, -0.012f));
 
     private static Mesh Rail() => Group(
-        Group(Rod(0.013f, Gold, V(0, 0.02f), V(0, 0.72f)), Drum(0.06f, 0.02f, Gold).At(0, 0.01f), Ball(0.026f, Gold).At(0, 0.73f)).At(0.23f, 0).Mirrored(),
+        Group(Rod(0.013f, Gold, V(0, 0.02f), V(0, 0.72f)), Drum(0.06f, 0.02f, Gold).At(0, 0.01f), Ball(0.026f, Gold).At(0, 0.73f))
+            .At(0.23f, 0).Mirrored(),
         Rod(0.011f, Gold, V(-0.23f, 0.69f), V(0.23f, 0.69f)),
         Row(3, 0.12f, i => Group(
             Arc(0.018f, 0.004f, Steel, -80, 190).At(0, 0.685f),

@@ -10,7 +10,9 @@ public readonly record struct RoomSpot(float X, float Y, float Z, float Turn = 0
     public Mesh Place(Mesh mesh) => mesh.Turned(0, Turn, 0).At(Position);
 }
 
-/// <summary>A piece of furniture in its place, with the shadow that it casts and, for a window or a frame, a pane that takes a picture.</summary>
+/// <summary>
+/// A piece of furniture in its place, with the shadow that it casts and, for a window or a frame, a pane that takes a picture.
+/// </summary>
 public sealed class Furnishing
 {
     private readonly Model body;
@@ -31,7 +33,9 @@ public sealed class Furnishing
     /// <summary>Every room is seen from about the same place, so what faces away from there need not be drawn.</summary>
     public static Mesh WithoutBack(Mesh mesh)
     {
-        int[] kept = [.. mesh.Indices.Chunk(3).Where(corners => corners.Any(i => Vector3.Dot(mesh.Vertices[i].Normal, (mesh.Vertices[i].Position - Eye).Unit()) < 0.2f)).SelectMany(corners => corners)];
+        int[] kept =
+            [.. mesh.Indices.Chunk(3).Where(corners => corners.Any(i =>
+                Vector3.Dot(mesh.Vertices[i].Normal, (mesh.Vertices[i].Position - Eye).Unit()) < 0.2f)).SelectMany(corners => corners)];
         int[] used = [.. kept.Distinct().Order()];
         return new Mesh(Array.ConvertAll(used, i => mesh.Vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i)));
     }

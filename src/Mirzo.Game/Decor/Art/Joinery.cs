@@ -1,6 +1,8 @@
 namespace Mirzo.Game.Decor;
 
-/// <summary>Painted parts to put furniture together from. Each is centred on the origin, fronts face -z, and small ones get few triangles.</summary>
+/// <summary>
+/// Painted parts to put furniture together from. Each is centred on the origin, fronts face -z, and small ones get few triangles.
+/// </summary>
 public static class Joinery
 {
     public static Vector3 V(float x, float y, float z = 0) => new(x, y, z);
@@ -9,7 +11,8 @@ public static class Joinery
 
     /// <summary>Paints darker towards the foot, which reads as the shade of whatever the part stands on.</summary>
     public static Mesh Soft(this Mesh mesh, Colour colour) =>
-        mesh.Painted(p => Colour.Lerp(colour.Darker(0.17f), colour.Lighter(0.07f), Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, p.Y) * 1.15f));
+        mesh.Painted(p =>
+            Colour.Lerp(colour.Darker(0.17f), colour.Lighter(0.07f), Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, p.Y) * 1.15f));
 
     /// <summary>Tips the normals towards the light. Seen from above, an upright face would otherwise look dull.</summary>
     public static Mesh Sunlit(this Mesh mesh) => mesh.Edited(v => v with { Normal = (v.Normal + V(-0.1f, 0.22f)).Unit() });
@@ -21,7 +24,8 @@ public static class Joinery
 
     public static Mesh Ball(float radius, Colour colour) => Mesh.Ball(radius, SidesFor(radius)).Soft(colour);
 
-    public static Mesh Egg(float x, float y, float z, Colour colour) => Mesh.Ball(1, SidesFor((x + y + z) / 3)).Scaled(x, y, z).Soft(colour);
+    public static Mesh Egg(float x, float y, float z, Colour colour) =>
+        Mesh.Ball(1, SidesFor((x + y + z) / 3)).Scaled(x, y, z).Soft(colour);
 
     /// <summary>An upright cylinder.</summary>
     public static Mesh Drum(float radius, float height, Colour colour)
@@ -41,17 +45,21 @@ public static class Joinery
     /// <summary>A ring that lies flat.</summary>
     public static Mesh Band(float radius, float thickness, Colour colour) =>
         Mesh.Surface(SidesFor(radius * 1.4f), thickness < 0.015f ? 4 : 6, (u, v) =>
-            V(Maths.Wave(u), 0, -Maths.Wave(u + 0.25f)) * (radius + thickness * Maths.Wave(v + 0.25f)) + V(0, thickness * Maths.Wave(v))).Painted(colour);
+            V(Maths.Wave(u), 0, -Maths.Wave(u + 0.25f)) * (radius + thickness * Maths.Wave(v + 0.25f)) + V(0, thickness * Maths.Wave(v)))
+                .Painted(colour);
 
     public static Mesh Rod(float radius, Colour colour, params Vector3[] points) =>
-        Mesh.Tube(t => Mesh.Spline(points, t), _ => radius, points.Length == 2 ? 1 : 3 * points.Length, radius < 0.012f ? 5 : 8).Soft(colour);
+        Mesh.Tube(t => Mesh.Spline(points, t), _ =>
+            radius, points.Length == 2 ? 1 : 3 * points.Length, radius < 0.012f ? 5 : 8).Soft(colour);
 
     /// <summary>Part of a hoop, between two angles.</summary>
     public static Mesh Arc(float radius, float thickness, Colour colour, float from = 0, float to = 180) => Mesh
-        .Tube(t => new(Maths.Direction(float.Lerp(from, to, t)) * radius, 0), _ => thickness, radius < 0.06f ? 6 : 14, thickness < 0.012f ? 4 : 7).Painted(colour);
+        .Tube(t => new(Maths.Direction(float.Lerp(from, to, t)) * radius, 0), _ =>
+            thickness, radius < 0.06f ? 6 : 14, thickness < 0.012f ? 4 : 7).Painted(colour);
 
     /// <summary>Something turned on a lathe.</summary>
-    public static Mesh Pot(Colour colour, params (float Radius, float Y)[] profile) => Mesh.Lathe(SidesFor(profile.Max(p => p.Radius)), profile).Soft(colour);
+    public static Mesh Pot(Colour colour, params (float Radius, float Y)[] profile) =>
+        Mesh.Lathe(SidesFor(profile.Max(p => p.Radius)), profile).Soft(colour);
 
     /// <summary>One of the <see cref="Cutouts"/>, reaching about <paramref name="radius"/> from its middle.</summary>
     public static Mesh Cut(string outline, float radius, float depth, Colour colour) =>
@@ -62,17 +70,20 @@ public static class Joinery
         Mesh.Slab(outline, 0.02f, 0, points).Keeping(p => p.Z < -0.009f).Scaled(radius).Painted(colour);
 
     /// <summary>Parts side by side.</summary>
-    public static Mesh Row(int count, float step, Func<int, Mesh> part) => Group(Enumerable.Range(0, count).Select(i => part(i).At((i - (count - 1) / 2f) * step, 0)));
+    public static Mesh Row(int count, float step, Func<int, Mesh> part) =>
+        Group(Enumerable.Range(0, count).Select(i => part(i).At((i - (count - 1) / 2f) * step, 0)));
 
     /// <summary>Parts one above the other, from the origin up.</summary>
-    public static Mesh Pile(int count, float step, Func<int, Mesh> part) => Group(Enumerable.Range(0, count).Select(i => part(i).At(0, i * step)));
+    public static Mesh Pile(int count, float step, Func<int, Mesh> part) =>
+        Group(Enumerable.Range(0, count).Select(i => part(i).At(0, i * step)));
 
     /// <summary>Parts fanned out round the forward axis, each turned from straight up.</summary>
     public static Mesh Fan(int count, float degrees, Func<int, Mesh> part) =>
         Group(Enumerable.Range(0, count).Select(i => part(i).Turned(0, 0, (i - (count - 1) / 2f) * degrees)));
 
     /// <summary>Parts evenly round the upright axis, each turned from the front.</summary>
-    public static Mesh Around(int count, Func<int, Mesh> part) => Group(Enumerable.Range(0, count).Select(i => part(i).Turned(0, 360f * i / count, 0)));
+    public static Mesh Around(int count, Func<int, Mesh> part) =>
+        Group(Enumerable.Range(0, count).Select(i => part(i).Turned(0, 360f * i / count, 0)));
 
     /// <summary>A part at all four corners.</summary>
     public static Mesh Corners(this Mesh part, float x, float z) => Group(part.At(x, 0, z), part.At(x, 0, -z)).Mirrored();

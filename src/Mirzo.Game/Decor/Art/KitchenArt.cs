@@ -15,7 +15,8 @@ public static partial class KitchenArt
 
     public static IReadOnlyList<Furnishing> Fixtures { get; } =
     [
-        new(new(0, 0, 0.05f), () => Group(Drum(0.26f, 0.07f, Red).At(0, SeatHeight - 0.035f), Drum(0.025f, 0.25f, Oak).At(0, 0.125f).Corners(0.15f, 0.15f))),
+        new(new(0, 0, 0.05f), () =>
+            Group(Drum(0.26f, 0.07f, Red).At(0, SeatHeight - 0.035f), Drum(0.025f, 0.25f, Oak).At(0, 0.125f).Corners(0.15f, 0.15f))),
         new(RoomSpot.OnWall(0.68f, 1.47f), () => Clock(0.105f, Orange)),
         new(RoomSpot.OnWall(0, 1.9f), () => Row(2, 0.7f, i => Pendant(i == 0 ? Red : Teal))),
     ];
@@ -75,7 +76,9 @@ public static partial class KitchenArt
         Arc(0.285f, 0.027f, Snow).At(0, 0, -0.015f),
         Rod(0.027f, Snow, V(0.285f, 0), V(0.285f, -0.27f)).At(0, 0, -0.015f).Mirrored(),
         Mullions(0.56f, 0.56f, Snow),
-        Fan(13, 15, i => (i % 2 == 0 ? Egg(0.04f, 0.022f, 0.012f, Leaf).Turned(0, 0, 25) : Blossom(0.04f, i % 4 == 1 ? Rose : Lilac).At(0, 0, -0.012f)).At(0, 0.31f, -0.045f)),
+        Fan(13, 15, i =>
+            (i % 2 == 0 ? Egg(0.04f, 0.022f, 0.012f, Leaf).Turned(0, 0, 25) : Blossom(0.04f, i % 4 == 1 ? Rose : Lilac).At(0, 0, -0.012f))
+                .At(0, 0.31f, -0.045f)),
         Box(0.66f, 0.09f, 0.12f, Oak).At(0, -0.3f, -0.06f),
         Row(7, 0.088f, i => Group(Ball(0.042f, Leaf), Blossom(0.034f, Confetti[i % 2 * 2]).At(0, 0.02f, -0.042f))).At(0, -0.24f, -0.07f));
 
@@ -83,7 +86,8 @@ public static partial class KitchenArt
         Frame(0.58f, 0.5f, 0.045f, Walnut).At(0, 0, -0.02f), Sill(Walnut),
         Row(2, 0.2f, _ => Box(0.016f, 0.5f, 0.025f, Walnut)).At(0, 0, -0.02f),
         Row(9, 0.082f, i => (i % 2 == 0 ? Red : Snow) is var colour
-            ? Group(Mesh.Plane(0.082f, 0.2f).Turned(42, 0, 0).At(0, 0.074f, 0.067f).Painted(colour), Disc(0.041f, colour.Darker(0.08f), 0.004f).At(0, 0, 0.008f))
+            ? Group(Mesh.Plane(0.082f, 0.2f).Turned(42, 0, 0).At(0, 0.074f, 0.067f).Painted(colour),
+                Disc(0.041f, colour.Darker(0.08f), 0.004f).At(0, 0, 0.008f))
             : Group()).At(0, 0.19f, -0.15f),
         Group(Drum(0.035f, 0.055f, Teal), Hoop(0.018f, 0.006f, Teal).At(0.04f, 0)).At(-0.18f, -0.23f, -0.07f));
 

@@ -29,21 +29,26 @@ public static partial class LivingRoomArt
     ];
 
     private static Furnishing Console(Func<Mesh> body, float width, float height, Vector3 screen) =>
-        new(ConsoleSpot, () => Group(body(), Box(width + 0.03f, height + 0.03f, 0.04f, Plum).At(screen + V(0, 0, 0.021f))), () => Mesh.Plane(width, height).At(screen), "Game");
+        new(ConsoleSpot, () => Group(body(), Box(width + 0.03f, height + 0.03f, 0.04f, Plum).At(screen + V(0, 0, 0.021f))), () =>
+            Mesh.Plane(width, height).At(screen), "Game");
 
     private static Mesh Legs(Colour colour) =>
-        Group(Rod(0.017f, colour, V(0.17f, 0.015f, -0.04f), V(0.05f, 0.76f, 0.02f)).Mirrored(), Rod(0.015f, colour.Darker(0.2f), V(0, 0.015f, 0.22f), V(0, 0.7f, 0.03f)));
+        Group(Rod(0.017f, colour, V(0.17f, 0.015f, -0.04f), V(0.05f, 0.76f, 0.02f)).Mirrored(),
+            Rod(0.015f, colour.Darker(0.2f), V(0, 0.015f, 0.22f), V(0, 0.7f, 0.03f)));
 
-    private static Mesh Board(Colour colour, float rounding = 0.014f) => Box(CanvasSize + 0.06f, CanvasSize + 0.06f, 0.04f, colour, rounding).At(0, CanvasY, -0.03f);
+    private static Mesh Board(Colour colour, float rounding = 0.014f) =>
+        Box(CanvasSize + 0.06f, CanvasSize + 0.06f, 0.04f, colour, rounding).At(0, CanvasY, -0.03f);
 
     private static Mesh PaintTray(Colour colour) =>
-        Group(Box(0.42f, 0.028f, 0.12f, colour), Row(3, 0.062f, i => Drum(0.024f, 0.042f, Rainbow(i * 2))).At(-0.07f, 0.033f, -0.03f)).At(0, 0.315f, -0.07f);
+        Group(Box(0.42f, 0.028f, 0.12f, colour), Row(3, 0.062f, i => Drum(0.024f, 0.042f, Rainbow(i * 2))).At(-0.07f, 0.033f, -0.03f))
+            .At(0, 0.315f, -0.07f);
 
     private static Mesh WoodenEasel() => Group(
         Legs(Oak), Board(Pine), PaintTray(Oak),
         Box(0.14f, 0.04f, 0.07f, Walnut).At(0, 0.725f, -0.03f),
         Rod(0.012f, Oak, V(-0.14f, 0.15f, -0.03f), V(0.14f, 0.15f, -0.03f)),
-        Group(Rod(0.007f, Teal, V(0, 0), V(0, 0.12f)), Egg(0.012f, 0.025f, 0.012f, Rose).At(0, 0.135f)).Turned(0, 0, -14).At(0.14f, 0.33f, -0.1f));
+        Group(Rod(0.007f, Teal, V(0, 0), V(0, 0.12f)), Egg(0.012f, 0.025f, 0.012f, Rose).At(0, 0.135f)).Turned(0, 0, -14)
+            .At(0.14f, 0.33f, -0.1f));
 
     private static Mesh CrayonEasel()
     {
@@ -79,7 +84,8 @@ public static partial class LivingRoomArt
         Arc(0.12f, 0.02f, Berry, 190, 350).At(0, 0.33f, -0.05f),
         Ball(0.035f, Gold).At(0.17f, 0.035f, -0.04f).Mirrored());
 
-    private static Mesh Cross(float size, Colour colour) => Fan(2, 90, _ => Box(size, size * 0.36f, 0.025f, colour, 0.006f)).Turned(0, 0, 45);
+    private static Mesh Cross(float size, Colour colour) =>
+        Fan(2, 90, _ => Box(size, size * 0.36f, 0.025f, colour, 0.006f)).Turned(0, 0, 45);
 
     private static Mesh Pad(Colour colour) => Group(
         Box(0.19f, 0.085f, 0.035f, colour, 0.017f),
@@ -118,7 +124,8 @@ public static partial class LivingRoomArt
     private static Mesh Robot() => Group(
         Group(Box(0.13f, 0.06f, 0.2f, Blue, 0.028f).At(0, 0.03f, -0.02f), Drum(0.035f, 0.12f, Slate).At(0, 0.11f)).At(0.09f, 0).Mirrored(),
         Box(0.36f, 0.35f, 0.22f, Steel, 0.05f).At(0, 0.32f),
-        Group(Rod(0.02f, Slate, V(0.17f, 0.43f), V(0.23f, 0.36f), V(0.225f, 0.26f, -0.04f)), Ball(0.038f, Red).At(0.225f, 0.24f, -0.04f)).Mirrored(),
+        Group(Rod(0.02f, Slate, V(0.17f, 0.43f), V(0.23f, 0.36f), V(0.225f, 0.26f, -0.04f)),
+            Ball(0.038f, Red).At(0.225f, 0.24f, -0.04f)).Mirrored(),
         Box(0.28f, 0.2f, 0.19f, Sky, 0.055f).At(0, 0.605f),
         Smile(0.105f).At(0, 0.6f, -0.096f),
         Ball(0.033f, Yellow).At(0.145f, 0.605f).Mirrored(),

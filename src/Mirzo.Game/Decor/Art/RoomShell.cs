@@ -14,11 +14,14 @@ public static class RoomShell
     private const float Depth = 3.6f;
 
     /// <summary>Lit from the middle, so that it falls off towards the corners and the floor.</summary>
-    public static Model Wall { get; } = new(() => Mesh.Plane(Width, Width, 8, 10).At(0, Width / 2, WallZ).Sunlit().Painted(p => Colour.White.Darker(
+    public static Model Wall { get; } =
+        new(() => Mesh.Plane(Width, Width, 8, 10).At(0, Width / 2, WallZ).Sunlit().Painted(p => Colour.White.Darker(
         0.2f * Maths.SmoothStep(0.35f, 1.7f, Vector2.Distance(p.XY(), new(-0.15f, 1.05f))) + 0.1f * Maths.SmoothStep(0.4f, 0, p.Y))));
 
-    public static Model Floor { get; } = new(() => Mesh.Plane(Width, Depth, 8, 14).Turned(90, 0, 0).At(0, 0, WallZ - Depth / 2).Painted(p => Colour.White.Darker(
-        0.06f + 0.2f * Maths.SmoothStep(0.95f, WallZ, p.Z) + 0.2f * Maths.SmoothStep(0.4f, 1.5f, new Vector2(p.X + 0.1f, p.Z * 0.9f).Length()))));
+    public static Model Floor { get; } =
+        new(() => Mesh.Plane(Width, Depth, 8, 14).Turned(90, 0, 0).At(0, 0, WallZ - Depth / 2).Painted(p => Colour.White.Darker(
+        0.06f + 0.2f * Maths.SmoothStep(0.95f, WallZ, p.Z) + 0.2f * Maths.SmoothStep(0.4f, 1.5f,
+            new Vector2(p.X + 0.1f, p.Z * 0.9f).Length()))));
 
     /// <summary>A round rug of radius 1, to be scaled flat; its picture lies across it once.</summary>
     public static Model Rug { get; } = new(() => Mesh.Lathe(44, (1, 0), (0.99f, 0.016f), (0.95f, 0.018f), (0.9f, 0.012f), (0, 0.012f))

@@ -9,7 +9,8 @@ public static class Trinkets
 {
     /// <summary>Two eyes, cheeks and a smile, reaching <paramref name="size"/> to each side.</summary>
     public static Mesh Smile(float size) => Group(
-        Group(Disc(0.015f, Plum, 0.006f).Scaled(1, 1.25f, 1).At(0.05f, 0.015f), Disc(0.005f, Snow, 0.002f).At(0.046f, 0.023f, -0.006f)).Mirrored(),
+        Group(Disc(0.015f, Plum, 0.006f).Scaled(1, 1.25f, 1).At(0.05f, 0.015f),
+            Disc(0.005f, Snow, 0.002f).At(0.046f, 0.023f, -0.006f)).Mirrored(),
         Disc(0.016f, Pink, 0.003f).Scaled(1.2f, 0.7f, 1).At(0.082f, -0.018f).Mirrored(),
         Arc(0.022f, 0.004f, Plum, 205, 335)).Scaled(size / 0.1f);
 
@@ -21,11 +22,14 @@ public static class Trinkets
         Group(Cut(Cutouts.Triangle, size, 0.04f, colour), Decal(Cutouts.Triangle, size * 0.55f, Pink).At(0, -size * 0.1f, -0.022f));
 
     public static Mesh Blossom(float radius, Colour petals) => Group(
-        Fan(5, 72, _ => Disc(0.014f, petals, 0.005f).At(0, 0.018f)), Disc(0.011f, Yellow, 0.009f)).Scaled(radius / 0.032f);
+        Mesh.Surface(30, 1, (u, v) =>
+            new(Maths.Direction(-u * 360) * v * (0.6f + 0.4f * MathF.Abs(Maths.Wave(u * 2.5f))), -0.15f * v)).Painted(petals),
+        Disc(0.01f, Yellow, 0.008f).Scaled(33)).Scaled(radius);
 
     public static Mesh Plant(float height, Colour pot) => Group(
         Pot(pot, (0.03f, 0), (0.042f, 0.055f), (0.048f, 0.056f), (0.048f, 0.07f), (0.036f, 0.07f), (0, 0.06f)),
-        Fan(5, 27, i => Egg(0.018f, 0.045f - 0.005f * Math.Abs(i - 2), 0.007f, i % 2 == 0 ? Leaf : Green).At(0, 0.07f, i % 2 * -0.012f)).At(0, 0.045f))
+        Fan(5, 27, i =>
+            Egg(0.018f, 0.045f - 0.005f * Math.Abs(i - 2), 0.007f, i % 2 == 0 ? Leaf : Green).At(0, 0.07f, i % 2 * -0.012f)).At(0, 0.045f))
         .Scaled(height / 0.16f);
 
     public static Mesh Books(int count, int firstColour = 0) => Row(count, 0.033f, i => Group(
@@ -33,7 +37,8 @@ public static class Trinkets
         Flat(0.02f, 0.012f, Cream).At(0, 0.08f, -0.041f)));
 
     public static Mesh Jar(float height, Colour colour, Colour lid) =>
-        Group(Drum(0.032f, height, colour).At(0, height / 2), Drum(0.024f, 0.02f, lid).At(0, height + 0.008f), Flat(0.03f, 0.026f, Snow).At(0, height / 2, -0.033f));
+        Group(Drum(0.032f, height, colour).At(0, height / 2), Drum(0.024f, 0.02f, lid).At(0, height + 0.008f),
+            Flat(0.03f, 0.026f, Snow).At(0, height / 2, -0.033f));
 
     /// <summary>Its top is at the origin and its back against the wall.</summary>
     public static Mesh Shelf(float width, Colour colour) => Group(

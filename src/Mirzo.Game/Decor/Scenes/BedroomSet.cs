@@ -5,7 +5,8 @@ namespace Mirzo.Game.Decor;
 public sealed class BedroomSet : RoomSet
 {
     public BedroomSet()
-        : base("spavacaSoba3D", Catalogue.Bedroom, Konstante.ModelaSpav[1].pozModela, new(BedroomArt.BedSpot.X, BedroomArt.MattressHeight - 0.02f, 1.02f), 1 / 6.8f, eye: new(0, 1.6f, -3.1f), pitch: 13.8f)
+        : base("spavacaSoba3D", Catalogue.Bedroom, Konstante.ModelaSpav[1].pozModela,
+            new(BedroomArt.BedSpot.X, BedroomArt.MattressHeight - 0.05f, 1), 1 / 7.4f, eye: new(0, 1.6f, -3.1f), pitch: 13.8f)
     {
         var lamp = Tappable("Lampe2", BedroomArt.LampSpot, new(0.42f, 0.88f, 0.34f), out var lamps);
         var halo = new Sprite(Icons.Glow, 0.95f, 0.95f) { Colour = Colour.Rgb(0xffd98a).WithAlpha(0.36f), Effects = Effects.Additive };

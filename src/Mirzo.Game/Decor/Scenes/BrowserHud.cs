@@ -2,7 +2,10 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.Decor;
 
-/// <summary>The screen of a decor editor or of the dress-up room: wallet and exit above, arrows and select button below, and a tray for the categories.</summary>
+/// <summary>
+/// The screen of a decor editor or of the dress-up room: wallet and exit above, arrows and select button below, and a tray for the
+/// categories.
+/// </summary>
 public static class BrowserHud
 {
     public const float TrayY = -4.38f;
@@ -42,7 +45,8 @@ public static class BrowserHud
                 Text(controls.ElementName).At(0, -0.005f),
                 Text(controls.ElementNameFront).At(0, 0.02f),
             },
-            new[] { controls.btnExit, controls.btnCoins, controls.btnDiamonds, controls.btnLeft, controls.btnRight, controls.btnSelect, controls.newItemDugme },
+            new[] { controls.btnExit, controls.btnCoins, controls.btnDiamonds, controls.btnLeft, controls.btnRight, controls.btnSelect,
+            controls.newItemDugme },
         };
     }
 
@@ -55,7 +59,8 @@ public static class BrowserHud
             Image(Icons.Lock, ButtonSize * 0.5f, colour: Palette.Muted, name: "Lock").Hidden(),
             Image(Plates.Button(ButtonSize, ButtonSize, Palette.Sand, 0.26f), name: "Plate").At(0, 0, 0.03f))
         .With(
-            new Node("Highlight", 0, 0, 0.02f) { Image(Plates.Button(0.98f, 0.98f, Palette.Teal, 0.3f)), new Animator(Motions.PopIn()) }.Hidden(),
+            new Node("Highlight", 0, 0, 0.02f) { Image(Plates.Button(0.98f, 0.98f, Palette.Teal, 0.3f)),
+            new Animator(Motions.PopIn()) }.Hidden(),
             Badge(new Label("", 0.24f)).At(0.3f, 0.36f, -0.02f).Scaled(0.85f).Hidden());
 
     private static Node NewMarker() => new Node("newItemDugme")
@@ -74,7 +79,8 @@ public static class BrowserHud
             Look("Selected", Palette.Teal, Icons.Check, DecorTexts.Selected).With(Sparks.Burst(0.9f).At(0, 0, -0.1f)),
             Look("LockedUntilLevel", Palette.Muted, Icons.Lock, Text(level)),
             Look("Select", Palette.Green, Icons.PawMark, DecorTexts.Select),
-            Look("Premium", Palette.Violet, Icons.Diamond, Text(chest)).With(new ProveriPremiumKovceg { textPremium = chest, model = model }),
+            Look("Premium", Palette.Violet, Icons.Diamond, Text(chest))
+                .With(new ProveriPremiumKovceg { textPremium = chest, model = model }),
             Look("Buy", Palette.Orange, Icons.Coin, Text(price)),
             Look("LockedPainting", Palette.Muted, Icons.Lock, DecorTexts.Locked),
             Look("DialyBonus", Palette.Pink, EconomyIcons.Calendar, DecorTexts.DailyReward),
@@ -83,9 +89,11 @@ public static class BrowserHud
         };
     }
 
-    private static Label Words(Colour plate, float size) => Outlined("", size, LookWidth - 1.05f, LookHeight - 0.2f, outline: plate.Darker(0.75f));
+    private static Label Words(Colour plate, float size) =>
+        Outlined("", size, LookWidth - 1.05f, LookHeight - 0.2f, outline: plate.Darker(0.75f));
 
-    private static Node Look(string name, Colour colour, Picture icon, TextEntry words) => Look(name, colour, icon, Text(words, Words(colour, 0.3f)));
+    private static Node Look(string name, Colour colour, Picture icon, TextEntry words) =>
+        Look(name, colour, icon, Text(words, Words(colour, 0.3f)));
 
     private static Node Look(string name, Colour colour, Picture icon, Node words) => new Node(name + "Look")
     {

@@ -14,12 +14,13 @@ public static class EditorScreens
             kanvasi = living.Canvases,
             konzole = living.Consoles,
         });
-        Add(RoomIndex.KitchenDecor, kitchen.Model, ["KuhElementi", "Frizideri", "Prozor", "Zid", "Stolnjak"], controls => new DecorKuhinjaInterfejs
-        {
-            logicScript = kitchen.Model,
-            Controls = controls,
-            kuhinjaSoba3D = kitchen.Body,
-        });
+        Add(RoomIndex.KitchenDecor, kitchen.Model, ["KuhElementi", "Frizideri", "Prozor", "Zid", "Stolnjak"], controls =>
+            new DecorKuhinjaInterfejs
+            {
+                logicScript = kitchen.Model,
+                Controls = controls,
+                kuhinjaSoba3D = kitchen.Body,
+            });
         Add(RoomIndex.BathroomDecor, bathroom.Model, ["Lavaboi", "Kade", "Pod", "Tepih", "Zid"], controls => new DecorKupatiloInterfejs
         {
             logicScript = bathroom.Model,

@@ -5,7 +5,8 @@ namespace Mirzo.Game.Decor;
 public sealed class KitchenSet : RoomSet
 {
     public KitchenSet()
-        : base("kuhinjaSoba3D", Catalogue.Kitchen, Konstante.ModelaKuh[0].pozModela, new(0, KitchenArt.SeatHeight, 0), 1 / 2.5f, eye: new(0, 1.6f, -3.5f), pitch: 12.2f)
+        : base("kuhinjaSoba3D", Catalogue.Kitchen, Konstante.ModelaKuh[0].pozModela, new(0, KitchenArt.SeatHeight, 0), 1 / 2.5f,
+            eye: new(0, 1.6f, -3.5f), pitch: 12.2f)
     {
         Model = new DecorKuhinja
         {
@@ -19,7 +20,8 @@ public sealed class KitchenSet : RoomSet
                 Patterns(4, Stoljnak),
             ],
         };
-        Space.Add(new Node("Sto") { new MeshView(KitchenArt.TableMat, Model.StoljnakMatOdozgo), new MeshView(KitchenArt.Cloth, Model.StoljnakMat) });
+        Space.Add(new Node("Sto") { new MeshView(KitchenArt.TableMat, Model.StoljnakMatOdozgo),
+            new MeshView(KitchenArt.Cloth, Model.StoljnakMat) });
         Furnish(Model, Patterned("MenjanjeSoba/PaterniPodoviZajednicki/4", 4, 6), KitchenArt.Fixtures);
     }
 

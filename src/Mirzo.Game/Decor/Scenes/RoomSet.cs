@@ -14,7 +14,8 @@ public abstract class RoomSet
     /// <param name="petInWorld">Where the placement tables put the pet's feet.</param>
     /// <param name="petInRoom">The same point in the room's own units.</param>
     /// <param name="scale">World units to one of the room's.</param>
-    protected RoomSet(string name, IReadOnlyList<ElementRow> rows, Vector3 petInWorld, Vector3 petInRoom, float scale, Vector3 eye, float pitch)
+    protected RoomSet(string name, IReadOnlyList<ElementRow> rows, Vector3 petInWorld, Vector3 petInRoom, float scale,
+        Vector3 eye, float pitch)
     {
         this.rows = rows;
         Camera = new Camera { FieldOfView = 37, Near = 0.5f * scale, Far = 12 * scale, Background = Palette.Sand };
@@ -40,7 +41,8 @@ public abstract class RoomSet
         new Node("Tepih", x, 0, z) { new MeshView(RoomShell.Rug, material) }.Scaled(width / 2, 1, depth / 2);
 
     /// <summary>A surface that no editor changes.</summary>
-    public static Material Patterned(string picture, float across = 1, float up = 1) => new() { Picture = picture, Tiling = new(across, up), Gloss = 0.02f };
+    public static Material Patterned(string picture, float across = 1, float up = 1) =>
+        new() { Picture = picture, Tiling = new(across, up), Gloss = 0.02f };
 
     /// <summary>
     /// A holder for an editor to move, whose content is where it was built while the holder is at <paramref name="home"/>.
@@ -71,7 +73,8 @@ public abstract class RoomSet
         return new(type, elements);
     }
 
-    protected Category Patterns(int category, Category.Type type) => new(type, [.. rows.Where(row => row.Category == category).Select(row => new Element(row))]);
+    protected Category Patterns(int category, Category.Type type) =>
+        new(type, [.. rows.Where(row => row.Category == category).Select(row => new Element(row))]);
 
     protected void Furnish(RoomModel model, Material floor, IEnumerable<Furnishing> fixtures)
     {

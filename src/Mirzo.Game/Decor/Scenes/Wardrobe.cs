@@ -28,8 +28,10 @@ public static class Wardrobe
     private static Element[] Worn(CatRig cat, int category, IReadOnlyList<Garment> garments, string? styles = null) =>
     [
         .. from row in Rows(category)
-           let style = styles is null || row.IsStarting ? null : new Material { Picture = styles + row.Pattern, IsTransparent = true, Gloss = 0.05f }
-           select new Element(row) { mat = style, partsOfCostumes = [OnHead(cat, row.Key, garments[row.Index]), OnBody(cat, row.Key, garments[row.Index], style)] },
+           let style = styles is null || row.IsStarting
+               ? null : new Material { Picture = styles + row.Pattern, IsTransparent = true, Gloss = 0.05f }
+           select new Element(row) { mat = style,
+           partsOfCostumes = [OnHead(cat, row.Key, garments[row.Index]), OnBody(cat, row.Key, garments[row.Index], style)] },
     ];
 
     private static Material Cloth() => new() { IsDoubleSided = true };
@@ -44,7 +46,8 @@ public static class Wardrobe
             Covering.QuiffAndEars => [cat.Quiff, .. CatBones.Sides.Select(side => cat.Bone(CatBones.Ear(side)).Child("EarFlap")!)],
             _ => [],
         };
-        var piece = new Node(name) { new MeshView(garment.Head, Cloth()), new CoveredParts([.. covered.Select(part => part.Require<MeshView>())]) }.Hidden();
+        var piece = new Node(name) { new MeshView(garment.Head, Cloth()),
+        new CoveredParts([.. covered.Select(part => part.Require<MeshView>())]) }.Hidden();
         if (garment.Glass is not null)
             piece.Add(new MeshView(garment.Glass, new() { IsTransparent = true, IsDoubleSided = true, Gloss = 0.7f }));
         cat.Bone(CatBones.Head).Add(piece);

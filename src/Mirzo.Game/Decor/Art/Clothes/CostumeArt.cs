@@ -24,12 +24,16 @@ public static class CostumeArt
         Hooded(Frog),
         Hooded(FireHelmet, () => Collar(Slate, 8)),
         new(HeadMirror, () => Collar(Snow, 7), covers: Covering.Nothing),
-        new(Tiara, () => Group(Skirt(Pink, Snow, 108, 18), Skirt(Rose, Gold, 100, 58), Belt(Gold, 108), Pad(26, 22, 26, Blush).At(56, 152).Mirrored())),
+        new(Tiara, () =>
+            Group(Skirt(Pink, Snow, 108, 18), Skirt(Rose, Gold, 100, 58), Belt(Gold, 108), Pad(26, 22, 26, Blush).At(56, 152).Mirrored())),
         Hooded(CowboyHat, () => Group(Kerchief(Red), Belt(Walnut, 86))),
         Hooded(() => Group(Hood(Snow, Snow), RoundEars(Slate))),
         Hooded(Strawberry, () => Collar(Leaf)),
         Hooded(Ninja, () => Group(Belt(Red, 94), Bow(22, Red).At(0, 92, -72))),
-        new(HatArt.Wreath, () => Group(Wings(Lilac, Blush, 1.35f), Around(10, i => Pad(24, 34, 5, i % 2 == 0 ? Mint : Green).Turned(28, 0, 0).At(0, 76, -78)).At(0, 0, -4)), covers: Covering.Nothing),
+        new(HatArt.Wreath, () =>
+            Group(
+                Wings(Lilac, Blush, 1.35f), Around(10, i =>
+                    Pad(24, 34, 5, i % 2 == 0 ? Mint : Green).Turned(28, 0, 0).At(0, 76, -78)).At(0, 0, -4)), covers: Covering.Nothing),
         Hooded(Robot),
         Hooded(Shark),
         Hooded(Clown, () => Around(12, i => Pad(17, 9, 22, i % 2 == 0 ? Snow : Yellow).At(0, 0, -58)).Turned(-10, 0, 0).At(0, 172)),
@@ -42,14 +46,17 @@ public static class CostumeArt
     private static Garment Hooded(Func<Mesh> head, Func<Mesh>? body = null) => new(head, body, covers: Covering.QuiffAndEars);
 
     private static Mesh Feelers(Colour tip) =>
-        Group(Headband(Plum), Group(Cord(4, Plum, V(20, 364, -34), V(24, 405, -38), V(44, 436, -42)), Bead(15, tip).At(48, 442, -42)).Mirrored());
+        Group(Headband(Plum),
+            Group(Cord(4, Plum, V(20, 364, -34), V(24, 405, -38), V(44, 436, -42)), Bead(15, tip).At(48, 442, -42)).Mirrored());
 
-    private static Mesh RoundEars(Colour colour) => Group(Pad(38, 38, 18, colour), Pad(21, 21, 8, Pink).At(0, 0, -13)).At(98, 372, -8).Mirrored();
+    private static Mesh RoundEars(Colour colour) =>
+        Group(Pad(38, 38, 18, colour), Pad(21, 21, 8, Pink).At(0, 0, -13)).At(98, 372, -8).Mirrored();
 
     private static Mesh Fangs() => AlongBrow(7, 17, _ => Spike(11, 24, Snow).Turned(0, 0, 180).At(0, -2, -8));
 
     private static Mesh Eyes(float x, float y, float z, float size) =>
-        Group(Bead(size, Snow), Bead(size * 0.55f, Plum).At(-1, 0, -size * 0.6f), Bead(size * 0.18f, Snow).At(-size * 0.2f, size * 0.25f, -size * 1.08f)).At(x, y, z).Mirrored();
+        Group(Bead(size, Snow), Bead(size * 0.55f, Plum).At(-1, 0, -size * 0.6f),
+            Bead(size * 0.18f, Snow).At(-size * 0.2f, size * 0.25f, -size * 1.08f)).At(x, y, z).Mirrored();
 
     private static Mesh PirateHat()
     {
@@ -62,12 +69,14 @@ public static class CostumeArt
                 Trinkets.Paw(24, Snow).At(0, 42, -12)).At(0, 16).Warped(p => p with { Z = p.Z - 88 + p.X * p.X * 0.0036f })).Perched(338);
     }
 
-    private static Mesh SpaceCollar() => Group(Loop(84, 12, Steel).At(0, 180), Group(Pad(12, 34, 34, Steel), Bead(12, Red).At(10, 0)).At(164, 300).Mirrored());
+    private static Mesh SpaceCollar() =>
+        Group(Loop(84, 12, Steel).At(0, 180), Group(Pad(12, 34, 34, Steel), Bead(12, Red).At(10, 0)).At(164, 300).Mirrored());
 
     private static Mesh SpaceHelmet() => Mesh.Ball(1, 26).Scaled(166, 150, 152).At(0, 304).Keeping(p => p.Y > 176)
         .Edited(v => v with { Colour = Sky.Lighter(0.4f).WithAlpha(0.06f + 0.6f * MathF.Pow(1 - MathF.Abs(v.Normal.Z), 2)) });
 
-    private static Mesh Toque() => Group(Spun(Snow, (50, 0), (52, 46)), Around(6, _ => Bead(31, Snow).At(0, 68, -37)), Bead(38, Snow).At(0, 80)).Perched(356);
+    private static Mesh Toque() =>
+        Group(Spun(Snow, (50, 0), (52, 46)), Around(6, _ => Bead(31, Snow).At(0, 68, -37)), Bead(38, Snow).At(0, 80)).Perched(356);
 
     private static Mesh Dinosaur() => Group(
         Hood(Green, Leaf), Fangs(), Eyes(58, 378, -42, 17),
@@ -82,16 +91,19 @@ public static class CostumeArt
 
     private static Mesh KnightHelmet() => Group(
         Hood(Steel, Gold),
-        Group(Pad(92, 26, 26, Steel.Darker(0.15f)), Row(5, 24, i => Block(7, 24, 8, Slate).At(0, 0, -23 + 1.2f * (i - 2) * (i - 2)))).Turned(25, 0, 0).At(0, 372, -52),
+        Group(Pad(92, 26, 26, Steel.Darker(0.15f)), Row(5, 24, i => Block(7, 24, 8, Slate).At(0, 0, -23 + 1.2f * (i - 2) * (i - 2))))
+            .Turned(25, 0, 0).At(0, 372, -52),
         Bead(14, Gold).At(132, 310, -30).Mirrored(),
         Fan(3, 28, _ => Pad(17, 40, 22, Red).At(0, 38)).At(0, 380, 6));
 
     private static Mesh LadybirdShell() => Group(
-        Group(Pad(52, 74, 22, Red), Bead(11, Plum).Scaled(1, 1, 1.6f).At(24, -26), Bead(10, Plum).Scaled(1, 1, 2.3f).At(10, 20)).Turned(0, 14, 24).At(58, 108, 64).Mirrored(),
+        Group(Pad(52, 74, 22, Red), Bead(11, Plum).Scaled(1, 1, 1.6f).At(24, -26), Bead(10, Plum).Scaled(1, 1, 2.3f).At(10, 20))
+            .Turned(0, 14, 24).At(58, 108, 64).Mirrored(),
         Collar(Plum, 11));
 
     private static Mesh Bunny() =>
-        Group(Hood(Snow, Blush), Group(Pad(27, 68, 15, Snow), Pad(15, 48, 7, Pink).At(0, 0, -11)).Turned(0, 0, -13).At(58, 425, -6).Mirrored());
+        Group(Hood(Snow, Blush),
+            Group(Pad(27, 68, 15, Snow), Pad(15, 48, 7, Pink).At(0, 0, -11)).Turned(0, 0, -13).At(58, 425, -6).Mirrored());
 
     private static Mesh Frog() => Group(Hood(Green, Butter), Bead(38, Green).At(66, 382, -14).Mirrored(), Eyes(66, 388, -30, 28));
 
@@ -101,7 +113,8 @@ public static class CostumeArt
         Group(Charm(Cutouts.Arch, 28, Gold), Charm(Cutouts.Drop, 19, Red).At(0, 0, -4)).Turned(14, 0, 0).At(0, 42, -82)).Perched(342);
 
     private static Mesh HeadMirror() =>
-        Group(Loop(92, 6, Snow).Scaled(1, 1.4f, 0.86f), Group(Pad(28, 28, 6, Steel), Loop(28, 4, Teal).Turned(90, 0, 0), Bead(7, Slate).At(0, 0, -2)).At(0, 22, -78)).Perched(340);
+        Group(Loop(92, 6, Snow).Scaled(1, 1.4f, 0.86f),
+            Group(Pad(28, 28, 6, Steel), Loop(28, 4, Teal).Turned(90, 0, 0), Bead(7, Slate).At(0, 0, -2)).At(0, 22, -78)).Perched(340);
 
     private static Mesh Tiara() => Group(
         Headband(Gold, -38),
@@ -117,7 +130,7 @@ public static class CostumeArt
 
     private static Mesh Strawberry() => Group(
         Hood(Red, Red),
-        Group(Enumerable.Range(0, 40).Select(i => Pad(4, 6, 4, Butter).At(OnHood(i * 27 + 4, 70 + i % 4 * 17)))),
+        Group(Enumerable.Range(0, 27).Select(i => Pad(4, 6, 4, Butter).At(OnHood(i * 27 + 4, 72 + i % 3 * 17)))),
         Around(7, _ => Pad(18, 6, 40, Leaf).Turned(-8, 0, 0).At(0, 0, -34)).At(0, 386),
         Cord(7, Leaf, V(0, 384), V(3, 408), V(14, 424)));
 
@@ -135,9 +148,11 @@ public static class CostumeArt
         Bead(15, Red).At(0, 438));
 
     private static Mesh Shark() =>
-        Group(Hood(Blue, Snow), Fangs(), Eyes(96, 356, -40, 13), Charm("M-.8 0Q-.6 1.2 .7 1.5Q.3 .7 .8 0Z", 50, Blue).Scaled(1, 1, 2.6f).Turned(0, -25, 0).At(0, 372));
+        Group(Hood(Blue, Snow), Fangs(), Eyes(96, 356, -40, 13),
+            Charm("M-.8 0Q-.6 1.2 .7 1.5Q.3 .7 .8 0Z", 50, Blue).Scaled(1, 1, 2.6f).Turned(0, -25, 0).At(0, 372));
 
-    private static Mesh Clown() => Group(HatArt.Curls(_ => Red), HatArt.PartyHat(Blue).Scaled(0.7f).Perched(412, 10), Bead(16, Red).At(0, 252, -108));
+    private static Mesh Clown() =>
+        Group(HatArt.Curls(_ => Red), HatArt.PartyHat(Blue).Scaled(0.7f).Perched(412, 10), Bead(16, Red).At(0, 252, -108));
 
     private static Mesh PumpkinLid() => Group(
         Around(8, _ => Pad(26, 22, 36, Orange.Darker(0.1f)).At(0, 6, -30)),
@@ -151,12 +166,15 @@ public static class CostumeArt
         Collar(Leaf, 11));
 
     private static Mesh Snowman() => Group(
-        Group(Spun(Blue, (56, 0), (44, 76), (40, 80), (0, 80)), Loop(56, 6, Steel), Charm(Cutouts.Star, 17, Snow).Turned(9, 0, 0).At(0, 40, -51)).Perched(358, -7),
+        Group(Spun(Blue, (56, 0), (44, 76), (40, 80), (0, 80)), Loop(56, 6, Steel),
+            Charm(Cutouts.Star, 17, Snow).Turned(9, 0, 0).At(0, 40, -51)).Perched(358, -7),
         Spike(13, 52, Colour.Rgb(0xff7a26)).Turned(-90, -24, 0).At(0, 252, -100));
 
     private static Mesh Unicorn() => Group(
         Hood(Snow, Lilac),
-        Group(Spike(24, 48, Snow).Scaled(1, 1, 0.6f), Spike(13, 32, Pink).Scaled(1, 1, 0.5f).At(0, 4, -9)).Turned(0, 0, -26).At(82, 356, -14).Mirrored(),
-        Group(Spike(18, 88, Gold), Pile(3, 20, i => Loop(16 - i * 3.4f, 3, Butter).Turned(0, 0, 14)).At(0, 14)).Turned(-16, 0, 0).At(0, 374, -42),
+        Group(Spike(24, 48, Snow).Scaled(1, 1, 0.6f), Spike(13, 32, Pink).Scaled(1, 1, 0.5f).At(0, 4, -9)).Turned(0, 0, -26)
+            .At(82, 356, -14).Mirrored(),
+        Group(Spike(18, 88, Gold), Pile(3, 20, i => Loop(16 - i * 3.4f, 3, Butter).Turned(0, 0, 14)).At(0, 14)).Turned(-16, 0, 0)
+            .At(0, 374, -42),
         Group(Enumerable.Range(0, 6).Select(i => Bead(25, Rainbow(i).Lighter(0.3f)).At(OnHood(90 + (i % 2 * 2 - 1) * 12, 76 + i * 15)))));
 }

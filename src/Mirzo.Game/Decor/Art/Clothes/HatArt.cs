@@ -13,12 +13,17 @@ public static class HatArt
         new(() => Group(Cap(Dome(Blue), Red), Charm(Cutouts.Star, 18, Snow).Turned(32, 0, 0).At(0, 31, -73)).Perched(338)),
         new(() => Bow(72, Rose).Turned(10, 0, 0).At(0, 378, -36)),
         new(() => PartyHat(Violet).Perched(362, -6)),
-        new(() => Group(Dome(Red, 80), Hatband(Snow, 15).At(0, 4), Loop(78, 5, Snow).Scaled(1, 1, 0.88f).At(0, 47), Bead(26, Snow).At(0, 98)).Perched(342), covers: Covering.QuiffAndEars),
+        new(() =>
+            Group(Dome(Red, 80), Hatband(Snow, 15).At(0, 4), Loop(78, 5, Snow).Scaled(1, 1, 0.88f).At(0, 47), Bead(26, Snow).At(0, 98))
+                .Perched(342), covers: Covering.QuiffAndEars),
         new(() => TopHat(Slate, Berry).Perched(364, 5)),
         new(Wreath, covers: Covering.Nothing),
-        new(() => Group(Brim(146, Butter).Scaled(1, 1, 0.85f), Dome(Butter, 84).Scaled(0.8f), Hatband(Rose, 10).Scaled(0.8f).At(0, 13), Trinkets.Blossom(24, Snow).At(46, 24, -66)).Perched(350), covers: Covering.QuiffAndEars),
+        new(() =>
+            Group(Brim(146, Butter).Scaled(1, 1, 0.85f), Dome(Butter, 84).Scaled(0.8f), Hatband(Rose, 10).Scaled(0.8f).At(0, 13),
+                Trinkets.Blossom(24, Snow).At(46, 24, -66)).Perched(350), covers: Covering.QuiffAndEars),
         new(Headphones),
-        new(() => Group(Pad(104, 30, 90, Berry).At(0, 22), Loop(72, 8, Berry.Darker(0.3f)), Cord(5, Berry, V(0, 46), V(4, 66))).Perched(352, -13)),
+        new(() => Group(
+            Pad(104, 30, 90, Berry).At(0, 22), Loop(72, 8, Berry.Darker(0.3f)), Cord(5, Berry, V(0, 46), V(4, 66))).Perched(352, -13)),
         new(() => Curls(Rainbow), covers: Covering.QuiffAndEars),
         new(PropellerCap),
         new(Viking, covers: Covering.QuiffAndEars),
@@ -35,7 +40,9 @@ public static class HatArt
 
     public static Mesh Wreath() => Group(
         Loop(82, 5, Leaf),
-        Around(10, i => Group(Trinkets.Blossom(21, i % 3 == 0 ? Snow : i % 3 == 1 ? Rose : Lilac).Turned(20, 0, 0).At(0, 6, -88), Pad(13, 6, 4, Green).At(26, 2, -84))))
+        Around(10, i =>
+            Group(Trinkets.Blossom(21, i % 3 == 0 ? Snow : i % 3 == 1 ? Rose : Lilac).Turned(20, 0, 0).At(0, 6, -88),
+                Pad(13, 6, 4, Green).At(26, 2, -84))))
         .Scaled(1.04f, 1, 0.92f).Perched(352);
 
     public static Mesh Curls(Func<int, Colour> colourOf) => Group(
@@ -47,10 +54,13 @@ public static class HatArt
         Spun(Gold, (50, 0), (54, 28)),
         Loop(51, 6, Gold),
         Pad(47, 44, 47, velvet).At(0, 14),
-        Around(6, i => Group(Charm(Cutouts.Triangle, 22, Gold).Turned(-10, 0, 0).At(0, 42, -53), Bead(6, Snow).At(0, 65, -57), Bead(7, i % 2 == 0 ? Red : Teal).At(0, 16, -52))))
+        Around(6, i =>
+            Group(Charm(Cutouts.Triangle, 22, Gold).Turned(-10, 0, 0).At(0, 42, -53), Bead(6, Snow).At(0, 65, -57),
+                Bead(7, i % 2 == 0 ? Red : Teal).At(0, 16, -52))))
         .Scaled(radius / 52);
 
-    private static Mesh Cap(Mesh dome, Colour peak) => Group(dome, Pad(70, 6, 58, peak).Turned(4, 0, 0).At(0, 3, -80), Bead(8, peak).At(0, 62));
+    private static Mesh Cap(Mesh dome, Colour peak) =>
+        Group(dome, Pad(70, 6, 58, peak).Turned(4, 0, 0).At(0, 3, -80), Bead(8, peak).At(0, 62));
 
     private static Mesh PropellerCap() => Group(
         Cap(Dome(Snow).Painted(p => p.X < -20 ? Red : p.X > 20 ? Blue : Yellow), Green),
@@ -60,7 +70,8 @@ public static class HatArt
 
     private static Mesh Headphones() => Group(
         Cord(9, Violet, V(-128, 300, -30), V(-88, 358, -34), V(0, 380, -36), V(88, 358, -34), V(128, 300, -30)),
-        Group(Pad(16, 40, 38, Snow), Pad(20, 33, 31, Violet).At(12, 0), Bead(12, Yellow).At(26, 0, -4)).Turned(0, 14, 8).At(119, 286, -20).Mirrored());
+        Group(Pad(16, 40, 38, Snow), Pad(20, 33, 31, Violet).At(12, 0), Bead(12, Yellow).At(26, 0, -4)).Turned(0, 14, 8)
+            .At(119, 286, -20).Mirrored());
 
     private static Mesh Viking() => Group(
         Dome(Steel, 74),
