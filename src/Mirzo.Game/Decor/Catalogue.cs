@@ -31,7 +31,8 @@ public static class Catalogue
     {
         var row = new ElementRow(Number(0), Number(1), cells[2], Number(3), Enum.Parse<Konstante.DayType>(cells[4]), Number(5), Number(6));
         return cells.Length > 7
-            ? row with { Pattern = Number(7), Across = Number(8), Up = Number(9), IsColourable = cells[10] == "yes" } : row;
+            ? row with { Pattern = Number(7), Across = Number(8), Up = Number(9), IsColourable = cells[10] == "yes" }
+            : row;
 
         int Number(int column) => int.Parse(cells[column], CultureInfo.InvariantCulture);
     }

@@ -3,8 +3,8 @@ using static Mirzo.Game.Economy.TypeOfDressElement;
 namespace Mirzo.Game.Decor;
 
 /// <summary>The pet's wardrobe. A costume excludes outfit, glasses and hat, and element 0 of those four is "none".</summary>
-public sealed partial class DressCharacter() : ElementModel(new("characterActive", "colorActiveCharacter", "boughtCharacter",
-    "characterSeen"))
+public sealed partial class DressCharacter()
+    : ElementModel(new("characterActive", "colorActiveCharacter", "boughtCharacter", "characterSeen"))
 {
     public const int Eyes = 0;
     public const int Furs = 1;

@@ -26,7 +26,7 @@ public static partial class BathroomArt
         Sky.Darker(0.1f), Snow, 0.6f, 0.135f, i =>
             Pile(4, 0.13f, j => Mesh.Plane(0.126f, 0.121f).Soft(j == 3 && i % 2 == 0 ? Water : Snow)).At(0, -0.19f))));
 
-    /// <summary>Centred on its own origin, so that it can be animated.</summary>
+    /// <summary>Hung at the foot of the wall; its object lifts it into place, and can blink about its middle.</summary>
     public static Furnishing Sign { get; } = new(RoomSpot.OnWall(0, 1e-3f), () => Group(
         Box(0.3f, 0.3f, 0.05f, Snow, 0.024f),
         Box(0.255f, 0.255f, 0.06f, Violet, 0.024f),

@@ -82,13 +82,14 @@ public static partial class KitchenArt
         Box(0.66f, 0.09f, 0.12f, Oak).At(0, -0.3f, -0.06f),
         Row(7, 0.088f, i => Group(Ball(0.042f, Leaf), Blossom(0.034f, Confetti[i % 2 * 2]).At(0, 0.02f, -0.042f))).At(0, -0.24f, -0.07f));
 
+    private static Mesh AwningStripe(Colour colour) => Group(
+        Flat(0.082f, 0.2f, colour).Turned(42, 0, 0).At(0, 0.074f, 0.067f),
+        Disc(0.041f, colour.Darker(0.08f), 0.004f).At(0, 0, 0.008f));
+
     private static Mesh Awning() => Group(
         Frame(0.58f, 0.5f, 0.045f, Walnut).At(0, 0, -0.02f), Sill(Walnut),
         Row(2, 0.2f, _ => Box(0.016f, 0.5f, 0.025f, Walnut)).At(0, 0, -0.02f),
-        Row(9, 0.082f, i => (i % 2 == 0 ? Red : Snow) is var colour
-            ? Group(Mesh.Plane(0.082f, 0.2f).Turned(42, 0, 0).At(0, 0.074f, 0.067f).Painted(colour),
-                Disc(0.041f, colour.Darker(0.08f), 0.004f).At(0, 0, 0.008f))
-            : Group()).At(0, 0.19f, -0.15f),
+        Row(9, 0.082f, i => AwningStripe(i % 2 == 0 ? Red : Snow)).At(0, 0.19f, -0.15f),
         Group(Drum(0.035f, 0.055f, Teal), Hoop(0.018f, 0.006f, Teal).At(0.04f, 0)).At(-0.18f, -0.23f, -0.07f));
 
     private static Mesh Starlight() => Group(

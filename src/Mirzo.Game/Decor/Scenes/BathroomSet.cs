@@ -6,8 +6,10 @@ public sealed class BathroomSet : RoomSet
 {
     /// <summary>The soap bubbles behind the tub: where each floats, and its radius.</summary>
     private static readonly IReadOnlyList<(float X, float Y, float Radius)> Floating =
-        [(0.3f, 0.72f, 0.05f), (0.8f, 0.66f, 0.06f), (0.5f, 0.62f, 0.03f), (-0.2f, 0.7f, 0.04f), (0.36f, 1.02f, 0.035f),
-            (-0.28f, 0.95f, 0.028f)];
+    [
+        (0.3f, 0.72f, 0.05f), (0.8f, 0.66f, 0.06f), (0.5f, 0.62f, 0.03f),
+        (-0.2f, 0.7f, 0.04f), (0.36f, 1.02f, 0.035f), (-0.28f, 0.95f, 0.028f),
+    ];
 
     public BathroomSet()
         : base("kupatiloSoba3D", Catalogue.Bathroom, Konstante.ModelaKup[0].pozModela, new(0, 0.012f, 0), 1 / 5.6f,
@@ -17,9 +19,7 @@ public sealed class BathroomSet : RoomSet
             Tappable("lavaboiKupatiloSoba", BathroomArt.BasinSpot, new(0.48f, 1.05f, 0.36f), out var basins), 90);
         TubHolder = Movable("kadeHolder", DecorKupatiloInterfejs.Tubs.Home,
             Tappable("Kade", BathroomArt.TubSpot, new(1.06f, 0.75f, 0.6f), out var tubs), 90);
-        BehindTub =
-            [.. Floating.Select((at, i) =>
-                Movable($"izaKade{i + 1}", DecorKupatiloInterfejs.BehindTub[i].Home, Bubble(at.X, at.Y, at.Radius, 2.6f + i * 0.35f)))];
+        BehindTub = [.. DecorKupatiloInterfejs.BehindTub.Select((shift, i) => Movable($"izaKade{i + 1}", shift.Home, Bubble(i)))];
         Model = new DecorKupatilo
         {
             catArray =
@@ -33,8 +33,11 @@ public sealed class BathroomSet : RoomSet
         };
         Space.Add(BehindTub.Append(BasinHolder).Append(TubHolder).Select(holder => holder.Parent!));
         Space.With(
-            new Node("WC_Znak", BathroomArt.SignSpot.Position) { new BoxCollider(0.38f, 0.38f, 0.14f),
-            BathroomArt.Sign.Build("Sign").At(0, 0, -RoomShell.WallZ) },
+            new Node("WC_Znak", BathroomArt.SignSpot.Position)
+            {
+                new BoxCollider(0.38f, 0.38f, 0.14f),
+                BathroomArt.Sign.Build("Sign").At(0, 0, -RoomShell.WallZ),
+            },
             new Node("Plocice") { new MeshView(BathroomArt.Tiles, new() { Gloss = 0.25f }) },
             Rug(Model.TepihMat, 0, 0, 1, 0.9f));
         Furnish(Model, Model.PodMat, BathroomArt.Fixtures);
@@ -47,9 +50,9 @@ public sealed class BathroomSet : RoomSet
     public Node TubHolder { get; }
     public IReadOnlyList<Node> BehindTub { get; }
 
-    private static Node Bubble(float x, float y, float radius, float seconds) => new Node("Bubble", x, y, 1.3f)
+    private static Node Bubble(int index) => new Node("Bubble", Floating[index].X, Floating[index].Y, 1.3f)
     {
         new MeshView(BathroomArt.Bubble, new() { IsTransparent = true, Gloss = 1 }),
-        new Animator(Motions.Bob(height: 0.025f, seconds: seconds)),
-    }.Scaled(radius);
+        new Animator(Motions.Bob(height: 0.025f, seconds: 2.6f + index * 0.35f)),
+    }.Scaled(Floating[index].Radius);
 }

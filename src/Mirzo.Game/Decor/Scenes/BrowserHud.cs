@@ -2,10 +2,7 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.Decor;
 
-/// <summary>
-/// The screen of a decor editor or of the dress-up room: wallet and exit above, arrows and select button below, and a tray for the
-/// categories.
-/// </summary>
+/// <summary>The screen of a decor editor or of the dress-up room.</summary>
 public static class BrowserHud
 {
     public const float TrayY = -4.38f;
@@ -45,8 +42,8 @@ public static class BrowserHud
                 Text(controls.ElementName).At(0, -0.005f),
                 Text(controls.ElementNameFront).At(0, 0.02f),
             },
-            new[] { controls.btnExit, controls.btnCoins, controls.btnDiamonds, controls.btnLeft, controls.btnRight, controls.btnSelect,
-            controls.newItemDugme },
+            new[] { controls.btnExit, controls.btnCoins, controls.btnDiamonds },
+            new[] { controls.btnLeft, controls.btnRight, controls.btnSelect, controls.newItemDugme },
         };
     }
 
@@ -59,8 +56,8 @@ public static class BrowserHud
             Image(Icons.Lock, ButtonSize * 0.5f, colour: Palette.Muted, name: "Lock").Hidden(),
             Image(Plates.Button(ButtonSize, ButtonSize, Palette.Sand, 0.26f), name: "Plate").At(0, 0, 0.03f))
         .With(
-            new Node("Highlight", 0, 0, 0.02f) { Image(Plates.Button(0.98f, 0.98f, Palette.Teal, 0.3f)),
-            new Animator(Motions.PopIn()) }.Hidden(),
+            Image(Plates.Button(0.98f, 0.98f, Palette.Teal, 0.3f), name: "Highlight")
+                .At(0, 0, 0.02f).With(new Animator(Motions.PopIn())).Hidden(),
             Badge(new Label("", 0.24f)).At(0.3f, 0.36f, -0.02f).Scaled(0.85f).Hidden());
 
     private static Node NewMarker() => new Node("newItemDugme")

@@ -18,8 +18,10 @@ public sealed class DecorScreens
         var wardrobe = Wardrobe.For(main.Find<CatRig>());
 
         // Always shown: a model that had not read its flags yet would overwrite the player's purchases at the next grant.
-        main.Services.Add(new Node("Decor") { decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model,
-            decor.Bedroom.Model, wardrobe });
+        main.Services.Add(new Node("Decor")
+        {
+            decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model, decor.Bedroom.Model, wardrobe,
+        });
         main.Room(RoomIndex.DressUp).Add(new DressUpSet().Root);
         DressUpScreen.AddTo(main.Hud(RoomIndex.DressUp), wardrobe);
         EditorScreens.AddTo(main, decor);

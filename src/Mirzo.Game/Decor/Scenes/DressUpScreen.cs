@@ -14,9 +14,10 @@ public static class DressUpScreen
             nameY: -2.42f, out var controls));
 
         // With the strip at its right end, the first four are centred in the window.
-        var buttons =
-            new Node("Kategorije") { StripOrder.Select((c, place) =>
-                controls.CategoryButtons[c].At(place - 2 * Slajder_i_Kliker.RightEnd, 0)) };
+        var buttons = new Node("Kategorije")
+        {
+            StripOrder.Select((c, place) => controls.CategoryButtons[c].At(place - 2 * Slajder_i_Kliker.RightEnd, 0)),
+        };
         hud.With(
             new Node("Slajder", 0, BrowserHud.TrayY)
             {

@@ -20,8 +20,11 @@ public sealed class KitchenSet : RoomSet
                 Patterns(4, Stoljnak),
             ],
         };
-        Space.Add(new Node("Sto") { new MeshView(KitchenArt.TableMat, Model.StoljnakMatOdozgo),
-            new MeshView(KitchenArt.Cloth, Model.StoljnakMat) });
+        Space.Add(new Node("Sto")
+        {
+            new MeshView(KitchenArt.TableMat, Model.StoljnakMatOdozgo),
+            new MeshView(KitchenArt.Cloth, Model.StoljnakMat),
+        });
         Furnish(Model, Patterned("MenjanjeSoba/PaterniPodoviZajednicki/4", 4, 6), KitchenArt.Fixtures);
     }
 

@@ -13,17 +13,12 @@ public static class HatArt
         new(() => Group(Cap(Dome(Blue), Red), Charm(Cutouts.Star, 18, Snow).Turned(32, 0, 0).At(0, 31, -73)).Perched(338)),
         new(() => Bow(72, Rose).Turned(10, 0, 0).At(0, 378, -36)),
         new(() => PartyHat(Violet).Perched(362, -6)),
-        new(() =>
-            Group(Dome(Red, 80), Hatband(Snow, 15).At(0, 4), Loop(78, 5, Snow).Scaled(1, 1, 0.88f).At(0, 47), Bead(26, Snow).At(0, 98))
-                .Perched(342), covers: Covering.QuiffAndEars),
+        new(BobbleHat, covers: Covering.QuiffAndEars),
         new(() => TopHat(Slate, Berry).Perched(364, 5)),
         new(Wreath, covers: Covering.Nothing),
-        new(() =>
-            Group(Brim(146, Butter).Scaled(1, 1, 0.85f), Dome(Butter, 84).Scaled(0.8f), Hatband(Rose, 10).Scaled(0.8f).At(0, 13),
-                Trinkets.Blossom(24, Snow).At(46, 24, -66)).Perched(350), covers: Covering.QuiffAndEars),
+        new(StrawHat, covers: Covering.QuiffAndEars),
         new(Headphones),
-        new(() => Group(
-            Pad(104, 30, 90, Berry).At(0, 22), Loop(72, 8, Berry.Darker(0.3f)), Cord(5, Berry, V(0, 46), V(4, 66))).Perched(352, -13)),
+        new(Beret),
         new(() => Curls(Rainbow), covers: Covering.QuiffAndEars),
         new(PropellerCap),
         new(Viking, covers: Covering.QuiffAndEars),
@@ -61,6 +56,17 @@ public static class HatArt
 
     private static Mesh Cap(Mesh dome, Colour peak) =>
         Group(dome, Pad(70, 6, 58, peak).Turned(4, 0, 0).At(0, 3, -80), Bead(8, peak).At(0, 62));
+
+    private static Mesh BobbleHat() => Group(
+        Dome(Red, 80), Hatband(Snow, 15).At(0, 4), Loop(78, 5, Snow).Scaled(1, 1, 0.88f).At(0, 47), Bead(26, Snow).At(0, 98)).Perched(342);
+
+    private static Mesh StrawHat() => Group(
+        Brim(146, Butter).Scaled(1, 1, 0.85f),
+        Group(Dome(Butter, 84), Hatband(Rose, 10).At(0, 16)).Scaled(0.8f),
+        Trinkets.Blossom(24, Snow).At(46, 24, -72)).Perched(350);
+
+    private static Mesh Beret() =>
+        Group(Pad(104, 30, 90, Berry).At(0, 22), Loop(72, 8, Berry.Darker(0.3f)), Cord(5, Berry, V(0, 46), V(4, 66))).Perched(352, -13);
 
     private static Mesh PropellerCap() => Group(
         Cap(Dome(Snow).Painted(p => p.X < -20 ? Red : p.X > 20 ? Blue : Yellow), Green),
