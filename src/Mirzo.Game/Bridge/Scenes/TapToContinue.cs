@@ -22,7 +22,7 @@ public static class TapToContinue
         return LoaderScene.TitledPicture(Name).With(
             new Node("Controls", 0, 0, -0.05f)
             {
-                new Node("Hint", 0, -4.42f) { Panel(5.1f, 0.85f), Image(Icons.Sparkle, 0.36f).At(-2.17f, 0.02f), Text(hint).At(0.2f, 0.02f) },
+                new Node("Hint", 0, -4.42f) { Panel(5.1f, 0.85f), Image(Icons.Heart, 0.4f).At(-2.17f, 0.02f), Text(hint).At(0.2f, 0.02f) },
                 new hintText { hintTXT = hint },
                 new Node("Continue", 0, -3.3f)
                 {

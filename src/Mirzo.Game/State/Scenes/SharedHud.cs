@@ -26,10 +26,10 @@ public static class SharedHud
     public static Node Build() => new("SharedHud", 0, 0, Z)
     {
         RoomRow(),
-        CoinCounter().At(-0.67f, TopY),
-        DiamondCounter().At(1.08f, TopY),
-        OptionsStrip.Build().At(2.33f, TopY - 0.02f),
-        SettingsDrawer.Holder(LevelButton().At(-2.22f, TopY - 0.06f)),
+        CoinCounter().At(-0.65f, TopY),
+        DiamondCounter().At(1.12f, TopY),
+        OptionsStrip.Build().At(2.34f, TopY - 0.02f),
+        SettingsDrawer.Holder(LevelButton().At(-2.17f, TopY - 0.06f)),
     };
 
     /// <summary>The four gauges and the album's button, for a parent at the middle of the screen.</summary>
@@ -69,7 +69,7 @@ public static class SharedHud
             Image(Plates.Button(ButtonSize + 0.17f, ButtonSize + 0.17f, Palette.Orange)),
             new Animator(Motions.PopIn()),
         }.Hidden();
-        var mark = new Node("Icon") { Image(icon, 0.58f / Unit).At(0, DugmeSoba.BallHeight / 2 - DugmeSoba.IconHeight) };
+        var mark = new Node("Icon") { Image(icon, 0.55f / Unit).At(0, DugmeSoba.BallHeight / 2 - DugmeSoba.IconHeight) };
         var wave = new Node("Talas") { Image(Picture.Disc, 1, 1, name: "Surface"), mark, new Animator(WaveStates) };
         var liquid = new Sprite(ShellArt.Liquid, BallSize, BallSize) { FillDirection = FillDirection.Upward };
 
