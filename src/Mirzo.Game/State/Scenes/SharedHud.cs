@@ -6,7 +6,7 @@ namespace Mirzo.Game.State;
 public static class SharedHud
 {
     private const float TopY = 4.5f;
-    private const float RowY = -4.34f;
+    private const float RowY = -4.32f;
     private const float ButtonSize = 0.98f;
     private const float BallSize = 0.84f;
 
@@ -66,7 +66,8 @@ public static class SharedHud
         var current = new Node("AktivnoDugme")
         {
             Image(Icons.Glow, 1.9f, colour: Palette.Yellow),
-            Image(Plates.Button(ButtonSize + 0.17f, ButtonSize + 0.17f, Palette.Orange)),
+            Patch(ButtonSize + 0.22f, ButtonSize + 0.22f, Colour.White, 1),
+            Image(Plates.Gloss(ButtonSize + 0.16f, ButtonSize + 0.16f, Palette.Teal)),
             new Animator(Motions.PopIn()),
         }.Hidden();
         var mark = new Node("Icon") { Image(icon, 0.55f / Unit).At(0, DugmeSoba.BallHeight / 2 - DugmeSoba.IconHeight) };
