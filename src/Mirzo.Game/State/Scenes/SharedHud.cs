@@ -7,8 +7,8 @@ public static class SharedHud
 {
     private const float TopY = 4.5f;
     private const float RowY = -4.32f;
-    private const float ButtonSize = 0.98f;
-    private const float BallSize = 0.84f;
+    private const float ButtonSize = 0.93f;
+    private const float BallSize = 0.81f;
 
     /// <summary>In front of the rooms' own buttons, which the options strip covers.</summary>
     private const float Z = -0.8f;
@@ -66,8 +66,8 @@ public static class SharedHud
         var current = new Node("AktivnoDugme")
         {
             Image(Icons.Glow, 1.9f, colour: Palette.Yellow),
-            Patch(ButtonSize + 0.22f, ButtonSize + 0.22f, Colour.White, 1),
-            Image(Plates.Gloss(ButtonSize + 0.16f, ButtonSize + 0.16f, Palette.Teal)),
+            Patch(ButtonSize + 0.2f, ButtonSize + 0.2f, Colour.White, 1),
+            Image(Plates.Gloss(ButtonSize + 0.15f, ButtonSize + 0.15f, Palette.Teal)),
             new Animator(Motions.PopIn()),
         }.Hidden();
         var mark = new Node("Icon") { Image(icon, 0.55f / Unit).At(0, DugmeSoba.BallHeight / 2 - DugmeSoba.IconHeight) };
