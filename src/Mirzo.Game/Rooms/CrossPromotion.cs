@@ -6,26 +6,18 @@ public static class CrossPromotion
     public const int MostApps = 7;
 
     /// <summary>Each button's name and package id.</summary>
-    public static IEnumerable<(string Button, string Package)> Apps =>
-        Outside.Current.PromotedApps.Take(MostApps).Select((package, i) => (Button: ButtonName(i), Package: package)).Where(app => app.Package != "");
+    public static IEnumerable<(string Button, string Package)> Apps => Enumerable.Range(1, MostApps).Select(ButtonName)
+        .Select(button => (Button: button, Package: Configuration.Current.Promoted(button))).Where(app => app.Package != "");
 
     /// <summary>All but the last work while the pet sleeps, and leave its snoring alone.</summary>
-    public static bool IsExempt(string name) => name != ButtonName(MostApps - 1) && Apps.Any(app => app.Button == name);
+    public static bool IsExempt(string name) => name != ButtonName(MostApps) && Apps.Any(app => app.Button == name);
 
-    public static void OnTap(string name)
+    /// <summary>Opens the app that a button leads to, if it is one of these.</summary>
+    public static void OtvoriExternuIgru(string name)
     {
-        foreach (var app in Apps.Where(app => app.Button == name))
-            OtvoriExternuIgru(app.Package);
+        if (Configuration.Current.Promoted(name) is not "" and var package)
+            Komunikacija.OpenAppOrStorePage(package);
     }
 
-    /// <summary>Launches an app, or opens its page in the store.</summary>
-    public static void OtvoriExternuIgru(string package)
-    {
-        if (Komunikacija.instance.OrNull() is { } bridge && bridge.IsAppInstalled(package))
-            bridge.OpenExtern(package);
-        else
-            Outside.OpenStorePage(package);
-    }
-
-    private static string ButtonName(int app) => $"ExternaIgra{app + 1}Dugme";
+    private static string ButtonName(int app) => $"ExternaIgra{app}Dugme";
 }

@@ -5,12 +5,6 @@ namespace Mirzo.Game.Rooms;
 /// <summary>The gesture of a press held on empty space: after a moment the pet's head follows the pointer.</summary>
 public sealed class HeadFollow : Behaviour
 {
-    // The pet animator's values for its looks.
-    public const int Cheerful = 200;
-    public const int Glum = 300;
-    public const int Unwilling = 400;
-    public const int Eager = 500;
-
     /// <summary>The head is following.</summary>
     private bool pratiGlavom;
 

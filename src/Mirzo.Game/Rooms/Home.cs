@@ -3,6 +3,9 @@ namespace Mirzo.Game.Rooms;
 /// <summary>The main scene's services, as its rooms reach them.</summary>
 internal static class Home
 {
+    /// <summary>The coins for a step of washing or brushing.</summary>
+    public const int CareReward = 10;
+
     /// <summary>The screen flow.</summary>
     public static KontrolaProtokaKrozEkrane kontrolaProtoka => Stage.Single<KontrolaProtokaKrozEkrane>();
 
@@ -22,7 +25,7 @@ internal static class Home
     public static KontrolaZvuka zvuci => Stage.Single<KontrolaZvuka>();
 
     /// <summary>The pet's size stage, 1 to 6.</summary>
-    public static int PetStage => Math.Clamp(PlayerPrefs.GetInt(Keys.PetSize, 1), 1, Konstante.Modela.Count);
+    public static int PetStage => Math.Clamp(PodesavanjeModela.GrowthStage, 1, Konstante.Modela.Count);
 
     /// <summary>Sends a message to the bridge, if there is one.</summary>
     public static void TellBridge(string message, string? argument = null) => Stage.Find("Komunikacija")?.Send(message, argument);
@@ -30,7 +33,6 @@ internal static class Home
     /// <summary>Pays the coins for a step of washing or brushing.</summary>
     public static void DodajNovcice(Node novcicEfekat)
     {
-        const int CareReward = 10;
         novcicEfekat.Replay();
         kontrolaNovcica.PovecajBrojKoina(CareReward);
     }

@@ -27,7 +27,7 @@ public abstract class MainRoom(int room) : RoomController
         else if (Take(ref Konstante.posleLevelUp))
             animacije.PosleLevelUpAnim();
         else
-            animacije.PustiIdle("promenaSobe");
+            animacije.PustiIdle(IdleOrigin.RoomChange);
 
         static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
     }
@@ -135,7 +135,7 @@ public abstract class MainRoom(int room) : RoomController
                 ZuvoAdsManager.Report("event_4", "点击礼包图标（服饰）");
                 flow.UpaliDressUpSobu();
                 break;
-            default: CrossPromotion.OnTap(name); break;
+            default: CrossPromotion.OtvoriExternuIgru(name); break;
         }
     }
 

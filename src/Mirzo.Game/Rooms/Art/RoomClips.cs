@@ -27,6 +27,23 @@ public static class RoomClips
         },
     ];
 
+    /// <summary>The plates jump while the hungry pet bangs on the table.</summary>
+    public static IReadOnlyList<AnimatorState> Rattle { get; } =
+    [
+        new(new Clip("Still", 0), When.Int(PetParameter.Row, 0)),
+        new(new Clip("Rattle", 0.36f, loop: true).MoveY("", (0, 0), (0.12f, 0.07f, Ease.Out), (0.24f, 0, Ease.In)), When.Int(PetParameter.Row, 1)),
+    ];
+
+    /// <summary>The suction tool points in towards the middle of the mouth.</summary>
+    public static Clip Leaning { get; } = new Clip("Lean", 0).Following(KontrolaPranjaZuba.LeanParameter, new Clip("ByPlace", 0).Roll("", (-2, -22), (2, 22, Ease.Linear)));
+
+    /// <summary>A tool that hops in its cup when it is its turn.</summary>
+    public static AnimatorState[] Hopping(Vector3 upward) =>
+    [
+        new(new Clip("Still", 0), When.Bool(ToothTool.AtRestFlag)) { Fade = 0 },
+        new(new Clip("Hop", 1.6f, loop: true).Move("Model", t => upward * (t < 0.8f ? 0.3f * MathF.Abs(Maths.Wave(t / 0.8f)) : 0)), When.Bool(ToothTool.AtRestFlag, false)),
+    ];
+
     /// <summary>Still, or throbbing while a flag is set.</summary>
     public static AnimatorState[] Blinking(string flag) =>
     [

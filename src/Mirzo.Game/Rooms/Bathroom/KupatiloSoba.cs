@@ -53,7 +53,7 @@ public sealed class KupatiloSoba() : MainRoom(RoomIndex.Bathroom)
         if (name is PetColliders.Belly or PetColliders.Head)
             touched = name;
         else if (name == "")
-            Follow.Begin(() => HeadFollow.Cheerful);
+            Follow.Begin(() => PetRow.Follows);
     }
 
     protected override bool EndGesture()

@@ -35,14 +35,13 @@ public sealed class SleepTajmerNormal : DialogScreen
         else if (imeObjekta == VideoName)
         {
             ZuvoAdsManager.Report("event_96", "点击睡眠界面跳过睡眠按钮");
-            PelkoInterface.Instance.OnRewardVideo = OnVideoResult;
-            SDKManager.Instance.ShowReward();
+            SDKManager.ShowRewardFor(OnVideoWatched);
         }
     }
 
-    private void OnVideoResult(string result)
+    private void OnVideoWatched()
     {
-        if (result == "1" && IsActive && !FastForward.IsRunning)
+        if (IsActive && !FastForward.IsRunning)
             Run(SkipovaoSpavanje());
     }
 

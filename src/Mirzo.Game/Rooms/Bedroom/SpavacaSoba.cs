@@ -101,7 +101,7 @@ public sealed class SpavacaSoba() : MainRoom(RoomIndex.Bedroom)
         else if (wasAsleep)
             animacije.NaspavaoSe();
         else if (Sleep == Rested)
-            animacije.PustiIdle("promenaSobe");
+            animacije.PustiIdle(IdleOrigin.RoomChange);
         else
             PlayEntryReaction();
     }

@@ -4,7 +4,6 @@ namespace Mirzo.Game.Rooms;
 
 public sealed partial class KuhinjaSoba
 {
-    public const string ResizedAtLevelKey = "prethodnoSmanjenaNaLevel";
     public const string DrankGrownUpPotionKey = "PopioJednomAdult";
 
     private const float EatingDistance = 0.95f;
@@ -16,7 +15,7 @@ public sealed partial class KuhinjaSoba
 
     public required FoodDrag FoodDrag { get; init; }
 
-    /// <summary>The crumbs that fly when a food is eaten.</summary>
+    /// <summary>The sparkles that a food leaves on its plate.</summary>
     public required Node efekatHrana { get; init; }
 
     protected override void OnHudPress(Node pressed)
@@ -50,7 +49,7 @@ public sealed partial class KuhinjaSoba
         if (Konstante.pishkiMuSe && !food.IsPotion)
             animacije.KadNeZeliNestoDaRadi();
         else
-            avatarAnim.SetInt(CatRig.RowParameter, ProveriDaLiHoceiMozeDaJede(food) ? HeadFollow.Eager : HeadFollow.Unwilling);
+            avatarAnim.SetInt(PetParameter.Row, ProveriDaLiHoceiMozeDaJede(food) ? PetRow.Eager : PetRow.Unwilling);
     }
 
     /// <summary>A food was let go.</summary>
@@ -67,12 +66,12 @@ public sealed partial class KuhinjaSoba
         PojeoHranuSaImenom(food);
         animacije.JedeKrace();
         Log.Info("PojeoJeHranu generishi drugu ako ima");
+        efekatHrana.WorldPosition = held.WorldPosition;
         held.Hide();
         kontrolaHrane.PojeoHranu(food);
         if (food.IsPotion)
             return;
 
-        efekatHrana.WorldPosition = held.Parent!.IsShown ? held.WorldPosition : efekatHrana.WorldPosition;
         efekatHrana.Replay();
         energije.SmanjiEnergijuKupatilo(2);
         energije.SmanjiEnergijuCistoceZuba(5);
@@ -120,7 +119,7 @@ public sealed partial class KuhinjaSoba
     {
         int oldStage = PetStage;
         PlayerPrefs.SetInt(Keys.PetSize, stage);
-        PlayerPrefs.SetInt(ResizedAtLevelKey, Konstante.level);
+        PlayerPrefs.SetInt(EconomyKeys.PotionLevel, Konstante.level);
         Sounds.Play(sound);
         podModela.LerpujVelicinuModela(oldStage);
         FoodDrag.pozicijaUsta.PodesiPozicijuUsta();

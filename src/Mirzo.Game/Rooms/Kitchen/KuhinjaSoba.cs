@@ -110,7 +110,7 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
                 kontrolaProtoka.UpaliWheelOfFortuneEkran();
                 break;
             case "SlikajSeDugme": kontrolaProtoka.UgasiSveBubblove(); break;
-            case "RecordVideosDugme": animacije.PustiIdle("everyPlayRecord"); break;
+            case "RecordVideosDugme": animacije.PustiIdle(IdleOrigin.Recording); break;
             case [.., >= '1' and <= '4' and var plate] when imeObjekta == EmptyPlate + plate: OpenFridge(EmptyPlatePages[plate - '1']); break;
             default: OpenShared(imeObjekta); break;
         }
@@ -172,17 +172,17 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
             plate.SetTrigger(trigger);
         (PozicijaPogledaHranaTanjir, lerpujPogled) = (look, true);
         bool glum = Konstante.smorenJe || Konstante.gladanJe || Konstante.umoranJe;
-        avatarAnim.SetInt(CatRig.RowParameter, glum ? HeadFollow.Glum : HeadFollow.Cheerful);
+        avatarAnim.SetInt(PetParameter.Row, glum ? PetRow.FollowsGlumly : PetRow.Follows);
     }
 
     private void EaseLookBack()
     {
         PozicijaPogledaHranaTanjir = Maths.Lerp(PozicijaPogledaHranaTanjir, 0, 0.2f);
-        avatarAnim.SetFloat(CatRig.LookAcross, PozicijaPogledaHranaTanjir / -1.5f);
-        avatarAnim.SetFloat(CatRig.LookUp, -0.5f);
+        avatarAnim.SetFloat(PetParameter.HeadAcross, PozicijaPogledaHranaTanjir / -1.5f);
+        avatarAnim.SetFloat(PetParameter.HeadUp, -0.5f);
         if (MathF.Abs(PozicijaPogledaHranaTanjir) >= 0.12f)
             return;
         lerpujPogled = false;
-        animacije.PustiIdle("pratiTanjire");
+        animacije.PustiIdle(IdleOrigin.Plates);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
         if (name is PetColliders.Belly or PetColliders.Head)
             BeginTouch(name);
         else if (name == "")
-            Follow.Begin(() => Konstante.gladanJe || Konstante.smorenJe ? HeadFollow.Glum : HeadFollow.Cheerful);
+            Follow.Begin(() => Konstante.gladanJe || Konstante.smorenJe ? PetRow.FollowsGlumly : PetRow.Follows);
     }
 
     protected override bool EndGesture() => EndTouch() || Follow.End();
@@ -125,7 +125,7 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
     /// <summary>Takes the chest shop's button away once every chest is bought.</summary>
     private void ProveriKovcezi()
     {
-        if (Enumerable.Range(1, Konstante.ceneKovcezi.Count).All(chest => PlayerPrefs.HasKey($"kovceg{chest}kupljen")))
+        if (Enumerable.Range(1, Konstante.ceneKovcezi.Count).All(chest => PlayerPrefs.HasKey(EconomyKeys.ChestBought(chest))))
             kovceziShopDugme.Hide();
     }
 }

@@ -4,14 +4,11 @@ namespace Mirzo.Game.Rooms;
 public static class WallCanvas
 {
     public const string DefaultPicture = "ResourcesColoring/Default/0";
-    private const int BlankSize = 512;
 
     /// <summary>Hangs the colouring that was last saved for sharing; one whose file is gone leaves the canvas blank.</summary>
     public static void PodesiPlatnoNaKanvasu(Material matPlatna)
     {
         string path = PlayerPrefs.GetString(Keys.CanvasPicture);
-        matPlatna.Picture = path == "" ? Resources.Picture(DefaultPicture) : Load(path) ?? new Bitmap(BlankSize, BlankSize, new Pixel(255, 255, 255));
+        matPlatna.Picture = path == "" ? Resources.Picture(DefaultPicture) : Bitmap.Decode(DataFolder.Current.Read(path)) ?? Picture.White;
     }
-
-    private static Bitmap? Load(string path) => null;
 }

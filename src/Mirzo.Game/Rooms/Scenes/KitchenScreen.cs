@@ -13,7 +13,8 @@ public static class KitchenScreen
         var pet = main.Find<KontrolaAnimacija>().avatarAnimator;
         var fridge = IconButton(HudNames.Fridge, RoomIcons.Fridge, 1.05f);
         var blinking = new Node("Fridge", 2.18f, 0.35f) { fridge, new Animator(RoomClips.Blinking(KuhinjaSoba.FridgeBlinks)) };
-        var carousel = Carousel(out var plates);
+        var carousel = Carousel(out var plates, out var rattle);
+        main.Find<KontrolaAnimacija>().lupanjeTanjiri = rattle;
         main.AddPanel(PanelIndex.Fridge, FridgeScreen.Build(out var shop));
         main.Hud(RoomIndex.Kitchen).With(
             Common(main, set.Model, out _),
@@ -54,7 +55,7 @@ public static class KitchenScreen
         new Animator(Motions.PopIn("Image")),
     };
 
-    private static Node Carousel(out KontrolaHraneNova carousel)
+    private static Node Carousel(out KontrolaHraneNova carousel, out Animator rattle)
     {
         var foods = Foods.All.ToDictionary(food => food, Helping);
         var pantry = new Node("Pantry") { foods.Values }.Hidden();
@@ -71,7 +72,7 @@ public static class KitchenScreen
             FoodObjects = foods,
             Pantry = pantry,
         };
-        return new Node("Tanjiri", 0, PlatesY) { plates, arrows, pantry, carousel };
+        return new Node("Tanjiri", 0, PlatesY) { new Node("Ring") { plates, new Animator(RoomClips.Rattle).As(out rattle) }, arrows, pantry, carousel };
     }
 
     private static Node TurningPlate(int place)

@@ -82,7 +82,7 @@ public sealed partial class TusiranjeSoba
         PutSoapBack();
         nasapunjan |= Lather.Count > 0;
         animacije.ResetujIdleBrojace();
-        animacije.PustiIdle("Zavrsio Sapun");
+        animacije.PustiIdle(IdleOrigin.SoapingDone);
     }
 
     private void PutSoapBack()

@@ -66,7 +66,6 @@ public sealed partial class TusiranjeSoba : RoomController
 
         // An abandoned rinse would otherwise hold the toilet and cleanliness needs still.
         energije.StaoPranje();
-        energije.ProveriEnergijuCistoce();
     }
 
     protected override void OnUpdate()
@@ -95,7 +94,7 @@ public sealed partial class TusiranjeSoba : RoomController
         else if (name == ShowerHeadName)
             PranjeKrece();
         else if (name == "" && !nasapunjan)
-            Follow.Begin(() => Konstante.gladanJe ? HeadFollow.Unwilling : Konstante.smorenJe ? HeadFollow.Glum : HeadFollow.Cheerful);
+            Follow.Begin(() => Konstante.gladanJe ? PetRow.Unwilling : Konstante.smorenJe ? PetRow.FollowsGlumly : PetRow.Follows);
     }
 
     protected override bool EndGesture()

@@ -5,7 +5,6 @@ namespace Mirzo.Game.Rooms;
 /// <summary>Tooth brushing: the crumbs are sucked away first, and then the teeth are scrubbed clean.</summary>
 public sealed partial class KontrolaPranjaZuba : Behaviour
 {
-    public const string TeethKey = "trenutnaVrednostCistoceZuba";
     public const int Clean = 35;
 
     private const int DirtyBelow = 20;
@@ -102,9 +101,9 @@ public sealed partial class KontrolaPranjaZuba : Behaviour
         ZavrsiAnimacijuCetkice();
         efekatKadOpereZube.Hide();
         var pressed = Tap.Under(Hud.Camera);
-        if (pressed == Brush.Node)
+        if (pressed == Brush.Grip.Node)
             Take(Brush);
-        else if (pressed == Suction.Node)
+        else if (pressed == Suction.Grip.Node)
             Take(Suction);
     }
 
@@ -128,7 +127,7 @@ public sealed partial class KontrolaPranjaZuba : Behaviour
     /// <summary>Sets the mouth up by the stored state of the teeth.</summary>
     private void PodesiPrljavostZubaNaPocetku()
     {
-        prljaviSuMuZubi = PlayerPrefs.GetInt(TeethKey, Clean) < DirtyBelow;
+        prljaviSuMuZubi = PlayerPrefs.GetInt(NeedKeys.Teeth, Clean) < DirtyBelow;
         prviPutSisaljka &= prljaviSuMuZubi;
         completionIsDue = false;
         SetCleanliness(prljaviSuMuZubi ? 0 : Clean);
@@ -159,7 +158,7 @@ public sealed partial class KontrolaPranjaZuba : Behaviour
     private void Complete()
     {
         (completionIsDue, Konstante.prljaviZubi) = (false, false);
-        PlayerPrefs.SetInt(TeethKey, Clean);
+        PlayerPrefs.SetInt(NeedKeys.Teeth, Clean);
         Stage.Single<LevelKontroler>().PovecajPoene(Experience);
         TellBridge("LogujFlurryDogadjaj", "ZavrsioPranjeZuba");
     }

@@ -13,6 +13,9 @@ public sealed class ToothTool : Component
     /// <summary>The working end.</summary>
     public required Node Tip { get; init; }
 
+    /// <summary>What a press takes it by. It is off while the tool is held, so that the tip's ray cannot hit it.</summary>
+    public required Collider Grip { get; init; }
+
     /// <summary>The part of the world in which it can be moved.</summary>
     public required Rect Box { get; init; }
 
@@ -22,9 +25,9 @@ public sealed class ToothTool : Component
     /// <summary>Its position in the world when it is in its cup.</summary>
     public required Func<Vector3> Cup { get; init; }
 
-    public void Take() => Node.Position = GrabPosition;
+    public void Take() => (Node.Position, Grip.Enabled) = (GrabPosition, false);
 
-    public void PutBack() => (Node.WorldPosition, Node.Rotation) = (Cup(), restRotation);
+    public void PutBack() => (Node.WorldPosition, Node.Rotation, Grip.Enabled) = (Cup(), restRotation, true);
 
     public void Prompt(bool on) => Node.Require<Animator>().SetBool(AtRestFlag, !on);
 
