@@ -45,7 +45,7 @@ public sealed class HeadFollow : Behaviour
     {
         yield return Wait.Seconds(0.3f);
         pratiGlavom = true;
-        animacije.ZaustaviCekanje(false);
+        animacije.ZaustaviCekanje(0);
         animacije.PustiAnimZaPracenjePrstom(look());
     }
 }

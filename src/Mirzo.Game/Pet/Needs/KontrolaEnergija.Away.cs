@@ -101,7 +101,7 @@ public sealed partial class KontrolaEnergija
             return;
         }
         ProveriPosleVremenskePauze();
-        // TODO kontrolaTajmer.PodesiTajmerZaSpavacu();
+        Stage.Single<KontrolaTajmeraSpavanje>().PodesiTajmerZaSpavacu();
         Konstante.moguNotifikacije = true;
         kontrolaNotif?.ObrishiStareNotifikacije();
     }

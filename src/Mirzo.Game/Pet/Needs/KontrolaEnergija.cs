@@ -108,7 +108,7 @@ public sealed partial class KontrolaEnergija : NeedGauges
     public void ProveriEnergijuSpavanje()
     {
         Konstante.umoranJe = energijaSpavacaSoba < Low;
-        if (energijaSpavacaSoba < Full || !Konstante.spavaAvatar) // TODO || !spavacaSoba.Node.IsShown
+        if (energijaSpavacaSoba < Full || !Konstante.spavaAvatar || !Stage.Single<SpavacaSoba>().IsActive)
             return;
         WakeRested();
         Reward(RestedPoints);
@@ -141,7 +141,7 @@ public sealed partial class KontrolaEnergija : NeedGauges
     private static void WakeRested()
     {
         PlayerPrefs.SetString(Keys.LeftAsleep, Keys.No);
-        // TODO spavacaSoba.ProbudiAvataraKadJeEnergijaPuna();
+        Stage.Single<SpavacaSoba>().ProbudiAvataraKadJeEnergijaPuna();
     }
 
     private static bool Tick(ref int seconds, int period)

@@ -30,8 +30,8 @@ public static class RoomClips
     /// <summary>The plates jump while the hungry pet bangs on the table.</summary>
     public static IReadOnlyList<AnimatorState> Rattle { get; } =
     [
-        new(new Clip("Still", 0), When.Int(PetParameter.Row, 0)),
-        new(new Clip("Rattle", 0.36f, loop: true).MoveY("", (0, 0), (0.12f, 0.07f, Ease.Out), (0.24f, 0, Ease.In)), When.Int(PetParameter.Row, 1)),
+        new(new Clip("Still", 0), When.Int(CatRig.RowParameter, 0)),
+        new(new Clip("Rattle", 0.36f, loop: true).MoveY("", (0, 0), (0.12f, 0.07f, Ease.Out), (0.24f, 0, Ease.In)), When.Int(CatRig.RowParameter, 1)),
     ];
 
     /// <summary>The suction tool points in towards the middle of the mouth.</summary>

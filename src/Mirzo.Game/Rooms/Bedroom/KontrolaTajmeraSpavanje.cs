@@ -53,7 +53,7 @@ public sealed class KontrolaTajmeraSpavanje : Behaviour
         float seconds = MissingSeconds - Math.Min(energije.brojacSekundiSpavaca, SecondsPerPoint - 1);
         SetCost(seconds);
         if (seconds < 0)
-            energije.PodesiBrojacSpavaca(SecondsPerPoint - 1);
+            energije.PodesiBrojacSpavaca();
         SetTime(seconds);
     }
 

@@ -30,8 +30,8 @@ public sealed class FoodDrag : Behaviour
         if (hranaJedna is null)
             return;
         hranaJedna.WorldPosition = Hud.Camera.ToWorld(Input.Pointer, CarriedDepth);
-        avatarAnim.SetFloat(PetParameter.HeadAcross, -pozicijaUsta.Look.X);
-        avatarAnim.SetFloat(PetParameter.HeadUp, pozicijaUsta.Look.Y);
+        avatarAnim.SetFloat(CatRig.LookAcross, -pozicijaUsta.Look.X);
+        avatarAnim.SetFloat(CatRig.LookUp, pozicijaUsta.Look.Y);
     }
 
     protected override void OnHide() => PutBack();

@@ -44,12 +44,12 @@ public sealed partial class KuhinjaSoba
     private void PoceoJeHranu(Food food)
     {
         lerpujPogled = false;
-        animacije.ZaustaviCekanje(false);
+        animacije.ZaustaviCekanje(0);
         animacije.PodigaoHranu();
         if (Konstante.pishkiMuSe && !food.IsPotion)
             animacije.KadNeZeliNestoDaRadi();
         else
-            avatarAnim.SetInt(PetParameter.Row, ProveriDaLiHoceiMozeDaJede(food) ? PetRow.Eager : PetRow.Unwilling);
+            avatarAnim.SetInt(CatRig.RowParameter, ProveriDaLiHoceiMozeDaJede(food) ? PetRow.Eager : PetRow.Unwilling);
     }
 
     /// <summary>A food was let go.</summary>

@@ -106,7 +106,7 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
                 break;
             case HudNames.Wheel:
                 ZuvoAdsManager.Report("event_98", "点击餐厅礼包转动按钮");
-                zvuci.Run(zvuci.PustiZvukSaKasnjenjem(Sounds.Wheel, WheelSoundDelay));
+                zvuci.Run(zvuci.PustiZvukSaKasnjenjem(Sounds.GiftOpens, WheelSoundDelay));
                 kontrolaProtoka.UpaliWheelOfFortuneEkran();
                 break;
             case "SlikajSeDugme": kontrolaProtoka.UgasiSveBubblove(); break;
@@ -172,14 +172,14 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
             plate.SetTrigger(trigger);
         (PozicijaPogledaHranaTanjir, lerpujPogled) = (look, true);
         bool glum = Konstante.smorenJe || Konstante.gladanJe || Konstante.umoranJe;
-        avatarAnim.SetInt(PetParameter.Row, glum ? PetRow.FollowsGlumly : PetRow.Follows);
+        avatarAnim.SetInt(CatRig.RowParameter, glum ? PetRow.FollowsGlumly : PetRow.Follows);
     }
 
     private void EaseLookBack()
     {
         PozicijaPogledaHranaTanjir = Maths.Lerp(PozicijaPogledaHranaTanjir, 0, 0.2f);
-        avatarAnim.SetFloat(PetParameter.HeadAcross, PozicijaPogledaHranaTanjir / -1.5f);
-        avatarAnim.SetFloat(PetParameter.HeadUp, -0.5f);
+        avatarAnim.SetFloat(CatRig.LookAcross, PozicijaPogledaHranaTanjir / -1.5f);
+        avatarAnim.SetFloat(CatRig.LookUp, -0.5f);
         if (MathF.Abs(PozicijaPogledaHranaTanjir) >= 0.12f)
             return;
         lerpujPogled = false;

@@ -17,6 +17,7 @@ public static class MainScene
         var decor = DecorScreens.AddTo(main);
 
         // The rooms' controllers and HUDs.
+        RoomScreens.AddTo(main, decor);
 
         // Levels, shop, missions and rewards.
         EconomyScreens.AddTo(main, decor);
