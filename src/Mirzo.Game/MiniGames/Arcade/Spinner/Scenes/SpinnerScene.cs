@@ -47,6 +47,7 @@ public static class SpinnerScene
                 }.As(out var sparks),
             },
             new SphereCollider(2.4f) { IsFlat = true },
+            new FidgetSpin(),
         };
         var spin = new AutoMoveAndRotate { zvukFidget = whirr, textBrzina = speed, ruka = hand };
 
