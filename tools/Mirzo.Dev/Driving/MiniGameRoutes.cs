@@ -1,3 +1,5 @@
+using Mirzo.Game.MiniGames.Arcade.Fortune;
+
 namespace Mirzo.Dev;
 
 /// <summary>Ways into the mini games.</summary>
@@ -11,7 +13,7 @@ public static class MiniGameRoutes
         if (!driver.IsRunning)
             driver.EnterLivingRoom();
         if (!driver.IsShown(Hub))
-            Stage.Single<KontrolaProtokaKrozEkrane>().UpaliMiniGames(); // TODO play there
+            driver.Tap("MiniGamesDugme");
         return driver.Until(Hub).Wait(0.6);
     }
 
@@ -19,17 +21,10 @@ public static class MiniGameRoutes
     public static Driver OpenMiniGame(this Driver driver, HubButton button) =>
         driver.OpenHub().Tap(MiniGamesScreenController.TilePrefix + (int)button).Until(() => driver.Scene != SceneIndex.Main).Step(2);
 
-    public static Driver OpenSpinner(this Driver driver)
-    {
-        driver.EnterLivingRoom();
-        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliSobuFidget(); // TODO play there
-        return driver.UntilScene(SceneIndex.Spinner).Step(2);
-    }
+    public static Driver OpenSpinner(this Driver driver) =>
+        driver.EnterLivingRoom().Tap("FidgetDugme").UntilScene(SceneIndex.Spinner).Step(2);
 
-    public static Driver OpenFortuneCookie(this Driver driver)
-    {
-        driver.EnterLivingRoom();
-        Stage.Single<KontrolaProtokaKrozEkrane>().UhvatiSlikuZaFortuneCookie(); // TODO play there
-        return driver;
-    }
+    /// <summary>Taps the cookie, and goes on until its card has been written.</summary>
+    public static Driver OpenFortuneCookie(this Driver driver) =>
+        driver.EnterLivingRoom().Tap("FortuneCookieDugme").Until(() => driver.Data.Exists(fortuneCookieScreenShootControler.PictureFile));
 }
