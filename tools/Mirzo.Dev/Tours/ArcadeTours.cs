@@ -135,5 +135,6 @@ public sealed class ArcadeFortuneTour : ITour
         driver.OpenFortuneCookie().Wait(0.3);
         var card = Bitmap.Decode(driver.Data.Read(fortuneCookieScreenShootControler.PictureFile))!;
         tourist.Sheet("card", [("Fortune", card)], columns: 1, cellWidth: 540, cellHeight: 720);
+        tourist.Film("cookie", frames: 6, secondsApart: 1.1);
     }
 }
