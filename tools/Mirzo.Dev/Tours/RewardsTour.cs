@@ -15,10 +15,9 @@ public sealed class RewardsTour : ITour
         driver.Tap("ComeBackTommorow").Wait(0.5);
         MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission3_Level_up_3_times);
         MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission23_Cuddle_your_pet_for_5_seconds);
-        driver.Wait(2.4).Wait(0.1);
+        driver.Wait(2.5);
         tourist.Shot("gift-box");
-        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliMisijeEkran();
-        driver.Wait(0.6);
+        driver.Tap("MisijeDugme").Wait(0.6);
         tourist.Shot("missions");
         driver.Tap("CollectDugme0");
         tourist.Film("missions-collect", frames: 6, secondsApart: 0.22);

@@ -72,7 +72,7 @@ public sealed partial class LevelKontroler
 
     private IEnumerator<Wait> Birthday()
     {
-        // TODO petting
+        Stage.SingleOrNull<DnevnaSoba>()?.PrekiniMazenjeZbogLevelUp();
         kontrolaProtoka.UpaliSobuDnevnuZaLevelUp();
         SetCakeLevel(Konstante.level + 1);
         var animacije = Stage.Single<KontrolaAnimacija>();

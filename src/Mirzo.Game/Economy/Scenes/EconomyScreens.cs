@@ -14,7 +14,7 @@ public static class EconomyScreens
             [decor.LivingRoom.Model, decor.Kitchen.Model, decor.Bathroom.Model, decor.Bedroom.Model, main.Find<DressCharacter>()];
         var pet = main.Find<CatRig>();
         pet.Props.Cake.Add(CakeDigits.Build(out var digits));
-        main.Find("LevelBar").Add(LevelBar(0.95f, out var bar));
+        main.Find("LevelBar").Add(LevelBar(0.82f, out var bar));
         main.Room(RoomIndex.LevelUp).Add(PartySet.Build(main.Room(RoomIndex.Living), decor.LivingRoom));
 
         main.AddPanel(PanelIndex.LevelUp, LevelUpPanel.Normal(out var normalSheet));
@@ -27,9 +27,11 @@ public static class EconomyScreens
         main.SharedHud.Add(MissionsPanel.Notice());
         main.AddSounds(EconomySounds.Rows);
 
-        GiftBox.AddTo(main.Hud(RoomIndex.Living), decor.LivingRoom, new(0.44f, 0, -0.3f));
-        GiftBox.AddTo(main.Hud(RoomIndex.Bathroom), decor.Bathroom, new(0.42f, 0, -0.4f));
-        GiftBox.AddTo(main.Hud(RoomIndex.Bedroom), decor.Bedroom, new(0.42f, 0, -0.5f));
+        GiftBox.AddTo(main.Hud(RoomIndex.Living), decor.LivingRoom, new(-0.54f, 0, 0.08f));
+        GiftBox.AddTo(main.Hud(RoomIndex.Bathroom), decor.Bathroom, new(0.5f, 0, 0.08f));
+
+        // In the bedroom it hangs where the sleep dialog can move it.
+        GiftBox.AddTo(main.Hud(RoomIndex.Bedroom), main.Find<Hud>().Node.Require<Camera>(), main.Find("KutijaVideo"));
 
         var levelNumber = main.Find("LevelNumber").Require<Label>();
         main.Services.With(

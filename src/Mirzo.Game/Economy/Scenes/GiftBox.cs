@@ -31,11 +31,15 @@ public static class GiftBox
             .MoveY(Lid, (0.15f, 0), (0.55f, 0.25f, Ease.Out), (1.25f, 0, Ease.Bounce))),
     ];
 
-    /// <summary>
-    /// Stands the box in a set. Its controller lies on the room's HUD, so that there is no box in the editor or at a
-    /// birthday.
-    /// </summary>
-    public static void AddTo(Node hud, RoomSet set, Vector3 place)
+    /// <summary>Stands the box on a set's floor.</summary>
+    public static void AddTo(Node hud, RoomSet set, Vector3 place) => Build(hud, set.Camera, set.Space, new Node("GiftPlace", place));
+
+    /// <summary>Hangs the box on an object of the interface.</summary>
+    public static void AddTo(Node hud, Camera hudCamera, Node holder) =>
+        Build(hud, hudCamera, holder, new Node("GiftPlace", 0, -0.42f, -1).Scaled(3.6f).Turned(-18, 0, 0));
+
+    /// <summary>The controller lies on the room's HUD, so that there is no box in the editor or at a birthday.</summary>
+    private static void Build(Node hud, Camera camera, Node parent, Node place)
     {
         const float Size = PartyArt.GiftSize;
         var paper = new Material { Gloss = 0.3f };
@@ -52,9 +56,9 @@ public static class GiftBox
             new Animator(States),
             new KutijaKontrola().As(out var movements),
         };
-        var whole = new Node("Kovceg", place) { box, new AnimacijaSanta { kutija = movements } }.Hidden();
-        set.Space.Add(whole);
-        hud.Add(new NoveVideoReklame { mainCam = set.Camera, kovceg = whole, kutija = movements });
+        var whole = new Node("Kovceg") { box, new AnimacijaSanta { kutija = movements } }.Hidden();
+        parent.Add(place.With(whole));
+        hud.Add(new NoveVideoReklame { mainCam = camera, kovceg = whole, kutija = movements });
     }
 
     private static AnimatorState State(int value, Clip clip) => new(clip, When.Int(Parameter, value));

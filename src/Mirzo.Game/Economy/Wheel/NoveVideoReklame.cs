@@ -12,7 +12,7 @@ public sealed class NoveVideoReklame : Behaviour
     /// <summary>A tap has been accepted since the room was shown.</summary>
     private bool blokirajKlik;
 
-    /// <summary>The room's camera.</summary>
+    /// <summary>The camera that sees the box.</summary>
     public required Camera mainCam { get; init; }
 
     /// <summary>The gift box as a whole.</summary>
@@ -67,7 +67,7 @@ public sealed class NoveVideoReklame : Behaviour
         kontrolaProtoka.UpaliWheelOfFortuneEkran();
     }
 
-    private static bool IsCoveredByInterface() => Tap.Under(Hud.Camera) is not null;
+    private static bool IsCoveredByInterface() => Tap.Under(Hud.Camera) is { Name: not BoxName };
 
     private IEnumerator<Wait> ProveriZaKovceg()
     {
