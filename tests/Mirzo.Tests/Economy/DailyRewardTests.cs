@@ -48,7 +48,7 @@ public sealed class DailyRewardTests : IDisposable
         var items = Showpiece.From(Stage.Single<ItemsControllScript>().Models, Konstante.DayType.Day5);
         Assert.True(items.Count > 0 && items.TrueForAll(item => item.Element.bought));
 
-        driver.Tap("DnevnaNagradaDugme");
+        driver.Tap(HudNames.DailyRewards);
         Assert.True(driver.Find("Dan5").Child("Claimed")!.IsShown && driver.IsShown("Kovceg2"));
         driver.DealDailyCards();
         Assert.Equal((190, 10, 2), (Konstante.brojKoina, Konstante.brojDijamanata, FoodStock.Counts(FoodKind.Meals)[2]));
@@ -65,8 +65,8 @@ public sealed class DailyRewardTests : IDisposable
         driver.Quit().Away(25 * Hour).EnterLivingRoom();
 
         int coins = Konstante.brojKoina;
-        Assert.False(driver.Tap("DnevnaNagradaDugme").Tap("ClaimDugme").Back().IsShown(Panel));
-        Assert.False(driver.Tap("DnevnaNagradaDugme").Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
+        Assert.False(driver.Tap(HudNames.DailyRewards).Tap("ClaimDugme").Back().IsShown(Panel));
+        Assert.False(driver.Tap(HudNames.DailyRewards).Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
         Assert.Equal(coins, Konstante.brojKoina);
     }
 }

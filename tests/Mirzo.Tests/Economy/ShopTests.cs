@@ -63,7 +63,8 @@ public sealed class ShopTests : IDisposable
         driver.WithProgress().EnterLivingRoom().Tap("CoinsHolderDugme");
         (Konstante.shopIzFrizidera, Konstante.upaliShopIzBojanke) = (true, true);
         driver.Tap("CloseDuggme");
-        Assert.Equal((false, true, false), (Konstante.shopIzFrizidera, Konstante.upaliShopIzBojanke, driver.IsShown("6ShopEkran")));
+        Assert.True(Stage.Single<FrizideriSvi>().IsActive);
+        Assert.Equal((false, true), (Konstante.shopIzFrizidera, Konstante.upaliShopIzBojanke));
 
         Konstante.shopIzFrizidera = true;
         Stage.Single<KontrolaProtokaKrozEkrane>().UpaliShopZaCoins();

@@ -16,7 +16,7 @@ public sealed class WheelTests : IDisposable
     {
         driver.WithProgress(coins: 0, diamonds: 0).EnterLivingRoom().OpenGiftBox();
         int milk = FoodStock.Counts(FoodKind.Drinks)[0];
-        Assert.Contains(driver.LogLines, line => line.Contains("event_13") || line.Contains("礼盒"));
+        Assert.Contains(driver.LogLines, line => line.Contains("礼盒"));
         Assert.True(driver.Tap("SpinDugme").CancelCard().Wait(12).IsShown("SpinDugme"));
 
         driver.SpinWheel();

@@ -53,7 +53,7 @@ public static class EconomyScreens
     {
         List<Node> badges = [];
         var huds = Enumerable.Range(0, RoomIndex.Count).Where(RoomIndex.IsMain).Select(main.Hud);
-        foreach (var button in huds.Select(hud => hud.Descendant("MisijeDugme")).OfType<Node>())
+        foreach (var button in huds.Select(hud => hud.Descendant(HudNames.Missions)).OfType<Node>())
         {
             badges.Add(Badge(new Label("!", 0.28f), "MissionBadge").At(0.32f, 0.32f).Hidden());
             button.Add(badges[^1]);

@@ -30,7 +30,9 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
     /// <summary>Shows what the share and follow offers still pay.</summary>
     public void PodesiDugmice()
     {
-        // TODO offers
+        var (share, follow) = (StillPayable(DialogIndex.ShareOffers), StillPayable(DialogIndex.FollowOffers));
+        (coinsDeo.Share.Text, coinsDeo.Follow.Text) = ($"{share.Coins}", $"{follow.Coins}");
+        (diamondsDeo.Share.Text, diamondsDeo.Follow.Text) = ($"{share.Diamonds}", $"{follow.Diamonds}");
     }
 
     /// <summary>For the offer dialogs to call when they close.</summary>
@@ -113,6 +115,9 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
                 break;
         }
     }
+
+    private static (int Coins, int Diamonds) StillPayable(int dialog) =>
+        kontrolaProtoka.dijalozi.dijaloziSvi[dialog]?.Get<IShopOffers>()?.CountOpenOffers() ?? default;
 
     private static void AskForVideo() => TellBridge("ProveriVideoReklame", "ostalo");
 

@@ -12,9 +12,9 @@ public static class BedroomScreen
         var buttons = Common(main, set.Model, out _);
         var lamp = Over(set.Camera, set.Root.Descendant(SpavacaSoba.Lamp)!) + new Vector3(0, 0.4f, 0);
 
-        // The box's parent is so placed that the dialog without diamonds draws the box down beside itself.
+        // The box's parent is so placed that the dialog without diamonds lifts the box from the floor onto the bed.
         var besideDialog = new Node("GiftBoxHolder", SleepDialogs.GiftBoxPlace - SleepTajmerBezDijamanata.GiftBoxPlace) { giftBox };
-        giftBox.OnRight(2).Position -= besideDialog.Position;
+        giftBox.Position = new Vector3(1.9f, -3.2f, 0) - besideDialog.Position;
         hud.With(
             buttons,
             besideDialog,
