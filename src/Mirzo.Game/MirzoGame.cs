@@ -27,8 +27,8 @@ public static class MirzoGame
         new(SceneIndex.Duel, "6.WatchOut", DuelScene.Build),
         new(SceneIndex.Shooter, "7.Majmuni", ShooterScene.Build),
         new(SceneIndex.TapTheColour, "8.TapTheColor", TapTheColourScene.Build),
-        new(SceneIndex.Tutorial, "13.Tutorial", MainScene.Build),
         new(SceneIndex.Spinner, "14.Fidget", SpinnerScene.Build),
+        new(SceneIndex.Tutorial, "13.Tutorial", TutorialScene.Build),
     ];
 
     /// <summary>Begins a run of the app in its first scene.</summary>

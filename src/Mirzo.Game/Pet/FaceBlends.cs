@@ -7,7 +7,8 @@ public sealed class PratiUstaBlend : Behaviour
 {
     public required MeshView ustaSkin { get; init; }
 
-    protected override void OnLateUpdate() => Node.Require<MeshView>().SetShape("0", MathF.Max(ustaSkin.GetShape("19"), ustaSkin.GetShape("17")));
+    protected override void OnLateUpdate() =>
+        Node.Require<MeshView>().SetShape("0", MathF.Max(ustaSkin.GetShape("19"), ustaSkin.GetShape("17")));
 }
 
 /// <summary>Keeps a blend shape from overshooting its full weight.</summary>

@@ -63,7 +63,8 @@ public sealed partial class KontrolaAnimacija
 
     /// <summary>The key of the first sibling app that is not installed, or <see cref="NothingToPromote"/>.</summary>
     public string ProveriBubbleZaEksterneIgre() =>
-        SiblingApps.FirstOrDefault(app => app.PackageId != "" && Komunikacija.instance?.IsAppInstalled(app.PackageId) != true).Key ?? NothingToPromote;
+        SiblingApps.FirstOrDefault(app => app.PackageId != "" && Komunikacija.instance?.IsAppInstalled(app.PackageId) != true).Key
+        ?? NothingToPromote;
 
     /// <summary>Restarts every idle cycle but the brushing room's.</summary>
     public void ResetujIdleBrojace() =>

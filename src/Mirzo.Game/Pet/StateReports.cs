@@ -4,7 +4,8 @@ namespace Mirzo.Game.Pet;
 public static class StateReports
 {
     /// <summary>Reports the length of a state that an idle may follow.</summary>
-    public static void ReturnToIdlePatch(Animator animator, float length) => Stage.SingleOrNull<KontrolaAnimacija>()?.VratiUIdlePoPotrebi(length);
+    public static void ReturnToIdlePatch(Animator animator, float length) =>
+        Stage.SingleOrNull<KontrolaAnimacija>()?.VratiUIdlePoPotrebi(length);
 
     /// <summary>Reports the length alone.</summary>
     public static void ReturnAnimDuration(Animator animator, float length) =>

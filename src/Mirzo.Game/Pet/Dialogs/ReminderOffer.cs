@@ -16,7 +16,8 @@ public sealed class ReminderOffer : Behaviour
 
     protected override void OnUpdate()
     {
-        bool busy = Input.Held || Konstante.dialogActive || Konstante.drawerActive || Konstante.zabranaKlika || Stage.Single<slusanjeIsmaranje>().Prica;
+        bool busy = Input.Held || Konstante.dialogActive || Konstante.drawerActive || Konstante.zabranaKlika
+            || Stage.Single<slusanjeIsmaranje>().Prica;
         quiet = busy ? 0 : quiet + Time.Delta;
         if (offered || quiet < QuietSeconds)
             return;

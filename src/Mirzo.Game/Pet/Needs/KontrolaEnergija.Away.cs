@@ -70,7 +70,7 @@ public sealed partial class KontrolaEnergija
         trenutnaVrednostCistoce = PlayerPrefs.GetInt(NeedKeys.Body, 35);
         trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(NeedKeys.Teeth, SpotlessTeeth);
         SetGaugesAtOnce();
-        levelKontroler?.UcitajNaAwakeIzEnergijaKontrolera();
+        levelKontroler.UcitajNaAwakeIzEnergijaKontrolera();
         ProveriPosleVremenskePauze();
     }
 
@@ -101,7 +101,7 @@ public sealed partial class KontrolaEnergija
             return;
         }
         ProveriPosleVremenskePauze();
-        Stage.Single<KontrolaTajmeraSpavanje>().PodesiTajmerZaSpavacu();
+        kontrolaTajmer.PodesiTajmerZaSpavacu();
         Konstante.moguNotifikacije = true;
         kontrolaNotif?.ObrishiStareNotifikacije();
     }

@@ -60,10 +60,14 @@ public sealed partial class KontrolaEnergija : NeedGauges
     /// <summary>The flies round a dirty pet.</summary>
     public Node? muve { get; init; }
 
-    private static LevelKontroler? levelKontroler => Stage.SingleOrNull<LevelKontroler>(); // TODO Single
+    private static LevelKontroler levelKontroler => Stage.Single<LevelKontroler>();
+    private static SpavacaSoba spavacaSoba => Stage.Single<SpavacaSoba>();
+    private static KontrolaTajmeraSpavanje kontrolaTajmer => Stage.Single<KontrolaTajmeraSpavanje>();
 
     protected override (float, float, float, float) Levels =>
-        (energijaDnevnaSoba, energijaKuhinjaSoba, energijaKupatiloSoba + trenutnaVrednostCistoce + trenutnaVrednostCistoceZuba, energijaSpavacaSoba);
+        (energijaDnevnaSoba, energijaKuhinjaSoba, Bathroom, energijaSpavacaSoba);
+
+    private int Bathroom => energijaKupatiloSoba + trenutnaVrednostCistoce + trenutnaVrednostCistoceZuba;
 
     public int VratiEnergijuDnevna() => energijaDnevnaSoba;
 
@@ -108,7 +112,7 @@ public sealed partial class KontrolaEnergija : NeedGauges
     public void ProveriEnergijuSpavanje()
     {
         Konstante.umoranJe = energijaSpavacaSoba < Low;
-        if (energijaSpavacaSoba < Full || !Konstante.spavaAvatar || !Stage.Single<SpavacaSoba>().IsActive)
+        if (energijaSpavacaSoba < Full || !Konstante.spavaAvatar || !spavacaSoba.IsActive)
             return;
         WakeRested();
         Reward(RestedPoints);
@@ -136,12 +140,12 @@ public sealed partial class KontrolaEnergija : NeedGauges
         base.OnUpdate();
     }
 
-    private static void Reward(int points) => levelKontroler?.PovecajPoene(points);
+    private static void Reward(int points) => levelKontroler.PovecajPoene(points);
 
     private static void WakeRested()
     {
         PlayerPrefs.SetString(Keys.LeftAsleep, Keys.No);
-        Stage.Single<SpavacaSoba>().ProbudiAvataraKadJeEnergijaPuna();
+        spavacaSoba.ProbudiAvataraKadJeEnergijaPuna();
     }
 
     private static bool Tick(ref int seconds, int period)

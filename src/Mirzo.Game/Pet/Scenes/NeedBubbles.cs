@@ -27,7 +27,7 @@ public static class NeedBubbles
         ];
         foreach (var bubble in bubbles)
             bubble.Add(new pozicijaBubles { kuhinjaSoba = kitchen, spavacaSoba = bedroom });
-        return new Node("Bubbles", 0.7f, 1.6f, -0.5f) { new KontrolaBubbles { bubbles = bubbles }, bubbles };
+        return new Node("Bubbles", 0.98f, 1.3f, -0.5f) { new KontrolaBubbles { bubbles = bubbles }, bubbles };
     }
 
     private static Node Wanting(string name, Picture picture, TextEntry text) => new Node("Bubble" + name)

@@ -2,16 +2,18 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.Pet;
 
-/// <summary>The dialogs in which the pet asks for something. They sit low, so that he can be seen above them.</summary>
+/// <summary>The dialogs in which the pet asks for something. They sit low, so that his face shows above them.</summary>
 public static class PetDialogs
 {
-    private static readonly DialogLook Low = new(3.5f) { Y = -2.6f, Width = 4.9f, Dimming = 0.25f };
+    private static readonly DialogLook Low = new(3.5f) { Y = -3.05f, Width = 4.9f, Dimming = 0.25f };
 
     /// <summary>Without a behaviour; each scene adds its own.</summary>
-    public static Node Microphone(string name) => Notice(name, PetTexts.MicrophoneTitle, Palette.Teal, "Pet/Dialogs/Microphone", PetTexts.MicrophoneText);
+    public static Node Microphone(string name) =>
+        Notice(name, PetTexts.MicrophoneTitle, Palette.Teal, "Pet/Dialogs/Microphone", PetTexts.MicrophoneText);
 
     public static Node Reminders() =>
-        Notice("NotifikacijeDijalog", PetTexts.RemindersTitle, Palette.Violet, "Pet/Dialogs/Bell", PetTexts.RemindersText).With(new notifPermisijaDijalog());
+        Notice("NotifikacijeDijalog", PetTexts.RemindersTitle, Palette.Violet, "Pet/Dialogs/Bell", PetTexts.RemindersText)
+            .With(new notifPermisijaDijalog());
 
     public static Node Naming(Node next) => Dialog("NameYourPet", Low with { Title = PetTexts.NameTitle, CloseName = null },
         Swinging("Pet/Dialogs/NameTag", 1.1f).At(-1.65f, 0.35f),
@@ -24,7 +26,8 @@ public static class PetDialogs
             Text(text, 0.27f, 2.9f, 1.5f).At(0.65f, 0.4f),
             Confirm());
 
-    private static Node Swinging(Picture picture, float size) => new("Picture") { Image(picture, size), new Animator(Motions.Sway("Image", 8, 1.6f)) };
+    private static Node Swinging(Picture picture, float size) =>
+        new("Picture") { Image(picture, size), new Animator(Motions.Sway("Image", 8, 1.6f)) };
 
     private static Node Confirm() => TextButton("OkDugme", KitTexts.Ok, Palette.Green, Icons.Check).At(0, -0.98f);
 }

@@ -56,6 +56,13 @@ public static class SleepDialogs
         new Animator(new Clip("Circle", 2.6f, loop: true).Move("Spark", t => new(Maths.Direction(-t / 2.6f * 360) * new Vector2(width / 2, 0.44f), 0))),
     };
 
+    /// <summary>A glow for behind a button that the player has missed.</summary>
+    public static Node Flash(float width) => new("DugmeEfektBljesak")
+    {
+        Image(Icons.Glow, width, 1.8f, Palette.Yellow).With(new Animator(Motions.Pulse(amount: 0.25f, seconds: 0.6f))),
+        Sparks.Burst(),
+    };
+
     private static Label Clock() => Outlined("", 0.62f, 3, outline: Night.Darker(0.7f));
 
     private static Node Sheet(string name, params IEnumerable<Entity> content) => new Node(name, 0, 0, Hud.DialogZ)
@@ -76,11 +83,7 @@ public static class SleepDialogs
 
     private static Node WithoutDiamonds(Label time, Label cost, Node giftBox)
     {
-        var flash = new Node("DugmeEfektBljesak", 1.4f, ButtonsY)
-        {
-            Image(Icons.Glow, 3, 1.8f, Palette.Yellow).With(new Animator(Motions.Pulse(amount: 0.25f, seconds: 0.6f))),
-            Sparks.Burst(),
-        };
+        var flash = Flash(3).At(1.4f, ButtonsY);
         var dialog = Sheet("6.SleepTajmerBezDijamanata",
             Text(time).At(0.45f, TimeY),
             Image(Icons.Diamond, 0.5f).At(-2.1f, ButtonsY),
