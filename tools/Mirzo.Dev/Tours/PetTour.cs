@@ -17,7 +17,13 @@ public sealed class PetTour : ITour
     {
         tourist.Sheet("bubbles", Wants.Select(want => (want.Bubble, Wanting(driver, want))), columns: 6, cellWidth: 324, cellHeight: 576);
 
-        driver.Set(Keys.PetSize, 1).EnterLivingRoom();
+        driver.Set(NeedKeys.Toilet, 5).EnterLivingRoom();
+        foreach (string room in new[] { HudNames.Kitchen, HudNames.Bedroom })
+        {
+            driver.Tap(room).Until("BubbleToilet").Wait(1);
+            tourist.Shot("bubble-" + room);
+        }
+        driver.Quit().Set(NeedKeys.Toilet, 30).EnterLivingRoom();
         PlayerPrefs.DeleteKey(notifPermisijaDijalog.ConfirmedKey);
         driver.Until("NotifikacijeDijalog").Wait(0.5);
         tourist.Shot("reminders");

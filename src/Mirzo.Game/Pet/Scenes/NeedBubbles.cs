@@ -26,23 +26,27 @@ public static class NeedBubbles
             Wanting("Toilet", BubbleArt.Toilet, PetTexts.WantsToilet),
         ];
         foreach (var bubble in bubbles)
+        {
             bubble.Add(new pozicijaBubles { kuhinjaSoba = kitchen, spavacaSoba = bedroom });
+            bubble[0].Add(new BedsideBubble { Bedroom = bedroom, Content = bubble.Descendant(nameof(Wish))! });
+        }
         return new Node("Bubbles", 0.98f, 1.3f, -0.5f) { new KontrolaBubbles { bubbles = bubbles }, bubbles };
     }
 
     private static Node Wanting(string name, Picture picture, TextEntry text) => new Node("Bubble" + name)
     {
-        new Node(Face)
-        {
-            Image(BubbleArt.Shape, 1.7f).At(0.74f, 0.9f),
-            Image(picture, 0.85f, name: "Want").At(0.73f, 1.29f),
-            Text(Ink("", 0.235f, 1.34f, 0.56f)).At(0.73f, 0.6f).With(
-                new xmlParserKojiVracaTekst().As(out var lookup),
-                new WrapText().As(out var wrap),
-                new SrediTekstZaBubble { brojUXml = text.Index, xmlParser = lookup, wrap = wrap }),
-        },
+        new Node("Side") { new Node(Face) { Image(BubbleArt.Shape, 1.7f).At(0.74f, 0.9f), Wish(picture, text).At(0.73f, 0) } },
         new Animator(Appear),
         new pustiZvukZaBubble(),
         new UgasiGameObjekatNaVreme { vreme = ShownSeconds },
     }.Hidden();
+
+    private static Node Wish(Picture picture, TextEntry text) => new(nameof(Wish))
+    {
+        Image(picture, 0.85f, name: "Want").At(0, 1.29f),
+        Text(Ink("", 0.235f, 1.34f, 0.56f)).At(0, 0.6f).With(
+            new xmlParserKojiVracaTekst().As(out var lookup),
+            new WrapText().As(out var wrap),
+            new SrediTekstZaBubble { brojUXml = text.Index, xmlParser = lookup, wrap = wrap }),
+    };
 }

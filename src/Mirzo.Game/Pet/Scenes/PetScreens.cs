@@ -78,7 +78,7 @@ public static class PetScreens
     private static Node Listener(CatRig cat) => new Node("Slusanje")
     {
         new SoundSource().As(out var source),
-        new slusanjeIsmaranje { AvatarAnimator = cat.Animator }.As(out var turn),
+        new slusanjeIsmaranje { AvatarAnimator = cat.Animator, OtvaranjeUsta = 4 }.As(out var turn),
         new MicControlC { SlushanjeSkripta = turn, Source = source },
     }.Hidden();
 }
