@@ -16,6 +16,9 @@ public sealed class RoomsTour : ITour
         driver.Quit().Set(NeedKeys.Sleep, 5f).Set(Keys.Diamonds, 1).Set(Keys.LeftAsleep, Keys.No).EnterLivingRoom();
         driver.Tap(HudNames.Bedroom).Wait(0.5).Tap(SpavacaSoba.Lamp).Wait(4);
         tourist.Shot("no-diamonds");
+        driver.Tap(SpavacaSoba.Lamp).Until(() => !Konstante.zabranaKlika).Tap(HudNames.Living).Until(() => !Konstante.zabranaKlika);
+        driver.Tap(HudNames.MiniGames).Wait(0.6).Tap(MiniGamesScreenController.TilePrefix + (int)HubButton.ChainMatch).Wait(0.5);
+        tourist.Shot("too-tired");
     }
 
     private static void Kitchen(Driver driver, Tourist tourist)

@@ -31,7 +31,9 @@ public sealed class KontrolaTajmeraSpavanje : Behaviour
         ukljuciTajmer = on;
         if (!on)
         {
-            Stage.Single<KontrolaDijaloga>().UgasiDijalogeIzKrpelja();
+            // The dialog that sent the player to the bedroom stays until it is closed.
+            if (!Stage.Single<ToTiredDijalog>().IsActive)
+                Stage.Single<KontrolaDijaloga>().UgasiDijalogeIzKrpelja();
             kontrolaProtoka.UpaliZajednickoZaSobeZbogSpavanja();
             return;
         }

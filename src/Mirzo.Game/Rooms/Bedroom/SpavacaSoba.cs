@@ -38,16 +38,25 @@ public sealed class SpavacaSoba() : MainRoom(RoomIndex.Bedroom)
     /// <summary>Does nothing in this edition.</summary>
     public void ProbudiAvataraKadMenjasSobu() { }
 
+    /// <summary>Does nothing in this edition.</summary>
+    public void UpaliBubble() { }
+
+    /// <summary>Hides the bedroom's bubbles.</summary>
+    public static void UgasiBubble() => kontrolaProtoka.UgasiSveBubbloveZaSpavacu();
+
+    /// <summary>Tells the bridge that an interstitial would suit now.</summary>
+    public static void PozoviReklame() => TellBridge("Reklame", "Sleep");
+
     protected override void OnShow()
     {
         base.OnShow();
         ProveriSpavanje();
-        rukaZaLampu.SetShown(Konstante.umoranJe && !Konstante.spavaAvatar && !Konstante.pishkiMuSe);
+        PaliGasiTutorijal(true);
     }
 
     protected override void OnLeave()
     {
-        kontrolaProtoka.UgasiSveBubbloveZaSpavacu();
+        UgasiBubble();
         SetLight(on: true);
         if (!Konstante.spavaAvatar)
             PlayerPrefs.SetString(Keys.LeftAsleep, Keys.No);
@@ -59,7 +68,7 @@ public sealed class SpavacaSoba() : MainRoom(RoomIndex.Bedroom)
 
     protected override void OnPress()
     {
-        rukaZaLampu.Hide();
+        PaliGasiTutorijal(false);
         base.OnPress();
     }
 
@@ -88,11 +97,15 @@ public sealed class SpavacaSoba() : MainRoom(RoomIndex.Bedroom)
             OpenShared(imeObjekta);
     }
 
+    /// <summary>Points at the lamp if the pet is ready for bed, or stops pointing.</summary>
+    private void PaliGasiTutorijal(bool show) =>
+        rukaZaLampu.SetShown(show && Konstante.umoranJe && !Konstante.spavaAvatar && !Konstante.pishkiMuSe);
+
     /// <summary>Takes up the state in which the pet was left.</summary>
     private void ProveriSpavanje()
     {
         bool wasAsleep = PlayerPrefs.GetString(Keys.LeftAsleep) == Keys.Yes;
-        kontrolaProtoka.UgasiSveBubbloveZaSpavacu();
+        UgasiBubble();
         SetLight(on: !wasAsleep);
         SetAsleep(wasAsleep && Sleep < Rested);
         zvezdiceSpavanje?.SetShown(Konstante.spavaAvatar);
@@ -119,7 +132,7 @@ public sealed class SpavacaSoba() : MainRoom(RoomIndex.Bedroom)
         SetLight(on: false);
         if (Sleep < Rested && !Konstante.pishkiMuSe)
             Run(Zaspi());
-        TellBridge("Reklame", "Sleep");
+        PozoviReklame();
     }
 
     /// <summary>Falling asleep.</summary>

@@ -34,6 +34,9 @@ public sealed class FrizideriSvi : TapScreen
 
     public static string TabName(FoodKind page) => $"{page}Dugme";
 
+    /// <summary>The hunger points that a food fills; none for a potion.</summary>
+    public static int VratiEnergijuTrenutneHrane(FoodKind kind, int number) => Foods.Of(kind, number).Energy;
+
     /// <summary>Chooses the page that the fridge opens on.</summary>
     public void PodesiPrviEkran(FoodKind page) => trenutniEkran = page;
 

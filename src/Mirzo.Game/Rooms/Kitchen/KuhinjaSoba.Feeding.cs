@@ -84,7 +84,7 @@ public sealed partial class KuhinjaSoba
         Log.Info("PojeoHranuSaImenom " + food.PlateName);
         if (!food.IsPotion)
         {
-            energije.DodajEnergijuKuhinja(food.Energy);
+            energije.DodajEnergijuKuhinja(FrizideriSvi.VratiEnergijuTrenutneHrane(food.Kind, food.Number));
             return;
         }
 

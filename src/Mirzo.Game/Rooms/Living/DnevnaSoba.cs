@@ -114,12 +114,17 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
         ZuvoAdsManager.Report("event_8", "点击200金币图标");
         if (kontrolaNovcica.ProveriDaLiImaDovoljnoKoinaIKupi(FunnyPotionPrice))
         {
-            energije.PopioFunnyPotion();
-            animacije.PopioFunnyPotion();
+            PopioPotionFunny();
             return;
         }
         Log.Info("prikazi not enought coins");
         kontrolaProtoka.UpaliNotEnoughCoinsDijalog();
+    }
+
+    private static void PopioPotionFunny()
+    {
+        energije.PopioFunnyPotion();
+        animacije.PopioFunnyPotion();
     }
 
     /// <summary>Takes the chest shop's button away once every chest is bought.</summary>

@@ -13,7 +13,8 @@ public static class BathroomScreen
         var tubPlace = Over(set.Camera, set.Root.Descendant(KupatiloSoba.Tub)!) + new Vector3(0.5f, 0, 0);
         var (sinks, tubs) = (Models(set.Model, 0), Models(set.Model, 1));
         main.Hud(RoomIndex.Bathroom).With(
-            Common(main, set.Model, out _),
+            OtherApps(),
+            Common(set.Model, out _),
             IconButton(HudNames.Teeth, RoomIcons.Tooth).At(-2.3f, RowY),
             BathButton().At(2.3f, RowY),
             new Node("Muve", signPlace) { Enumerable.Range(0, 3).Select(Fly) }.As(out var flies),

@@ -9,13 +9,14 @@ public static class BedroomScreen
         var hud = main.Hud(RoomIndex.Bedroom);
         var giftBox = new Node("KutijaVideo");
         var timer = SleepDialogs.AddTo(main, giftBox);
-        var buttons = Common(main, set.Model, out _);
+        var buttons = Common(set.Model, out _);
         var lamp = Over(set.Camera, set.Root.Descendant(SpavacaSoba.Lamp)!) + new Vector3(0, 0.4f, 0);
 
         // The box's parent is so placed that the dialog without diamonds lifts the box from the floor onto the bed.
         var besideDialog = new Node("GiftBoxHolder", SleepDialogs.GiftBoxPlace - SleepTajmerBezDijamanata.GiftBoxPlace) { giftBox };
         giftBox.Position = new Vector3(1.9f, -3.2f, 0) - besideDialog.Position;
         hud.With(
+            OtherApps(),
             buttons,
             besideDialog,
             Stars().As(out var stars),

@@ -17,7 +17,8 @@ public static class KitchenScreen
         main.Find<KontrolaAnimacija>().lupanjeTanjiri = rattle;
         main.AddPanel(PanelIndex.Fridge, FridgeScreen.Build(out var shop));
         main.Hud(RoomIndex.Kitchen).With(
-            Common(main, set.Model, out _),
+            OtherApps(),
+            Common(set.Model, out _),
             IconButton(HudNames.Wheel, EconomyIcons.Wheel).OnLeft(2),
             blinking,
             carousel,

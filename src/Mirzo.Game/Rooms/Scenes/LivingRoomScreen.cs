@@ -16,7 +16,8 @@ public static class LivingRoomScreen
             IconButton(HudNames.FunnyPotion, RoomIcons.FunnyPotion).With(Price(DnevnaSoba.FunnyPotionPrice).At(0.2f, 0.45f)),
         ];
         main.Hud(RoomIndex.Living).With(
-            Common(main, set.Model, out var wardrobe),
+            OtherApps(),
+            Common(set.Model, out var wardrobe),
             IconButton(HudNames.DailyRewards, EconomyIcons.Calendar).OnLeft(2),
             IconButton(HudNames.Chests, RoomIcons.Chest).OnLeft(3).As(out var chests),
             BathButton().OnRight(3),

@@ -23,13 +23,18 @@ public static class RoomHud
 
     public static Node OnRight(this Node button, int row) => button.At(ColumnX, ColumnTop - row * ColumnStep);
 
-    /// <summary>The buttons that all four main rooms have: missions, the shop, the wardrobe, the decor editor and other apps.</summary>
-    public static Node Common(MainLayout main, ElementModel decor, out Node wardrobe) => new("Buttons")
+    /// <summary>The buttons that all four main rooms have: missions, the shop, the wardrobe and the decor editor.</summary>
+    public static Node Common(ElementModel decor, out Node wardrobe) => new("Buttons")
     {
         IconButton(HudNames.Missions, EconomyIcons.Missions).OnLeft(0),
         IconButton(HudNames.Shop, RoomIcons.Shop).OnLeft(1),
         IconButton(HudNames.Wardrobe, RoomIcons.Wardrobe).OnRight(0).As(out wardrobe),
         IconButton(HudNames.Decor, RoomIcons.Decor).OnRight(1).WithNewsOf(decor),
+    };
+
+    /// <summary>The buttons for other apps, if any are configured.</summary>
+    public static Node OtherApps() => new("OtherApps")
+    {
         CrossPromotion.Apps.Select((app, i) => RoundButton(app.Button, Icons.Play, Palette.Confetti[i % Palette.Confetti.Length], 0.5f)
             .At((i - CrossPromotion.MostApps / 2) * 0.52f, 3.3f)),
     };

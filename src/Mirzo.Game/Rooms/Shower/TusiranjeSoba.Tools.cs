@@ -117,8 +117,11 @@ public sealed partial class TusiranjeSoba
         if (nasapunjan && Lather.Count == 0)
             PranjeOpran();
         else
-            animacije.PrekinuoTusiranjeIliSapunjanje();
+            PranjeStao();
     }
+
+    /// <summary>The rinse was broken off.</summary>
+    private static void PranjeStao() => animacije.PrekinuoTusiranjeIliSapunjanje();
 
     /// <summary>The wash is complete.</summary>
     private void PranjeOpran()

@@ -1,0 +1,70 @@
+namespace Mirzo.Tests.Rooms;
+
+public sealed class BathroomTests : IDisposable
+{
+    private readonly Driver game = new();
+
+    private static KontrolaEnergija Needs => Stage.Single<KontrolaEnergija>();
+
+    private static KontrolaPranjaZuba Teeth => Stage.Single<KontrolaPranjaZuba>();
+
+    private int Points => game[Keys.Points] as int? ?? 1;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 11.1, 45, 1)]
+    [InlineData(1, 10.99, 43, 2)]
+    [InlineData(5, 16.6, 43, 0)]
+    public void EachToiletVisitTakesItsTimeAndEndsInTheBathroom(int visit, double seconds, int relief, int next)
+    {
+        game.Set(NeedKeys.Toilet, 3).Set(klonjaSoba.NextVisitKey, visit).EnterRoom(HudNames.Bathroom);
+        Assert.True(game.IsShown("RukaNaWC"));
+        Assert.False(game.Tap(KupatiloSoba.ToiletSign).Wait(seconds - 0.2).IsShown(HudNames.Teeth));
+
+        game.Until(HudNames.Teeth, 0.4).Wait(4);
+        Assert.Equal((relief, next, false), (Needs.energijaKupatiloSoba, game[klonjaSoba.NextVisitKey], game.IsShown("RukaNaWC")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ADirtyPetPaysForSoapingAndRinsingOnce(int stage)
+    {
+        game.Set(NeedKeys.Body, 5).Set(Keys.PetSize, stage).EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Soap(21);
+        Assert.Equal(510, Konstante.brojKoina);
+        game.Release().Rinse();
+        Assert.Equal(520, Konstante.brojKoina);
+        game.Release().Soap(21).Release().Rinse().Release();
+        Assert.Equal((520, 25), (Konstante.brojKoina, Needs.trenutnaVrednostCistoce));
+    }
+
+    [Fact]
+    public void AnAbandonedRinseEndsWithTheVisit()
+    {
+        game.EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Tap(TusiranjeSoba.ShowerHeadName).Back();
+        Assert.Equal((false, false), (Needs.pranjeAktivno, Konstante.dialogActive));
+    }
+
+    [Fact]
+    public void CrumbsComeBeforeBrushingAndEveryDirtyVisitStartsFromNothing()
+    {
+        game.Set(NeedKeys.Teeth, 15).EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Sink).WorkOnTeeth("Cetkica", () => false).Release();
+        Assert.Equal(0, Teeth.cistoca);
+
+        int points = Points;
+        CleanTeeth();
+        Assert.Equal((520, 35, points + 35), (Konstante.brojKoina, game[NeedKeys.Teeth], Points));
+
+        game.Back();
+        Needs.SmanjiEnergijuCistoceZuba(20);
+        game.Tap(HudNames.Teeth);
+        Assert.Equal((0, true), (Teeth.cistoca, Teeth.DaLiSisaljka));
+        CleanTeeth();
+        Assert.Equal(530, Konstante.brojKoina);
+    }
+
+    private void CleanTeeth() => game
+        .WorkOnTeeth("Sisaljka", () => !Teeth.DaLiSisaljka).Release()
+        .WorkOnTeeth("Cetkica", () => Teeth.DaLiJeZavrsioPranjeZuba).Release();
+}

@@ -1,0 +1,69 @@
+namespace Mirzo.Tests.Rooms;
+
+public sealed class LivingRoomTests : IDisposable
+{
+    private readonly Driver game = new();
+
+    private static int Row => Stage.Single<CatRig>().Animator.GetInt(CatRig.RowParameter);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void AQuickDragOnTheBellyIsATapOnlyWhileItIsShort(int pixels, bool reacts)
+    {
+        game.EnterLivingRoom().Press(PetColliders.Belly).Move(Beside(pixels), 0.05).Release();
+        Assert.Equal(reacts, Row is 33 or 34);
+    }
+
+    [Fact]
+    public void ALongStrokeEndsInBlissButHoldingStillAfterwardsDoesNot()
+    {
+        const int Bliss = 43;
+        game.EnterLivingRoom().Press(PetColliders.Head);
+        Stroke(11);
+        Assert.True(Konstante.mazisAvatara);
+        game.Release();
+        Assert.Equal((Bliss, false), (Row, Konstante.mazisAvatara));
+
+        game.Wait(6).Press(PetColliders.Head).Wait(9).Release();
+        Assert.NotEqual(Bliss, Row);
+    }
+
+    [Fact]
+    public void ARoomHiddenInMidStrokeForgetsThePress()
+    {
+        game.EnterLivingRoom().Press(PetColliders.Head);
+        Stroke(2);
+        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliSobuKuhinju();
+        Assert.False(Konstante.mazisAvatara);
+        game.Release().Tap(HudNames.Living).Wait(0.5).Tap(PetColliders.LeftEar);
+        Assert.Equal(39, Row);
+    }
+
+    [Theory]
+    [InlineData(HudNames.Living)]
+    [InlineData(HudNames.Kitchen)]
+    [InlineData(HudNames.Bathroom)]
+    public void AMonkeyBreaksNothing(string room)
+    {
+        // The ways to other scenes are shut, again after each relaunch, so that it spends its time in the rooms.
+        string[] exits = [HudNames.Album, HudNames.MiniGames, HudNames.Colouring, HudNames.Spinner, "Konzole", "Kanvasi"];
+        game.Set(NeedKeys.Teeth, 5).Set(NeedKeys.Body, 5).Set(NeedKeys.Sleep, 40f).EnterRoom(room);
+        for (int burst = 0; burst < 120; burst++)
+        {
+            foreach (var exit in Stage.Root.GetAll<Collider>(includeHidden: true).Where(collider => exits.Contains(collider.Node.Name)))
+                exit.Enabled = false;
+            game.Monkey(0.5);
+        }
+    }
+
+    private static string Beside(int pixels) => $"{Input.Pointer.X + pixels},{Screen.Height - Input.Pointer.Y}";
+
+    private void Stroke(double seconds)
+    {
+        for (int stroke = 0; stroke < seconds / 0.7; stroke++)
+            game.Move(Beside(stroke % 2 == 0 ? 40 : -40), 0.7);
+    }
+}
