@@ -21,7 +21,6 @@ public static partial class LivingRoomArt
             Mesh.Plane(0.24f, 0.3f).At(0, 0, -0.01f), "Goldfish"),
         new(RoomSpot.OnWall(0, 1.8f), () => Row(2, 1.04f, _ =>
             Garland(1.04f, 0.13f, 8, i => Decal(Cutouts.Triangle, 0.052f, Confetti[i % 6]).Turned(0, 0, 180).At(0, -0.046f)))),
-        new(new(0.57f, 0, 0.42f), Yarn),
     ];
 
     /// <summary>One for each wall.</summary>
@@ -74,9 +73,4 @@ public static partial class LivingRoomArt
         Box(0.66f, 0.02f, 0.024f, Snow).At(0, 0.06f, -0.02f),
         Box(0.8f, 0.035f, 0.11f, Snow).At(0, -0.33f, -0.05f),
         Curtains(0.96f, 0.78f, Red.Lighter(0.12f)).At(0, 0.39f));
-
-    private static Mesh Yarn() => Group(
-        Ball(0.065f, Violet),
-        Fan(4, 14, _ => Band(0.062f, 0.007f, Lilac)).Turned(25, 0, 30),
-        Rod(0.006f, Lilac, V(0, -0.058f), V(0.06f, -0.058f, -0.12f), V(0.04f, -0.058f, -0.22f), V(0.09f, -0.058f, -0.34f))).At(0, 0.065f);
 }

@@ -6,7 +6,7 @@ public sealed class LivingRoomSet : RoomSet
 {
     public LivingRoomSet()
         : base("dnevnaSoba3D", Catalogue.LivingRoom, Konstante.Modela[0].pozModela, new(0, 0.012f, 0), scale: 1,
-            eye: new(0, 1.5f, -3.5f), pitch: 12.4f)
+            eye: new(0, 1.5f, -3.5f), pitch: 13.2f)
     {
         var (canvases, consoles) = (WithShortcut("Kanvasi", LivingRoomArt.CanvasSpot), WithShortcut("Konzole", LivingRoomArt.ConsoleSpot));
         Canvases = Movable("kanvasiHolder", new(-0.1816f, 0.1271f, -0.165f), canvases);
