@@ -25,6 +25,11 @@ public sealed class DressUpTests : DecorJourney
         Assert.Equal([1, 0, 0, 0], Stored);
         Assert.Equal(["bumblebee"], OnTheCat);
 
+        Driver.Tap(HudNames.Bathroom).Wait(0.6).Tap("Kade");
+        Assert.Empty(OnTheCat);
+        Driver.Wait(0.6).Tap("CloseDuggme");
+        Assert.Equal(["bumblebee"], OnTheCat);
+
         Driver.OpenDressUp().Tap("btn_Naocare").Tap(Select).Tap("btnExit");
         Assert.Equal([0, 0, 1, 0], Stored);
         Assert.Equal(["roundGlasses"], OnTheCat);

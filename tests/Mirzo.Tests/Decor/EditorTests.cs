@@ -48,6 +48,15 @@ public sealed class EditorTests : DecorJourney
     }
 
     [Fact]
+    public void AnEditorOpenedBeforeItsRoomStartsOnTheStoredWall()
+    {
+        Driver.Set("kuhinjaActive3", 1).EnterLivingRoom();
+        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliDecorSobuKuhinju();
+        Driver.Wait(0.2);
+        Assert.Equal((Walls, "Mint tiles"), (Kitchen.currentCategoryIndex, Stage.Single<DecorKuhinjaInterfejs>().Controls.ElementName.Text));
+    }
+
+    [Fact]
     public void TheToiletFollowsTheBathroomAndTheFurnitureGoesBack()
     {
         Driver.EnterLivingRoom();
