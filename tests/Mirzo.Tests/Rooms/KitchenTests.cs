@@ -22,7 +22,8 @@ public sealed class KitchenTests : IDisposable
         Assert.False(game.IsShown(HudNames.LeftArrow));
 
         game.Feed("HranaDrinks0");
-        Assert.Equal((95, 28, 30, 34), (Needs.energijaKuhinjaSoba, Needs.energijaKupatiloSoba, Needs.trenutnaVrednostCistoceZuba, Needs.trenutnaVrednostCistoce));
+        Assert.Equal((95, 28, 30, 34),
+            (Needs.energijaKuhinjaSoba, Needs.energijaKupatiloSoba, Needs.trenutnaVrednostCistoceZuba, Needs.trenutnaVrednostCistoce));
         Assert.True(game.CanTap("Prazno1"));
 
         game.Feed("HranaFast0").Feed("HranaFruits0").Quit().EnterRoom(HudNames.Kitchen);
@@ -82,5 +83,6 @@ public sealed class KitchenTests : IDisposable
     }
 
     private List<string> OnPlates() =>
-        [.. game.List().Select(hit => hit.Name).Where(name => Foods.OnPlate(name) is not null).OrderBy(name => game.Find(name).WorldPosition.X)];
+        [.. game.List().Select(hit => hit.Name).Where(name => Foods.OnPlate(name) is not null)
+            .OrderBy(name => game.Find(name).WorldPosition.X)];
 }

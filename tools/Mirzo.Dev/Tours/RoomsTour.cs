@@ -4,7 +4,8 @@ public sealed class RoomsTour : ITour
 {
     public void Take(Driver driver, Tourist tourist)
     {
-        driver.Set(NeedKeys.Food, 30).Set(NeedKeys.Body, 5).Set(NeedKeys.Teeth, 5).Set(NeedKeys.Toilet, 9).Set(NeedKeys.Sleep, 50f).EnterLivingRoom();
+        driver.Set(NeedKeys.Food, 30).Set(NeedKeys.Body, 5).Set(NeedKeys.Teeth, 5)
+            .Set(NeedKeys.Toilet, 9).Set(NeedKeys.Sleep, 50f).EnterLivingRoom();
         tourist.Shot("living");
         Kitchen(driver, tourist);
         Bathroom(driver, tourist);

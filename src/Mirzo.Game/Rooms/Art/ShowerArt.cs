@@ -15,7 +15,8 @@ public static class ShowerArt
     private static Colour Chrome => Colour.Rgb(0xdfe8f4);
 
     public static Model Wall { get; } = new(() => Mesh.Plane(40, 60, 8, 12).At(0, FloorY + 30, WallZ).Painted(p =>
-        Colour.Lerp(Colour.Rgb(0x8fdcf0), Colour.Rgb(0xe2fbff), Maths.SmoothStep(-38, 6, p.Y)).Darker(0.14f * Maths.SmoothStep(6, 20, MathF.Abs(p.X)))));
+        Colour.Lerp(Colour.Rgb(0x8fdcf0), Colour.Rgb(0xe2fbff), Maths.SmoothStep(-38, 6, p.Y))
+            .Darker(0.14f * Maths.SmoothStep(6, 20, MathF.Abs(p.X)))));
 
     public static Model Floor { get; } = new(() => Mesh.Plane(40, 60, 12, 18).Turned(90, 0, 0).At(0, FloorY, WallZ - 30)
         .Painted(p => Palette.Pink.Lighter(0.45f).Darker(0.4f * Maths.SmoothStep(18, 8, new Vector2(p.X, p.Z).Length()))));
@@ -51,7 +52,8 @@ public static class ShowerArt
 
     /// <summary>The rose faces down at the origin; the hose leaves by the top of the screen wherever it is carried.</summary>
     public static Model ShowerHead { get; } = new(() => Group(
-        Mesh.Lathe(24, (0, 0), (3.1f, 0), (3.1f, 0), (3.5f, 0.3f), (3.5f, 0.8f), (2.6f, 1.7f), (1, 2.4f), (0.7f, 3.4f)).Painted(p => p.Y < 0.1f ? Chrome : Palette.Yellow),
+        Mesh.Lathe(24, (0, 0), (3.1f, 0), (3.1f, 0), (3.5f, 0.3f), (3.5f, 0.8f), (2.6f, 1.7f), (1, 2.4f), (0.7f, 3.4f))
+            .Painted(p => p.Y < 0.1f ? Chrome : Palette.Yellow),
         Mesh.Ring(3.35f, 0.3f).At(0, 0.2f).Painted(Colour.White),
         Around(10, _ => Mesh.Ball(0.22f, 6).At(2.2f, 0).Painted(Palette.Blue)),
         Around(5, _ => Mesh.Ball(0.22f, 6).At(1, 0).Painted(Palette.Blue)),

@@ -13,14 +13,16 @@ public static class ToiletArt
     private static Colour Wood => Colour.Rgb(0xe5b070);
 
     public static Model Wall { get; } = new(() => Mesh.Plane(28, 28, 8, 10).At(0, 14, WallZ)
-        .Painted(p => Colour.White.Darker(0.2f * Maths.SmoothStep(3, 14, Vector2.Distance(p.XY(), new(-1, 11))) + 0.1f * Maths.SmoothStep(4, 0, p.Y))));
+        .Painted(p => Colour.White.Darker(0.2f * Maths.SmoothStep(3, 14,
+            Vector2.Distance(p.XY(), new(-1, 11))) + 0.1f * Maths.SmoothStep(4, 0, p.Y))));
 
     public static Model Floor { get; } = new(() => Mesh.Plane(28, 36, 14, 18).Turned(90, 0, 0).At(0, 0, -6)
         .Painted(p => Colour.White.Darker(0.24f * Maths.SmoothStep(-6, 3, p.Z))));
 
     public static Model Toilet { get; } = new(() => Group(
         Mesh.Lathe(24, (1.9f, 0), (1.8f, 0.35f), (1.45f, 0.7f), (1.6f, 1.3f), (2.4f, 2), (2.65f, 2.6f), (2.1f, 2.6f), (1.7f, 2.1f), (0, 2.1f))
-            .Painted(p => p.Y > 2 && new Vector2(p.X, p.Z).Length() < 1.8f ? Palette.Blue.Lighter(0.3f) : China.Darker(0.14f * Maths.SmoothStep(2.4f, 0, p.Y))),
+            .Painted(p => p.Y > 2 && new Vector2(p.X, p.Z)
+            .Length() < 1.8f ? Palette.Blue.Lighter(0.3f) : China.Darker(0.14f * Maths.SmoothStep(2.4f, 0, p.Y))),
         Mesh.Ring(2.3f, 0.5f).Scaled(1, 0.55f, 1).At(0, 2.8f).Painted(Palette.Pink),
         Mesh.Cylinder(2.4f, 0.35f, 0.16f).Turned(-84, 0, 0).At(0, 5.1f, 2.6f).Painted(Palette.Pink),
         Trinkets.Paw(0.1f, China).Scaled(11).At(0, 5.2f, 2.3f),
@@ -61,5 +63,6 @@ public static class ToiletArt
         Mesh.Cylinder(0.33f, 3.3f, 0.1f, 8).At(0, 1.65f).Painted(Wood).Corners(1.3f, 1.2f),
         Rounded(2.6f, 0.35f, 0.35f, 0.15f, Wood).At(0, 1.4f, -1.2f)));
 
-    public static Mesh Rounded(float width, float height, float depth, float rounding, Colour colour) => Mesh.Box(width, height, depth, rounding).Soft(colour);
+    public static Mesh Rounded(float width, float height, float depth, float rounding, Colour colour) =>
+        Mesh.Box(width, height, depth, rounding).Soft(colour);
 }

@@ -29,6 +29,7 @@ public static class ToothArt
 
     /// <summary>White, to be tinted; it stands on its origin.</summary>
     public static Model Cup { get; } = new(() => Group(
-        Mesh.Lathe(24, (0, 0), (0.42f, 0), (0.5f, 0.1f), (0.6f, 1.2f), (0.52f, 1.2f), (0.45f, 0.3f)).Painted(p => Colour.White.Darker(0.2f * (1 - p.Y / 1.2f))),
+        Mesh.Lathe(24, (0, 0), (0.42f, 0), (0.5f, 0.1f), (0.6f, 1.2f), (0.52f, 1.2f), (0.45f, 0.3f))
+            .Painted(p => Colour.White.Darker(0.2f * (1 - p.Y / 1.2f))),
         Mesh.Ring(0.57f, 0.07f).At(0, 1.2f)).Turned(-12, 0, 0));
 }

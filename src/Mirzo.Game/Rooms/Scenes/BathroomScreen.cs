@@ -50,7 +50,8 @@ public static class BathroomScreen
         new Animator(Motions.Pulse("Glow", 0.25f)),
     }.Hidden();
 
-    private static Node[] Models(ElementModel decor, int category) => [.. decor.catArray[category].elements.Select(element => element.Object1!)];
+    private static Node[] Models(ElementModel decor, int category) =>
+        [.. decor.catArray[category].elements.Select(element => element.Object1!)];
 
     private static Node Fly(int number) => Image("Rooms/Fly", 0.26f).With(new Animator(RoomClips.Buzzing(number)));
 }

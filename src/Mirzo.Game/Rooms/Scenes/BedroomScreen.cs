@@ -22,7 +22,14 @@ public static class BedroomScreen
             Stars().As(out var stars),
             BathroomScreen.Highlight(lamp).As(out var glow),
             HintHand.Tapping("RukaZaLampu", lamp).With(new RukaLampa { Highlights = [glow] }).As(out var hand),
-            new SpavacaSoba { MainCamera = set.Camera, Decor = set.Model, kontrolaTajmeraSpavanje = timer, zvezdiceSpavanje = stars, rukaZaLampu = hand },
+            new SpavacaSoba
+            {
+                MainCamera = set.Camera,
+                Decor = set.Model,
+                kontrolaTajmeraSpavanje = timer,
+                zvezdiceSpavanje = stars,
+                rukaZaLampu = hand,
+            },
             new ShownWhile(buttons, () => !Konstante.spavaAvatar));
     }
 

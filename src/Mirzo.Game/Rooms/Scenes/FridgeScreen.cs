@@ -93,7 +93,8 @@ public static class FridgeScreen
     /// <summary>The food with its price beside it, and what it does.</summary>
     private static Node Offer(Food food)
     {
-        float width = food.IsPotion ? 3.9f : 2.2f, left = FoodSize / 2 - width / 2, tagX = left + FoodSize / 2 + (food.IsPotion ? 1.35f : 0.53f);
+        float width = food.IsPotion ? 3.9f : 2.2f, left = FoodSize / 2 - width / 2, tagX =
+            left + FoodSize / 2 + (food.IsPotion ? 1.35f : 0.53f);
         var button = Button(food.ShelfName, width, 1.3f,
             Image(Icons.Glow, 1.2f, 0.26f, Palette.Teal.Darker(0.6f).WithAlpha(0.5f)).At(left, -0.5f),
             Image(food.Picture, FoodSize).At(left, 0),

@@ -73,13 +73,20 @@ public static class KitchenScreen
             FoodObjects = foods,
             Pantry = pantry,
         };
-        return new Node("Tanjiri", 0, PlatesY) { new Node("Ring") { plates, new Animator(RoomClips.Rattle).As(out rattle) }, arrows, pantry, carousel };
+        return new Node("Tanjiri", 0, PlatesY)
+        {
+            new Node("Ring") { plates, new Animator(RoomClips.Rattle).As(out rattle) },
+            arrows,
+            pantry,
+            carousel,
+        };
     }
 
     private static Node TurningPlate(int place)
     {
         var count = Outlined("0", 0.24f, 0.4f, outline: Palette.Orange.Darker(0.75f));
-        var empty = Button(KuhinjaSoba.EmptyPlate + (place + 1), 1.4f, 1.2f, Image(Plates.Button(0.62f, 0.62f, Palette.Green)), Image(Icons.Plus, 0.34f).At(0, 0.01f));
+        var empty = Button(KuhinjaSoba.EmptyPlate + (place + 1), 1.4f, 1.2f,
+            Image(Plates.Button(0.62f, 0.62f, Palette.Green)), Image(Icons.Plus, 0.34f).At(0, 0.01f));
         return Plate(out var holder).With(
             empty.At(0, 0.25f),
             new Node("Count", 0, -0.36f, -0.03f) { Image(Plates.Button(0.62f, 0.42f, Palette.Orange)), Text(count).At(0, 0.01f) },

@@ -17,7 +17,8 @@ public static class RoomHud
 
     /// <summary>A coloured picture on a pale round button.</summary>
     public static Node IconButton(string name, Picture icon, float size = ButtonSize) =>
-        Button(name, size, size, Image(Plates.Button(size, size, Palette.Cream), name: "Plate"), Image(icon, size * 0.74f, name: "Icon").At(0, size * 0.03f));
+        Button(name, size, size, Image(Plates.Button(size, size, Palette.Cream), name: "Plate"), Image(icon, size * 0.74f, name: "Icon")
+            .At(0, size * 0.03f));
 
     public static Node OnLeft(this Node button, int row) => button.At(-ColumnX, ColumnTop - row * ColumnStep);
 
@@ -51,7 +52,12 @@ public static class RoomHud
     public static Node BathButton()
     {
         var button = IconButton(HudNames.Bath, RoomIcons.Bath);
-        return new Node("Bath") { button, new Animator(Motions.Pulse()), new ShownWhile(button, () => Konstante.pishkiMuSe || Konstante.prljavJe) };
+        return new Node("Bath")
+        {
+            button,
+            new Animator(Motions.Pulse()),
+            new ShownWhile(button, () => Konstante.pishkiMuSe || Konstante.prljavJe),
+        };
     }
 
     /// <summary>The way out and the camera, for a room that has the whole screen to itself.</summary>
@@ -71,7 +77,8 @@ public static class RoomHud
     }.Hidden();
 
     /// <summary>The place in the HUD that lies over a point of a 3D room.</summary>
-    public static Vector3 Over(Camera camera, Vector3 worldPoint) => new((camera.ToScreen(worldPoint) - Screen.Size / 2) / Screen.PixelsPerUnit, 0);
+    public static Vector3 Over(Camera camera, Vector3 worldPoint) =>
+        new((camera.ToScreen(worldPoint) - Screen.Size / 2) / Screen.PixelsPerUnit, 0);
 
     /// <summary>The place in the HUD that lies over the middle of a collider.</summary>
     public static Vector3 Over(Camera camera, Node tappable) => Over(camera, tappable.Require<Collider>().WorldBounds.Centre);
@@ -79,7 +86,8 @@ public static class RoomHud
     /// <summary>A marker that keeps over the pet's mouth, for a room's camera and placement table.</summary>
     public static Node MouthOver(Camera camera, IReadOnlyList<Placement> placements, out MouthMarker marker)
     {
-        Vector3[] places = [.. placements.Select(p => Over(camera, p.pozModela + Vector3.Transform(Mouth * p.velModela, Maths.Euler(p.rotModela))))];
+        Vector3[] places =
+            [.. placements.Select(p => Over(camera, p.pozModela + Vector3.Transform(Mouth * p.velModela, Maths.Euler(p.rotModela))))];
         marker = new MouthMarker { vrednostiPozicijeUsta = [.. places.Select(place => place.Y)] };
         return new Node("PozicijaUsta", places[0]) { marker };
     }

@@ -27,13 +27,15 @@ public static class ShowerScreen
             new BoxCollider(8, 6.5f, 4) { Centre = new(0, 1.5f, 0) },
             Water().As(out var water),
         };
-        main.Room(RoomIndex.Shower).With(new Node("MainCamera", pet.X, 0, -19) { camera }.Turned(7.5f, 0, 0), Cabin(pet), soap, head, Lather(out var lather));
+        main.Room(RoomIndex.Shower)
+            .With(new Node("MainCamera", pet.X, 0, -19) { camera }.Turned(7.5f, 0, 0), Cabin(pet), soap, head, Lather(out var lather));
 
         var (soapPlace, headPlace, belly) = (Over(camera, soap), Over(camera, head), Over(camera, pet with { Y = -27 }));
         main.Hud(RoomIndex.Shower).With(
             CloseAndPhoto(TusiranjeSoba.CloseName),
             CoinReward(Home.CareReward).At(0, 1.8f).As(out var coins),
-            HintHand.Dragging("Hand1", soapPlace, belly + new Vector3(0.5f, 0.2f, 0), belly + new Vector3(-0.5f, 0.7f, 0), belly + new Vector3(0.5f, 1.2f, 0)).As(out var soapHand),
+            HintHand.Dragging("Hand1", soapPlace, belly + new Vector3(0.5f, 0.2f, 0), belly + new Vector3(-0.5f, 0.7f, 0),
+                belly + new Vector3(0.5f, 1.2f, 0)).As(out var soapHand),
             HintHand.Dragging("Hand2", headPlace, headPlace with { X = -0.9f }, headPlace with { X = 0.5f }).As(out var headHand),
             MouthOver(camera, Konstante.ModelaTusiranje, out var mouth),
             new HeadFollow { pozicijaUsta = mouth }.As(out var follow),
@@ -58,7 +60,11 @@ public static class ShowerScreen
         new MeshView(ShowerArt.Floor, new() { Picture = "Rooms/Tile", Tiling = new(8, 12) }),
         new MeshView(ShowerArt.Tray, new() { Gloss = 0.3f }),
         new MeshView(ShowerArt.Fittings, new() { Gloss = 0.4f }),
-        new Node("Duck", 8, ShowerArt.WaterY + 1, -7.5f) { new MeshView(ShowerArt.Duck, new() { Gloss = 0.4f }), new Animator(Motions.Sway(degrees: 7)) },
+        new Node("Duck", 8, ShowerArt.WaterY + 1, -7.5f)
+        {
+            new MeshView(ShowerArt.Duck, new() { Gloss = 0.4f }),
+            new Animator(Motions.Sway(degrees: 7)),
+        },
         Bubbles(1.5f, new(22, 1, 8)).At(0, ShowerArt.WaterY + 1),
     };
 
@@ -66,7 +72,12 @@ public static class ShowerScreen
     {
         var holder = new Node("DrzacPene").OnLayer(FoamLayer);
         var petSized = new Node("PetSized") { new Node(TusiranjeSoba.HeadName, 0, 0.275f, -1) { new BoxCollider(0.24f, 0.19f) } };
-        lather = new Lather { drzacPene = holder, PetSized = petSized, Templates = [.. Foams.Select(picture => (Func<Node>)(() => Foam(picture)))] };
+        lather = new Lather
+        {
+            drzacPene = holder,
+            PetSized = petSized,
+            Templates = [.. Foams.Select(picture => (Func<Node>)(() => Foam(picture)))],
+        };
         return new Node("Lather") { holder, petSized, lather };
     }
 
@@ -96,6 +107,15 @@ public static class ShowerScreen
 
     private static Node Bubbles(float rate, Vector3 area) => new("Bubbles")
     {
-        new Particles("Rooms/Bubble") { Rate = rate, Area = area, Life = (2, 5), Size = (0.7f, 2), Speed = (0.3f, 1), Gravity = new(0, 1.6f, 0), Opacity = [(0.92f, 1), (1, 0)] },
+        new Particles("Rooms/Bubble")
+        {
+            Rate = rate,
+            Area = area,
+            Life = (2, 5),
+            Size = (0.7f, 2),
+            Speed = (0.3f, 1),
+            Gravity = new(0, 1.6f, 0),
+            Opacity = [(0.92f, 1), (1, 0)],
+        },
     };
 }

@@ -41,9 +41,11 @@ public static class SleepDialogs
         {
             Blocker(0).At(0, -CardY, -0.05f),
             Sparks.Twinkle(5.2f, 8, 40).At(0, 3),
-            Enumerable.Range(0, 5).Select(i => Image(Icons.Play, 0.5f, colour: Palette.Yellow).At((i - 2) * 0.55f, ButtonsY).With(new Animator(RoomClips.Chase(i)))),
+            Enumerable.Range(0, 5).Select(i => Image(Icons.Play, 0.5f, colour: Palette.Yellow)
+                .At((i - 2) * 0.55f, ButtonsY).With(new Animator(RoomClips.Chase(i)))),
         };
-        var dialog = Sheet(name, Text(Clock().As(out var real)).At(0.45f, TimeY), Text(Clock().As(out var racing)).At(0.45f, TimeY), buttons, skip);
+        var dialog =
+            Sheet(name, Text(Clock().As(out var real)).At(0.45f, TimeY), Text(Clock().As(out var racing)).At(0.45f, TimeY), buttons, skip);
         fastForward = dialog.Add(new FastForward { ceoEkran = buttons, skipEfekat = skip, pravoVremeDoKraja = real, laznoVremeText = racing });
         return dialog;
     }
@@ -53,7 +55,8 @@ public static class SleepDialogs
     {
         button,
         Image(Icons.Sparkle, 0.34f, name: "Spark"),
-        new Animator(new Clip("Circle", 2.6f, loop: true).Move("Spark", t => new(Maths.Direction(-t / 2.6f * 360) * new Vector2(width / 2, 0.44f), 0))),
+        new Animator(new Clip("Circle", 2.6f, loop: true)
+            .Move("Spark", t => new(Maths.Direction(-t / 2.6f * 360) * new Vector2(width / 2, 0.44f), 0))),
     };
 
     /// <summary>A glow for behind a button that the player has missed.</summary>
@@ -90,7 +93,8 @@ public static class SleepDialogs
             Text(cost).At(-1.68f, ButtonsY),
             Heading(RoomTexts.NeedsDiamonds, 0.22f, 1.8f, 0.85f, Colour.Clear).At(-0.52f, ButtonsY),
             flash,
-            Glimmer(TextButton(SleepTajmerBezDijamanata.ShopName, RoomTexts.Shop, Palette.Green, Icons.Cart, 1.85f), 1.85f).At(1.4f, ButtonsY));
+            Glimmer(TextButton(SleepTajmerBezDijamanata.ShopName, RoomTexts.Shop, Palette.Green, Icons.Cart, 1.85f), 1.85f)
+                .At(1.4f, ButtonsY));
         return dialog.With(new SleepTajmerBezDijamanata { kutijaVideo = giftBox, dugmeEfektBljesak = flash });
     }
 

@@ -26,7 +26,8 @@ public static class TeethScreen
     private static Vector3 ToolSpace => new(1.3f, -4.525f, -25.65f);
 
     /// <summary>Where each crumb sticks, from the middle of the mouth.</summary>
-    private static readonly IReadOnlyList<(float X, float Y)> CrumbPlaces = [(-1, 0.5f), (0.1f, 0.55f), (0.95f, 0.45f), (-0.5f, -0.5f), (0.6f, -0.5f)];
+    private static readonly IReadOnlyList<(float X, float Y)> CrumbPlaces =
+        [(-0.8f, 0.5f), (0.05f, 0.52f), (0.8f, 0.48f), (-0.5f, -0.5f), (0.6f, -0.5f)];
 
     public static void AddTo(MainLayout main)
     {
@@ -40,7 +41,8 @@ public static class TeethScreen
             Zones("Gore", UpperTeeth),
             Zones("Dole", -UpperTeeth),
             new Node(PranjeZubaSobaPosebnaScena.Bite, 0, 0, FaceZ) { new BoxCollider(3.8f, 2.4f) },
-            crumbs,
+            crumbs.Where(crumb => crumb.Position.Y > 0),
+            new Node("LowerJaw") { crumbs.Where(crumb => crumb.Position.Y < 0), new LowerJaw(pet.Bone("Plaque").Require<MeshView>()) },
         };
         var tools = new Node("Tools")
         {
@@ -92,7 +94,8 @@ public static class TeethScreen
 
     private static Node Mirror()
     {
-        var middle = Image(Plates.Gradient(Colour.Rgb(0xe9fbff), Colour.Rgb(0x9fdcf0)), Hud.Width / PodesiPozadinePranjeZuba.UsualStretch, Hud.Height);
+        var middle = Image(Plates.Gradient(Colour.Rgb(0xe9fbff), Colour.Rgb(0x9fdcf0)),
+            Hud.Width / PodesiPozadinePranjeZuba.UsualStretch, Hud.Height);
         return new Node("Ogledalo", 0, 0, MirrorZ) { middle, new PodesiPozadinePranjeZuba { sredinaOgledalo = middle } };
     }
 
@@ -101,12 +104,16 @@ public static class TeethScreen
     private static IEnumerable<Node> Zones(string jaw, float y) => ((string[])["Levo", "Sredina", "Desno"])
         .Select((side, i) => new Node(KontrolaPranjaZuba.ZonePart + jaw + side, i - 1, y, ZoneZ) { new BoxCollider(1, UpperTeeth * 2) });
 
-    private static Node Crumb(int number, Node tip, Node sounds) => new Node($"{KomadiciHraneKretanje.NamePart}{number + 1}", CrumbPlaces[number].X, CrumbPlaces[number].Y, CrumbZ)
+    private static Node Crumb(int number, Node tip, Node sounds) => new Node(KomadiciHraneKretanje.NamePart + (number + 1))
     {
         Image($"Rooms/Crumb{number}", 0.48f),
         new BoxCollider(0.7f, 0.7f),
-        new KomadiciHraneKretanje { targetTrans = tip, zvukEfekat = sounds.Add(new SoundSource(RoomSounds.Slurp) { Pitch = 0.85f + number * 0.08f }) },
-    }.Hidden();
+        new KomadiciHraneKretanje
+        {
+            targetTrans = tip,
+            zvukEfekat = sounds.Add(new SoundSource(RoomSounds.Slurp) { Pitch = 0.85f + number * 0.08f }),
+        },
+    }.At(CrumbPlaces[number].X, CrumbPlaces[number].Y, CrumbZ).Hidden();
 
     private static Node Paste() => new Node("PenaPasta")
     {
@@ -155,7 +162,8 @@ public static class TeethScreen
             },
             new Node("Sisaljka", 0, -0.5f, -1) { new BoxCollider(1.2f, 2.8f).As(out var grip) },
         };
-        var tool = Tool("SisaljkaCela", model, new(Hud.Width / 2 - CupInset, -2.75f, ToolZ), Quaternion.Identity, Quaternion.Identity, Vector3.UnitY);
+        var tool = Tool("SisaljkaCela", model, new(Hud.Width / 2 - CupInset, -2.75f, ToolZ),
+            Quaternion.Identity, Quaternion.Identity, Vector3.UnitY);
         return tool.Add(new ToothTool
         {
             Tip = tip,
@@ -166,7 +174,7 @@ public static class TeethScreen
         });
     }
 
-    /// <summary>A tool standing at a place of the HUD. Its model appears as it was built while the tool has the rotation <paramref name="level"/>.</summary>
+    /// <summary>A tool standing at a place of the HUD. Its model lies as it was built at the rotation <paramref name="level"/>.</summary>
     private static Node Tool(string name, Node model, Vector3 place, Quaternion standing, Quaternion level, Vector3 upward)
     {
         var frame = new Node("Frame") { model }.Scaled(1 / ToolScale);
@@ -178,6 +186,14 @@ public static class TeethScreen
     /// <summary>Rings of air that close on the nozzle.</summary>
     private static Node Draught() => new Node("EfekatSisaljke", 0, 0.05f, -0.5f)
     {
-        new Particles("Rooms/Bubble") { Rate = 7, Life = 0.4f, Size = 1.3f, Speed = 0, Growth = [(0, 1), (1, 0.15f)], Opacity = [(0, 0), (0.5f, 0.8f), (1, 0)] },
+        new Particles("Rooms/Bubble")
+        {
+            Rate = 7,
+            Life = 0.4f,
+            Size = 1.3f,
+            Speed = 0,
+            Growth = [(0, 1), (1, 0.15f)],
+            Opacity = [(0, 0), (0.5f, 0.8f), (1, 0)],
+        },
     }.Hidden();
 }

@@ -24,12 +24,14 @@ public static class ToiletSet
             new BoxCollider(ToiletArt.DoorWidth, 9.4f, 0.7f) { Centre = new(ToiletArt.DoorWidth / 2, 6, 0) },
             new Animator(RoomClips.Door),
         };
-        var hinge = new Node("VrataPivot", -ToiletArt.DoorWidth / 2, 0, ToiletArt.DoorZ) { new Node("Frame") { door }.Turned(0, -HingeRest, 0) };
+        var hinge =
+            new Node("VrataPivot", -ToiletArt.DoorWidth / 2, 0, ToiletArt.DoorZ) { new Node("Frame") { door }.Turned(0, -HingeRest, 0) };
         var stool = new Node("Hoklica") { new MeshView(ToiletArt.Stool), Shadow(6).At(0, 0.04f) };
         cubicle = new Cubicle { vrataWCAnimator = door.Require<Animator>(), vrataPivot = hinge, hoklica = stool, Back = back };
         return new Node("KlonjaSet", Konstante.ModelaSranje[0].pozModela with { Y = 0 })
         {
-            new Node("MainCamera", 0, 13.5f, -43) { new Camera { FieldOfView = 35, Near = 0.05f, Far = 2, Background = Palette.Sand } }.Turned(7.5f, 0, 0),
+            new Node("MainCamera", 0, 13.5f, -43) { new Camera { FieldOfView = 35, Near = 0.05f, Far = 2, Background = Palette.Sand } }
+                .Turned(7.5f, 0, 0),
             new MeshView(ToiletArt.Floor, floor),
             new MeshView(ToiletArt.Stall),
             RoomSet.Rug(RoomSet.Patterned("Decor/BedsideRug"), 0.4f, -9.4f, 9, 6),

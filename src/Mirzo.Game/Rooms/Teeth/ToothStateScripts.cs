@@ -1,6 +1,6 @@
 namespace Mirzo.Game.Rooms;
 
-/// <summary>Acts while a state of the tooth-brushing head's animator plays. Give <see cref="Enter"/> to the state as its entry callback.</summary>
+/// <summary>Acts while a state of the tooth-brushing head's animator plays. <see cref="Enter"/> is the state's entry callback.</summary>
 public abstract class ToothStateScript : Behaviour
 {
     public required KontrolaAnimacija_PranjeZuba kontrolaAnimacija_PranjeZuba { get; init; }
