@@ -1,0 +1,75 @@
+namespace Mirzo.Game.State;
+
+public sealed partial class SaveLoadControll
+{
+    /// <summary>A saved game: who saved it and when, a summary, and every preference by type.</summary>
+    public sealed record PlayerPrefsData(string DeviceID, string vremeFajla, int lvl_igraca, int brojKoina, int brojDijamanata)
+    {
+        private const string TypeName = $"{nameof(SaveLoadControll)}+{nameof(PlayerPrefsData)}";
+
+        public IReadOnlyList<(string Key, string Value)> Texts { get; init; } = [];
+        public IReadOnlyList<(string Key, int Value)> Ints { get; init; } = [];
+        public IReadOnlyList<(string Key, float Value)> Floats { get; init; } = [];
+
+        /// <summary>Null for anything but a whole record of this kind.</summary>
+        public static PlayerPrefsData? From(byte[]? bytes) => NrbfReader.Read(bytes, record =>
+        {
+            record.Expect(TypeName);
+            return new PlayerPrefsData(
+                record.GetString(nameof(DeviceID)) ?? "",
+                record.GetString(nameof(vremeFajla)) ?? "",
+                record.GetInt32(nameof(lvl_igraca)),
+                record.GetInt32(nameof(brojKoina)),
+                record.GetInt32(nameof(brojDijamanata)))
+            {
+                Texts = Pairs<string>("String", "brojStringova"),
+                Ints = Pairs<int>("Int", "brojIntova"),
+                Floats = Pairs<float>("Float", "brojFloatova"),
+            };
+
+            List<(string, T)> Pairs<T>(string kind, string count)
+            {
+                var (keys, values) = (record.GetList<string>("kljucevi" + kind), record.GetList<T>("vrednosti" + kind));
+                return keys.Count == values.Count && keys.Count == record.GetInt32(count)
+                    ? [.. keys.Zip(values)]
+                    : throw new InvalidDataException($"Its lists do not agree with {count}.");
+            }
+        });
+
+        public byte[] ToBytes() => NrbfWriter.Write(new NrbfRecord(
+            TypeName,
+            (nameof(DeviceID), DeviceID),
+            (nameof(vremeFajla), vremeFajla),
+            (nameof(lvl_igraca), lvl_igraca),
+            (nameof(brojKoina), brojKoina),
+            (nameof(brojDijamanata), brojDijamanata),
+            ("brojStringova", Texts.Count),
+            ("brojIntova", Ints.Count),
+            ("brojFloatova", Floats.Count),
+            ("kljuceviString", NrbfRecord.List(Texts.Select(entry => entry.Key))),
+            ("vrednostiString", NrbfRecord.List(Texts.Select(entry => entry.Value))),
+            ("kljuceviInt", NrbfRecord.List(Ints.Select(entry => entry.Key))),
+            ("vrednostiInt", NrbfRecord.List(Ints.Select(entry => entry.Value))),
+            ("kljuceviFloat", NrbfRecord.List(Floats.Select(entry => entry.Key))),
+            ("vrednostiFloat", NrbfRecord.List(Floats.Select(entry => entry.Value)))));
+
+        /// <summary>The same record, holding those registered keys that pass a test and still have a value.</summary>
+        internal PlayerPrefsData WithKeys(Func<string, bool> wanted)
+        {
+            var keys = PlayerPrefs.listaItemaPrefs.Select(entry => entry.key).Where(wanted).ToList();
+            return this with { Texts = Stored<string>(), Ints = Stored<int>(), Floats = Stored<float>() };
+
+            List<(string, T)> Stored<T>() => [.. keys.Where(key => PreferenceStore.Current[key] is T).Select(key => (key, (T)PreferenceStore.Current[key]!))];
+        }
+
+        internal void WriteToStore()
+        {
+            foreach (var (key, value) in Floats)
+                PlayerPrefs.SetFloat(key, value);
+            foreach (var (key, value) in Ints)
+                PlayerPrefs.SetInt(key, value);
+            foreach (var (key, value) in Texts)
+                PlayerPrefs.SetString(key, value);
+        }
+    }
+}
