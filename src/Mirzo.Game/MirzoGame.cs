@@ -18,6 +18,9 @@ public static class MirzoGame
         new(SceneIndex.Loader, "1.MedjuScena", LoaderScene.Build),
 
         new(SceneIndex.Main, "2.Main", MainScene.Build),
+        new(SceneIndex.SaveLoad, "12.SaveLoad", SaveScreens.RestoringScene),
+        new(SceneIndex.SdkMain, MainPanel.MainScene, SdkTestScenes.Main),
+        new(SceneIndex.SdkAdverts, MainPanel.AdvertScene, SdkTestScenes.Adverts),
 
         new(SceneIndex.ChainMatch, MiniGames.ChainMatch.ChainMatchScene.Name, MiniGames.ChainMatch.ChainMatchScene.Build),
 

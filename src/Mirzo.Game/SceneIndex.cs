@@ -17,4 +17,8 @@ public static class SceneIndex
     public const int SaveLoad = 12;
     public const int Tutorial = 13;
     public const int Spinner = 14;
+
+    // For developers only.
+    public const int SdkMain = 20;
+    public const int SdkAdverts = 21;
 }

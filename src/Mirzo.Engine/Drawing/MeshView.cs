@@ -21,6 +21,8 @@ public sealed class MeshView(Model model, Material? material = null) : Visual
 
     internal override void Draw(Painter painter)
     {
+        if (Material.Colour.A <= 0)
+            return;
         var mesh = Model.Mesh;
         if (!mesh.Deforms)
         {

@@ -46,6 +46,8 @@ public sealed class DataFolder(string root, IDisk? disk = null)
 
     public bool Delete(string name) => !Exists(name) || Try("delete", name, File.Delete);
 
+    public bool CreateFolder(string name) => Try("create", name, path => Directory.CreateDirectory(path));
+
     public bool DeleteFolder(string name) => !Directory.Exists(PathOf(name)) || Try("delete", name, path => Directory.Delete(path, recursive: true));
 
     private bool Try(string verb, string name, Action<string> operation)

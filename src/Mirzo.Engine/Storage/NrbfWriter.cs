@@ -144,7 +144,7 @@ public sealed class NrbfWriter
         }
         else
         {
-            Begin(array is string[] ? Kind.StringArray : Kind.PrimitiveArray, id, ((Array)array).Length);
+            Begin(array is string[]? Kind.StringArray : Kind.PrimitiveArray, id, ((Array)array).Length);
             WriteTypeDetails(array);
         }
         foreach (object item in (System.Collections.IEnumerable)array)

@@ -23,7 +23,7 @@ public sealed partial class Komunikacija
         if (!int.TryParse(text, CultureInfo.InvariantCulture, out int version))
             return;
         Konstante.trenutnaVerzijaIgre = version;
-        Node.Send("InitializeUpdateCheck");
+        Node.Get<ForcedUpdateHelper>()?.InitializeUpdateCheck();
     }
 
     /// <summary>A newer version exists.</summary>

@@ -86,16 +86,16 @@ public sealed partial class Komunikacija : Behaviour
     }
 
     /// <summary>Asks the save controller on this object to save.</summary>
-    public void PozoviAutosave() => Node.Send("AutoSave");
+    public void PozoviAutosave() => SaveLoadControll.control?.AutoSave();
 
     /// <summary>Counts the save files up to the first gap, going on from where the last count stopped.</summary>
     public void ProveriBrojSnimljenihFajlova()
     {
-        while (DataFolder.Current.Exists($"playerInfo{brojNadjenih + 1}.dat"))
+        while (DataFolder.Current.Exists(SaveLoadControll.FileOf(brojNadjenih + 1)))
             brojNadjenih++;
         Log.Info("Broj nadjenih fajlova je " + brojNadjenih);
         PlayerPrefs.SetInt(SaveCountKey, brojNadjenih);
-        Node.Send("PodesiLoadSaveEkranNaPocetku", brojNadjenih);
+        SaveLoadControll.control?.PodesiLoadSaveEkranNaPocetku(brojNadjenih);
     }
 
     protected override void OnCreate() => instance = this;

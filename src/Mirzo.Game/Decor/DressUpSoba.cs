@@ -111,7 +111,7 @@ public sealed class DressUpSoba : ElementBrowser<DressCharacter>
 
     private static void OpenFriends()
     {
-        // TODO friends
+        FacebookEkranPrikazPrijatelja.izDressUp = true;
         ControlFlow.UgasiSveBubblove();
         ControlFlow.UgasiSveBubbloveZaSpavacu();
         ControlFlow.UpaliFacebookEkran();

@@ -20,6 +20,9 @@ public sealed record Configuration
     /// <summary>Package ids by the name of the button that leads to each.</summary>
     public IReadOnlyDictionary<string, string> PromotedPackages { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The maker's web addresses, by the name of the button that opens each.</summary>
+    public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
+
     public IReadOnlyList<string> LeaderboardIds { get; init; } = [];
     public IReadOnlyList<string> AchievementIds { get; init; } = [];
 
@@ -27,6 +30,8 @@ public sealed record Configuration
     public string Partner(int index) => PartnerPackages.ElementAtOrDefault(index) ?? "";
 
     public string Promoted(string buttonName) => PromotedPackages.GetValueOrDefault(buttonName, "");
+
+    public string Link(string buttonName) => Links.GetValueOrDefault(buttonName, "");
 
     public string StorePage(string package) => StoreAddress + package;
 

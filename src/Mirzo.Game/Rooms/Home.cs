@@ -44,8 +44,5 @@ internal static class Home
         effect.Show();
     }
 
-    public static void TakePhoto()
-    {
-        // TODO ScreenShotKontroler.Slikaj
-    }
+    public static void TakePhoto() => Stage.Single<ScreenShotKontroler>().Slikaj();
 }

@@ -120,7 +120,7 @@ public abstract class MainRoom(int room) : RoomController
             case HudNames.Missions or HudNames.MissionNotice: flow.UpaliMisijeEkran(); break;
             case HudNames.Decor: OpenDecor(); break;
             case HudNames.Photo: PhotographRoom(); break;
-            case HudNames.Gallery: break; // TODO ScreenShotKontroler.Galerija
+            case HudNames.Gallery: Stage.Single<ScreenShotKontroler>().Galerija(); break;
             case HudNames.Options: ToggleOptions(); break;
             case HudNames.Bath: OpenToiletOrShower(); break;
             case HudNames.Teeth:

@@ -205,6 +205,8 @@ public static partial class Konstante
 
     public static string adtitleFace = "";
     public static string adCalltoActionFace = "Install now";
+    public static string adtitleFaceMiniGames = "";
+    public static string adCalltoActionFaceMiniGames = "Install now";
     public static string countryType = "low_country";
     public static bool highLtvDevice;
     public static bool userIsChurn;

@@ -9,12 +9,7 @@ public sealed class ColouringTour : ITour
     /// <summary>The target for a pixel of the page, counted from its top left as in its drawing.</summary>
     public static string OnPage(float x, float y) => Driver.At(Surface.rtCamera, new Vector3(x / 512 - 0.5f, 0.5f - y / 512, 0) * PageCompositor.PageUnits);
 
-    public static Driver OpenLibrary(Driver driver)
-    {
-        driver.EnterLivingRoom(); // TODO: tap BojankaDugme
-        Stage.Single<KontrolaProtokaKrozEkrane>().UpaliBojanke();
-        return driver.UntilScene(SceneIndex.Colouring).Wait(1);
-    }
+    public static Driver OpenLibrary(Driver driver) => driver.EnterLivingRoom().Tap("BojankaDugme").UntilScene(SceneIndex.Colouring).Wait(1);
 
     /// <summary>Clicks on whatever is still white, with the pens in turn.</summary>
     public static void ColourEverything(Driver driver)

@@ -80,7 +80,7 @@ public sealed partial class GPlaySkripta
             return;
         }
         Log.Info("Decoding cloud data from bytes. cloudData lenght = " + cloudData.Length);
-        Komunikacija.instance?.Node.Send("SetPlayerData", cloudData);
+        SaveLoadControll.control?.SetPlayerData(cloudData);
         Log.Info("Merging with existing game progress.");
     }
 

@@ -56,7 +56,7 @@ public sealed class ShareScreenFortuneCookie() : PictureScreen("ScreenShotEkranC
 {
     public required Sprite matGlavni { get; init; }
 
-    protected override string putanjaZaSerovanje => DataFolder.Current.PathOf("FortuneCookie/FortuneCookie.png")!;
+    protected override string putanjaZaSerovanje => DataFolder.Current.PathOf(MiniGames.Arcade.Fortune.fortuneCookieScreenShootControler.PictureFile)!;
 
     protected override void OnShow()
     {

@@ -7,12 +7,13 @@ public static class BridgeServices
     public static IEnumerable<Node> Build(out Komunikacija bridge)
     {
         var games = new GPlaySkripta();
-        bridge = new Komunikacija { gplaySkripta = games };
+        bridge = new Komunikacija { gplaySkripta = games }, new SaveLoadControll(), new ForcedUpdateHelper(), new FirebaseSve();
         return
         [
             new Node(Host.Bridge) { bridge },
             new Node("GooglePlay") { games, new GPlayAppReview() },
             new Node(nameof(ZuvoAdsManager)) { new ZuvoAdsManager() },
+            new Node(nameof(FacebookSve)) { new FacebookSve() },
             new Node(nameof(FirstIn)) { new FirstIn() },
         ];
     }

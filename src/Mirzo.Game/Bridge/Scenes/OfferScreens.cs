@@ -38,25 +38,25 @@ public static class OfferScreens
         main.AddDialog(DialogIndex.ShareOffers, Frame(SharePonudeDijalog.Name, shares).With(new SharePonudeDijalog { sorter = shares, textsToFix = Amounts(shares) }));
     }
 
-    private static Label[] Amounts(OfferDialog.Sorter[] rows) => [.. rows.Select(row => row.vrednostTXT)];
+    private static Label[] Amounts(SocialOffers.Sorter[] rows) => [.. rows.Select(row => row.vrednostTXT)];
 
-    private static OfferDialog.Sorter[] Rows(IReadOnlyList<Offer> offers, Picture icon, int coins, int diamonds) => [.. offers.Select((offer, number) =>
+    private static SocialOffers.Sorter[] Rows(IReadOnlyList<Offer> offers, Picture icon, int coins, int diamonds) => [.. offers.Select((offer, number) =>
     {
         var tick = new Node("Pending", -1.8f) { Image(Plates.Button(0.64f, 0.64f, Palette.Green)), Image(Icons.Check, 0.36f), new Animator(Motions.PopIn()) }.Hidden();
-        var row = Button(OfferDialog.ButtonName + (number + 1), 4.5f, 0.84f,
+        var row = Button(SocialOffers.ButtonName + (number + 1), 4.5f, 0.84f,
             Image(Plates.Button(4.5f, 0.84f, Palette.Teal, 0.28f)),
             Image(icon, 0.42f).At(-1.8f, 0.02f),
             tick,
             Heading(offer.Text, 0.24f, 2.1f, 0.6f, Palette.Teal.Darker(0.75f)).At(-0.35f, 0.02f),
             Text(Outlined("", 0.27f, 0.8f).As(out var amount)).At(1.15f, 0.02f),
             new Node("Currency", 1.83f, 0.02f) { new Sprite(Icons.Coin, 0.46f).As(out var currency) });
-        return new OfferDialog.Sorter(offer.Name, offer.Request, offer.AppKey, coins, diamonds) { Row = row, vrednostTXT = amount, Currency = currency, PendingMark = tick };
+        return new SocialOffers.Sorter(offer.Name, offer.Request, offer.AppKey, coins, diamonds) { Row = row, vrednostTXT = amount, Currency = currency, PendingMark = tick };
     })];
 
     /// <summary>Two caps and two strips, white behind and cream in front, make a panel of any height.</summary>
-    private static Node Frame(string name, OfferDialog.Sorter[] rows)
+    private static Node Frame(string name, SocialOffers.Sorter[] rows)
     {
-        var top = Cap().With(Ribbon(SettingsTexts.FreeGifts, 3.4f, Palette.Pink).At(0, 1.45f, -0.03f), CloseButton(OfferDialog.CloseName, 0.76f).At(2.3f, 1.35f, -0.05f));
+        var top = Cap().With(Ribbon(SettingsTexts.FreeGifts, 3.4f, Palette.Pink).At(0, 1.45f, -0.03f), CloseButton(SocialOffers.CloseName, 0.76f).At(2.3f, 1.35f, -0.05f));
         var bottom = Cap().With(Text(SettingsTexts.OfferHint, 0.2f, 4.4f, 0.52f).At(0, -1.06f, -0.03f));
         var rim = new Node("Rim") { Image(Picture.White, Width, 0.9f) };
         var middle = new Node("Middle", 0, 0, -0.01f) { Image(Picture.White, Width - 0.12f, 0.8f, Palette.Cream) };

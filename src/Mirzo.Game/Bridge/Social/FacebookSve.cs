@@ -13,6 +13,9 @@ public sealed class FacebookSve : Behaviour
 
     public static IReadOnlyList<string> publishPermissions { get; } = ["publish_actions"];
 
+    /// <summary>Shows the player's level among the friends, if a screen has set it.</summary>
+    public Label? mojBrojLevelaFBText { get; set; }
+
     public string fbname { get; set; } = "";
 
     /// <summary>A friend's name.</summary>

@@ -52,6 +52,9 @@ public sealed class FacebookEkran : TapScreen
 /// <summary>A friend's pet, who can be rated once a day and gives a few coins once a day.</summary>
 public sealed class FacebookEkranPrikazPrijatelja : TapScreen
 {
+    /// <summary>Opened from the dress-up room, to which closing returns.</summary>
+    public static bool izDressUp;
+
     public required Sprite Portrait { get; init; }
     public required Label Name { get; init; }
     public required Label Level { get; init; }
@@ -71,7 +74,13 @@ public sealed class FacebookEkranPrikazPrijatelja : TapScreen
         (Likes.Text, Dislikes.Text) = (friend?.likes ?? "0", friend?.dislikes ?? "0");
     }
 
-    protected override void OnBack() => Node.Hide();
+    protected override void OnBack()
+    {
+        Node.Hide();
+        if (izDressUp)
+            Stage.Single<KontrolaProtokaKrozEkrane>().UpaliDressUpSobu();
+        izDressUp = false;
+    }
 
     protected override void KlikNa2DObjekat(string imeObjekta)
     {

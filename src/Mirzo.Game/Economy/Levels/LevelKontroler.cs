@@ -51,6 +51,7 @@ public sealed partial class LevelKontroler : Behaviour
         (Poeni, OdnosTemp) = (0, 0);
         Konstante.level++;
         OsveziTekstove();
+        FacebookSve.facebooksve?.mojBrojLevelaFBText?.Text = $"{Konstante.level}";
         PlayerPrefs.SetInt(Keys.Level, Konstante.level);
         PlayerPrefs.SetInt(Keys.Points, Poeni);
         StoreGrowth();

@@ -55,9 +55,7 @@ public sealed partial class ShopZaCoinsEkran : RewardScreen
 
     protected override void OnShow()
     {
-        bool isThai = Languages.Current == Languages.Thai;
-        foreach (var text in textsToFix)
-            (text.Colour, text.Outline) = isThai ? (Palette.Plum, Colour.Clear) : (Colour.White, Palette.Plum);
+        ThaiColours.SrediThaiBoje(textsToFix);
         aktivanSlajder = false;
         OpenPage(Konstante.coinsShop && !Konstante.diamondsShop, Konstante.diamondsShop && !Konstante.coinsShop);
         PodesiCenu();

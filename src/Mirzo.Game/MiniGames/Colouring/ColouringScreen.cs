@@ -18,15 +18,4 @@ public abstract class ColouringScreen : TapScreen
             soundCtrl.PustiZvuk(SoundControl.Click);
         ClickOn(imeObjekta);
     }
-
-    /// <summary>Plays a rewarded video, and runs the reward if it is watched.</summary>
-    protected void AfterVideo(Action reward)
-    {
-        PelkoInterface.Instance.OnRewardVideo = result =>
-        {
-            if (result == "1" && IsActive)
-                reward();
-        };
-        SDKManager.Instance.ShowReward();
-    }
 }

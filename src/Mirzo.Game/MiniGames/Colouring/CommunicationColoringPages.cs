@@ -28,18 +28,18 @@ public sealed class CommunicationColoringPages : Behaviour
 
     public void TurnOffBanner() => kom?.UgasiBanerBojanke("no");
 
-    public void FaceImageShare(string path) => kom?.Node.Send("FaceShareSlike", path);
+    public void FaceImageShare(string path) => kom?.FaceShareSlike(path);
 
-    public void TwitterImageShare(string path) => kom?.Node.Send("TwitterShareSlike", path);
+    public void TwitterImageShare(string path) => kom?.TwitterShareSlike(path);
 
-    public void InstagramImageShare(string path) => kom?.Node.Send("InstagramShareSlike", path);
+    public void InstagramImageShare(string path) => kom?.InstagramShareSlike(path);
 
-    public void DefaultImageShare(string path) => kom?.Node.Send("DefaultShareSlike", path);
+    public void DefaultImageShare(string path) => kom?.DefaultShareSlike(path);
 
-    public void SaveImage(string path) => kom?.Node.Send("OsveziGaleriju", path);
+    public void SaveImage(string path) => kom?.OsveziGaleriju(path);
 
     /// <summary>Asks the host for a brief notice.</summary>
-    public void Toastuj(string text) => kom?.Node.Send("Toastuj", text);
+    public void Toastuj(string text) => kom?.Toastuj();
 
     /// <summary>Does nothing in this edition.</summary>
     public void VKImageShare(string path) { }

@@ -66,7 +66,7 @@ public sealed class LibraryScreen : ColouringScreen
         if (IsOpen(page))
             Open();
         else
-            AfterVideo(() => Unlock(page));
+            SDKManager.ShowRewardFor(() => Unlock(page));
     }
 
     /// <summary>Opens a page, paying for it in coins if it is locked.</summary>

@@ -73,7 +73,7 @@ public sealed class PranjeZubaSobaPosebnaScena : TapScreen
     {
         animacije.PustiIdle("ScreenshotDugmepranje");
         Sounds.Play(Sounds.Shutter);
-        // TODO ScreenShotKontroler.izPranjaZuba = true
+        ScreenShotKontroler.izPranjaZuba = true;
         foreach (var thing in stvariZaSlikanje)
             thing.Hide();
         TakePhoto();

@@ -8,7 +8,7 @@ public sealed class DeletePhotoDialog : QuestionDialog
 
     protected override void OnYes()
     {
-        Gallery?.Broadcast("ObrisiSliku");
+        Gallery?.Get<ShareScreenController>()?.ObrisiSliku();
         Close();
     }
 }

@@ -27,6 +27,7 @@ public static class MainScene
         FortuneCard.AddTo(main);
 
         // Settings, saved games and photos.
+        SettingsScreens.AddTo(main);
 
         CommonDialogs.AddTo(main);
         var root = main.Finish();

@@ -7,13 +7,6 @@ public static class SettingsScreens
 {
     private const float RowWidth = 4.4f;
 
-    /// <summary>Each language's name for itself, in the languages' order.</summary>
-    private static readonly IReadOnlyList<string> Imena =
-    [
-        "English", "FRANÇAIS", "ESPAÑOL", "PУССКИЙ", "PORTUGUÊS", "DEUTSCH", "العربية", "NEDERLANDS", "TÜRK", "DANSKE", "ITALIANO", "VIỆT", "MELAYU",
-        "INDONESIA", "ภาษาไทย", "POLSKA", "SRPSKI", "HRVATSKI", "中文", "NORSK", "SVENSKA", "日本語", "ČEŠTINA", "한국어", "MAGYAR", "ROMÂNĂ",
-    ];
-
     public static void AddTo(MainLayout main)
     {
         FillDrawer(main.Find(SettingsDrawer.Name));
@@ -25,7 +18,7 @@ public static class SettingsScreens
 
     private static void FillDrawer(Node drawer)
     {
-        Node[] flags = [.. Enumerable.Range(0, Imena.Count).Select(index => Image(Flags.Of(index), 0.66f).At(-1.6f, 0.01f).Hidden())];
+        Node[] flags = [.. Enumerable.Range(0, Languages.All.Count).Select(index => Image(LanguageBadges.Flag(index), 0.66f).At(-1.6f, 0.01f).Hidden())];
         var language = Outlined("", 0.3f, 2.6f, outline: Palette.Teal.Darker(0.75f));
         Node[] ways =
         [
@@ -49,7 +42,6 @@ public static class SettingsScreens
             checkMuzika = soundTick,
             checkNotif = remindersTick,
             zastaveDrzava = flags,
-            Imena = Imena,
             imeJezika = language,
             dateOfBirthTextMesh = birthday,
             modelSizeTextMesh = size,

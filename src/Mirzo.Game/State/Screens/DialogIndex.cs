@@ -35,6 +35,7 @@ public static class DialogIndex
     public const int LoadGame = 29;
     public const int StoreReview = 30;
     public const int NewRate = 31;
+    public const int Update = 32;
 
-    public const int Count = 32;
+    public const int Count = 33;
 }

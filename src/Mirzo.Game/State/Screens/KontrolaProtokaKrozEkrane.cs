@@ -127,7 +127,7 @@ public sealed partial class KontrolaProtokaKrozEkrane : Behaviour
         Log.Info("UpaliDugmeZaGledanjePrijatelja");
         facebookLogInDugmici.ElementAtOrDefault(1)?.Show();
         dressFaceDugme?.Show();
-        // TODO FacebookSve.PodesiLevelePrijatelja
+        FacebookSve.facebooksve?.PodesiLevelePrijatelja();
     }
 
     // These do nothing in this edition.

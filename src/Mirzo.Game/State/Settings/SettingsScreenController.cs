@@ -14,9 +14,8 @@ public sealed class SettingsScreenController : Behaviour, IDrawerContent
     public required Node checkMuzika { get; init; }
     public required Node checkNotif { get; init; }
 
-    /// <summary>The flags and the names shown, in the languages' order, and the label for the name.</summary>
+    /// <summary>The flags, in the languages' order, and the language's name.</summary>
     public required IReadOnlyList<Node> zastaveDrzava { get; init; }
-    public required IReadOnlyList<string> Imena { get; init; }
     public required Label imeJezika { get; init; }
 
     public required Label dateOfBirthTextMesh { get; init; }
@@ -116,7 +115,7 @@ public sealed class SettingsScreenController : Behaviour, IDrawerContent
         {
             zastaveDrzava[index].SetShown(language == Languages.Current);
             if (language == Languages.Current)
-                (imeJezika.Font, imeJezika.Text) = (Fonts.Current, ArabicShaper.Shape(Imena[index]));
+                (imeJezika.Font, imeJezika.Text) = (Fonts.Current, LanguageBadges.Name(index));
         }
         Caption.RefreshAll();
     }

@@ -90,7 +90,7 @@ public sealed partial class PaintScreen
     public void UnLockPallete() => katanacNaSve.Hide();
 
     /// <summary>Unlocks a page after a video.</summary>
-    public void OpenBuyFullGameAds(PenCarousel carousel, int page) => AfterVideo(() =>
+    public void OpenBuyFullGameAds(PenCarousel carousel, int page) => SDKManager.ShowRewardFor(() =>
     {
         carousel.Unlock(page);
         SetUpNavigation(Carousel.arrowCount);

@@ -4,7 +4,7 @@ namespace Mirzo.Game.Bridge;
 /// Offers that each pay once, in the currency of the shop's page. A tap only makes one pending; it is paid when the
 /// player next comes back to the game, or when the host reports success.
 /// </summary>
-public abstract class OfferDialog(string keyStart, params IReadOnlyList<string> alwaysAvailable) : MainDialog
+public abstract class SocialOffers(string keyStart, params IReadOnlyList<string> alwaysAvailable) : MainDialog, IShopOffers
 {
     public const string ButtonName = "Polje";
     public const string CloseName = "xDugmeSharePonude";
@@ -36,6 +36,12 @@ public abstract class OfferDialog(string keyStart, params IReadOnlyList<string> 
 
     /// <summary>What the open offers pay in all.</summary>
     public int VratiVrednostSvihDostupnihPonuda(bool coins) => OpenOffers.Sum(number => sorter[number].Reward(coins));
+
+    public (int Coins, int Diamonds) CountOpenOffers()
+    {
+        ProveriInstaliraneApp();
+        return (VratiVrednostSvihDostupnihPonuda(coins: true), VratiVrednostSvihDostupnihPonuda(coins: false));
+    }
 
     /// <summary>Lays the open offers out; with none, the dialog closes.</summary>
     public void PodesiPonude()
@@ -90,7 +96,7 @@ public abstract class OfferDialog(string keyStart, params IReadOnlyList<string> 
     protected override void OnHide()
     {
         base.OnHide();
-        Stage.Find("FullScreenEkrani")?.Broadcast("PodesiDugmicePosleProvere");
+        Stage.Single<ShopZaCoinsEkran>().PodesiDugmicePosleProvere();
     }
 
     protected override void OnPause(bool paused)
@@ -159,7 +165,7 @@ public abstract class OfferDialog(string keyStart, params IReadOnlyList<string> 
 }
 
 /// <summary>The offers for following. "Uspesan" methods pay one.</summary>
-public sealed class ShareFollowPonude() : OfferDialog("ponudaFollow", "Subscribe", "DefaultShare")
+public sealed class ShareFollowPonude() : SocialOffers("ponudaFollow", "Subscribe", "DefaultShare")
 {
     public string VratiBrojKoinaZaFollow() => $"{VratiVrednostSvihDostupnihPonuda(coins: true)}";
 
@@ -183,7 +189,7 @@ public sealed class ShareFollowPonude() : OfferDialog("ponudaFollow", "Subscribe
 }
 
 /// <summary>The offers for sharing and inviting. "Uspesan" methods pay one.</summary>
-public sealed class SharePonudeDijalog() : OfferDialog("ponudaShare", "DefaultShare")
+public sealed class SharePonudeDijalog() : SocialOffers("ponudaShare", "DefaultShare")
 {
     public const string Name = "2.SharePonude";
 

@@ -1,0 +1,88 @@
+using System.Formats.Nrbf;
+using static Mirzo.Dev.SettingsTour;
+
+namespace Mirzo.Tests.Settings;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly Driver driver = new(new() { Now = new(2027, 3, 11, 14, 0, 0) });
+
+    public void Dispose() => driver.Dispose();
+
+    private Driver SaveSlotOne() => OpenSlots(driver, "SaveSlotsDugme").Tap("EmptyDugme1");
+
+    private Driver AskToLoadSlotOne() => driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("LoadSlotsDugme").Wait(0.4).Tap("Dugme1").Wait(0.4).Tap("YesDugme");
+
+    [Fact]
+    public void TheDrawerStoresItsSwitchesAndTheName()
+    {
+        driver.EnterLivingRoom().Tap("LevelDugme").Wait(0.3).Tap("SoundButton");
+        Assert.Equal(Keys.On, driver[Keys.SoundOn]);
+        driver.Wait(0.3).Tap("SoundButton").Tap("ChangeNameButton").Type("!").Back().Wait(0.6);
+        Assert.Equal([Keys.Off, "Mirzo!", false], [driver[Keys.SoundOn], driver[Keys.PetName], Konstante.dialogActive]);
+        driver.Quit().Launch().Step();
+        Assert.Equal(0, Mixer.ListenerVolume);
+    }
+
+    [Fact]
+    public void ALoadRestoresTheGameAndKeepsThisDevicesPictures()
+    {
+        driver.EnterLivingRoom();
+        PlayerPrefs.SetString("gone", "x");
+        PlayerPrefs.DeleteKey("gone");
+        SaveSlotOne();
+        Assert.StartsWith("March 11th, 2027 @ 14:00:", Stage.Single<SaveGameEkran>().Slotovi[0].Texts[3].Text);
+        Assert.True(driver.CanTap("EmptyDugme2"));
+
+        Stage.Single<CoinsKontroler>().SmanjiBrojKoina(400);
+        Stage.Single<SettingsScreenController>().ToggleSound();
+        PlayerPrefs.SetString("progres3", "sss");
+        PlayerPrefs.SetString("later", "x");
+        AskToLoadSlotOne().UntilScene(SceneIndex.SaveLoad).UntilScene(SceneIndex.Loader).UntilScene(SceneIndex.Main).Wait(1);
+        Assert.Equal([500, "sss", null, null, 1f], [Konstante.brojKoina, driver["progres3"], driver["later"], driver["gone"], Mixer.ListenerVolume]);
+        Assert.False(Konstante.drawerActive || Konstante.dialogActive);
+        driver.Kill();
+        Assert.NotNull(driver[Keys.FirstRunDone]);
+    }
+
+    [Fact]
+    public void ADamagedSlotAndAFailedSaveAreToldAndChangeNothing()
+    {
+        driver.EnterLivingRoom();
+        SaveSlotOne();
+        Directory.CreateDirectory(driver.Data.PathOf("playerInfo2.dat.tmp")!);
+        driver.Tap("EmptyDugme2").Wait(0.4).Tap("OkDugme");
+        Assert.False(driver.Data.Exists("playerInfo2.dat"));
+
+        driver.Data.Write("playerInfo1.dat", driver.Data.Read("playerInfo1.dat")![..^40]);
+        driver.Tap("ProgressSyncButton").Wait(0.4).Tap("SaveSlotsDugme").Wait(0.4);
+        AskToLoadSlotOne().Wait(2);
+        Assert.Equal((SceneIndex.Main, 500, true), (driver.Scene, driver[Keys.Coins], driver.IsShown("24.ErrorSavingGame")));
+    }
+
+    [Fact]
+    public void TheRecordIsStandardAndNoTruncationOrFlipCrashesItsReader()
+    {
+        var record = new SaveLoadControll.PlayerPrefsData("pc", "now", 3, 4, 5) { Texts = [("a", "猫")], Ints = [("b", -1), ("c", 2)], Floats = [("d", 0.5f)] };
+        byte[] bytes = record.ToBytes();
+        var decoded = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        Assert.Equal(("SaveLoadControll+PlayerPrefsData", 14, "vrednostiFloat"), (decoded.TypeName.FullName, decoded.MemberNames.Count(), decoded.MemberNames.Last()));
+        Assert.Equal(bytes, SaveLoadControll.PlayerPrefsData.From(bytes)!.ToBytes());
+
+        for (int length = 0; length < bytes.Length; length++)
+            Assert.Null(SaveLoadControll.PlayerPrefsData.From(bytes[..length]));
+        var random = new Random(1);
+        for (int trial = 0; trial < 5000; trial++)
+        {
+            byte[] flipped = [.. bytes];
+            flipped[random.Next(bytes.Length)] = (byte)random.Next(256);
+            SaveLoadControll.PlayerPrefsData.From(flipped);
+        }
+    }
+
+    [Fact]
+    public void TheCloudEndsInANoticeAndRandomPlayRaisesNothing()
+    {
+        OpenSlots(driver.EnterLivingRoom(), "SaveDugme").Until("25.CheckInternet", 2).Wait(0.4).Tap("OKDugme").Monkey(30);
+    }
+}

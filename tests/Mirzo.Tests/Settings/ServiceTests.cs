@@ -1,0 +1,107 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using static Mirzo.Dev.SettingsTour;
+
+namespace Mirzo.Tests.Settings;
+
+public sealed class ServiceTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    private static int Shown => Stage.Single<ShareScreenController>().trenutnoPrikazan;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TheGalleryGoesRoundWhatIsLeftAndNumbersAreNeverReused()
+    {
+        driver.Set(Photos.CounterKey, 4);
+        for (int number = 1; number <= 4; number++)
+            driver.Data.Write($"Zorvakimble/Photo0{number}.png", new Bitmap(9, 16).ToPng());
+        Driver Delete() => driver.Tap("DeleteDugme").Wait(0.4).Tap("YesDugme");
+
+        FromTheStrip(driver.EnterLivingRoom(), "GalleryDugme").Tap("StrelicaLevoDugme");
+        Delete();
+        Assert.Equal([2, 1, 4], new[] { Shown, Older(), Older() });
+        FromTheStrip(Delete().Back().Wait(0.5), "GalleryDugme");
+        Assert.Equal(2, Shown);
+        TakePhoto(driver.Back().Wait(0.5));
+        Assert.Equal((5, Screen.Size), (Shown, Photos.Read(Photos.PathOf(5))!.Size));
+        driver.Tap("TwitterDugme").AcceptCard();
+
+        int Older()
+        {
+            driver.Tap("StrelicaLevoDugme");
+            return Shown;
+        }
+    }
+
+    [Fact]
+    public void APhotoThatCannotBeWrittenGivesTheControlsBack()
+    {
+        driver.Data.Write("Zorvakimble", [0]);
+        FromTheStrip(driver.EnterLivingRoom(), "ScreenshotDugme").Wait(1);
+        Assert.True(driver.CanTap("LevelDugme") && Hud.Camera.IsActive && driver[Photos.CounterKey] is null);
+    }
+
+    [Theory]
+    [InlineData(30, 12, 30 * 12)]
+    [InlineData(500, 500, 108 * 192)]
+    public void AWatermarkChangesOnlyTheBottomRightCorner(int width, int height, int changed)
+    {
+        driver.Launch().Data.Write("a.png", new Bitmap(108, 192, new Pixel(255, 0, 0)).ToPng());
+        Photos.AddWatermark("a.png", new Bitmap(width, height, new Pixel(255, 255, 255, 128)));
+        var stamped = Photos.Read("a.png")!;
+        Assert.Equal((changed, new Pixel(255, 128, 128, 191)), (stamped.Pixels.Count(pixel => pixel.G != 0), stamped[107, 0]));
+    }
+
+    [Fact]
+    public void AnOfferPaysOnceOnComingBack()
+    {
+        driver.EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(0.4).Tap("Polje3").Minimise(5).Wait(0.5);
+        Assert.Equal((700, true), (Konstante.brojKoina, Konstante.dialogActive));
+        driver.Minimise(5);
+        Stage.Single<ShareFollowPonude>().UspesanYTSubscribe();
+        Assert.Equal(700, Konstante.brojKoina);
+    }
+
+    [Theory]
+    [InlineData("200 OK", "{\"app_version_goole_play\": 2}", true)]
+    [InlineData("200 OK", "{\"app_version_goole_play\": 1}", false)]
+    [InlineData("200 OK", "<html>", false)]
+    [InlineData("500 Oops", "{\"app_version_goole_play\": 2}", false)]
+    [InlineData(null, "", false)]
+    public async Task TheVersionCheckBelievesOnlyANewerNumber(string? status, string body, bool expected)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1 } };
+        driver.Launch().Wait(0.5);
+        using (var client = await server.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(20)))
+        {
+            _ = await client.GetStream().ReadAsync(new byte[4096]);
+            if (status is not null)
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            server.Stop();
+        }
+
+        for (int i = 0; i < 2000 && !driver.Step().LogLines.ToArray().Any(line => line.Contains("Jsona") || line.Contains("ERROR") || line.Contains("version file")); i++)
+            await Task.Delay(10);
+        Assert.Equal(expected, Konstante.imaUpdate);
+    }
+
+    [Fact]
+    public void ANativeAdvertBlocksTheGameOnlyIfTheHostTakesIt()
+    {
+        driver.EnterLivingRoom().Find("Overlays").Add(NativeAdvertViews.Interstitial().As(out var refused));
+        refused.Show();
+        Assert.Equal((false, false, 1f), (refused.IsShown, Konstante.Chartboost, Mixer.ListenerVolume));
+
+        ShowNativeAdvert(driver.Wait(0.3));
+        Assert.Equal((true, 0f), (Konstante.Chartboost, Mixer.ListenerVolume));
+        driver.Wait(0.1).Tap("xDugmeNativeInterstitial").Wait(1);
+        Assert.Equal((false, 1f), (Konstante.Chartboost, Mixer.ListenerVolume));
+        Assert.Equal(new(923, 461), NativeInterstitialController.Fit(new(1000, 500), new(923, 512)));
+    }
+}
