@@ -7,10 +7,10 @@ public static class BridgeServices
     public static IEnumerable<Node> Build(out Komunikacija bridge)
     {
         var games = new GPlaySkripta();
-        bridge = new Komunikacija { gplaySkripta = games }, new SaveLoadControll(), new ForcedUpdateHelper(), new FirebaseSve();
+        bridge = new Komunikacija { gplaySkripta = games };
         return
         [
-            new Node(Host.Bridge) { bridge },
+            new Node(Host.Bridge) { bridge, new SaveLoadControll(), new ForcedUpdateHelper(), new FirebaseSve() },
             new Node("GooglePlay") { games, new GPlayAppReview() },
             new Node(nameof(ZuvoAdsManager)) { new ZuvoAdsManager() },
             new Node(nameof(FacebookSve)) { new FacebookSve() },
