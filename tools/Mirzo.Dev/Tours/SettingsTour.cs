@@ -41,7 +41,8 @@ public sealed class SettingsTour : ITour
         driver.Back().Wait(0.3);
         Stage.Single<KontrolaDijaloga>().PrikaziDijalog(DialogIndex.Update);
         Shot("update", driver);
-        driver.Tap("xDugmeUpdate").Wait(1.2).Find("Overlays").Add(FriendViews.Build([new("7", "", "12", "0", "9"), new("8", "", "3", "1", "21")]).As(out var friends));
+        Konstante.listaSkorova = [new("7", "", "12", "0", "9"), new("8", "", "3", "1", "21")];
+        driver.Tap("xDugmeUpdate").Wait(1.2).Find("Overlays").Add(FriendViews.Build(Konstante.listaSkorova).As(out var friends));
         friends[0].Show();
         Shot("friends", driver);
         Shot("friend", driver.Tap("DugmeFacebook7"));

@@ -39,8 +39,8 @@ public static class AboutScreens
 
     private static Node About()
     {
-        var rate = TextButton("RateUsDugme", SettingsTexts.RateUs, Palette.Yellow, Icons.StarMark, 2.3f).At(-1.335f, -0.026f);
-        var more = TextButton("MoreGamesDugme", SettingsTexts.MoreGames, Palette.Violet, SettingsIcons.Games, 2.3f);
+        var rate = TextButton("RateUsDugme", SettingsTexts.RateUs, Palette.Yellow, Icons.StarMark, 2.2f).At(-1.335f, -0.026f);
+        var more = TextButton("MoreGamesDugme", SettingsTexts.MoreGames, Palette.Violet, SettingsIcons.Games, 2.2f);
         var update = TextButton("UpdateDugme", SettingsTexts.Update, Palette.Green, Icons.Down, 3).At(0, -3).Hidden();
         var upToDate = new Node("UpToDate", 0, -3) { Patch(3, 0.7f, Palette.Sand, 1), Text(SettingsTexts.UpToDate, 0.27f, 2.6f) };
         Node[] small =
@@ -52,7 +52,7 @@ public static class AboutScreens
         ];
         return Dialog(
             "16.AboutDeveloper",
-            new(7.4f, SettingsTexts.AboutUs) { Width = 5.3f, CloseName = "CloseDuggme" },
+            new(7.4f, SettingsTexts.AboutUs) { Width = 5.15f, CloseName = "CloseDuggme" },
             [
                 Image("StartUp/Logo", 1.35f).At(0, 2.5f),
                 Text(StartUpTexts.StudioName, 0.34f, 4.4f).At(0, 1.55f),

@@ -93,7 +93,7 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
                 animacije.FortuneCookieAnim();
                 break;
             case HudNames.Friends:
-                // TODO FacebookEkranPrikazPrijatelja.izDressUp = false
+                FacebookEkranPrikazPrijatelja.izDressUp = false;
                 kontrolaProtoka.SkloniObeBubble();
                 kontrolaProtoka.UpaliFacebookEkran();
                 break;
