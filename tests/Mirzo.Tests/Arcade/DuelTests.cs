@@ -30,6 +30,14 @@ public sealed class DuelTests : ArcadeJourney
     }
 
     [Fact]
+    public void ACrashUnderThePauseScreenTakesThatScreenAway()
+    {
+        Game.JumpWell().Until(() => MathF.Abs(Duel.Desno.Runner.WorldPosition.X - Duel.Levo.Runner.WorldPosition.X) < 0.6f).Back();
+        Assert.True(Game.IsShown("PauzaEkran"));
+        Assert.False(Game.Until(() => Duel.Kraj, 1).IsShown("PauzaEkran"));
+    }
+
+    [Fact]
     public void AGoodPlayerLastsForMinutes()
     {
         for (int pass = 0; pass < 60; pass++)

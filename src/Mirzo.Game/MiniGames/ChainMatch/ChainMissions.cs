@@ -1,22 +1,59 @@
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
+using Mission = Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
+
 namespace Mirzo.Game.MiniGames.ChainMatch;
 
 /// <summary>The missions that the puzzle advances.</summary>
 public static class ChainMissions
 {
-    private const int ThreeStars = 15;
+    private static readonly Mission[] ForPlaying =
+    [
+        Mission30_Play_the_Chain_Match_game_5_times,
+        Mission58_Play_the_Chain_Match_game_10_times,
+        Mission69_Play_the_Chain_Match_game_20_times,
+    ];
 
-    private static readonly int[] ForPlaying = [29, 58, 69];
-    private static readonly int[] ForCoins = [10, 21, 72];
-    private static readonly (int Least, int Mission)[] ByLevel = [(6, 19), (11, 55)];
-    private static readonly (int Least, int Mission)[] ByMovesLeft = [(3, 43), (5, 47)];
-    private static readonly (int Least, int Mission)[] ByChainLength = [(5, 36), (10, 4), (15, 74)];
-    private static readonly (int Least, int Mission)[] ByRunScore = [(4000, 25), (5000, 33), (7000, 62), (10000, 66), (12000, 77), (14000, 80)];
+    private static readonly Mission[] ForCoins =
+    [
+        Mission10_Earn_50_coins_by_playing_the_Chain_Match_game,
+        Mission22_Earn_70_coins_by_playing_the_game_Chain_Match,
+        Mission72_Earn_100_coins_by_playing_the_game_Chain_Match,
+    ];
+
+    private static readonly (int Least, Mission Mission)[] ByLevel =
+    [
+        (6, Mission19_Level_up_5_times_in_a_row_in_the_Chain_Match_game),
+        (11, Mission55_Level_up_10_times_in_a_row_in_the_game_Chain_Match),
+    ];
+
+    private static readonly (int Least, Mission Mission)[] ByMovesLeft =
+    [
+        (3, Mission43_Complete_the_level_with_3_more_moves_left_in_the_Chain_Match_game),
+        (5, Mission47_Complete_level_with_5_more_moves_left_in_the_Chain_Match_game),
+    ];
+
+    private static readonly (int Least, Mission Mission)[] ByChainLength =
+    [
+        (5, Mission36_Match_5_fruits_at_once_in_a_game_the_Chain_Match_game),
+        (10, Mission4_Match_10_fruits_at_once_in_the_game_Chain_Match),
+        (15, Mission74_Match_15_fruits_at_once_in_the_game_Chain_Match),
+    ];
+
+    private static readonly (int Least, Mission Mission)[] ByRunScore =
+    [
+        (4000, Mission26_Reach_a_score_of_4000_in_the_game_Chain_Match),
+        (5000, Mission33_Reach_a_score_of_5000_in_the_game_Chain_Match),
+        (7000, Mission62_Reach_a_score_of_7000_in_the_game_Chain_Match),
+        (10000, Mission66_Reach_a_score_of_10_000_in_the_game_Chain_Match),
+        (12000, Mission77_Reach_a_score_of_12_000_in_the_game_Chain_Match),
+        (14000, Mission80_Reach_a_score_of_14_000_in_the_game_Chain_Match),
+    ];
 
     public static void Entered() => Array.ForEach(ForPlaying, Report);
 
     public static void EarnedCoin() => Array.ForEach(ForCoins, Report);
 
-    public static void EarnedThreeStars() => Report(ThreeStars);
+    public static void EarnedThreeStars() => Report(Mission15_Earn_3_stars_in_the_game_Chain_Match_5_times);
 
     public static void ReachedLevel(int level) => ReportReached(ByLevel, level);
 
@@ -31,7 +68,7 @@ public static class ChainMissions
             Log.Info(MisijeGlavnaKontrola.kontrolaMisija != null ? "ispunjena je 10" : "nije ispunjena 10 zbog greske");
     }
 
-    private static void ReportReached((int Least, int Mission)[] steps, int value)
+    private static void ReportReached((int Least, Mission Mission)[] steps, int value)
     {
         foreach (var (least, mission) in steps)
         {
@@ -40,5 +77,5 @@ public static class ChainMissions
         }
     }
 
-    private static void Report(int mission) => MisijeGlavnaKontrola.Report((MisijeGlavnaKontrola.imeZadatka)mission);
+    private static void Report(Mission mission) => MisijeGlavnaKontrola.Report(mission);
 }

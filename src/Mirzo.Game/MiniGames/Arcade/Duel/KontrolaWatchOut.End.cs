@@ -20,6 +20,9 @@ public sealed partial class KontrolaWatchOut
         Log.Info("Kraj");
         Kraj = true;
         HUD.Hide();
+
+        // A jump comes down even under the pause screen, which must not stay up beneath the screens that follow.
+        PauzaEkran.Hide();
         GameOver.Play();
 
         int best = Math.Max(broj, PlayerPrefs.GetInt(BestKey));

@@ -9,6 +9,9 @@ public static class ChainMatchScene
     private const float Width = 2 * Hud.Width;
     private const float Height = 2 * Hud.Height;
 
+    /// <summary>Seven columns are as wide as the view; this leaves room for their outline.</summary>
+    private const float BoardScale = 0.95f;
+
     public static Node Build()
     {
         var hud = new LevelHud();
@@ -89,9 +92,13 @@ public static class ChainMatchScene
         {
             camera,
             new Node("Backdrop", 0, 0, 1) { new Sprite(ChainPictures.Orchard, Width, Height) { Order = Orders.Backdrop } },
-            field,
-            line,
-            FirstHint(),
+            new Node("Board")
+            {
+                new Node("Frame") { field }.Scaled(BoardScale, BoardScale),
+                line,
+                FirstHint(),
+                new FadeUnderMenus { Menus = [pause, failed, banner] },
+            },
             scores,
             hud.Root,
             Hud.BuildCamera(),

@@ -8,14 +8,17 @@ namespace Mirzo.Game.MiniGames.Hub;
 /// </summary>
 public static class OfferDialog
 {
+    /// <summary>The child that pops in late, in an offer that waits.</summary>
+    public const string DelayedName = "Offer";
+
     public static Node First(string name, Colour colour) => Build(name, colour, MiniGameTexts.OfferTitle, MiniGameTexts.Offer, Figure("×2"));
 
     /// <summary>An offer that lets the run's last moment be seen, and a last hurried tap go by, before it pops in.</summary>
     public static Node FirstAfter(float seconds, string name, Colour colour) => new Node(name)
     {
         Blocker(0).At(0, 0, Hud.DialogZ + 0.2f),
-        First("Offer", colour),
-        new Animator(new Clip("Wait", seconds + 0.1f).Show("Offer", seconds)),
+        First(DelayedName, colour),
+        new Animator(new Clip("Wait", seconds + 0.1f).Show(DelayedName, seconds)),
     }.Hidden();
 
     public static Node Reminder(string name, Colour colour, out Label bonus) =>

@@ -30,7 +30,11 @@ public static class TapTheColourScene
         var reminder = OfferDialog.Reminder("ReviveEkran2", Theme, out var bonus).With(new ReviveEkranTapTheColor { brojKoinaBonus = bonus });
         var offer = OfferDialog.FirstAfter(0.6f, "ReviveEkran", Theme).With(new ReviveEkranTapTheColor { missingBonus = reminder });
 
-        var game = new Node("HolderTapTheColor") { Enumerable.Range(0, Columns).Select(Column) }.Hidden();
+        Node[] menus = [pause, offer.Child(OfferDialog.DelayedName)!, reminder, end.Node];
+        var game = new Node("HolderTapTheColor")
+        {
+            Enumerable.Range(0, Columns).Select(column => Column(column).With(new FadeUnderMenus { Menus = menus })),
+        }.Hidden();
         game.With(
             hud,
             Clock(out var seconds, out var bar).As(out var clock),
