@@ -6,7 +6,10 @@ public sealed partial class KontrolaAnimacija
     /// <summary>The cross-promotion check's answer when there is no app to promote.</summary>
     public const string NothingToPromote = "nema";
 
-    // Where each cycle stands: standard, toilet, hungry, tired, dirty, dirty teeth, brushing room, bored and listening.
+    /// <summary>How many of the maker's other apps take part in that check.</summary>
+    public const int SiblingCount = 4;
+
+    // Where each cycle stands: standard, toilet, hungry, tired, dirty teeth, brushing room, bored and listening.
     private int brojIdleStandardan, brojIdlePiski, brojIdleGladan, brojIdleUmoran;
     private int brojIdlePrljaviZubi, brojIdlePranjeZuba, brojIdleSmoren, brojIdleSlusanje;
 
@@ -22,7 +25,7 @@ public sealed partial class KontrolaAnimacija
     /// <summary>The kitchen's plates, which rattle when the pet bangs on the table.</summary>
     public Animator? lupanjeTanjiri { get; set; }
 
-    /// <summary>The maker's other apps, in the order of promotion. One without a package id is not configured.</summary>
+    /// <summary>Those of the maker's other apps that are configured, in the order of promotion.</summary>
     public IReadOnlyList<(string Key, string PackageId)> SiblingApps { get; init; } = [];
 
     /// <summary>The bathroom, the kitchen and the bedroom. The pet does not ask for the room that it is in.</summary>
@@ -63,7 +66,7 @@ public sealed partial class KontrolaAnimacija
 
     /// <summary>The key of the first sibling app that is not installed, or <see cref="NothingToPromote"/>.</summary>
     public string ProveriBubbleZaEksterneIgre() =>
-        SiblingApps.FirstOrDefault(app => app.PackageId != "" && Komunikacija.instance?.IsAppInstalled(app.PackageId) != true).Key
+        SiblingApps.FirstOrDefault(app => Komunikacija.instance?.IsAppInstalled(app.PackageId) != true).Key
         ?? NothingToPromote;
 
     /// <summary>Restarts every idle cycle but the brushing room's.</summary>

@@ -39,9 +39,7 @@ public sealed class AnimationTests : PetJourney
         List<int> rows = [];
         for (int i = 0; i < 8; i++)
         {
-            Game.Until(() => !Konstante.zabranaKlika);
-            Pet.KlikNaGlavu();
-            Game.Step(4);
+            Game.Until(() => !Konstante.zabranaKlika).Wait(0.6).Tap("GlavaKol").Step(4);
             rows.Add(Pet.trenutnaAnimacija);
         }
         Assert.Equal([30, 30, 31, 45, 30, 30, 32, 45], rows);

@@ -1,3 +1,5 @@
+using Mirzo.Tests.Shell;
+
 namespace Mirzo.Tests.Pet;
 
 public sealed class ReminderTests : PetJourney
@@ -31,6 +33,17 @@ public sealed class ReminderTests : PetJourney
         Konstante.notifDozvojene = false;
         Game.Quit();
         Assert.Empty(Reminders());
+    }
+
+    [Fact]
+    public void AReminderThatFailsEndsThePassButNotTheQuit()
+    {
+        Game.EnterLivingRoom().Back().Wait(0.4);
+        var host = new FakeHost { Fails = true }.Install();
+        Needs.energijaKuhinjaSoba = 42;
+        Game.Tap("YesDugme").Until(() => !Game.IsRunning, 3);
+        Assert.Single(host.Calls, call => call.StartsWith("remind"));
+        Assert.Equal(42, Game[NeedKeys.Food]);
     }
 
     [Theory]

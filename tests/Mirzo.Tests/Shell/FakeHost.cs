@@ -20,7 +20,7 @@ public sealed class FakeHost : IHost, IGamesService
     public bool isSupportExit() => Note("exit?");
     public int requestChannelValue() => Note("channel?") ? 1 : 0;
     public void PodesiGodineIPol(int year, int gender) => Note($"age {year} {gender}");
-    public void NotifikacijaStandardna(string text, int id, int seconds) { }
+    public void NotifikacijaStandardna(string text, int id, int seconds) => Note("remind " + id);
     public void ShareSlikeTW(string path, string language) => Note("share " + path);
     public bool HasLaunchIntent(string package) => Note("installed? " + package);
     public void StartApp(string package) => Note("start " + package);

@@ -58,6 +58,16 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void TheMicrophoneTitleIsShapedForArabicWithTheNameInIt()
+    {
+        driver.Launch().Step(3);
+        PlayerPrefs.SetString(Keys.Language, Languages.Arabic);
+        driver.Find(Host.Bridge).Send("PrikaziPrviDijalog", "microphone");
+        string title = driver.Step().Find("MikrofonEkranAndroid").Require<NeedsToHearAndroid>().dialogTitleText.Text;
+        Assert.Equal(ArabicShaper.Shape(ShellTexts.NeedsToHear.Raw.Replace("###", ShellTexts.GameName.Raw)), title);
+    }
+
+    [Fact]
     public void SaveFilesAreCountedUpToTheFirstGap()
     {
         driver.Launch().Step();

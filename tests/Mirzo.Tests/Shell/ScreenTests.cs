@@ -49,8 +49,7 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void AFlagChangesTheLanguageForTheRestOfTheRun()
     {
-        driver.Tap("LevelDugme").Wait(0.6);
-        Flow.PromenaJezikaDijalog();
+        driver.Tap("LevelDugme").Wait(0.6).Tap("LanguageButton");
         Assert.Equal(Languages.Thai, driver.Wait(0.4).Tap("JezikDugme14")[Keys.Language]);
         Assert.Equal(Languages.Arabic, driver.Tap("JezikDugme6")[Keys.Language]);
         Assert.Equal("JezikDugme6", driver.Find("Obelezivac").Parent!.Name);

@@ -16,7 +16,6 @@ public sealed class ShellTour : ITour
         ("rate-first", flow => flow.dijalozi.PrikaziDijalog(DialogIndex.FirstRate)),
         ("rate-second", flow => flow.UpaliRate2Dijalog()),
         ("rate-new", flow => flow.dijalozi.PrikaziDijalog(DialogIndex.NewRate)),
-        ("language", flow => flow.PromenaJezikaDijalog()),
     ];
 
     public void Take(Driver driver, Tourist tourist)
@@ -29,7 +28,9 @@ public sealed class ShellTour : ITour
         tourist.Shot("options");
         driver.Tap("SettingsDugme").Wait(0.7);
         tourist.Shot("drawer");
-        driver.Back().Wait(0.7).Back().Wait(0.5);
+        driver.Tap("LanguageButton").Wait(0.5);
+        tourist.Shot("language");
+        driver.Back().Back().Wait(0.7).Back().Wait(0.5);
         tourist.Shot("quit");
         driver.Back();
 

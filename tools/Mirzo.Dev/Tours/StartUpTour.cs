@@ -4,7 +4,7 @@ public sealed class StartUpTour : ITour
 {
     public void Take(Driver driver, Tourist tourist)
     {
-        driver.Launch().Wait(1.2);
+        driver.Set(Keys.TutorialDone, 1).Launch().Wait(1.2);
         tourist.Film("intro", frames: 12, secondsApart: 0.5);
         driver.Until("OkDugme").Wait(0.5);
         tourist.Shot("age");

@@ -2,7 +2,7 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.Pet;
 
-/// <summary>The bubbles beside the pet's head.</summary>
+/// <summary>The bubbles above the pet's head. They keep to the space between the two columns of buttons, whatever his size.</summary>
 public static class NeedBubbles
 {
     private const float ShownSeconds = 4.5f;
@@ -13,7 +13,7 @@ public static class NeedBubbles
         .Plus(Motions.Bob(Face, 0.03f))
         .Plus(Motions.Sway("Want", 7, 1.3f));
 
-    public static Node Build(Node kitchen, Node bedroom)
+    public static Node Build(Node kitchen, Node bedroom, Node shower)
     {
         Node[] bubbles =
         [
@@ -28,14 +28,14 @@ public static class NeedBubbles
         foreach (var bubble in bubbles)
         {
             bubble.Add(new pozicijaBubles { kuhinjaSoba = kitchen, spavacaSoba = bedroom });
-            bubble[0].Add(new BedsideBubble { Bedroom = bedroom, Content = bubble.Descendant(nameof(Wish))! });
+            bubble[0].Add(new BubbleNook { Bedroom = bedroom, Shower = shower, Content = bubble.Descendant(nameof(Wish))! });
         }
-        return new Node("Bubbles", 0.98f, 1.3f, -0.5f) { new KontrolaBubbles { bubbles = bubbles }, bubbles };
+        return new Node("Bubbles", 0.42f, 2.44f, -0.5f) { new KontrolaBubbles { bubbles = bubbles }, bubbles };
     }
 
     private static Node Wanting(string name, Picture picture, TextEntry text) => new Node("Bubble" + name)
     {
-        new Node("Side") { new Node(Face) { Image(BubbleArt.Shape, 1.7f).At(0.74f, 0.9f), Wish(picture, text).At(0.73f, 0) } },
+        new Node("Side") { new Node(Face) { Image(BubbleArt.Shape, 1.55f).At(0.675f, 0.82f), Wish(picture, text).At(0.665f, 0) } },
         new Animator(Appear),
         new pustiZvukZaBubble(),
         new UgasiGameObjekatNaVreme { vreme = ShownSeconds },
@@ -43,8 +43,8 @@ public static class NeedBubbles
 
     private static Node Wish(Picture picture, TextEntry text) => new(nameof(Wish))
     {
-        Image(picture, 0.85f, name: "Want").At(0, 1.29f),
-        Text(Ink("", 0.235f, 1.34f, 0.56f)).At(0, 0.6f).With(
+        Image(picture, 0.76f, name: "Want").At(0, 1.18f),
+        Text(Ink("", 0.22f, 1.24f, 0.52f)).At(0, 0.55f).With(
             new xmlParserKojiVracaTekst().As(out var lookup),
             new WrapText().As(out var wrap),
             new SrediTekstZaBubble { brojUXml = text.Index, xmlParser = lookup, wrap = wrap }),

@@ -5,7 +5,7 @@ namespace Mirzo.Game.Pet;
 /// <summary>The dialogs in which the pet asks for something. They sit low, so that his face shows above them.</summary>
 public static class PetDialogs
 {
-    private static readonly DialogLook Low = new(3.5f) { Y = -3.05f, Width = 4.9f, Dimming = 0.25f };
+    private static readonly DialogLook Low = new(3.05f) { Y = -3.33f, Width = 4.9f, Dimming = 0.25f };
 
     /// <summary>Without a behaviour; each scene adds its own.</summary>
     public static Node Microphone(string name) =>
@@ -22,12 +22,12 @@ public static class PetDialogs
 
     private static Node Notice(string name, TextEntry title, Colour colour, Picture picture, TextEntry text) =>
         Dialog(name, Low with { Title = title, Colour = colour },
-            Swinging(picture, 1.3f).At(-1.55f, 0.38f),
-            Text(text, 0.27f, 2.9f, 1.5f).At(0.65f, 0.4f),
+            Swinging(picture, 1.2f).At(-1.68f, 0.36f),
+            Text(text, 0.26f, 3.25f, 1.2f).At(0.6f, 0.32f),
             Confirm());
 
     private static Node Swinging(Picture picture, float size) =>
         new("Picture") { Image(picture, size), new Animator(Motions.Sway("Image", 8, 1.6f)) };
 
-    private static Node Confirm() => TextButton("OkDugme", KitTexts.Ok, Palette.Green, Icons.Check).At(0, -0.98f);
+    private static Node Confirm() => TextButton("OkDugme", KitTexts.Ok, Palette.Green, Icons.Check).At(0, -0.86f);
 }

@@ -13,7 +13,7 @@ public static class PetScreens
             new Node(KontrolaAnimacija.ObjectName) { Controller(cat, listener, main) },
             new Node("Notifikacije") { new Emojis { notifEmotikoni = ReminderEmoji.ByEntry }, new KontrolaNotifikacija().As(out var reminders) },
             new Node(KontrolaEnergija.ObjectName) { Needs(cat, reminders) });
-        main.Overlays.Add(NeedBubbles.Build(main.Room(RoomIndex.Kitchen), main.Room(RoomIndex.Bedroom)));
+        main.Overlays.Add(NeedBubbles.Build(main.Room(RoomIndex.Kitchen), main.Room(RoomIndex.Bedroom), main.Room(RoomIndex.Shower)));
         main.AddSounds(CatSounds.Rows.Append(BubbleArt.Sound));
 
         main.AddDialog(DialogIndex.Microphone, PetDialogs.Microphone("MikrofonDijalog").With(new MIkrofonEkranGlavnaScena()));
@@ -35,6 +35,7 @@ public static class PetScreens
         kuhinjaSoba = main.Room(RoomIndex.Kitchen),
         kupanjeSoba = main.Room(RoomIndex.Bathroom),
         spavacaSoba = main.Room(RoomIndex.Bedroom),
+        SiblingApps = [.. CrossPromotion.Apps.Take(KontrolaAnimacija.SiblingCount)],
         deloviZaFortune = cat.Props.FortuneParts,
         vatreSvecice = cat.Props.Flames,
         slepiMis = cat.Props.Bat,

@@ -32,6 +32,7 @@ public static class TeethScreen
     public static void AddTo(MainLayout main)
     {
         var pet = main.Find<CatRig>();
+        var face = pet.Bone("Plaque").Require<MeshView>();
         var brush = Brush();
         var suction = Suction(out var lean, out var draught);
         var sounds = new Node("CrumbSounds");
@@ -42,7 +43,8 @@ public static class TeethScreen
             Zones("Dole", -UpperTeeth),
             new Node(PranjeZubaSobaPosebnaScena.Bite, 0, 0, FaceZ) { new BoxCollider(3.8f, 2.4f) },
             crumbs.Where(crumb => crumb.Position.Y > 0),
-            new Node("LowerJaw") { crumbs.Where(crumb => crumb.Position.Y < 0), new LowerJaw(pet.Bone("Plaque").Require<MeshView>()) },
+            new Node("LowerJaw") { crumbs.Where(crumb => crumb.Position.Y < 0), new LowerJaw(face) },
+            new OnTheTeeth(face),
         };
         var tools = new Node("Tools")
         {
@@ -61,7 +63,7 @@ public static class TeethScreen
             mouth,
             tools,
             sounds,
-            new Node("DrzacPene", 0, 0, PasteZ).As(out var paste),
+            new Node("DrzacPene", 0, 0, PasteZ) { new OnTheTeeth(face) }.As(out var paste),
             new Node("EfekatKadOpereZube", 0, MouthY) { Sparks.Burst(1.5f), Sparks.Twinkle(3.2f, 1.8f, 9) }.Hidden().As(out var gleam),
             CoinReward(Home.CareReward).At(0, 2.6f).As(out var coins),
             CloseAndPhoto(PranjeZubaSobaPosebnaScena.CloseName).As(out var buttons),

@@ -10,9 +10,10 @@ internal static class BathClips
     private static readonly Pose BehindThePaper = OnTheSeat + Paws(0.088f, 0.15f, 0.1f);
     private static readonly Pose BackTurned = Tip(0, 180) + PawsInLap + TailUp(10);
 
+    /// <summary>He does not lean forward: full grown, he only just fits behind the door.</summary>
     public static Clip Straining()
     {
-        var pushing = OnTheSeat + Paws(0.06f, 0.125f, 0.07f) + Screwed + Pull(Muscle.Cheeks, 1.2f) + Mouth(0, -1, -0.5f) + Bend(10)
+        var pushing = OnTheSeat + Paws(0.06f, 0.125f, 0.07f) + Screwed + Pull(Muscle.Cheeks, 1.2f) + Mouth(0, -1, -0.5f) + Bend(-3)
             + Squash(0.06f) + Ears(40);
         var eased = OnTheSeat + ArmsLimp + Blissful + Mouth(0.3f) + Face(-8);
         return new Clip("Straining", 8)

@@ -20,7 +20,8 @@ internal static class IdleClips
         return clip;
     }
 
-    public static Clip Standing() => new Clip("Standing", 4.4f)
+    /// <summary>Like the first idle of each need it loops, because a dialog or the drawer holds the next idle back.</summary>
+    public static Clip Standing() => new Clip("Standing", 4.4f, loop: true)
         .Poses(
             (0, Content),
             (0.9f, Content + Sway(0.4f) + Face(0, 0, 5)),

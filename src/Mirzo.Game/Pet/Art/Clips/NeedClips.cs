@@ -12,7 +12,7 @@ internal static class NeedClips
     public static Clip Peckish()
     {
         var low = Sad + Slump + Look(0, -14) + Reach(Side.Left, 0.055f, 0.105f, 0.06f);
-        return new Clip("Peckish", 4.4f)
+        return new Clip("Peckish", 4.4f, loop: true)
             .Poses(
                 (0, Hungry),
                 (0.5f, low + Reach(Side.Right, 0.01f, 0.125f, 0.076f)),
@@ -78,7 +78,7 @@ internal static class NeedClips
     }
 
     /// <summary>Pushes a ball of wool about with his foot, and sighs.</summary>
-    public static Clip Moping() => new Clip("Moping", 5)
+    public static Clip Moping() => new Clip("Moping", 5, loop: true)
         .Poses(
             (0, Bored),
             (0.6f, Bored + Look(14, -10)),
@@ -92,7 +92,7 @@ internal static class NeedClips
         .MoveX(PropName.Wool, (0.9f, 0), (1.4f, -0.03f, Ease.Out), (2, 0), (2.15f, 0), (3.6f, -0.08f, Ease.Out))
         .Roll(PropName.Wool, (0.9f, 0), (1.4f, 60, Ease.Out), (2, 0), (2.15f, 0), (3.6f, 160, Ease.Out));
 
-    public static Clip NoddingOff() => new Clip("NoddingOff", 4.6f)
+    public static Clip NoddingOff() => new Clip("NoddingOff", 4.6f, loop: true)
         .Poses(
             (0, Weary),
             (0.7f, Weary + Sway(0.4f)),
@@ -118,7 +118,7 @@ internal static class NeedClips
             .Swing(2.3f, 3.1f, 3, Flap(Side.Left, 4) + Face(0, 2));
     }
 
-    public static Clip Squirming() => new Clip("Squirming", 3.2f)
+    public static Clip Squirming() => new Clip("Squirming", 3.2f, loop: true)
         .Poses((0, Bursting))
         .Swing(0, 3.2f, 5, Sway(0.8f) + Face(0, 0, 3))
         .Beat(0.6f, 1.4f, Look(26)).Beat(1.5f, 2.3f, Look(-26))
