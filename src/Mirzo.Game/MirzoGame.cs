@@ -44,6 +44,10 @@ public static class MirzoGame
         Font.Default = Fonts.Display;
         PlayerPrefs.Attach(world.Preferences);
         world.Begin(SceneIndex.StartUp);
+
+        // The intro leaves seven idle seconds, and the login cuts the loader short.
+        int home = PlayerPrefs.HasKey(Keys.TutorialDone) ? SceneIndex.Main : SceneIndex.Tutorial;
+        devices.Bakery?.Add(Scenes.Single(scene => scene.Index == home));
         return world;
     }
 }

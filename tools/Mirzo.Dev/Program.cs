@@ -9,7 +9,7 @@ const string Usage = """
                              play a script without a window; "-" reads standard input
       tour DIR [NAME...] [--language CODE]
                              write a screenshot of every screen, or those of the tours whose names contain NAME
-      bench                  measure the budgets
+      bench [NAME...]        measure the budgets, over all tours or those named
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
     """;
 
@@ -38,7 +38,7 @@ try
     {
         ["run", var script] => Script.Run(script == "-" ? Console.In : File.OpenText(script), settings, Console.Out, Console.Error),
         ["tour", var folder, .. var names] => Tourist.WriteAll(folder, names, settings),
-        ["bench"] => Bench.Run(settings),
+        ["bench", .. var names] => Bench.Run(settings, names),
         [RealProcess.ProbeCommand] => RealProcess.Probe(),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),

@@ -11,6 +11,7 @@ public sealed unsafe class GlRenderer : IRenderer
     private readonly TextureCache textures;
     private readonly QuadDrawer quads;
     private readonly MeshDrawer meshes;
+    private readonly SceneryCache scenery;
     private readonly bool isSoftware;
     private RenderTarget? windowTarget;
 
@@ -23,15 +24,16 @@ public sealed unsafe class GlRenderer : IRenderer
         textures = new TextureCache(gl);
         quads = new QuadDrawer(gl, textures);
         meshes = new MeshDrawer(gl, textures);
+        scenery = new SceneryCache(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public Bitmap Capture(Frame frame, int width, int height)
+    public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
-        using var smooth = new RenderTarget(gl, width, height, SmoothSamples);
+        using var smooth = new RenderTarget(gl, width, height, smoothEdges || !isSoftware ? SmoothSamples : 0);
         using var plain = new RenderTarget(gl, width, height, 0);
-        Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, mayPostpone: false);
+        Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
         smooth.CopyTo(plain.Handle, plain.Area);
 
         var bitmap = new Bitmap(width, height);
@@ -52,20 +54,13 @@ public sealed unsafe class GlRenderer : IRenderer
     {
         if (isSoftware)
         {
-            Draw(frame, 0, area, Colour.Black, mayPostpone: true);
+            Draw(frame, 0, area, Colour.Black, isLive: true);
             return;
         }
         var target = WindowTarget((int)area.Width, (int)area.Height);
-        Draw(frame, target.Handle, target.Area, Colour.Black, mayPostpone: true);
+        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true);
         Clear(0, Colour.Black);
         target.CopyTo(0, area);
-    }
-
-    internal void Rehearse(Frame frame, int width, int height)
-    {
-        var target = WindowTarget(width, height);
-        Draw(frame, target.Handle, target.Area, Colour.Black, mayPostpone: true);
-        gl.Finish();
     }
 
     private static Rect Within(Rect outer, Rect fraction) =>
@@ -76,7 +71,7 @@ public sealed unsafe class GlRenderer : IRenderer
         if (windowTarget?.Area.Size != new Vector2(width, height))
         {
             windowTarget?.Dispose();
-            windowTarget = new RenderTarget(gl, width, height, isSoftware ? 0 : SmoothSamples);
+            windowTarget = new RenderTarget(gl, width, height, SmoothSamples);
         }
         return windowTarget;
     }
@@ -89,39 +84,74 @@ public sealed unsafe class GlRenderer : IRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool mayPostpone)
+    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive)
     {
-        textures.BeginFrame(area.Height, mayPostpone);
+        textures.BeginFrame(area.Height, mayPostpone: isLive);
         meshes.BeginFrame();
         quads.Upload(frame.Quads);
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
+        bool mayUseScenery = isLive && isSoftware;
         foreach (var pass in frame.Passes)
-            DrawPass(frame, pass, Within(area, pass.Viewport));
+        {
+            var viewport = Within(area, pass.Viewport);
+            if (mayUseScenery && pass.Background is not null && HasSolids(frame, pass))
+            {
+                mayUseScenery = false;
+                DrawOverScenery(frame, pass, framebuffer, viewport);
+            }
+            else
+            {
+                Begin(frame, pass, viewport);
+                DrawItems(frame, pass, viewport, onlyScenery: null);
+            }
+        }
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void DrawPass(Frame frame, in Pass pass, Rect viewport)
+    /// <summary>Solid items come first in a pass.</summary>
+    private static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
+
+    private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport)
+    {
+        if (scenery.Review(frame, pass, viewport.Size) is { } stale)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
+            Begin(frame, pass, stale.Area);
+            DrawItems(frame, pass, stale.Area, onlyScenery: true);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        }
+        Scissor(viewport);
+        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport));
+        DrawItems(frame, pass, viewport, onlyScenery: false);
+    }
+
+    private void Begin(Frame frame, in Pass pass, Rect viewport, bool clears = true)
     {
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Scissor(viewport);
-        if (pass.Background is { } ground)
+        if (clears && pass.Background is { } ground)
         {
             gl.ClearColor(ground.R * ground.A, ground.G * ground.A, ground.B * ground.A, ground.A);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        // Solid items come first. A pass without any, as the interface mostly is, needs no depth buffer.
-        bool hasDepth = pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
-        gl.Switch(EnableCap.DepthTest, hasDepth);
+        // A pass without solids, as the interface mostly is, needs no depth buffer.
+        gl.Switch(EnableCap.DepthTest, HasSolids(frame, pass));
         gl.DepthMask(true);
-        if (hasDepth)
+        if (clears && HasSolids(frame, pass))
             gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
 
+    /// <summary>Draws the items that the scenery's picture holds, those that it does not, or with null all.</summary>
+    private void DrawItems(Frame frame, in Pass pass, Rect viewport, bool? onlyScenery)
+    {
         var clip = Rect.Unit;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
+            if (onlyScenery is { } wanted && scenery.Holds(item) != wanted)
+                continue;
             if (item.Clip != clip)
                 Scissor(Within(viewport, clip = item.Clip));
             gl.Switch(EnableCap.Blend, !item.IsSolid);

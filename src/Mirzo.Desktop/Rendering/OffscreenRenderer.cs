@@ -1,32 +1,32 @@
+using SDL;
+
 namespace Mirzo.Desktop;
 
-/// <summary>The real renderer without a display. It starts OpenGL when it is first asked to draw, and can be used from any one thread at a time.</summary>
-public sealed class OffscreenRenderer : IRenderer
+/// <summary>The real renderer without a player. It starts OpenGL when it is first asked to draw, and can be used from any one thread at a time.</summary>
+public sealed unsafe class OffscreenRenderer : IRenderer
 {
     private GlContext? context;
     private GlRenderer? renderer;
+    private Rect window;
 
     private OffscreenRenderer() { }
 
     public static OffscreenRenderer Shared { get; } = new();
 
-    public Bitmap Capture(Frame frame, int width, int height) => With(gl => gl.Capture(frame, width, height));
-
-    /// <summary>Draws a frame just as the window would, waits until it is done, and throws it away.</summary>
-    public void Rehearse(Frame frame, int width, int height)
+    /// <summary>Opens a real window to present frames in. It must come before any drawing.</summary>
+    public void OpenWindow(int width, int height)
     {
-        var gl = Begin();
-        gl.Rehearse(frame, width, height);
-        context!.SetCurrent(false);
+        GlContext.StartVideo();
+        context = new GlContext("Benchmark", width, height, 0);
+        SDL3.SDL_GL_SetSwapInterval(0);
+        window = new Rect(0, 0, width, height);
     }
 
-    public void ReleaseUnused() => renderer?.ReleaseUnused();
-
-    private T With<T>(Func<GlRenderer, T> work)
+    public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
         try
         {
-            return work(Begin());
+            return Begin().Capture(frame, width, height, smoothEdges);
         }
         finally
         {
@@ -34,12 +34,22 @@ public sealed class OffscreenRenderer : IRenderer
         }
     }
 
+    /// <summary>Draws and shows a frame just as the game's window does, and waits until that is done.</summary>
+    public void Present(Frame frame)
+    {
+        Begin().DrawToWindow(frame, window);
+        SDL3.SDL_GL_SwapWindow(context!.Window);
+        context.Gl.Finish();
+    }
+
+    public void ReleaseUnused() => renderer?.ReleaseUnused();
+
     private GlRenderer Begin()
     {
         if (context is null)
         {
             GlContext.StartVideo(offscreen: OperatingSystem.IsLinux());
-            context = new GlContext("", 16, 16, SDL.SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            context = new GlContext("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         }
         context.SetCurrent(true);
         return renderer ??= new GlRenderer(context.Gl);

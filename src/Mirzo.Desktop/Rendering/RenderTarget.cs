@@ -30,13 +30,13 @@ internal sealed class RenderTarget : IDisposable
     public Rect Area { get; }
 
     /// <summary>Copies to an area of the same size, which resolves the samples.</summary>
-    public void CopyTo(uint framebuffer, Rect area)
+    public void CopyTo(uint framebuffer, Rect area, bool withDepth = false)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(
             0, 0, (int)Area.Width, (int)Area.Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0), BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -24,6 +24,9 @@ public sealed class Bakery
             Add(asset);
     }
 
+    /// <summary>Builds a scene in the background only to queue its art, long before the scene is loaded.</summary>
+    public void Add(Scene scene) => Add(new Rehearsal(() => Add(scene.Build())));
+
     public void Add(IAsset asset)
     {
         Interlocked.Increment(ref waiting);
@@ -44,5 +47,10 @@ public sealed class Bakery
             }
             Interlocked.Decrement(ref waiting);
         }
+    }
+
+    private sealed class Rehearsal(Action work) : IAsset
+    {
+        public void Prepare() => work();
     }
 }

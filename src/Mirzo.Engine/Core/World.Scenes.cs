@@ -11,6 +11,9 @@ public sealed partial class World
     /// <summary>The loaded scene; none before the first step ends.</summary>
     public Scene? Scene { get; private set; }
 
+    /// <summary>Whether another scene is on its way.</summary>
+    public bool IsLoading => loading != null;
+
     internal Node Root { get; private set; } = new("Nothing");
 
     internal Node Kept => kept;

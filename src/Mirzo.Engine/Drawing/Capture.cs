@@ -6,24 +6,24 @@ public static class Capture
     private static IRenderer Renderer => World.Current.Devices.Renderer ?? throw new InvalidOperationException("There is no renderer.");
 
     /// <summary>The screen as it stands now, through every active camera.</summary>
-    public static Bitmap WholeScreen(int width = Screen.Width, int height = Screen.Height)
+    public static Bitmap WholeScreen(int width = Screen.Width, int height = Screen.Height, bool smoothEdges = false)
     {
         var frame = new Frame();
         frame.Record(World.Current, width, height);
-        return Renderer.Capture(frame, width, height);
+        return Renderer.Capture(frame, width, height, smoothEdges);
     }
 
     /// <summary>What one camera sees of the scene, in full light. It may be switched off, and so never seen on the screen.</summary>
-    public static Bitmap View(Camera camera, int width, int height) => Render(camera, [World.Current.Kept, Stage.Root], width, height);
+    public static Bitmap View(Camera camera, int width, int height) => Render(camera, [World.Current.Kept, Stage.Root], width, height, smoothEdges: false);
 
     /// <summary>A tree that is in no scene and holds its own camera: a posed model, say. None of its callbacks run.</summary>
     public static Bitmap Portrait(Node tree, int width, int height) =>
-        Render(tree.GetBelow<Camera>() ?? throw new ArgumentException($"\"{tree}\" holds no camera."), [tree], width, height);
+        Render(tree.GetBelow<Camera>() ?? throw new ArgumentException($"\"{tree}\" holds no camera."), [tree], width, height, smoothEdges: true);
 
-    private static Bitmap Render(Camera camera, Node[] trees, int width, int height)
+    private static Bitmap Render(Camera camera, Node[] trees, int width, int height, bool smoothEdges)
     {
         var frame = new Frame();
         frame.Record(camera, trees, width, height);
-        return Renderer.Capture(frame, width, height);
+        return Renderer.Capture(frame, width, height, smoothEdges);
     }
 }

@@ -3,8 +3,8 @@ namespace Mirzo.Engine;
 /// <summary>The back end, as far as the engine needs it; drawing to the window is the host's own affair.</summary>
 public interface IRenderer
 {
-    /// <summary>Draws a frame, with smooth edges, into a new picture that begins clear.</summary>
-    Bitmap Capture(Frame frame, int width, int height);
+    /// <summary>Draws a frame into a new picture that begins clear. Unless asked for, edges are smoothed only where that is cheap.</summary>
+    Bitmap Capture(Frame frame, int width, int height, bool smoothEdges);
 
     /// <summary>Lets go of what has not been drawn lately. Cheap enough to call often.</summary>
     void ReleaseUnused();

@@ -30,5 +30,8 @@ public sealed class Material
     /// <summary>Needed when the picture or the vertices have alpha; a see-through tint is noticed by itself.</summary>
     public bool IsTransparent { get; set; }
 
+    /// <summary>A see-through mesh that lies flat on a solid one, as a shadow does, so that nothing can pass behind it.</summary>
+    public bool IsDecal { get; set; }
+
     public bool IsDoubleSided { get; set; }
 }

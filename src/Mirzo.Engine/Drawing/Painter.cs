@@ -53,7 +53,7 @@ internal sealed class Painter(Frame frame)
         if (!Sees(bounds, matrix))
             return;
         var tint = inherited.Tint * material.Colour;
-        var item = Item(Vector3.Transform(bounds.Centre, matrix), isSolid: !material.IsTransparent && tint.A >= 1);
+        var item = Item(Vector3.Transform(bounds.Centre, matrix), isSolid: !material.IsTransparent && !material.IsDecal && tint.A >= 1);
         frame.Items.Add(item with { Mesh = mesh, Posed = posed, Material = material, Matrix = matrix, Tint = tint });
     }
 

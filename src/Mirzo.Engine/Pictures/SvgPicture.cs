@@ -10,7 +10,8 @@ public sealed class SvgPicture : Picture
     private static readonly Lock Parser = new();
 
     private readonly string name;
-    private readonly Lazy<SKSvg> parsed;
+    private readonly Lazy<SKPicture> parsed;
+    private Vector2 size;
 
     private SvgPicture(string name, Func<string> source)
     {
@@ -18,9 +19,16 @@ public sealed class SvgPicture : Picture
         parsed = new(() =>
         {
             string text = source();
-            var svg = new SKSvg();
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            SKPicture drawing;
             lock (Parser)
-                return svg.FromSvg(text) is null ? throw new InvalidDataException($"\"{name}\" is not an SVG picture.") : svg;
+                drawing = svg.FromSvg(text) ?? throw new InvalidDataException($"\"{name}\" is not an SVG picture.");
+
+            // Recorded anew, so that the parser's document, which is far larger, can be let go.
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            size = new(drawing.CullRect.Width, drawing.CullRect.Height);
+            return recorder.EndRecording();
         });
     }
 
@@ -28,13 +36,18 @@ public sealed class SvgPicture : Picture
     public SvgPicture(float width, float height, string body)
         : this("a generated picture", () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{body}</svg>""") { }
 
-    public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
+    public override Vector2 Size
+    {
+        get
+        {
+            Prepare();
+            return size;
+        }
+    }
 
-    private SKPicture Drawing => parsed.Value.Picture!;
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(parsed.Value);
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(Drawing);
-
-    public override void Prepare() => _ = Drawing;
+    public override void Prepare() => _ = parsed.Value;
 
     public override string ToString() => name;
 

@@ -7,6 +7,8 @@ internal sealed partial class TextLayout
 {
     public const float LineHeight = 1.28f;
 
+    private readonly Vector2 ems;
+
     /// <summary>A side of the box that is 0 sets no limit.</summary>
     public TextLayout(string text, Font font, float size, Vector2 box, bool wrap)
     {
@@ -16,6 +18,7 @@ internal sealed partial class TextLayout
         for (Size = size; ; Size *= 0.94f)
         {
             Lines = [.. paragraphs.SelectMany(p => wrap ? Break(p, room.X / Size, word => Shape(word).Width) : [p]).Select(Shape)];
+            ems = new(Lines.Max(line => line.Width), Lines.Count * LineHeight);
             float fit = MathF.Min(room.X / MathF.Max(Extent.X, 1e-6f), room.Y / Extent.Y);
             if (fit >= 1)
                 return;
@@ -34,7 +37,7 @@ internal sealed partial class TextLayout
     /// <summary>The size of an em once the text fits.</summary>
     public float Size { get; }
 
-    public Vector2 Extent => new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight) * Size;
+    public Vector2 Extent => ems * Size;
 
     /// <summary>A space, one Chinese or Japanese character with the punctuation that clings to it, or a word of any other script.</summary>
     [GeneratedRegex(@" |[「『（“]*[\u3040-\u30ff\u3400-\u9fff][、。，！？：；）」』”ー…ゃゅょっャュョッ!?.,]*|[^ \u3040-\u30ff\u3400-\u9fff]+")]

@@ -8,12 +8,13 @@ public static class Bench
 {
     private const double Megabyte = 1 << 20;
 
-    public static int Run(DriverSettings settings)
+    public static int Run(DriverSettings settings, IReadOnlyList<string> tours)
     {
         var (firstFrame, minimisedShare) = RealProcess.Measure();
+        OffscreenRenderer.Shared.OpenWindow(Driver.ShotWidth, Driver.ShotHeight);
         var gauge = new FrameGauge();
         var bakery = new Bakery();
-        int exitCode = Tourist.TakeAll([], settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery));
+        int exitCode = Tourist.TakeAll(tours, settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery));
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
         Report("frame_ratio", gauge.HeaviestRatio);

@@ -6,6 +6,10 @@ namespace Mirzo.Dev;
 internal sealed class FrameGauge
 {
     private const int Samples = 9;
+    private const int FramesToWarm = 14;
+
+    /// <summary>With fewer, the 99th percentile would be no more than the first, cold step.</summary>
+    private const int FewestSteps = 300;
 
     private readonly Dictionary<string, List<double>> stepsByScene = [];
     private readonly List<(double Ratio, string Where)> ratios = [];
@@ -16,7 +20,7 @@ internal sealed class FrameGauge
     public (double, string) LongestFrame => Worst(frames);
 
     public (double, string) SlowestSteps =>
-        Worst([.. stepsByScene.Select(scene => (scene.Value.Order().ElementAt(scene.Value.Count * 99 / 100), scene.Key))]);
+        Worst([.. stepsByScene.Where(scene => scene.Value.Count >= FewestSteps).Select(scene => (scene.Value.Order().ElementAt(scene.Value.Count * 99 / 100), scene.Key))]);
 
     /// <summary>Draws a world as the window would.</summary>
     public static Action Drawing(World world)
@@ -25,7 +29,7 @@ internal sealed class FrameGauge
         return () =>
         {
             frame.Record(world, Driver.ShotWidth, Driver.ShotHeight);
-            Rehearse(frame);
+            OffscreenRenderer.Shared.Present(frame);
         };
     }
 
@@ -41,12 +45,12 @@ internal sealed class FrameGauge
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
     public void Weigh(string screen, Action draw)
     {
-        var pairs = Enumerable.Range(0, Samples).Select(_ => (Full: Bench.Milliseconds(draw), Empty: Bench.Milliseconds(() => Rehearse(emptyFrame)))).ToList();
+        for (int i = 0; i < FramesToWarm; i++)
+            draw();
+        var pairs = Enumerable.Range(0, Samples).Select(_ => (Full: Bench.Milliseconds(draw), Empty: Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(emptyFrame)))).ToList();
         double full = Bench.Median(pairs.Select(pair => pair.Full));
         ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), $"{screen} ({full:0.#} ms)"));
     }
-
-    private static void Rehearse(Frame frame) => OffscreenRenderer.Shared.Rehearse(frame, Driver.ShotWidth, Driver.ShotHeight);
 
     private static (double, string) Worst(List<(double Value, string Where)> figures) => (
         figures.Max(figure => figure.Value),
@@ -62,7 +66,7 @@ internal sealed class FrameGauge
         world.Begin(0);
         var frame = new Frame();
         frame.Record(world, Driver.ShotWidth, Driver.ShotHeight);
-        Rehearse(frame);
+        OffscreenRenderer.Shared.Present(frame);
         return frame;
     }
 }

@@ -47,7 +47,7 @@ internal sealed class MeasuringTourist : Tourist
 
         var scene = run.World.Scene!;
         double step = Bench.Milliseconds(() => run.Step());
-        if (run.World.Scene != scene || bakery.Waiting > 0)
+        if (run.World.Scene != scene || run.World.IsLoading)
         {
             toDraw = DrawnAfterInput;
             return;

@@ -14,7 +14,7 @@ internal static class RealProcess
 
     public static (double FirstFrameMilliseconds, double MinimisedPercent) Measure()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" } };
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(RealProcess).Assembly.Location);
         start.ArgumentList.Add(ProbeCommand);

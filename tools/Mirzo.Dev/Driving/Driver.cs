@@ -158,7 +158,7 @@ public sealed partial class Driver : IDisposable
     public Bitmap Screenshot()
     {
         _ = Run;
-        return Capture.WholeScreen(ShotWidth, ShotHeight);
+        return Capture.WholeScreen(ShotWidth, ShotHeight, smoothEdges: true);
     }
 
     public Driver Shot(string path)

@@ -11,14 +11,14 @@ public sealed class ColouringTour : ITour
 
     public static Driver OpenLibrary(Driver driver) => driver.EnterLivingRoom().Tap("BojankaDugme").UntilScene(SceneIndex.Colouring).Wait(1);
 
-    /// <summary>Clicks on whatever is still white, with the pens in turn.</summary>
+    /// <summary>Clicks on whatever is still white, with the pens in turn and at a child's pace.</summary>
     public static void ColourEverything(Driver driver)
     {
         for (int clicks = 0; clicks < 150 && !driver.IsShown("FinishEffect"); clicks++)
         {
             var page = Surface.hitTex;
             int roomiest = Enumerable.Range(0, page.Pixels.Length).Where(IsWhite).MaxBy(i => new[] { -1, 1, -512, 512, -1026, 1026 }.Count(step => IsWhite(i + step)));
-            driver.Tap($"Pen{(clicks * 3 + 5) % 10}").Tap(OnPage(roomiest % 512 + 0.5f, 511.5f - roomiest / 512));
+            driver.Wait(2).Tap($"Pen{(clicks * 3 + 5) % 10}").Wait(2).Tap(OnPage(roomiest % 512 + 0.5f, 511.5f - roomiest / 512));
 
             bool IsWhite(int i) => (uint)i < page.Pixels.Length && PagePixels.Brightness(page.Pixels[i]) > 0.98f;
         }

@@ -46,7 +46,7 @@ public sealed class Furnishing
         var node = new Node(name)
         {
             new MeshView(body, new() { Gloss = 0.16f }),
-            new MeshView(shadow, new() { IsUnlit = true, IsTransparent = true }) { Order = -1 },
+            new MeshView(shadow, new() { IsUnlit = true, IsDecal = true }) { Order = -1 },
         };
         if (pane is not null)
             node.Add(new MeshView(pane, paneMaterial ?? new() { Picture = "Decor/Views/" + view, Gloss = 0 }));

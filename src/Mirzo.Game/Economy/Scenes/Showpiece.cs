@@ -37,5 +37,5 @@ public sealed record Showpiece(ElementModel Model, int Category, int Index)
             }.Turned(-12, 0, 0),
         };
 
-    private IEnumerable<MeshView> Solids() => Element.Object1!.GetAll<MeshView>().Where(view => !view.Material.IsTransparent);
+    private IEnumerable<MeshView> Solids() => Element.Object1!.GetAll<MeshView>().Where(view => view.Material is { IsTransparent: false, IsDecal: false });
 }
