@@ -69,11 +69,9 @@ public sealed class AnimationTests : PetJourney
     [Fact]
     public void WakingWhileDozingOffLeavesNoSnoring()
     {
-        Game.EnterLivingRoom();
-        Pet.PripremaSpavanja();
-        Game.Wait(1);
-        Pet.NijeSeNaspavao();
-        Assert.Equal([29, 0, 0], NextRows(3));
+        Game.EnterRoom(HudNames.Bedroom).Tap(SpavacaSoba.Lamp).Wait(1).Tap(SpavacaSoba.Lamp);
+        Assert.Equal(PetRow.WakesRested, Pet.trenutnaAnimacija);
+        Assert.Equal([0, 0], NextRows(2));
         Assert.False(Player.IsPlaying(61));
     }
 
@@ -84,9 +82,8 @@ public sealed class AnimationTests : PetJourney
     [InlineData(900, 62, 63)]
     public void ThePotionShowsTheStoredGagAndEndsInAnIdle(int stored, int gag, int next)
     {
-        Game.Set(KontrolaAnimacija.NextGagKey, stored).EnterLivingRoom();
-        Pet.PopioFunnyPotion();
-        Game.Wait(6.2);
+        Game.Set(KontrolaAnimacija.NextGagKey, stored).EnterLivingRoom().Tap(HudNames.FunnyPotion).Wait(6.1);
+        Assert.Equal(300, Game[Keys.Coins]);
         Assert.Equal(PetRow.DrinksPotion, Pet.trenutnaAnimacija);
         Game.Until(() => Pet.trenutnaAnimacija == gag, 5).Until(() => Pet.trenutnaAnimacija == PetRow.Idle);
         Assert.Equal(next, Game[KontrolaAnimacija.NextGagKey]);

@@ -6,9 +6,6 @@ public sealed class MicControlC : Behaviour
     public const int Rate = 44100;
     public const float ClipSeconds = 10;
 
-    /// <summary>How long a device may take to deliver its first sample.</summary>
-    public const float FirstSampleTimeout = 1;
-
     private const float ListensFor = 3, LongestRecording = 7;
     private const int MostChecks = 9;
     private const float Silenced = -80;
