@@ -64,3 +64,21 @@ fi
 close
 stored '"GodishteIgraca": 1996'
 stored '"OdgledaoIntroIGodine": "aaa"'
+
+# A returning player: past the overlay into the spinner, whose button lies beneath the overlay's, and back home.
+dotnet "${game%/Mirzo.Desktop/*}/Mirzo.Dev/release/Mirzo.Dev.dll" run - --data "$data" <<SCRIPT
+set int NoFirstEnter 1
+set text PrikazaoVolumeDijalog ssss
+SCRIPT
+start
+await "the main scene" logged "Scene 2 "
+await "the spinner" click_until "Scene 14 " 540 1585
+sleep 1
+require_picture
+xdotool windowfocus "$window" key Escape
+home_again() { [ "$(grep -c "Scene 2 " "$data/mirzo.log")" -ge 2 ]; }
+await "the way home" home_again
+sleep 1
+require_picture
+[ -z "${MIRZO_SHOT:-}" ] || import -window "$window" "$MIRZO_SHOT"
+close

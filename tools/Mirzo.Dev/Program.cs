@@ -10,6 +10,8 @@ const string Usage = """
       tour DIR [NAME...] [--language CODE]
                              write a screenshot of every screen, or those of the tours whose names contain NAME
       bench [NAME...]        measure the budgets, over all tours or those named
+      soak [SHARE] [--seed N]
+                             run the long random-play, kill and damage trials, or a share of them from 0 to 1
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
     """;
 
@@ -40,6 +42,9 @@ try
         ["tour", var folder, .. var names] => Tourist.WriteAll(folder, names, settings),
         ["bench", .. var names] => Bench.Run(settings, names),
         [RealProcess.ProbeCommand] => RealProcess.Probe(),
+        ["soak"] => Soak.Run(settings, share: 1),
+        ["soak", var share] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture)),
+        [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),
     };

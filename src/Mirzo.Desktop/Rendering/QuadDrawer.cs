@@ -27,7 +27,10 @@ internal sealed unsafe class QuadDrawer
         in vec4 tint;
         out vec4 result;
         void main() {
-            vec4 c = texture(picture, at) * tint;
+            vec4 c = tint;
+        #ifdef TEXTURED
+            c *= texture(picture, at);
+        #endif
             result = vec4(mix(c.rgb, vec3(dot(c.rgb, vec3(0.3, 0.59, 0.11))), greyAndCover.x), c.a * greyAndCover.y);
         }
         """;
@@ -35,17 +38,15 @@ internal sealed unsafe class QuadDrawer
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly List<Corner> corners = [];
-    private readonly uint program;
+    private readonly Shader plain;
+    private readonly Shader textured;
     private readonly uint array;
     private readonly uint buffer;
-    private readonly int toClip;
-    private readonly int greyAndCover;
 
     public QuadDrawer(GL gl, TextureCache textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        program = gl.Program(VertexSource, FragmentSource);
-        (toClip, greyAndCover) = (gl.GetUniformLocation(program, "toClip"), gl.GetUniformLocation(program, "greyAndCover"));
+        (plain, textured) = (Compile(FragmentSource), Compile("#define TEXTURED\n" + FragmentSource));
         (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -63,10 +64,8 @@ internal sealed unsafe class QuadDrawer
 
     public void Draw(List<Quad> quads, int first, int count, in Pass pass)
     {
-        gl.UseProgram(program);
         gl.BindVertexArray(array);
         gl.Disable(EnableCap.CullFace);
-        gl.Uniform(toClip, pass.View * pass.Projection);
 
         var all = CollectionsMarshal.AsSpan(quads);
         for (int start = first, end = first; start < first + count; start = end)
@@ -75,9 +74,23 @@ internal sealed unsafe class QuadDrawer
             float density = 0;
             for (; end < first + count && all[end].Picture == lead.Picture; end++)
                 density = MathF.Max(density, all[end].Density);
-            textures.BindForQuad(lead.Picture, density, lead.Repeats);
-            gl.Uniform2(greyAndCover, (lead.Effects & Effects.Grey) != 0 ? 1f : 0f, (lead.Effects & Effects.Additive) != 0 ? 0f : 1f);
+
+            // Plain white is mostly the dimming behind dialogs, a whole screen that is spared its texture reads.
+            var shader = lead.Picture == Picture.White ? plain : textured;
+            if (shader == textured)
+                textures.BindForQuad(lead.Picture, density, lead.Repeats);
+            gl.UseProgram(shader.Program);
+            gl.Uniform(shader.ToClip, pass.View * pass.Projection);
+            gl.Uniform2(shader.GreyAndCover, (lead.Effects & Effects.Grey) != 0 ? 1f : 0f, (lead.Effects & Effects.Additive) != 0 ? 0f : 1f);
             gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)(end - start) * 6);
         }
     }
+
+    private Shader Compile(string fragmentSource)
+    {
+        uint program = gl.Program(VertexSource, fragmentSource);
+        return new Shader(program, gl.GetUniformLocation(program, "toClip"), gl.GetUniformLocation(program, "greyAndCover"));
+    }
+
+    private readonly record struct Shader(uint Program, int ToClip, int GreyAndCover);
 }

@@ -12,7 +12,7 @@ public sealed class MeshView(Model model, Material? material = null) : Visual
     /// <summary>The object that holds the bones; by default the nearest one above that has the first of them below it.</summary>
     public Node? Rig { get; init; }
 
-    protected internal override IEnumerable<IAsset?> Assets => [Model, Material.Picture];
+    protected internal override IEnumerable<IAsset?> Assets => [Model, Material.Picture is SvgPicture vector ? new Picture.AsSurface(vector) : null];
 
     /// <summary>Sets a blend shape's weight, 0 to 1. A shape that the mesh lacks has no effect.</summary>
     public void SetShape(string name, float weight) => shapes[name] = weight;

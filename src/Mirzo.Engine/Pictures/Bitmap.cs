@@ -31,8 +31,6 @@ public sealed class Bitmap : Picture
     public override Vector2 Size => new(Width, Height);
     public override float FinestScale => 1;
 
-    internal static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
 
     /// <summary>Null for anything that is not a whole picture of a sane size.</summary>
@@ -60,7 +58,7 @@ public sealed class Bitmap : Picture
     public Bitmap Resized(int width, int height, bool smooth = true)
     {
         using var source = ToSkia(SKAlphaType.Unpremul);
-        using var resized = source.Resize(Layout(width, height), smooth ? Smooth : new SKSamplingOptions(SKFilterMode.Nearest));
+        using var resized = source.Resize(Layout(width, height), smooth ? Smooth((float)width / Width) : new SKSamplingOptions(SKFilterMode.Nearest));
         return From(resized);
     }
 
@@ -76,8 +74,11 @@ public sealed class Bitmap : Picture
     {
         using var source = ToSkia(SKAlphaType.Unpremul);
         using var image = SKImage.FromBitmap(source);
-        canvas.DrawImage(image, 0, 0, Smooth);
+        canvas.DrawImage(image, 0, 0, Smooth(canvas.TotalMatrix.ScaleX));
     }
+
+    /// <summary>Mipmaps are slow to build, and needed only when shrinking to less than half.</summary>
+    internal static SKSamplingOptions Smooth(float scale) => new(SKFilterMode.Linear, scale < 0.5f ? SKMipmapMode.Nearest : SKMipmapMode.None);
 
     internal static Bitmap From(SKBitmap source)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mirzo.Engine;
@@ -6,6 +7,8 @@ namespace Mirzo.Engine;
 public abstract class Picture : IAsset
 {
     internal const float DiscFill = 60f / 64;
+
+    private volatile SKBitmap? keptRaster;
 
     /// <summary>Plain white, to be tinted and stretched.</summary>
     public static Picture White { get; } = new Bitmap(1, 1, new Pixel(255, 255, 255));
@@ -48,6 +51,8 @@ public abstract class Picture : IAsset
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public SKBitmap Rasterise(int width, int height)
     {
+        if (keptRaster is { } kept && kept.Width == width && kept.Height == height)
+            return kept.Copy();
         var raster = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(raster);
         canvas.Clear();
@@ -60,5 +65,24 @@ public abstract class Picture : IAsset
     {
         using var raster = Rasterise(width, height);
         return Bitmap.From(raster);
+    }
+
+    /// <summary>The picture as a mesh wears it, at its own size. If that is slow to rasterise, the bakery does it ahead and keeps the result.</summary>
+    internal sealed record AsSurface(SvgPicture Picture) : IAsset
+    {
+        private static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(15);
+
+        public void Prepare()
+        {
+            var size = Vector2.Round(Picture.Size);
+            if (Picture.keptRaster is not null)
+                return;
+            long began = Stopwatch.GetTimestamp();
+            var raster = Picture.Rasterise((int)size.X, (int)size.Y);
+            if (Stopwatch.GetElapsedTime(began) > Slow)
+                Picture.keptRaster = raster;
+            else
+                raster.Dispose();
+        }
     }
 }

@@ -14,6 +14,6 @@ internal sealed class PngPicture(string path) : Picture
     {
         using var decoded = SKBitmap.Decode(path);
         using var image = SKImage.FromBitmap(decoded);
-        canvas.DrawImage(image, 0, 0, Bitmap.Smooth);
+        canvas.DrawImage(image, 0, 0, Bitmap.Smooth(canvas.TotalMatrix.ScaleX));
     }
 }

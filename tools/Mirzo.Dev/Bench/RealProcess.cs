@@ -14,13 +14,8 @@ internal static class RealProcess
 
     public static (double FirstFrameMilliseconds, double MinimisedPercent) Measure()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(RealProcess).Assembly.Location);
-        start.ArgumentList.Add(ProbeCommand);
-
         var clock = Stopwatch.StartNew();
-        using var probe = Process.Start(start)!;
+        using var probe = OwnProcess.Start(ProbeCommand);
         probe.StandardOutput.ReadLine();
         double firstFrame = clock.Elapsed.TotalMilliseconds;
         return (firstFrame, double.Parse(probe.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture));

@@ -1,0 +1,43 @@
+namespace Mirzo.Dev;
+
+/// <summary>Kills a process that does nothing but flush and save, and checks that the last flush it reported, or a newer one, is what is found.</summary>
+public static class KillTrial
+{
+    public const string VictimCommand = "victim";
+
+    private const string CounterKey = "killTrialCounter";
+
+    public static IEnumerable<string> Run(DriverSettings settings, int kills)
+    {
+        using var keeper = new Driver(settings);
+        var whim = new Random(settings.Seed);
+        for (int kill = 0; kill < kills; kill++)
+        {
+            using var victim = OwnProcess.Start(VictimCommand, "--data", keeper.Data.Root);
+            string reported = victim.StandardOutput.ReadLine() + "\n";
+            Thread.Sleep(whim.Next(40));
+            victim.Kill();
+            victim.WaitForExit();
+            reported += victim.StandardOutput.ReadToEnd();
+
+            int last = int.Parse(reported.Split('\n')[^2]);
+            var store = new PreferenceStore(keeper.Data);
+            if (store.Recovery != StoreRecovery.None || store.Get(CounterKey, 0) < last)
+                yield return $"kill {kill}: flush {last} was reported, but {store[CounterKey]} was found ({store.Recovery}).";
+            if (SaveLoadControll.PlayerPrefsData.From(keeper.Data.Read(SaveLoadControll.FileOf(1))) is null)
+                yield return $"kill {kill}: the slot cannot be read.";
+        }
+    }
+
+    public static int BeVictim(DriverSettings settings)
+    {
+        using var driver = new Driver(settings).Launch().Step();
+        while (SaveLoadControll.control!.SaveGame(1))
+        {
+            PlayerPrefs.SetInt(CounterKey, PlayerPrefs.GetInt(CounterKey) + 1);
+            if (PlayerPrefs.Save())
+                Console.Out.Write($"{PlayerPrefs.GetInt(CounterKey)}\n");
+        }
+        return 1;
+    }
+}

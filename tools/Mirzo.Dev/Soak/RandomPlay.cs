@@ -1,0 +1,42 @@
+namespace Mirzo.Dev;
+
+/// <summary>Random play in lives of twenty minutes, each with a seed of its own, with minimising and with the clock jumping both ways.</summary>
+public static class RandomPlay
+{
+    private const int MinutesInALife = 20;
+
+    /// <summary>Longer than any show that takes the controls away.</summary>
+    private const int LongestHelplessSeconds = 40;
+
+    public static IEnumerable<string> Run(DriverSettings settings, TimeSpan length)
+    {
+        for (int life = 0; life * MinutesInALife < length.TotalMinutes; life++)
+        {
+            using var driver = new Driver(settings with { Seed = settings.Seed + life, Language = Languages.All[life % Languages.All.Count].Code });
+            var whim = new Random(settings.Seed + life);
+            int minutes = (int)Math.Min(MinutesInALife, Math.Ceiling(length.TotalMinutes) - life * MinutesInALife);
+            if (Soak.Attempt($"seed {settings.Seed + life}", () => Live(driver, whim, minutes, isNew: life % 4 == 3)) is { } failure)
+                yield return failure;
+        }
+    }
+
+    private static void Live(Driver driver, Random whim, int minutes, bool isNew)
+    {
+        _ = isNew ? driver.Launch() : driver.EnterLivingRoom();
+        for (int minute = 0; minute < minutes; minute++)
+        {
+            driver.Monkey(60);
+            if (driver[Keys.Coins] is < 0 || driver[Keys.Diamonds] is < 0 || Konstante.brojKoina < 0 || Konstante.brojDijamanata < 0)
+                throw new DriverException("A balance is negative.");
+            driver.Until(() => !driver.IsRunning || driver.List().Count > 0, LongestHelplessSeconds, $"anything to tap in scene {driver.Scene}");
+
+            double jump = whim.Next(-3600, 3600 * 30);
+            if (!driver.IsRunning)
+                driver.Away(jump).Launch();
+            else if (whim.Next(4) == 0)
+                driver.Minimise(jump);
+            else if (whim.Next(6) == 0)
+                (whim.Next(2) == 0 ? driver.Quit() : driver.Kill()).Away(jump).Launch();
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Mirzo.Dev;
+
+/// <summary>The long trials: random play, kills of a real process, and damage to everything that is stored.</summary>
+public static class Soak
+{
+    /// <summary><paramref name="share"/> is how much of the full trials to run; 1 is ten game hours and 200 kills.</summary>
+    public static int Run(DriverSettings settings, double share)
+    {
+        List<string> failures = [];
+        Trial("random play", RandomPlay.Run(settings, TimeSpan.FromHours(10 * share)));
+        Trial("kills", KillTrial.Run(settings, (int)Math.Ceiling(200 * share)));
+        Trial("damage", DamageTrial.Run(settings, share));
+        return failures.Count == 0 ? 0 : 1;
+
+        void Trial(string name, IEnumerable<string> found)
+        {
+            int before = failures.Count;
+            foreach (string failure in found)
+            {
+                failures.Add(failure);
+                Console.Error.WriteLine(failure);
+            }
+            Console.WriteLine($"{name}: {failures.Count - before} failures");
+        }
+    }
+
+    /// <summary>Plays, and returns the start of what went wrong, if anything did.</summary>
+    internal static string? Attempt(string what, Action play)
+    {
+        try
+        {
+            play();
+            return null;
+        }
+        catch (DriverException error)
+        {
+            return $"{what}: {string.Join('\n', error.Message.Split('\n').Take(5))}";
+        }
+    }
+}
