@@ -34,9 +34,9 @@ click() {
 click_until() { logged "$1" || { click "$2" "$3" && false; }; }
 
 require_picture() {
-  local colours
-  colours=$(import -window "$window" -format %k info:)
-  [ "$colours" -gt 500 ] || fail "The frame is blank: it has $colours colours."
+  local colours brightness
+  read -r colours brightness < <(import -window "$window" png:- | convert - -gravity center -crop 50x50%+0+0 -format '%k %[fx:int(100*mean)]\n' info:)
+  [ "$colours" -gt 500 ] && [ "$brightness" -gt 15 ] || fail "The frame's middle is blank: $colours colours at $brightness% brightness."
 }
 
 start() {
@@ -75,10 +75,9 @@ await "the main scene" logged "Scene 2 "
 await "the spinner" click_until "Scene 14 " 540 1585
 sleep 1
 require_picture
-xdotool windowfocus "$window" key Escape
+click 966 111
 home_again() { [ "$(grep -c "Scene 2 " "$data/mirzo.log")" -ge 2 ]; }
 await "the way home" home_again
 sleep 1
 require_picture
-[ -z "${MIRZO_SHOT:-}" ] || import -window "$window" "$MIRZO_SHOT"
 close

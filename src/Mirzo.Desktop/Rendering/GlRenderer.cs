@@ -49,14 +49,9 @@ public sealed unsafe class GlRenderer : IRenderer
 
     public void ReleaseUnused() => textures.Hurry();
 
-    /// <summary>Smooth edges would double a software renderer's work, so only real hardware gets them.</summary>
+    /// <summary>Goes through a target of our own, because depth can be copied only between like formats and the window's is the driver's choice.</summary>
     internal void DrawToWindow(Frame frame, Rect area)
     {
-        if (isSoftware)
-        {
-            Draw(frame, 0, area, Colour.Black, isLive: true);
-            return;
-        }
         var target = WindowTarget((int)area.Width, (int)area.Height);
         Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true);
         Clear(0, Colour.Black);
@@ -71,7 +66,9 @@ public sealed unsafe class GlRenderer : IRenderer
         if (windowTarget?.Area.Size != new Vector2(width, height))
         {
             windowTarget?.Dispose();
-            windowTarget = new RenderTarget(gl, width, height, SmoothSamples);
+
+            // Smooth edges would double a software renderer's work, so only real hardware gets them.
+            windowTarget = new RenderTarget(gl, width, height, isSoftware ? 0 : SmoothSamples);
         }
         return windowTarget;
     }
