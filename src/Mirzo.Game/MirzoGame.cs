@@ -31,6 +31,7 @@ public static class MirzoGame
         new(SceneIndex.Shooter, "7.Majmuni", ShooterScene.Build),
         new(SceneIndex.TapTheColour, "8.TapTheColor", TapTheColourScene.Build),
         new(SceneIndex.Spinner, "14.Fidget", SpinnerScene.Build),
+        new(SceneIndex.Album, AlbumScene.Name, AlbumScene.Build),
         new(SceneIndex.Tutorial, "13.Tutorial", TutorialScene.Build),
     ];
 

@@ -5,7 +5,7 @@ public sealed class StickersDestroyAfter : Behaviour
 {
     public float destroyAfter { get; init; } = 2;
 
-    public new void DestroyNow() => Node.Destroy();
+    public void DestroyNow() => Node.Destroy();
 
     protected override void OnShow() => CallLater(DestroyNow, destroyAfter);
 }

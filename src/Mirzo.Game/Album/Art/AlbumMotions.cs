@@ -34,7 +34,7 @@ public static class AlbumMotions
     /// <summary>The lit slot breathes, and a ghost of its sticker comes and goes.</summary>
     public static IReadOnlyList<AnimatorState> Slot { get; } = Flagged(Param, new Clip("Lit", 1.1f, loop: true)
         .Plus(Motions.Pulse(Outline, 0.06f))
-        .Drive("", (slot, alpha) => slot.Require<Sprite>().Colour = Colour.White.WithAlpha(alpha), (0, 0.35f), (0.55f, 0.75f), (1.1f, 0.35f)));
+        .Drive("", (slot, alpha) => slot.Require<Sprite>().Colour = Colour.White.WithAlpha(alpha), (0, 0.2f), (0.55f, 0.6f), (1.1f, 0.2f)));
 
     public static IReadOnlyList<AnimatorState> Page { get; } = Flagged(ActiveFlag, new Clip("Open", 2.6f, loop: true)
         .Roll(Prize, (0, 0), (0.12f, 9), (0.28f, -8), (0.44f, 6), (0.6f, 0))

@@ -9,9 +9,6 @@ public static class PackMotions
     public const string UpperBlade = "UpperBlade";
     public const string LowerBlade = "LowerBlade";
     public const string Picture = "Picture";
-    public const string Lid = "Lid";
-    public const string OpenLid = "OpenLid";
-    public const string Chest = "Chest";
     public const string Purchases = "Purchases";
 
     /// <summary>Where the five cards land, from the middle of the screen.</summary>
@@ -53,11 +50,8 @@ public static class PackMotions
         .. Places.Select((place, i) => new AnimatorState(Flight(i, place), When.Int(StickersMain.Param, i + 1)) { Fade = 0 }),
     ];
 
-    public static IReadOnlyList<AnimatorState> TradeChest { get; } = AlbumMotions.Flagged(StickersMultiples.ChestFlag, new Clip("Open", 1.8f)
-        .Scale(Chest, (0, 1), (0.12f, 1.15f, 0.85f, 1), (0.6f, 1, Ease.Elastic))
-        .Show(Lid, 0, 0.15f)
-        .Show(OpenLid, 0.15f)
-        .MoveY(Chest, (1.3f, 0), (1.8f, -3, Ease.Anticipate)));
+    /// <summary>A trade's chest makes way once it has given up the pack.</summary>
+    public static Clip ChestLeaves { get; } = new Clip("Leave", 1.9f).MoveY("", (1.4f, 0), (1.9f, -3.2f, Ease.Anticipate));
 
     /// <summary>The purchase springs up on the shelf as its pack lands there.</summary>
     public static IReadOnlyList<AnimatorState> Shelf { get; } =

@@ -2,9 +2,6 @@ namespace Mirzo.Game.Album;
 
 public sealed partial class StickersMultiples
 {
-    /// <summary>The flag that opens the chest.</summary>
-    public const string ChestFlag = "OtvoriKovcegPrviPut";
-
     /// <summary>Five copies have been taken, and their pack is not drawn yet.</summary>
     private bool isPackOwed;
 
@@ -14,7 +11,7 @@ public sealed partial class StickersMultiples
     public void Sell5SameStickers(int index)
     {
         DrawOwedPack();
-        chestAnimator.SetBool(ChestFlag, true);
+        chestAnimator.SetBool(ChestProp.OpenFlag, true);
         Spend(index, CopiesForAPack);
         isPackOwed = true;
         GotInATrade.Node.Show();

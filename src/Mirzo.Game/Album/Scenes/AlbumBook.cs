@@ -56,8 +56,9 @@ internal sealed class AlbumBook
         },
         new Node(AlbumMotions.Outline, 0, 0, 0.01f)
         {
-            new Sprite(null, StickerSize * 1.04f, StickerSize * 1.04f) { Colour = Palette.Plum },
-            Image(Icons.Glow, 3, 3, Palette.Yellow).At(0, 0, 0.01f),
+            new Sprite(null, StickerSize * 1.06f, StickerSize * 1.06f) { Effects = Effects.Additive },
+            Sparks.Sunburst(3, Palette.Yellow).At(0, 0, 0.01f),
+            Image(Icons.Glow, 3.2f, 3.2f, Palette.Yellow).At(0, 0, 0.01f),
             Sparks.Twinkle(1.6f, 1.6f).At(0, 0, -0.05f),
         }.Hidden(),
         new Node("StarAnchors") { StarAnchors.Select(at => new Node("Anchor", at.X, at.Y)) },

@@ -53,15 +53,15 @@ internal static class DuplicatesScreen
         {
             new Node("Running")
             {
-                Patch(BarWidth, BarHeight, Palette.Sand.Darker(0.15f), 1),
+                Patch(BarWidth, BarHeight, Palette.Sand, 1),
                 new Node("Fill") { new Sprite(Plates.Gloss(BarWidth, BarHeight, Palette.Yellow)).As(out var fill) },
                 new Node("Track", -BarWidth / 2 - stops[0] * unit, -PodesiBarMultiple.MarkerY * unit)
                 {
-                    Image(Picture.Disc, 0.3f / unit, 0.3f / unit, Palette.Orange, "Marker").As(out var marker),
+                    Image(Picture.Disc, 0.3f / unit, 0.3f / unit, Palette.Yellow, "Marker").As(out var marker),
                 }.Scaled(unit, unit),
             }.As(out var running),
             Image(Plates.Gloss(BarWidth, BarHeight, Palette.Green), name: "Full").As(out var full),
-            Text(Outlined("", 0.21f, BarWidth).As(out var count)),
+            Text(Ink("", 0.23f, BarWidth).As(out var count)),
         };
         return bar.With(new PodesiBarMultiple { Running = running, Full = full, Fill = fill, Marker = marker, Count = count });
     }

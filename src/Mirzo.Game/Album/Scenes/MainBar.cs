@@ -35,7 +35,7 @@ internal sealed class MainBar
                 Text(Ink("", 0.3f, 3.1f).As(out var title)).At(0, 0.02f),
                 new Animator(Motions.PopIn()),
             }.Hidden(),
-            new Node("Tray", 2.2f, -4.4f) { Panel(2.25f, 2.05f), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Sand).At(-0.2f, 0.2f) },
+            new Node("Tray", 2.2f, -4.4f) { Panel(2.25f, 2.05f, Palette.Teal), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Teal.Lighter(0.5f)).At(-0.2f, 0.2f) },
             Count(out var waiting).At(1.2f, -3.5f, -0.6f),
             pack.At(-2.2f, ButtonsY + 0.03f),
             shop.At(-1.22f, ButtonsY),

@@ -7,6 +7,7 @@ namespace Mirzo.Game.Album;
 /// <summary>The opening screen and the view of a traded pack.</summary>
 internal static class PackScreens
 {
+    private const int GoldChest = 2;
     private const float PackWidth = 2.7f, PackHeight = PackWidth * AlbumArt.PackShape;
 
     /// <summary>The share of a pack's picture that lies below the dotted line.</summary>
@@ -24,16 +25,9 @@ internal static class PackScreens
     {
         var pack = View("TradedStickers", AlbumNames.ButtonCloseTradedFor, new(-0.146f, -3.376f, 0));
         pack.Cards.Add(new StickersTradedDuplicatesLayout());
-        pack.Node.Add(new Node("TradeChest", 0, -3.7f)
-        {
-            new Node(PackMotions.Chest)
-            {
-                Image("Economy/ChestGoldOpen", 2.4f, name: PackMotions.OpenLid).Hidden(),
-                Image("Economy/ChestGoldBody", 2.4f),
-                Image("Economy/ChestGoldLid", 2.4f, name: PackMotions.Lid),
-            },
-            new Animator(PackMotions.TradeChest).As(out chest),
-        });
+        var prop = ChestProp.Animated(GoldChest, 2.2f);
+        chest = prop.Require<Animator>();
+        pack.Node.Add(new Node("TradeChest", 0, -4.7f) { prop, new Animator(PackMotions.ChestLeaves) });
         return pack;
     }
 

@@ -60,6 +60,6 @@ internal sealed class PackShop
     private Node Line(StickersMain.StickerType rarity)
     {
         texts.Add(Ink("", 0.24f, 2.35f, align: Align.Left));
-        return new Node("Line") { Stars(rarity, 0.24f).At(-0.38f, 0), Text(texts[^1]).At(1.22f, 0) };
+        return new Node("Line") { Stars(rarity, 0.24f).At(-0.38f, 0), Text(texts[^1]).At(0.05f, 0) };
     }
 }

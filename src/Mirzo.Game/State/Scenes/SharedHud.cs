@@ -58,7 +58,8 @@ public static class SharedHud
         new Node("LevelBar", 0, -0.55f));
 
     private static Node AlbumButton() => RoundButton("StikeriSobaDugme", ShellArt.Album, Palette.Violet, ButtonSize)
-        .With(Badge(new Label("", 0.24f) { Box = new(0.3f, 0) }, "NotifStikeri").At(0.32f, 0.38f).Hidden());
+        .With(Badge(new Label("", 0.24f) { Box = new(0.3f, 0) }, "NotifStikeri").At(0.32f, 0.38f).Hidden())
+        .With(MiniGameParts.TappingHand(0.6f).At(-0.12f, 0.08f).Turned(-80).As(out var hand), new UkljuciRukuStikeri { ruka = hand });
 
     private static Node Gauge(string name, Picture icon, out DugmeSoba gauge)
     {
