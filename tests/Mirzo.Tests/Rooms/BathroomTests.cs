@@ -40,6 +40,19 @@ public sealed class BathroomTests : IDisposable
     }
 
     [Fact]
+    public void SoapFoamsWhenThePointerMovesInJerksButNotWhileItIsStill()
+    {
+        game.EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Press(TusiranjeSoba.SoapName);
+        for (int jerk = 0; jerk < 20; jerk++)
+            game.Move(jerk % 2 == 0 ? "480,1250" : "560,1250", Time.Step).Step(4);
+        int foam = Stage.Single<Lather>().Count;
+        Assert.InRange(foam, 9, 12);
+
+        game.Wait(2);
+        Assert.InRange(Stage.Single<Lather>().Count, foam, foam + 1);
+    }
+
+    [Fact]
     public void AnAbandonedRinseEndsWithTheVisit()
     {
         game.EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Tap(TusiranjeSoba.ShowerHeadName).Back();
@@ -62,6 +75,16 @@ public sealed class BathroomTests : IDisposable
         Assert.Equal((0, true), (Teeth.cistoca, Teeth.DaLiSisaljka));
         CleanTeeth();
         Assert.Equal(530, Konstante.brojKoina);
+    }
+
+    [Fact]
+    public void APhotoOfTheTeethThatCannotBeStoredGivesTheToolsBack()
+    {
+        game.EnterRoom(HudNames.Bathroom).Tap(HudNames.Teeth);
+        Directory.CreateDirectory(Photos.PathOf(1) + ".tmp");
+        game.Tap(HudNames.Photo).Wait(1);
+        Assert.Empty(Photos.All());
+        Assert.True(game.CanTap("Cetkica") && game.CanTap(PranjeZubaSobaPosebnaScena.CloseName));
     }
 
     private void CleanTeeth() => game

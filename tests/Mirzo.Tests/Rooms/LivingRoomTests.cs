@@ -1,3 +1,5 @@
+using Mirzo.Tests.Shell;
+
 namespace Mirzo.Tests.Rooms;
 
 public sealed class LivingRoomTests : IDisposable
@@ -42,10 +44,26 @@ public sealed class LivingRoomTests : IDisposable
         Assert.Equal(39, Row);
     }
 
+    [Fact]
+    public void OnlyConfiguredAppsHaveAButtonAndEveryRoomStartsThem()
+    {
+        const string Button = "ExternaIgra3Dugme";
+        var apps = new Dictionary<string, string> { [Button] = "org.example.friend" };
+        game.Edition = game.Edition with { Configuration = new() { PromotedPackages = apps } };
+        game.EnterLivingRoom();
+        var host = new FakeHost().Install();
+        Assert.False(game.IsShown("ExternaIgra1Dugme"));
+
+        foreach (string room in (string[])[HudNames.Kitchen, HudNames.Bathroom, HudNames.Bedroom, HudNames.Living])
+            game.Tap(room).Wait(0.5).Tap(Button);
+        Assert.Equal(4, host.Calls.Count(call => call == "start org.example.friend"));
+    }
+
     [Theory]
     [InlineData(HudNames.Living)]
     [InlineData(HudNames.Kitchen)]
     [InlineData(HudNames.Bathroom)]
+    [InlineData(HudNames.Bedroom)]
     public void AMonkeyBreaksNothing(string room)
     {
         // The ways to other scenes are shut, again after each relaunch, so that it spends its time in the rooms.

@@ -11,7 +11,7 @@ public static class GiftBox
     private static readonly AnimatorState[] States =
     [
         State(Fall, new Clip("Fall", MoveSeconds)
-            .MoveY(Box, (0, 2.2f), (0.5f, 0, Ease.In), (0.72f, 0.09f, Ease.Out), (0.92f, 0, Ease.In))
+            .MoveY(Box, (0, 2.7f), (0.5f, 0, Ease.In), (0.72f, 0.09f, Ease.Out), (0.92f, 0, Ease.In))
             .Scale(Box, (0.45f, 0.9f, 1.15f, 0.9f), (0.54f, 1.25f, 0.68f, 1.25f),
                 (0.72f, 0.95f, 1.08f, 0.95f), (0.96f, 1.08f, 0.9f, 1.08f), (1.2f, 1))
             .Scale("Shade", (0, 0.1f), (0.5f, 1, Ease.In))),

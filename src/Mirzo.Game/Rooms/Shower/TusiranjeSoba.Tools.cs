@@ -29,6 +29,9 @@ public sealed partial class TusiranjeSoba
     /// <summary>Steps of soaping.</summary>
     private int brojac;
 
+    /// <summary>The soap has moved since the last foam. A slow display reports the pointer less often than the game steps.</summary>
+    private bool rubbed;
+
     /// <summary>Where the tools rest.</summary>
     private Vector3 pocetnaPozSapun;
     private Quaternion pocetRot;
@@ -61,7 +64,7 @@ public sealed partial class TusiranjeSoba
         var tilt = SundjerVan ? Maths.Euler(348.6f, 191.2015f, 90.00001f)
             : place.X < 1 ? Maths.Euler(349.7001f, 199.9f, 102.6f)
             : Maths.Euler(341.4028f, 149.5203f, 98.85759f);
-        bool moved = place != soap.Position;
+        rubbed |= place != soap.Position;
         (soap.Position, soap.Rotation) = (place, Quaternion.Lerp(soap.Rotation, tilt, 0.1f));
 
         if (MathF.Abs(place.X) >= FoamReach || place.Y is <= minVisinaPena or >= maxVisinaPena)
@@ -69,9 +72,9 @@ public sealed partial class TusiranjeSoba
             SundjerVan = true;
             zvuci.ZaustaviJedanZvuk(Sounds.Soaping);
         }
-        else if (++brojac % StepsPerFoam == 0 && moved && Lather.Count < MostFoam)
+        else if (++brojac % StepsPerFoam == 0 && rubbed && Lather.Count < MostFoam)
         {
-            SundjerVan = false;
+            (SundjerVan, rubbed) = (false, false);
             Lather.Add(new(place.X, place.Y - FoamDrop));
             zvuci.PustiLoop(Sounds.Soaping);
         }

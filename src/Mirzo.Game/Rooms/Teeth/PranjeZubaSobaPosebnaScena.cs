@@ -19,8 +19,7 @@ public sealed class PranjeZubaSobaPosebnaScena : TapScreen
 
     protected override void OnShow()
     {
-        foreach (var thing in stvariZaSlikanje)
-            thing.Show();
+        ShowControls(true);
         kontrolaProtoka.UgasiSveBubblove();
         Konstante.uPranjeZubaJe = Pet.IsCloseUp = true;
         animacije.PustiIdle("presao u pranje");
@@ -40,7 +39,7 @@ public sealed class PranjeZubaSobaPosebnaScena : TapScreen
         if (imeObjekta == CloseName)
             UpaliKupatiloGlavnaScena();
         else if (imeObjekta == HudNames.Photo)
-            Photograph();
+            Run(Photograph());
         else
             KlikNa3DObjekat(imeObjekta);
     }
@@ -69,13 +68,22 @@ public sealed class PranjeZubaSobaPosebnaScena : TapScreen
         }
     }
 
-    private void Photograph()
+    private IEnumerator<Wait> Photograph()
     {
         animacije.PustiIdle("ScreenshotDugmepranje");
         Sounds.Play(Sounds.Shutter);
         ScreenShotKontroler.izPranjaZuba = true;
-        foreach (var thing in stvariZaSlikanje)
-            thing.Hide();
+        ShowControls(false);
         TakePhoto();
+
+        // A photo that cannot be stored opens no gallery, and the player is still here.
+        yield return Wait.Until(() => Stage.Single<ScreenShotKontroler>().mozeSlika);
+        ShowControls(true);
+    }
+
+    private void ShowControls(bool shown)
+    {
+        foreach (var thing in stvariZaSlikanje)
+            thing.SetShown(shown);
     }
 }

@@ -8,15 +8,14 @@ public static class TutorialParts
     private const float ButtonsApart = 1.25f;
 
     /// <summary>What the pet says, with a picture for a child who cannot read. A hand can be added, to come and go with it.</summary>
-    public static Node Speech(string name, TextEntry text, Picture picture, float y) => new Node(name)
+    public static Node Speech(string name, TextEntry text, Picture picture, (float Baby, float Grown) y) => new Node(name)
     {
-        new Node(Face, 0, y, -1)
+        new Node("Bubble", 0, y.Baby, -1)
         {
-            Image("Tutorial/Speech", 5.2f).At(0, -0.19f),
-            Image(picture, 0.98f).At(-1.82f, 0).With(new Animator(Motions.Sway(degrees: 7, seconds: 1.5f))),
-            Text(text, 0.3f, 3.55f, 1.08f).At(0.56f, 0.01f),
+            Bubble(text, picture),
+            new RisesWithThePet(y.Grown - y.Baby),
+            new Animator(Motions.PopIn(Face)),
         },
-        new Animator(Motions.PopIn(Face)),
         new pustiZvukZaBubble(),
     }.Hidden();
 
@@ -67,4 +66,11 @@ public static class TutorialParts
         return SleepDialogs.WithSkip("SleepTajmerNormalTut", buttons, out var fastForward)
             .With(BedroomScreen.Stars().Shown(), new SleepTajmerNormalTut { FastForward = fastForward, Flash = flash });
     }
+
+    private static Node Bubble(TextEntry text, Picture picture) => new(Face)
+    {
+        Image("Tutorial/Speech", 5.2f).At(0, -0.19f),
+        Image(picture, 0.98f).At(-1.82f, 0).With(new Animator(Motions.Sway(degrees: 7, seconds: 1.5f))),
+        Text(text, 0.3f, 3.4f, 1.08f).At(0.52f, 0.01f),
+    };
 }

@@ -6,8 +6,9 @@ namespace Mirzo.Game.Rooms;
 /// <summary>The walk through the house that every new player begins with.</summary>
 public sealed class TutorialScene
 {
-    /// <summary>Heights of the speech bubbles.</summary>
-    private const float OverHead = 1.95f, OverTable = 2.7f, UnderSign = 0.85f, OverBed = 3.3f;
+    /// <summary>Heights of the speech bubbles, over the smallest pet and over the largest.</summary>
+    private static readonly (float, float) OverHead = (1.95f, 3.35f), OverTable = (2.7f, 3.35f), OverBed = (3.3f, 3.4f);
+    private static readonly (float, float) UnderSign = (0.85f, 1.15f), OverSign = (1.95f, 2.5f);
 
     private readonly CatRig cat = new();
     private readonly LivingRoomSet living = new();
@@ -107,7 +108,7 @@ public sealed class TutorialScene
         };
     }
 
-    private Node Step(TextEntry text, Picture picture, float y = OverHead)
+    private Node Step(TextEntry text, Picture picture, (float, float) y)
     {
         speeches.Add(Speech($"SpeechBubble{speeches.Count}", text, picture, y));
         return speeches[^1];
@@ -116,27 +117,28 @@ public sealed class TutorialScene
     private Node LivingRoom() => new("0SobaDnevna2d")
     {
         SkipButton(),
-        Step(TutorialTexts.Tickle, Icons.Heart)
+        Step(TutorialTexts.Tickle, Icons.Heart, OverHead)
             .With(HintHand.Tapping("RukaStomak", Over(living.Camera, Belly)).Shown(), new Greeting()).As(out var tickle),
-        Step(TutorialTexts.ToKitchen, BubbleArt.Food),
+        Step(TutorialTexts.ToKitchen, BubbleArt.Food, OverHead),
         new DnevnaSobaTut { MainCamera = living.Camera, BubbleMazenja = tickle, platno = living.Canvas },
     };
 
     private Node Kitchen()
     {
         var plate = KitchenScreen.Plate(out var holder).At(0, KitchenScreen.PlatesY);
-        holder.Add(KitchenScreen.Helping(Meal));
+        holder.Add(KitchenScreen.Helping(Meal).As(out var meal));
         var onPlate = plate.Position + holder.Position;
         return new Node("1SobaKuhinja2d")
         {
             SkipButton(),
             plate,
             MouthOver(kitchen.Camera, Konstante.ModelaKuh, out var mouth),
-            Step(TutorialTexts.Feed, Meal.Picture, OverTable)
-                .With(HintHand.Dragging("RukaHrana", onPlate, onPlate + new Vector3(0.35f, 1, 0), mouth.Node.Position).Shown())
-                .As(out var feed),
+            Step(TutorialTexts.Feed, Meal.Picture, OverTable).As(out var feed),
+            HintHand.Dragging("RukaHrana", onPlate, onPlate + new Vector3(0.35f, 1, 0), mouth.Node.Position).As(out var hand),
             Step(TutorialTexts.ToBathroom, BubbleArt.Toilet, OverTable),
             new FoodDrag { pozicijaUsta = mouth, avatarAnim = cat.Animator }.As(out var drag),
+            // The bubble goes at the first touch, so the hand is all the help for a player who lets go too soon.
+            new ShownWhile(hand, () => meal.IsShown && drag.hranaJedna is null),
             new KuhinjaSobaTut { MainCamera = kitchen.Camera, buubleKuhinja = feed, Carrier = drag },
         };
     }
@@ -150,7 +152,7 @@ public sealed class TutorialScene
             SkipButton(),
             signHint,
             Step(TutorialTexts.Toilet, BubbleArt.Toilet, UnderSign),
-            Step(TutorialTexts.ToBedroom, BubbleArt.Sleep),
+            Step(TutorialTexts.ToBedroom, BubbleArt.Sleep, OverSign),
             new KupatiloSobaTut { MainCamera = bathroom.Camera },
         };
     }
