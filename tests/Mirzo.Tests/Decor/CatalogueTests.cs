@@ -52,4 +52,39 @@ public sealed class CatalogueTests
                     && model.ReturnGlobalType(row.Category) == listed.typeOfElement));
         }
     }
+
+    [Fact]
+    public void TheHeaviestFurnitureAndClothesKeepEveryRoomWithinItsTriangles()
+    {
+        using var driver = new Driver().EnterLivingRoom();
+        var models = Stage.Root.GetAll<ElementModel>().ToList();
+        var clothes = Stage.Single<DressCharacter>();
+        List<int> totals = [];
+        foreach (var (button, room) in new[] { HudNames.Living, HudNames.Kitchen, HudNames.Bathroom, HudNames.Bedroom }.Zip(models))
+        {
+            driver.Tap(button).Wait(4);
+            ShowHeaviest(room, Enumerable.Range(0, room.catArray.Count));
+            foreach (int[] worn in (int[][])[[DressCharacter.Costumes], [DressCharacter.Outfits, DressCharacter.Glasses, DressCharacter.Hats]])
+            {
+                ShowHeaviest(clothes, worn);
+                totals.Add(Triangles());
+                clothes.DisableAllEllements();
+            }
+        }
+        Assert.True(totals.Max() < 40_000, string.Join(' ', totals));
+
+        static int Triangles() => Stage.Root.GetAll<MeshView>().Where(view => view.Enabled).Sum(view => view.Model.Mesh.TriangleCount);
+
+        static void ShowHeaviest(ElementModel model, IEnumerable<int> categories)
+        {
+            foreach (var category in categories.Select(c => model.catArray[c]))
+            {
+                category.ShowOnly(Enumerable.Range(0, category.elements.Count).MaxBy(e =>
+                {
+                    category.ShowOnly(e);
+                    return Triangles();
+                }));
+            }
+        }
+    }
 }

@@ -82,6 +82,42 @@ public sealed class LevelTests : IDisposable
         Assert.True(driver.IsShown($"{RoomIndex.LivingDecor}.Soba2D"));
     }
 
+    [Theory]
+    [InlineData(TypeOfDressElement.Frizideri, RoomIndex.KitchenDecor)]
+    [InlineData(TypeOfDressElement.Kade, RoomIndex.BathroomDecor)]
+    [InlineData(TypeOfDressElement.Kreveti, RoomIndex.BedroomDecor)]
+    [InlineData(TypeOfDressElement.KapeKose, RoomIndex.DressUp)]
+    public void AnEntryOpensAnEditorThatWasNeverVisited(TypeOfDressElement kind, int room)
+    {
+        driver.EnterLivingRoom();
+        var (level, slot) = Enumerable.Range(2, 29)
+            .Select(level => (level, slot: Stage.Single<ItemsControllScript>().ElementsOnLevel(level).FindIndex(row => row.typeOfElement == kind)))
+            .First(found => found.slot >= 0);
+        driver.Quit().WithProgress(level - 1, points: 900).EnterLivingRoom().Until(LevelUpEkran.NormalName);
+
+        driver.Wait(4.1).Tap(LevelUpEkran.EntryPrefix + (slot + 1)).Wait(0.6);
+        Assert.True(driver.IsShown($"{room}.Soba2D"));
+        Assert.Equal(SelectButtonInterface.SelectButtonType.Selected,
+            (SelectButtonInterface.SelectButtonType)driver.Find(SelectButtonInterface.ObjectName).Children.Single(look => look.IsShown).SiblingIndex);
+        Assert.True(driver.Tap("btnExit").Wait(3).CanTap(HudNames.Living));
+    }
+
+    [Fact]
+    public void RandomPlayThroughTheShowAndItsScreenPaysEachLevelOnce()
+    {
+        driver.WithProgress(level: 6, points: 301).EnterLivingRoom();
+        for (int level = 7; level <= 9; level++)
+        {
+            int packs = PlayerPrefs.GetInt(Keys.UnopenedPacks);
+            for (var end = driver.Until("Party").Clock.Now.AddSeconds(20); driver.Clock.Now < end && !driver.IsShown(LevelUpEkran.NormalName);)
+                driver.Monkey(Time.Step);
+            while (driver.IsShown(LevelUpEkran.NormalName))
+                driver.Monkey(Time.Step);
+            Assert.Equal([level, packs + 1], Stored(Keys.Level, Keys.UnopenedPacks));
+            driver.Quit().Set(Keys.Points, 900).EnterLivingRoom();
+        }
+    }
+
     [Fact]
     public void LongNamesBreakOnce() => driver.Prepare(() =>
     {

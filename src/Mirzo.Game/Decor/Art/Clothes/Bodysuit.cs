@@ -10,7 +10,7 @@ public static class Bodysuit
 
     public static Model Model { get; } = new(() => Mesh.Join(CatBones.Sides.Select(Sleeve).Prepend(FurMap
         .TwoSided(
-            CatBody.Trunk.Grown(Slack).ToMesh(0.012f, shade: 0.4f).ShadedBy(CatHead.Shape, 0.03f, 0.35f),
+            CatBody.Trunk.Grown(Slack).ToMesh(0.0135f, shade: 0.4f).ShadedBy(CatHead.Shape, 0.03f, 0.35f),
             (point, isBack) => At(isBack ? 0.24f + point.X : 0.08f - point.X, point.Y))
         .Skinned(CatBones.Skeleton, CatBody.TrunkBones))));
 

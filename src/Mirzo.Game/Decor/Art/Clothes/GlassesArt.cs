@@ -49,10 +49,10 @@ public static class GlassesArt
     private static Mesh OnFace(Mesh flat) => flat.Warped(p => V(p.X, p.Y + 286, p.Z - 108 + p.X * p.X * 0.0028f));
 
     private static Mesh Rim(Func<float, Vector2> outline, float thickness, Colour colour) =>
-        Mesh.Tube(t => new(outline(t), 0), _ => thickness, 40, 5).Soft(colour);
+        Mesh.Tube(t => new(outline(t), 0), _ => thickness, 30, 4).Soft(colour);
 
     private static Mesh Lens(Func<float, Vector2> outline, Colour tint) =>
-        Mesh.Surface(40, 2, (u, v) => new(outline(u) * v, 0)).Painted(p => tint.Lighter(Maths.SmoothStep(5, 60, p.Y) * 0.4f));
+        Mesh.Surface(30, 1, (u, v) => new(outline(u) * v, 0)).Painted(p => tint.Lighter(Maths.SmoothStep(5, 60, p.Y) * 0.4f));
 
     private static Mesh Temples(Colour colour, float thickness) =>
         Cord(thickness, colour, V(95, 294, -82), V(112, 296, -46), V(113, 298, 0)).Mirrored();

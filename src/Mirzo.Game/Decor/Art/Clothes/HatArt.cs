@@ -50,7 +50,7 @@ public static class HatArt
         Loop(51, 6, Gold),
         Pad(47, 44, 47, velvet).At(0, 14),
         Around(6, i =>
-            Group(Charm(Cutouts.Triangle, 22, Gold).Turned(-10, 0, 0).At(0, 42, -53), Bead(6, Snow).At(0, 65, -57),
+            Group(Spike(22, 42, Gold).Scaled(1, 1, 0.25f).Turned(-10, 0, 0).At(0, 24, -51), Bead(6, Snow).At(0, 65, -57),
                 Bead(7, i % 2 == 0 ? Red : Teal).At(0, 16, -52))))
         .Scaled(radius / 52);
 

@@ -13,12 +13,15 @@ public static class Tailoring
     /// <summary>The size at which <see cref="Joinery"/> makes a part, which sets how finely it is cut.</summary>
     private const float Fineness = 0.0021f;
 
+    /// <summary>Beads and pads come by the dozen, so they are cut more coarsely.</summary>
+    private const float BeadFineness = 0.0015f;
+
     private const float HoodOpening = 57;
 
-    public static Mesh Bead(float radius, Colour colour) => Ball(radius * Fineness, colour).Scaled(1 / Fineness);
+    public static Mesh Bead(float radius, Colour colour) => Ball(radius * BeadFineness, colour).Scaled(1 / BeadFineness);
 
     public static Mesh Pad(float x, float y, float z, Colour colour) =>
-        Egg(x * Fineness, y * Fineness, z * Fineness, colour).Scaled(1 / Fineness);
+        Egg(x * BeadFineness, y * BeadFineness, z * BeadFineness, colour).Scaled(1 / BeadFineness);
 
     public static Mesh Block(float width, float height, float depth, Colour colour) => Mesh.Box(width, height, depth, 6, 1).Soft(colour);
 
