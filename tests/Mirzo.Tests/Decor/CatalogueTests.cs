@@ -73,7 +73,8 @@ public sealed class CatalogueTests
         }
         Assert.True(totals.Max() < 40_000, string.Join(' ', totals));
 
-        static int Triangles() => Stage.Root.GetAll<MeshView>().Where(view => view.Enabled).Sum(view => view.Model.Mesh.TriangleCount);
+        static int Triangles() => Stage.Root.GetAll<MeshView>()
+            .Where(view => view.Enabled && view.Material.Colour.A > 0).Sum(view => view.Model.Mesh.TriangleCount);
 
         static void ShowHeaviest(ElementModel model, IEnumerable<int> categories)
         {

@@ -14,13 +14,13 @@ public static class ContactSheet
         var size = pitch * new Vector2(columns, (pictures.Count + columns - 1) / columns) + new Vector2(Gap);
         return new DrawnPicture(size.X, size.Y, canvas =>
         {
-            using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans"), 12);
             using var ink = new SKPaint { IsAntialias = true, Color = Palette.Plum };
             canvas.Clear(Colour.Rgb(0xc9d6de));
             foreach (var (i, (caption, picture)) in pictures.Index())
             {
                 var cell = SKRect.Create(Gap + i % columns * pitch.X, Gap + i / columns * pitch.Y, cellWidth, cellHeight);
                 picture.Paint(canvas, cell.AspectFit(new SKSize(picture.Size.X, picture.Size.Y)));
+                using var font = new SKFont(SKFontManager.Default.MatchCharacter("Noto Sans", caption.DefaultIfEmpty(' ').Max()), 12);
                 canvas.DrawText(caption, cell.MidX, cell.Bottom + 14, SKTextAlign.Center, font, ink);
             }
         }).ToBitmap((int)size.X, (int)size.Y);

@@ -4,7 +4,9 @@ public sealed class RewardsTour : ITour
 {
     public void Take(Driver driver, Tourist tourist)
     {
-        driver.WithDayDue(4).EnterLivingRoom().Until("RukaHolder").Wait(0.4);
+        driver.EnterLivingRoom().Tap(HudNames.DailyRewards).Wait(2.5);
+        tourist.Shot("daily-first-visit");
+        driver.Quit().WithDayDue(4).EnterLivingRoom().Until("RukaHolder").Wait(0.4);
         tourist.Shot("daily");
         foreach (string step in new[] { "coins", "food", "diamonds", "item", "done" })
         {

@@ -3,7 +3,7 @@ namespace Mirzo.Game.Decor;
 /// <summary>Bakes the soft shadow of a piece of furniture into a see-through mesh on the floor and the wall.</summary>
 public static class CastShadow
 {
-    private const int Cells = 10;
+    private const int Cells = 8;
     private const int Margin = 2;
 
     private static Colour Shade => Colour.Rgb(0x4a2350);

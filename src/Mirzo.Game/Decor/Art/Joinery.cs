@@ -22,10 +22,10 @@ public static class Joinery
 
     public static Mesh Flat(float width, float height, Colour colour) => Mesh.Plane(width, height).Sunlit().Painted(colour);
 
-    public static Mesh Ball(float radius, Colour colour) => Mesh.Ball(radius, SidesFor(radius)).Soft(colour);
+    public static Mesh Ball(float radius, Colour colour) => Mesh.Ball(radius, BallSidesFor(radius)).Soft(colour);
 
     public static Mesh Egg(float x, float y, float z, Colour colour) =>
-        Mesh.Ball(1, SidesFor((x + y + z) / 3)).Scaled(x, y, z).Soft(colour);
+        Mesh.Ball(1, BallSidesFor((x + y + z) / 3)).Scaled(x, y, z).Soft(colour);
 
     /// <summary>An upright cylinder.</summary>
     public static Mesh Drum(float radius, float height, Colour colour)
@@ -87,6 +87,9 @@ public static class Joinery
 
     /// <summary>A part at all four corners.</summary>
     public static Mesh Corners(this Mesh part, float x, float z) => Group(part.At(x, 0, z), part.At(x, 0, -z)).Mirrored();
+
+    /// <summary>A side fewer also takes a ring off a ball, which saves about a fifth of its triangles.</summary>
+    private static int BallSidesFor(float radius) => Math.Max(6, SidesFor(radius) - 1);
 
     private static int SidesFor(float radius) => radius switch
     {

@@ -30,6 +30,9 @@ public sealed class DialyRewardEkran : RewardScreen
 
     public required Node ComeBackTomorow { get; init; }
 
+    /// <summary>Greys Claim before the first day and after the last.</summary>
+    public required Node NothingToClaim { get; init; }
+
     /// <summary>The pointing hand.</summary>
     public required Node rukaHolder { get; init; }
 
@@ -61,6 +64,7 @@ public sealed class DialyRewardEkran : RewardScreen
         RemoveCard();
         (brojacKarti, blokirajKlik, prviPut) = (0, false, true);
         ComeBackTomorow.Hide();
+        NothingToClaim.SetShown(!kontroladnevnihnagrada.HasCards);
         PodesiBrojKarata();
         anim.SetBool(ChestProp.OpenFlag, false);
     }
@@ -198,7 +202,7 @@ public sealed class DialyRewardEkran : RewardScreen
     private IEnumerator<Wait> UpaliRukaTut(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        rukaHolder.Show();
+        rukaHolder.SetShown(kontroladnevnihnagrada.HasCards);
     }
 
     private void PodesiKartu(PodesiKartu card)

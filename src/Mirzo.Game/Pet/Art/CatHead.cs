@@ -92,7 +92,7 @@ public static class CatHead
             .Within(Shape.Ellipsoid(new(0, 0.035f, 0), new(0.06f, 0.066f, 0.021f)), 0.008f);
         var hollow = Shape.Capsule(new(0, 0.022f, 0), new(0, 0.065f, 0), 0.026f, 0.005f).Scaled(1, 1, 0.7f, Vector3.Zero).Turned(-12, 0, 0)
             .At(0, 0, 0.016f);
-        var mesh = outside.Cut(hollow, 0.005f).ToMesh(0.0078f, shade: 0.35f);
+        var mesh = outside.Cut(hollow, 0.009f).ToMesh(0.0072f, shade: 0.35f);
         return FurMap.TwoSided(mesh, (point, isBack) => FurMap.OnEar(point, side, isBack)).Turned(4, 12 * (int)side, -24 * (int)side);
     }
 }

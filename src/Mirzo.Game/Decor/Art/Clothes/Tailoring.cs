@@ -14,7 +14,7 @@ public static class Tailoring
     private const float Fineness = 0.0021f;
 
     /// <summary>Beads and pads come by the dozen, so they are cut more coarsely.</summary>
-    private const float BeadFineness = 0.0015f;
+    private const float BeadFineness = 0.0017f;
 
     private const float HoodOpening = 57;
 
@@ -86,7 +86,7 @@ public static class Tailoring
     /// <summary>Flares from the waist to a pleated hem.</summary>
     public static Mesh Skirt(Colour colour, Colour hem, float radius = 92, float bottom = 48)
     {
-        return Group(Mesh.Surface(36, 4, Cloth).Soft(colour), Mesh.Tube(t => Cloth(t, 0), _ => 4, 36, 4).Painted(hem));
+        return Group(Mesh.Surface(36, 3, Cloth).Soft(colour), Mesh.Tube(t => Cloth(t, 0), _ => 4, 36, 4).Painted(hem));
 
         Vector3 Cloth(float u, float v) =>
             V(Maths.Wave(u), 0, -0.93f * Maths.Wave(u + 0.25f)) * float.Lerp(70, radius + 4 * Maths.Wave(u * 9), MathF.Sqrt(1 - v * 0.98f))
