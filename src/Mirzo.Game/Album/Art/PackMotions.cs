@@ -12,7 +12,8 @@ public static class PackMotions
     public const string Purchases = "Purchases";
 
     /// <summary>Where the five cards land, from the middle of the screen.</summary>
-    public static IReadOnlyList<Vector2> Places { get; } = [new(-1.3f, 3.05f), new(1.3f, 3.05f), new(0, 0.45f), new(-1.3f, -2.15f), new(1.3f, -2.15f)];
+    public static IReadOnlyList<Vector2> Places { get; } =
+        [new(-1.3f, 3.05f), new(1.3f, 3.05f), new(0, 0.45f), new(-1.3f, -2.15f), new(1.3f, -2.15f)];
 
     /// <summary>The pack springs up from below and floats; it trembles while it is cut, and drops away empty.</summary>
     public static IReadOnlyList<AnimatorState> WholePack { get; } =

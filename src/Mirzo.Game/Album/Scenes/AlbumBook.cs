@@ -51,8 +51,8 @@ internal sealed class AlbumBook
         new Sprite(row.Picture, StickerSize, StickerSize) { Colour = Colour.White.WithAlpha(0) },
         new Node("Empty", 0, 0, 0.03f)
         {
-            Image(row.Picture, StickerSize, StickerSize, Colour.Black.WithAlpha(0.17f)),
-            Text(new Label($"{row.Index + 1}", 0.36f) { Colour = Colour.White.WithAlpha(0.9f), Box = new(1, 0) }),
+            Image(row.Picture, StickerSize, StickerSize, new Colour(0.15f, 0, 0.3f, 0.16f)),
+            Image(Icons.PawMark, 0.55f, 0.55f, Colour.White.WithAlpha(0.7f)),
         },
         new Node(AlbumMotions.Outline, 0, 0, 0.01f)
         {

@@ -81,7 +81,8 @@ internal sealed class AlbumDialogs
     private static Node BuildPageInfo()
     {
         Node[] rewards = [.. AlbumPage.All.Select(page => Reward(page, 2))];
-        return Notice(nameof(PageInfoDialog), AlbumTexts.PageReward, Showcase(rewards), Text(BodyLabel().As(out var promise)), Ok(ButtonClosePageInfo))
+        var promise = BodyLabel();
+        return Notice(nameof(PageInfoDialog), AlbumTexts.PageReward, Showcase(rewards), Text(promise), Ok(ButtonClosePageInfo))
             .With(new PageInfoDialog { pageInfoText = promise, rewards = rewards });
     }
 

@@ -33,9 +33,11 @@ internal sealed class MainBar
             {
                 Image(Plates.Button(3.6f, 0.62f, Palette.Cream)),
                 Text(Ink("", 0.3f, 3.1f).As(out var title)).At(0, 0.02f),
-                new Animator(Motions.PopIn()),
             }.Hidden(),
-            new Node("Tray", 2.2f, -4.4f) { Panel(2.25f, 2.05f, Palette.Teal), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Teal.Lighter(0.5f)).At(-0.2f, 0.2f) },
+            new Node("Tray", 2.2f, -4.45f)
+            {
+                Panel(2.25f, 2.05f, Palette.Teal), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Teal.Lighter(0.5f)).At(-0.2f, 0.25f),
+            },
             Count(out var waiting).At(1.2f, -3.5f, -0.6f),
             pack.At(-2.2f, ButtonsY + 0.03f),
             shop.At(-1.22f, ButtonsY),

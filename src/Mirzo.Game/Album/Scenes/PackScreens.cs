@@ -34,7 +34,12 @@ internal static class PackScreens
     private static PackView View(string name, string closeName, Vector3 cardStart)
     {
         var body = new Sprite(AlbumArt.Pack(PackColour.Blue), PackWidth, PackHeight) { Fill = Body, FillDirection = FillDirection.Upward };
-        var top = new Sprite(body.Picture, PackWidth, PackHeight * (1 - Body)) { Pivot = new(1, 0), Offset = new(0, Body), Tiling = new(1, 1 - Body) };
+        var top = new Sprite(body.Picture, PackWidth, PackHeight * (1 - Body))
+        {
+            Pivot = new(1, 0),
+            Offset = new(0, Body),
+            Tiling = new(1, 1 - Body),
+        };
         var positions = PackMotions.Places.Select(Position).ToList();
         var root = new Node(name, 0, 0, Hud.DrawerZ)
         {

@@ -108,7 +108,8 @@ public sealed class StickerBake : IBake
 
     private static Node Held(StickerProp prop, CatRig cat, Node set)
     {
-        var (right, left) = (set.ToLocal(cat.Bone(CatBones.Paw(Side.Left)).WorldPosition), set.ToLocal(cat.Bone(CatBones.Paw(Side.Right)).WorldPosition));
+        Vector3 Paw(Side side) => set.ToLocal(cat.Bone(CatBones.Paw(side)).WorldPosition);
+        var (right, left) = (Paw(Side.Left), Paw(Side.Right));
         var lap = (right + left) / 2;
         return prop.Spot switch
         {

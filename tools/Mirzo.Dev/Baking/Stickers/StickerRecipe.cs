@@ -17,7 +17,8 @@ public sealed record StickerRecipe(string Path, IReadOnlyList<string[]> Cats, st
 
     private static StickerRecipe Parse(string[] cells)
     {
-        var cats = cells[1].Replace("Tulka", "snowWhite blueEyes").Split(" & ").Select(cat => cat.Split(' ').Where(word => word != CloseUp).ToArray());
+        var cats = cells[1].Replace("Tulka", "snowWhite blueEyes").Split(" & ")
+            .Select(cat => cat.Split(' ').Where(word => word != CloseUp).ToArray());
         var (shape, colour) = cells[2].Split(' ') is [var name, var rgb]
             ? (name, Colour.Rgb(uint.Parse(rgb, NumberStyles.HexNumber, CultureInfo.InvariantCulture)))
             : (null, Colour.Clear);
