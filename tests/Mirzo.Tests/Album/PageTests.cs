@@ -32,6 +32,8 @@ public sealed class PageTests : AlbumJourney
 
         Driver.Back().UntilScene(SceneIndex.Main).Wait(0.5);
         Assert.Equal(100, Stage.Single<KontrolaEnergija>().energijaDnevnaSoba);
+
+        // All that fun has earned a birthday, whose show hides the album's button.
         Driver.Quit().EnterLivingRoom();
         Stage.Load(SceneIndex.Album);
         Driver.UntilScene(SceneIndex.Album).Step(2);
