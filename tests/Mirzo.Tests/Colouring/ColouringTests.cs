@@ -123,6 +123,24 @@ public sealed class ColouringTests : IDisposable
     }
 
     [Fact]
+    public void TheToolbarRestsWhileThePageIsBeingLeft()
+    {
+        OpenPage().Tap("FinishButton").Tap("ResetButton").Until("ShareScreen");
+        Assert.False(driver.IsShown("AreYouSureDialog"));
+        driver.Back().Tap(Face);
+        Assert.Equal(Pen(6), At(256, 160));
+    }
+
+    [Fact]
+    public void ThePriceTagBuysAPageButADragOnItOnlyScrolls()
+    {
+        OpenLibrary(driver.WithProgress(20, 0, 300, 0)).Press("Price3").Move("800,900", 0.5).Release().Wait(1);
+        Assert.Equal([300, null], [driver[Keys.Coins], driver["unlocked3"]]);
+        driver.Tap("Price4").Until("PaintScreen");
+        Assert.Equal([0, "sss"], [driver[Keys.Coins], driver["unlocked4"]]);
+    }
+
+    [Fact]
     public void TheCoinCounterKeepsTheWorkAndALostDrawingIsMadeAgain()
     {
         OpenPage().Tap(Face).Tap("CoinsHolderDugme").UntilScene(SceneIndex.Main).Quit();
@@ -139,16 +157,21 @@ public sealed class ColouringTests : IDisposable
         {
             var drawing = ColouringArt.Page(page).ToBitmap(512, 512);
             PagePixels.HardenLines(drawing, 0.85f);
+            var ink = ColouringArt.LinesOf(page).ToBitmap(512, 512);
             var (picture, regions) = (drawing.Copy(), 0);
             for (int i = 0; i < picture.Pixels.Length; i++)
             {
                 if (picture.Pixels[i].R == 0)
                     continue;
-                int size = 0;
-                PagePixels.AddPixelsAreaToList(picture, drawing, i % 512, i / 512, _ => new Pixel(0, 0, (byte)size++));
-                regions++;
-                if (size < 60)
-                    pockets.Add($"page {page}: {size} pixels at {i % 512},{511 - i / 512}");
+                var mark = new Pixel(0, 0, (byte)++regions);
+                PagePixels.AddPixelsAreaToList(picture, drawing, i % 512, i / 512, _ => mark);
+
+                // The ink that is laid over the page is bolder than the drawing's lines, and hides part of every region.
+                int seen = 0;
+                for (int at = i; at < ink.Pixels.Length; at++)
+                    seen += picture.Pixels[at] == mark && ink.Pixels[at].A < 60 ? 1 : 0;
+                if (seen < 50)
+                    pockets.Add($"page {page}: {seen} pixels at {i % 512},{511 - i / 512}");
             }
             Assert.InRange(regions, 15, 80);
         }

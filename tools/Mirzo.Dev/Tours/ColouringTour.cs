@@ -40,7 +40,10 @@ public sealed class ColouringTour : ITour
         driver.Tap("WatterColorButton").Tap("Pen6").Press(OnPage(20, 500)).Move(OnPage(490, 505), 0.6).Move(OnPage(440, 420)).Release();
         driver.Tap("BrushButton").Tap("Pen0").Press(OnPage(256, 365)).Move(OnPage(230, 390)).Move(OnPage(320, 400)).Wait(0.2);
         tourist.Shot("strokes");
-        driver.Release().Tap("StickerButton").Tap("Pen3").Press("Sticker1").Move(OnPage(400, 260)).Release().Tap("RightArrowButton").Wait(1);
+        driver.Release().Tap("StickerButton").Tap("Pen3").Press("Sticker1").Move(OnPage(400, 260)).Release();
+        driver.Press("RotScaleButton1").Move(OnPage(490, 300)).Release();
+        tourist.Shot("sticker");
+        driver.Tap("RightArrowButton").Wait(1);
         tourist.Shot("stickers-locked");
         driver.Tap("BucketButton").Move(OnPage(200, 200)).Wheel(5).Wait(0.3);
         tourist.Shot("zoomed");

@@ -12,10 +12,12 @@ public static class ColouringArt
 
     private const string Folder = "ResourcesColoring/";
 
-    private static readonly IReadOnlyList<Picture> Lines = [.. Enumerable.Range(0, CommunicationColoringPages.numOfImages).Select(page => new Inking(page))];
+    private static readonly IReadOnlyList<Picture> Lines =
+        [.. Enumerable.Range(0, CommunicationColoringPages.numOfImages).Select(page => new Inking(page))];
 
     public static IReadOnlyList<Colour> PenColours { get; } =
-        [.. Resources.Table(Folder + "PenColours").SelectMany(page => page.Skip(1)).Select(hex => Colour.Rgb(uint.Parse(hex, NumberStyles.HexNumber)))];
+        [.. Resources.Table(Folder + "PenColours").SelectMany(page => page.Skip(1))
+            .Select(hex => Colour.Rgb(uint.Parse(hex, NumberStyles.HexNumber)))];
 
     public static Picture Backdrop => Folder + "Backdrop";
     public static Picture Blank => Folder + (CommunicationColoringPages.smallScreen ? "testPraznaSmall" : "testPrazna");
@@ -47,8 +49,8 @@ public static class ColouringArt
     {
         private const int Side = 512;
 
-        private readonly Lazy<SvgPicture> bold =
-            new(() => new SvgPicture(Side, Side, Resources.Text(Folder + "SmallImages/" + page)!.Replace("stroke-width=\"4\"", "stroke-width=\"6.8\"")));
+        private readonly Lazy<SvgPicture> bold = new(() =>
+            new SvgPicture(Side, Side, Resources.Text(Folder + "SmallImages/" + page)!.Replace("stroke-width=\"4\"", "stroke-width=\"6.8\"")));
 
         public override Vector2 Size => new(Side);
         public override float FinestScale => 3;

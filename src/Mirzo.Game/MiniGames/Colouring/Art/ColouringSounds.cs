@@ -21,8 +21,11 @@ public static class ColouringSounds
     public static SoundClip CrayonStroke { get; } =
         new(1, s => s.Noise(0, 1, 2400, new Contour(t => 0.6f + 0.4f * Maths.Wave(t * 6 - 0.25f)), sharpness: 2.5f), loops: true);
 
-    public static SoundClip WashStroke { get; } =
-        new(1.5f, s => s.Noise(0, 1.5f, new Contour(t => 950 + 250 * Maths.Wave(t * 2)), new Contour(t => 0.55f + 0.45f * Maths.Wave(t * 3 - 0.25f)), sharpness: 1.4f), loops: true);
+    public static SoundClip WashStroke { get; } = new(1.5f, s =>
+    {
+        var pitch = new Contour(t => 950 + 250 * Maths.Wave(t * 2));
+        s.Noise(0, 1.5f, pitch, new Contour(t => 0.55f + 0.45f * Maths.Wave(t * 3 - 0.25f)), sharpness: 1.4f);
+    }, loops: true);
 
     /// <summary>A slow music-box waltz.</summary>
     public static SoundClip Music { get; } = new(48 * WaltzBeat, s =>

@@ -9,11 +9,15 @@ public static class LibraryLayout
     private const float RowHeight = 3.05f;
     private const float PictureSide = 2.15f;
 
+    /// <summary>The ways to unlock a page lie along its foot, so that the child sees what is on offer.</summary>
+    private const float TermsY = -0.8f;
+
     /// <summary>The first page is free; each of the others goes on sale at the level whose level-up announces it.</summary>
     private static readonly IReadOnlyList<PodesavanjeSlika> Pages =
     [
         new(KljuceviSlike.besplatna),
-        .. StonesColoringLevelControler.ColouringPageLevels.Skip(1).Select((level, i) => new PodesavanjeSlika(KljuceviSlike.otkljucavaSe, 150 + 50 * i, level)),
+        .. StonesColoringLevelControler.ColouringPageLevels.Skip(1)
+            .Select((level, i) => new PodesavanjeSlika(KljuceviSlike.otkljucavaSe, 150 + 50 * i, level)),
     ];
 
     public static Node Build(Node coinCounter, out ScrollView list)
@@ -40,23 +44,29 @@ public static class LibraryLayout
         var padlock = Padlock(page);
         var box = Button(BoxName + page, 2.5f, 2.85f, Panel(2.5f, 2.85f), picture, Text(Ink("", 0.24f, 2.1f), "Title").At(0, -1.1f), padlock)
             .With(new PodesiPaintBox { glavnaSlika = picture.Require<Sprite>(), pozadinaObjekat = padlock });
-        return new Node("Slot", page % 2 == 0 ? -1.35f : 1.35f, -0.2f - (page / 2 + 0.5f) * RowHeight) { box, new Animator(Motions.PopIn(delay: page * 0.04f)) };
+        return new Node("Slot", page % 2 == 0 ? -1.35f : 1.35f, -0.2f - (page / 2 + 0.5f) * RowHeight)
+        {
+            box,
+            new Animator(Motions.PopIn(delay: page * 0.04f)),
+        };
     }
 
     private static Node Padlock(int page) => new("Padlock", 0, 0.2f)
     {
-        Image(Picture.White, PictureSide, PictureSide, Palette.Violet.Lighter(0.45f).WithAlpha(0.55f)),
-        Image(Plates.Button(0.9f, 0.9f, Palette.Violet)).At(0, 0.1f),
-        Image(Icons.Video, 0.5f).At(0, 0.12f),
-        new Node("Level", 0, 0.84f)
+        Image(Picture.White, PictureSide, PictureSide, Palette.Violet.Lighter(0.45f).WithAlpha(0.35f)),
+        Image(Plates.Button(0.68f, 0.68f, Palette.Violet)).At(-0.76f, TermsY),
+        Image(Icons.Video, 0.38f).At(-0.76f, TermsY + 0.015f),
+        new Node("Level", 0, 1.08f)
         {
-            Patch(1.7f, 0.34f, Palette.Plum.WithAlpha(0.85f), 1),
+            Patch(1.7f, 0.34f, Palette.Plum, 1),
             Image(Icons.Lock, 0.25f).At(-0.64f, 0),
             Heading(ColouringTexts.Level, 0.2f, 0.8f).At(-0.06f, 0),
             Text(Outlined($"{Pages[page].otkljucavaNaNivou}", 0.22f)).At(0.56f, 0),
         },
-        PillButton($"Price{page}", Palette.Green, 1.5f, 0.58f, Image(Icons.Coin, 0.36f).At(-0.42f, 0.01f), Text(Outlined($"{Pages[page].cenaSlike}", 0.26f)).At(0.18f, 0.01f))
-            .At(0, -0.72f, -0.05f)
+        PillButton($"Price{page}", Palette.Green, 1.42f, 0.58f,
+                Image(Icons.Coin, 0.36f).At(-0.39f, 0.01f),
+                Text(Outlined($"{Pages[page].cenaSlike}", 0.26f)).At(0.18f, 0.01f))
+            .At(0.38f, TermsY, -0.05f)
             .OnClick(() => Stage.Single<LibraryScreen>().StartPaintBox(BoxName + page)),
     };
 }

@@ -19,7 +19,10 @@ public static class PageLayout
         var window = new Rect(0.5f - Side / 2 / Hud.Width, 0.5f + (Y - Side / 2) / Hud.Height, Side / Hud.Width, Side / Hud.Height);
         var plane = new Node("plane")
         {
-            new Node("rtCamera", 0, 0, CameraZ) { new Camera { HalfHeight = PaintControlLogic.WholePage, Depth = 5, Viewport = window }.As(out var camera) },
+            new Node("rtCamera", 0, 0, CameraZ)
+            {
+                new Camera { HalfHeight = PaintControlLogic.WholePage, Depth = 5, Viewport = window }.As(out var camera),
+            },
             new Node("Blocks", 0, 0, CameraZ) { Block().As(out var top), Block().As(out var bottom) },
         };
         return new Node("Page")
@@ -55,7 +58,8 @@ public static class PageLayout
     /// <summary>Four rails over the square's edges, for the interface's camera.</summary>
     public static Node Frame() => new("Frame", 0, Y)
     {
-        Enumerable.Range(0, 4).Select(side => new Node("Rail") { Image(Plates.Gloss(Side + 0.3f, 0.2f, Palette.Orange)).At(0, Side / 2 + 0.05f) }.Turned(side * 90)),
+        Enumerable.Range(0, 4).Select(side =>
+            new Node("Rail") { Image(Plates.Gloss(Side + 0.3f, 0.2f, Palette.Orange)).At(0, Side / 2 + 0.05f) }.Turned(side * 90)),
         Enumerable.Range(0, 4).Select(corner => Maths.Direction(45 + corner * 90) * (Side / 2 + 0.03f) * MathF.Sqrt(2))
             .Select(at => Image(Plates.Button(0.32f, 0.32f, Palette.Teal)).At(at.X, at.Y)),
     };
@@ -86,5 +90,6 @@ public static class PageLayout
     private static Node CornerButton(Picture icon, Colour colour) =>
         new("Button") { new BoxCollider(0.9f, 0.9f, 0.3f), Image(Plates.Button(0.8f, 0.8f, colour)), Image(icon, 0.42f) };
 
-    private static Node Line(float x, float y, float degrees) => Image(Picture.White, FrameLine * 0.6f, FrameLine, Palette.Teal).At(x, y).Turned(degrees);
+    private static Node Line(float x, float y, float degrees) =>
+        Image(Picture.White, FrameLine * 0.6f, FrameLine, Palette.Teal).At(x, y).Turned(degrees);
 }

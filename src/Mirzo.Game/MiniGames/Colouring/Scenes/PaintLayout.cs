@@ -33,7 +33,8 @@ public static class PaintLayout
                 Image(Icons.SoundOn, 0.42f).As(out var musicOn),
                 Image(Icons.SoundOff, 0.42f).As(out var musicOff)).At(0.45f, ColouringScene.TopBarY),
             RoundButton("ShareButton", ColouringArt.Tool("Save"), Palette.Blue, 0.76f).At(1.31f, ColouringScene.TopBarY),
-            RoundButton("FinishButton", Icons.Check, Palette.Green, 0.92f).At(2.25f, ColouringScene.TopBarY).OnClick(() => Stage.Single<PaintScreen>().Share()),
+            RoundButton("FinishButton", Icons.Check, Palette.Green, 0.92f).At(2.25f, ColouringScene.TopBarY)
+                .OnClick(() => Stage.Single<PaintScreen>().Share()),
             Panel(6.4f, 3).At(0, -4.05f),
             new Node("Tools").With(tools),
             pens.Node,

@@ -18,7 +18,9 @@ public sealed class PenRows
     public PenRows()
     {
         Colours = Carousel("PalletBPS", count: 100, perPage: 10, freePages: 4, [100, 150, 150, 200, 200, 200], (85, 127),
-            (Tool.Bucket, pen => Painted("Pot", pen)), (Tool.Brush, pen => Painted("Crayon", pen)), (Tool.WaterColour, pen => Painted("Brush", pen)));
+            (Tool.Bucket, pen => Painted("Pot", pen)),
+            (Tool.Brush, pen => Painted("Crayon", pen)),
+            (Tool.WaterColour, pen => Painted("Brush", pen)));
         Patterns = Carousel("Pattern", ColouringArt.PatternCount, perPage: 10, freePages: 1, [100, 150], (90, 108), (Tool.Pattern, Swatch));
         Stickers = Carousel("Sticker", ColouringArt.StickerCount, perPage: 7, freePages: 1, [100, 200, 300], (93, 106),
             (Tool.Sticker, pen => Image(ColouringArt.Sticker(pen), 0.8f)));
@@ -34,11 +36,15 @@ public sealed class PenRows
     public static AnimatorState[] Lifting(float height) =>
     [
         new(new Clip("Down", 0), When.Bool(PenCarousel.RaisedFlag, false)),
-        new(new Clip("Up", 0.3f).MoveY(Lifted, (0, 0), (0.3f, height, Ease.Overshoot)).Scale(Lifted, (0, 1), (0.3f, 1.12f, Ease.Overshoot)), When.Bool(PenCarousel.RaisedFlag)),
+        new(new Clip("Up", 0.3f).MoveY(Lifted, (0, 0), (0.3f, height, Ease.Overshoot)).Scale(Lifted, (0, 1), (0.3f, 1.12f, Ease.Overshoot)),
+            When.Bool(PenCarousel.RaisedFlag)),
     ];
 
-    private static Node Painted(string shape, int pen) =>
-        new("Look") { Image(ColouringArt.Pen(shape + "Paint"), 0, PenHeight, ColouringArt.PenColours[pen]), Image(ColouringArt.Pen(shape), 0, PenHeight) };
+    private static Node Painted(string shape, int pen) => new("Look")
+    {
+        Image(ColouringArt.Pen(shape + "Paint"), 0, PenHeight, ColouringArt.PenColours[pen]),
+        Image(ColouringArt.Pen(shape), 0, PenHeight),
+    };
 
     private static Node Swatch(int pen) => new("Look", 0, -0.04f)
     {
@@ -83,8 +89,9 @@ public sealed class PenRows
             var node = new Node("Page", page * PenCarousel.PageWidth) { itsPens };
             if (page < freePages)
                 return node;
-            padlocks.Add((page, new Node("Padlock", 2.4f, 0.45f, -0.05f) { Image(Plates.Button(0.5f, 0.5f, Palette.Violet)), Image(Icons.Lock, 0.28f) }));
-            return node.With(padlocks[^1].Icon);
+            var padlock = new Node("Padlock", 2.4f, 0.45f, -0.05f) { Image(Plates.Button(0.5f, 0.5f, Palette.Violet)), Image(Icons.Lock, 0.28f) };
+            padlocks.Add((page, padlock));
+            return node.With(padlock);
         }
     }
 }

@@ -55,7 +55,12 @@ public static class ShareLayout
     /// <summary>The picture is in the data folder already, which a tick confirms.</summary>
     private static Node SaveButton()
     {
-        var tick = new Node("Saved", 0.38f, 0.36f) { Image(Plates.Button(0.46f, 0.46f, Palette.Green)), Image(Icons.Check, 0.24f), new Animator(Motions.PopIn()) }.Hidden();
+        var tick = new Node("Saved", 0.38f, 0.36f)
+        {
+            Image(Plates.Button(0.46f, 0.46f, Palette.Green)),
+            Image(Icons.Check, 0.24f),
+            new Animator(Motions.PopIn()),
+        }.Hidden();
         return RoundButton("SaveShareButton", ColouringArt.Tool("Save"), Palette.Violet).With(tick).OnClick(tick.Show);
     }
 }

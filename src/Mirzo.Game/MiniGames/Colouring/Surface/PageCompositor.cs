@@ -30,13 +30,17 @@ public static class PageCompositor
     /// <summary>Those of the sprites that are shown, from back to front, on white.</summary>
     public static Bitmap Draw(int side, IEnumerable<Sprite> sprites) => new DrawnPicture(PageUnits, PageUnits, canvas =>
     {
+        // A long stroke is thousands of stamps with only a few looks between them.
+        Dictionary<Look, SKImage> stamps = [];
         canvas.Clear(SKColors.White);
         canvas.Translate(PageUnits / 2, PageUnits / 2);
         foreach (var sprite in sprites.Where(sprite => sprite.IsActive))
-            Draw(canvas, sprite);
+            Draw(canvas, sprite, stamps);
+        foreach (var stamp in stamps.Values)
+            stamp.Dispose();
     }).ToBitmap(side, side);
 
-    private static void Draw(SKCanvas canvas, Sprite sprite)
+    private static void Draw(SKCanvas canvas, Sprite sprite, Dictionary<Look, SKImage> stamps)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         var (node, size) = (sprite.Node, sprite.Size);
@@ -44,22 +48,47 @@ public static class PageCompositor
         canvas.RotateDegrees(-Maths.Angles(node.WorldRotation).Z);
         canvas.Scale(node.WorldScale.X, node.WorldScale.Y);
         var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
-
-        using var tint = SKColorFilter.CreateBlendMode(sprite.Colour, SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = tint };
-        if (sprite.Tiling == Vector2.One)
+        if (sprite.Colour == Colour.White && sprite.Tiling == Vector2.One)
         {
-            canvas.SaveLayer(area, paint);
             sprite.Picture!.Paint(canvas, area);
             return;
         }
 
-        // One tile, repeated by a shader: tiles drawn side by side would show their seams.
-        var (cell, pixels) = (size / sprite.Tiling, Vector2.Round(size / sprite.Tiling * canvas.TotalMatrix.ScaleX));
-        using var tile = sprite.Picture!.Rasterise((int)pixels.X, (int)pixels.Y);
-        var placing = SKMatrix.CreateScaleTranslation(cell.X / pixels.X, cell.Y / pixels.Y, area.Left, area.Top);
+        var cell = size / sprite.Tiling;
+        var look = new Look(sprite.Picture!, sprite.Colour, Vector2.Round(cell * canvas.TotalMatrix.ScaleX));
+        if (!stamps.TryGetValue(look, out var image))
+            stamps[look] = image = look.Rasterise();
+        if (sprite.Tiling == Vector2.One)
+            Stamp(canvas, image, area);
+        else
+            Repeat(canvas, image, cell, area);
+    }
+
+    /// <summary>On whole pixels, where drawing is a plain copy.</summary>
+    private static void Stamp(SKCanvas canvas, SKImage image, SKRect area)
+    {
+        var corner = canvas.TotalMatrix.MapPoint(area.Location);
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default);
+    }
+
+    /// <summary>By a shader: tiles drawn side by side would show their seams.</summary>
+    private static void Repeat(SKCanvas canvas, SKImage tile, Vector2 cell, SKRect area)
+    {
+        var placing = SKMatrix.CreateScaleTranslation(cell.X / tile.Width, cell.Y / tile.Height, area.Left, area.Top);
         using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placing);
-        paint.Shader = tiles;
+        using var paint = new SKPaint { Shader = tiles };
         canvas.DrawRect(area, paint);
+    }
+
+    private readonly record struct Look(Picture Picture, Colour Tint, Vector2 Pixels)
+    {
+        public SKImage Rasterise()
+        {
+            using var raster = Picture.Rasterise((int)Pixels.X, (int)Pixels.Y);
+            using (var canvas = new SKCanvas(raster))
+                canvas.DrawColor((SKColor)Tint, SKBlendMode.Modulate);
+            return SKImage.FromBitmap(raster);
+        }
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class PaintControlLogic
 {
     private const int ThumbnailSize = 512;
 
-    private bool isLeaving;
+    /// <summary>The page is stored and about to be left, so nothing more may be done to it.</summary>
+    public bool IsLeaving { get; private set; }
 
     /// <summary>Stores the page and goes back to the library.</summary>
     public void SaveCurrentProgress() => Leave(StoreProgress, PaintScreen.ContinueToLibraryScren);
@@ -41,16 +42,16 @@ public sealed partial class PaintControlLogic
 
     private void Leave(Action store, Action goOn)
     {
-        if (!isLeaving)
+        if (!IsLeaving)
             Run(Leaving(store, goOn));
     }
 
     private IEnumerator<Wait> Leaving(Action store, Action goOn)
     {
         store();
-        (isLeaving, canClick) = (true, false);
+        (IsLeaving, canClick) = (true, false);
         yield return Wait.Seconds(2 * SettleSeconds);
-        (isLeaving, canClick) = (false, true);
+        (IsLeaving, canClick) = (false, true);
         goOn();
     }
 
@@ -78,7 +79,8 @@ public sealed partial class PaintControlLogic
 
     private void SaveStickers(string key)
     {
-        Vector3[] stickers = [.. StickerContainer.GetAll<StickerControl>().Select(sticker => sticker.Node.WorldPosition with { Z = sticker.Number })];
+        Vector3[] stickers =
+            [.. StickerContainer.GetAll<StickerControl>().Select(sticker => sticker.Node.WorldPosition with { Z = sticker.Number })];
         if (stickers.Length > 0)
             PlayerPrefsX.SetVector3Array(key, stickers);
         else

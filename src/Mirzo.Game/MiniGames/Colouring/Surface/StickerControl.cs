@@ -40,6 +40,8 @@ public sealed class StickerControl : Behaviour
 
     protected override void OnUpdate()
     {
+        if (Surface.IsLeaving)
+            return;
         if (Input.Pressed)
             Press(rez2dKamera = RaycastFunctCamera(Input.Pointer));
         else if (Input.Released)
@@ -104,5 +106,6 @@ public sealed class StickerControl : Behaviour
             line.Scaled(2.060992f - 0.365248f * scale, line.SiblingIndex < 2 ? 41.38916f - 0.13229f * scale : 40.467266f - 0.24181667f * scale);
     }
 
-    private void SetReach(bool selected) => Node.Require<BoxCollider>().Size = selected ? new(SelectedSide, SelectedSide, 0.1f) : new(0.7f, 0.6f, 0.1f);
+    private void SetReach(bool selected) =>
+        Node.Require<BoxCollider>().Size = selected ? new(SelectedSide, SelectedSide, 0.1f) : new(0.7f, 0.6f, 0.1f);
 }

@@ -100,6 +100,9 @@ public sealed partial class PaintScreen
 
     protected override void OnUpdate()
     {
+        if (paintControl.IsLeaving)
+            return;
+
         // A drag that ends on another pen is a swipe; one that ends on the same is a tap, and far too short for one.
         if (Input.Released && IsPen(Tap.rez2dKamera) && IsPen(Kit.Tap.NameUnder(HudCamera)))
             CheckSwipe();

@@ -5,7 +5,13 @@ public sealed partial class PaintScreen : ColouringScreen
 {
     /// <summary>The tool is remembered by which one of these keys exists.</summary>
     private static readonly IReadOnlyList<(Tool Tool, string Key)> ToolKeys =
-        [(Tool.Bucket, "bucketMode"), (Tool.Pattern, "patternMode"), (Tool.Brush, "brushMode"), (Tool.WaterColour, "sprejMode"), (Tool.Sticker, "stikerMode")];
+    [
+        (Tool.Bucket, "bucketMode"),
+        (Tool.Pattern, "patternMode"),
+        (Tool.Brush, "brushMode"),
+        (Tool.WaterColour, "sprejMode"),
+        (Tool.Sticker, "stikerMode"),
+    ];
 
     private Tool tool;
 
@@ -49,6 +55,8 @@ public sealed partial class PaintScreen : ColouringScreen
     /// <summary>Finishes the page. It forgets the tool, so the way back from the share screen begins with the bucket.</summary>
     public void Share()
     {
+        if (paintControl.IsLeaving)
+            return;
         (tool, EraseModeBool) = (Tool.None, false);
         paintControl.shareFunction();
     }
