@@ -1,6 +1,6 @@
 namespace Mirzo.Dev;
 
-internal static class Implementations
+public static class Implementations
 {
     /// <summary>One of each class here that implements an interface, by name; given words, only those whose names contain one.</summary>
     public static List<T> Of<T>(IReadOnlyList<string> words)

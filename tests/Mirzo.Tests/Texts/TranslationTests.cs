@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Mirzo.Tests.Texts;
+
+/// <summary>Holds every language's tables against the English ones.</summary>
+public sealed partial class TranslationTests
+{
+    public static TheoryData<string> AllLanguages => [.. Languages.ImenaLok];
+
+    [Theory, MemberData(nameof(AllLanguages))]
+    public void EveryTableHasTheEnglishKeysAndPlaceholdersAndAScaleOnEachEntry(string language)
+    {
+        foreach (var (english, path) in TablePaths.Of(Languages.English).Zip(TablePaths.Of(language)))
+        {
+            Assert.True(TextTable.At(path) != null, $"{path} is missing.");
+            Assert.Equal(TextTable.At(english)!.Entries.Select(Outline), TextTable.At(path)!.Entries.Select(Outline));
+            Assert.All(XElement.Parse(Resources.Text(path)!).Elements(), entry => Assert.InRange((float)entry.FirstAttribute!, 0.5f, 2));
+        }
+        Assert.Single(LokalizujDane.FirstDay.In(language).Text, '1');
+    }
+
+    [Theory, MemberData(nameof(AllLanguages))]
+    public void EveryCharacterHasAGlyph(string language)
+    {
+        var font = Fonts.For(language);
+        var characters = TablePaths.Entries(language).SelectMany(entry => TablePaths.Shaped(entry.Text, language).EnumerateRunes()).Distinct();
+        Assert.Empty(characters.Where(character => character.Value != '\n' && !font.Has(character.Value)).ToList());
+    }
+
+    [Theory, MemberData(nameof(AllLanguages))]
+    public void NoSentenceIsLeftInEnglish(string language)
+    {
+        var copies = TablePaths.Entries(Languages.English).Zip(TablePaths.Entries(language))
+            .Where(pair => pair.First == pair.Second && pair.First.Text.Count(' ') >= 3);
+        Assert.Empty(language == Languages.English ? [] : copies.Select(pair => pair.First.Key).ToList());
+    }
+
+    /// <summary>What a translation must keep of an entry.</summary>
+    private static (string Key, bool IsEmpty, string Placeholders) Outline(TextTable.Entry entry) =>
+        (entry.Key, entry.Text == "", string.Join(' ', Placeholder().Matches(entry.Text).Select(match => match.Value).Order()));
+
+    [GeneratedRegex(@"\[[^\]]+\]|%[ns]|###")]
+    private static partial Regex Placeholder();
+}
