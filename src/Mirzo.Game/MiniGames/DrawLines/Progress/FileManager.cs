@@ -1,0 +1,68 @@
+using System.Formats.Nrbf;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Mirzo.Game.MiniGames.DrawLines;
+
+/// <summary>Saves and loads the progress files. Every failure is logged, and a failed load gives null.</summary>
+public static class FileManager
+{
+    private const string EmptyPath = "Null or Empty file path";
+    private const string Failure = "Exception : ";
+
+    public static string GetCurrentPlatformFileFolder() => DataFolder.Current.Root;
+
+    public static string GetAndroidFileFolder() => GetCurrentPlatformFileFolder();
+
+    public static string GetIPhoneFileFolder() => GetCurrentPlatformFileFolder();
+
+    public static string GetOthersFileFolder() => Resources.Folder;
+
+    public static NrbfRecord ListRecord<T>(List<T> items) where T : IBinaryRecord<T> =>
+        NrbfRecord.List(T.TypeName, items.ConvertAll(item => item.ToRecord()));
+
+    public static void SaveDataToBinaryFile<T>(List<T>? data, string path) where T : IBinaryRecord<T> =>
+        Save(data, path, EmptyPath, items => NrbfWriter.Write(ListRecord(items)));
+
+    public static void SaveDataToXMLFile<T>(T? data, string path) where T : class => Save(data, path, "Null or Empty path", value =>
+    {
+        using var stream = new MemoryStream();
+        new XmlSerializer(typeof(T)).Serialize(stream, value);
+        return stream.ToArray();
+    });
+
+    public static List<T>? LoadDataFromBinaryFile<T>(string path) where T : IBinaryRecord<T> => Load(path, bytes =>
+        NrbfReader.Read(bytes, list => list.AsList<ClassRecord>().ConvertAll(T.From))
+        ?? throw new InvalidDataException($"{path} is not a list of {T.TypeName}."));
+
+    public static T? LoadDataFromXMLFile<T>(string path) where T : class =>
+        Load(path, bytes => (T?)new XmlSerializer(typeof(T)).Deserialize(XmlReader.Create(new MemoryStream(bytes))));
+
+    private static void Save<T>(T? data, string path, string emptyPathMessage, Func<T, byte[]> convert) where T : class
+    {
+        if (path == "")
+            Log.Info(emptyPathMessage);
+        else if (data is null)
+            Log.Info("Data is Null");
+        else if (!DataFolder.Current.Write(path, convert(data)))
+            Log.Error($"{Failure}{path} could not be written.");
+    }
+
+    private static T? Load<T>(string path, Func<byte[], T?> convert) where T : class
+    {
+        if (path == "" || !DataFolder.Current.Exists(path))
+        {
+            Log.Info(path == "" ? EmptyPath : path + " is not exists");
+            return null;
+        }
+        try
+        {
+            return convert(DataFolder.Current.Read(path) ?? throw new IOException($"{path} could not be read."));
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or InvalidOperationException or XmlException)
+        {
+            Log.Error(Failure + error.Message);
+            return null;
+        }
+    }
+}
