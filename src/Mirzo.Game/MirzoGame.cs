@@ -26,6 +26,7 @@ public static class MirzoGame
 
         new(SceneIndex.Colouring, "3.Colouring", MiniGames.Colouring.ColouringScene.Build),
 
+        new(SceneIndex.DrawLines, MiniGames.DrawLines.DrawLinesScene.Name, MiniGames.DrawLines.DrawLinesScene.Build),
         new(SceneIndex.TicTacToe, "5.IksOks", TicTacToeScene.Build),
         new(SceneIndex.Duel, "6.WatchOut", DuelScene.Build),
         new(SceneIndex.Shooter, "7.Majmuni", ShooterScene.Build),

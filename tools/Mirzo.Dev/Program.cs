@@ -13,6 +13,7 @@ const string Usage = """
       soak [SHARE] [--seed N]
                              run the long random-play, kill and damage trials, or a share of them from 0 to 1
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
+      levels                 print the draw-lines levels, as kept in content/DrawLines/Levels.tsv
     """;
 
 try
@@ -45,6 +46,7 @@ try
         ["soak"] => Soak.Run(settings, share: 1),
         ["soak", var share] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture)),
         [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
+        ["levels"] => PrintLevels(),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),
     };
@@ -53,4 +55,10 @@ catch (Exception error) when (error is StartUpException or IOException or Format
 {
     Console.Error.WriteLine(error.Message);
     return 1;
+}
+
+static int PrintLevels()
+{
+    Console.Write(Mirzo.Game.MiniGames.DrawLines.PackTable.Generate());
+    return 0;
 }

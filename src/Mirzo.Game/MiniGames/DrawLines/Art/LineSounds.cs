@@ -7,7 +7,7 @@ public static class LineSounds
         G5 - B5 - D6 E6 D6 B5 | G5 B5 E6:2 B5:2 G5:2 | A5 B5 C6 A5 E5:2 A5:2 | D6:2 A5:2 F#5:3 - |
         E6:2 C6 E6 G5:2 C6:2 | D6:2 A5 D6 F#5:2 A5:2 | B5 - D6 - F#5 A5 B5:2 | G5:2 B5:2 E5:3 - |
         E5 G5 C6 E6 D6 C6 B5 A5 | F#5 A5 D6:2 C6:2 A5:2 | B5:2 D6:2 B5 A5 G5:2 | G5:3 - D5 - F#5 -
-        """, MiniGameParts.MusicVolume);
+        """);
 
     /// <summary>A line enters a cell.</summary>
     public static SoundClip Bubble { get; } = new(0.09f, s => s.Tone(0, 0.08f, (440, 980), Contour.Struck(1, 5)));

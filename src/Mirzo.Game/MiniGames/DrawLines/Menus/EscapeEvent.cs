@@ -13,7 +13,11 @@ public sealed class EscapeEvent : Behaviour
             PauseUnlessCovered();
     }
 
-    protected override void OnPause(bool paused) => PauseUnlessCovered();
+    protected override void OnPause(bool paused)
+    {
+        if (!NoviTajmer.IsHeld)
+            PauseUnlessCovered();
+    }
 
     private void PauseUnlessCovered()
     {

@@ -13,6 +13,9 @@ public sealed class YesButtonReward : Behaviour
         game.timer.Pause();
         NoviTajmer.Hold();
         GameManager.isRunning = false;
+
+        // The video pauses the app, which has brought up the pause screen; the reward takes its place.
+        Stage.Find(LineNames.PauseScreen)?.Hide();
     }
 
     protected override void OnHide()

@@ -7,6 +7,7 @@ namespace Mirzo.Game.MiniGames.DrawLines;
 /// <summary>Saves and loads the progress files. Every failure is logged, and a failed load gives null.</summary>
 public static class FileManager
 {
+    private const int MostRecords = 1000;
     private const string EmptyPath = "Null or Empty file path";
     private const string Failure = "Exception : ";
 
@@ -32,11 +33,17 @@ public static class FileManager
     });
 
     public static List<T>? LoadDataFromBinaryFile<T>(string path) where T : IBinaryRecord<T> => Load(path, bytes =>
-        NrbfReader.Read(bytes, list => list.AsList<ClassRecord>().ConvertAll(T.From))
+        NrbfReader.Read(bytes, list => ItemsOf(list).Select(T.From).ToList())
         ?? throw new InvalidDataException($"{path} is not a list of {T.TypeName}."));
 
     public static T? LoadDataFromXMLFile<T>(string path) where T : class =>
         Load(path, bytes => (T?)new XmlSerializer(typeof(T)).Deserialize(XmlReader.Create(new MemoryStream(bytes))));
+
+    /// <summary>The records of a list that is the file's root.</summary>
+    private static IEnumerable<ClassRecord> ItemsOf(ClassRecord list) =>
+        list.GetArrayRecord("_items") is SZArrayRecord<SerializationRecord> { Length: <= MostRecords } items
+            ? items.GetArray().Take(list.GetInt32("_size")).Select(item => item as ClassRecord ?? throw new InvalidDataException("A record is missing."))
+            : throw new InvalidDataException("It is not a list of a sane length.");
 
     private static void Save<T>(T? data, string path, string emptyPathMessage, Func<T, byte[]> convert) where T : class
     {

@@ -12,7 +12,7 @@ public static class HowToPages
     private const int Side = 3;
     private const float CellSize = 1.1f;
     private const float StepSeconds = 0.3f;
-    private const float ButtonsY = -3.75f;
+    private const float ButtonsY = -4.2f;
 
     /// <summary>The labels are the title and then each page's.</summary>
     public static Node Build(Zvuci sounds, out Label[] labels)
@@ -29,8 +29,10 @@ public static class HowToPages
             Blocker(),
             new Node("Canvas") { holder }.Scaled(1 / CommonUtil.CanvasUnits, 1 / CommonUtil.CanvasUnits),
             new Node("Title", 0, 3.55f, -0.1f) { Image(Plates.Button(3.7f, 0.9f, LineArt.Theme, rounding: 0.3f)), Text(title).At(0, 0.02f) },
-            RoundButton(PreviousButton, Icons.Left, Palette.Orange).At(-2, ButtonsY).OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialLeft),
-            RoundButton(NextButton, Icons.Right, Palette.Orange).At(2, ButtonsY).OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialRight),
+            RoundButton(PreviousButton, Icons.Left, Palette.Orange, 1.15f).At(-2.03f, ButtonsY)
+                .OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialLeft),
+            RoundButton(NextButton, Icons.Right, Palette.Orange, 1.15f).At(2.03f, ButtonsY)
+                .OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialRight),
             TextButton(PlayButton, MiniGameTexts.Play, Palette.Green, Icons.Play, 2.5f, 1).At(0, ButtonsY)
                 .OnClick(sounds.PustiPlayLevelZvuk + (Action)TutorialScript.CloseTutaMutaButo),
             script,

@@ -42,7 +42,7 @@ public static class PuzzleDialogs
                 LineNames.RewardDialog,
                 Sparks.Sunburst(2.6f, Palette.Yellow.WithAlpha(0.55f)).At(0, 0.75f),
                 Text(Words(HoorayEntry, Outlined("", 0.5f, 3.8f, outline: Palette.Orange.Darker(0.7f)))).At(0, 1.8f),
-                Enumerable.Range(-1, GameManager.FullHelpCount).Select(Bulb),
+                new Node("Bulbs") { Enumerable.Range(-1, GameManager.FullHelpCount).Select(Bulb) },
                 Text(reward).At(0, -0.45f),
                 Ok(UIEvents.OkRewardsDialog),
                 new SoundSource(KitSounds.Reward, 0.7f) { PlayOnShow = true },

@@ -37,7 +37,7 @@ public static class TapTheColourScene
         }.Hidden();
         game.With(
             hud,
-            Clock(out var seconds, out var bar).As(out var clock),
+            MiniGameParts.Clock(BarWidth, TapTheColorKontroler.FullBar, out var seconds, out var bar).At(0.25f, 3.5f).As(out var clock),
             new Node("Cheer", 0, -0.4f, -1) { Sparks.Burst(2, count: 18), new SoundSource(FrogArt.Cleared, 0.7f) { PlayOnShow = true } }
                 .Hidden().As(out var cheer),
             new TapTheColorKontroler
@@ -87,23 +87,6 @@ public static class TapTheColourScene
             new Animator(new Clip("Surface", 0.25f).Scale("", (0, 0.6f, 0.6f, 1), (0.25f, 1, Ease.Overshoot))),
             new StanjeElementa(),
         }.Hidden()),
-    };
-
-    private static Node Clock(out Label seconds, out Node bar) => new("Tajmer", 0.25f, 3.5f)
-    {
-        Patch(BarWidth + 0.22f, 0.5f, Colour.White, 1),
-        Patch(BarWidth + 0.08f, 0.36f, Palette.Sand, 1),
-        new Node("Bar", -BarWidth / 2)
-        {
-            new Sprite(Plates.Gloss(BarWidth, 0.3f, Palette.Orange), BarWidth / TapTheColorKontroler.FullBar, 0.3f) { Pivot = new(0, 0.5f) },
-        }.As(out bar),
-        new Node("Dial", -BarWidth / 2 - 0.3f)
-        {
-            Image(Plates.Button(0.85f, 0.85f, Palette.Red)),
-            Text(Outlined("", 0.38f, 0.55f, outline: Palette.Red.Darker(0.75f)).As(out seconds)).At(0, 0.02f),
-            new ClipPlayer(Motions.Bounce(NodOnChange.ClipName)),
-            new NodOnChange { Watched = seconds },
-        },
     };
 
     private static Node Hint(Node game) => new("StartHint")

@@ -1,0 +1,48 @@
+using Mirzo.Game.MiniGames.DrawLines;
+
+namespace Mirzo.Tests.DrawLines;
+
+public sealed class DrawLinesTests
+{
+    [Fact]
+    public void EveryLevelIsCoveredOnceByPathsOfNeighbours()
+    {
+        foreach (var pack in PackTable.Sizes.Select((_, index) => PackTable.Load(index)))
+        {
+            Assert.Equal(PackTable.LevelsInPack, pack.levels.Count(level => RandomLevelGenerator.IsPartitioned(level, pack)));
+            var steps = pack.levels.SelectMany(level => level.elementsPairs).SelectMany(pair => pair.helpPath.Zip(pair.helpPath.Skip(1)));
+            Assert.All(steps, step => Assert.Equal(1, GridUtil.CalculateDistanceBetween(step.First, step.Second, pack)));
+        }
+    }
+
+    [Fact]
+    public void ARunPausesPaysOnceAndIsForgottenOnLeaving()
+    {
+        using var driver = FirstBoard().SolveBoard().Back();
+        var (left, balance) = (NoviTajmer.sekundeDoKraja, PlayerPrefs.GetInt(Keys.Coins));
+        driver.Wait(2);
+        Assert.Equal(left, NoviTajmer.sekundeDoKraja);
+        driver.Back().Until(OfferScreen.NoButton).Wait(0.6).Back().Back().Wait(0.5).Back().UntilScene(SceneIndex.Main);
+        Assert.Equal(balance + 1, PlayerPrefs.GetInt(Keys.Coins));
+        Assert.Equal((0, 13f, false), (SelectLevelManualy.brojOsvojenihNovcica, NoviTajmer.sekundeDoKraja, NoviTajmer.tajmerUpaljen));
+        Assert.False(driver.IsShown(LineNames.SoundHolder));
+    }
+
+    [Fact]
+    public void EveryStoreMethodKeepsProgressAndRandomPlayIsSafe()
+    {
+        using var driver = FirstBoard();
+        var store = DataManager.instance!;
+        store.filterdMissionsData[1].levelsData[2].starsNumber = TableLevel.StarsNumber.TWO;
+        foreach (var method in Enum.GetValues<DataManager.SerilizationMethod>())
+        {
+            store.serilizationMethod = method;
+            store.SaveMissions(store.filterdMissionsData);
+            var level = store.LoadMissions()![1].levelsData[2];
+            Assert.Equal((TableLevel.StarsNumber.TWO, float.PositiveInfinity), (level.starsNumber, level.bestScore));
+        }
+        driver.Monkey(120);
+    }
+
+    private static Driver FirstBoard() => new Driver().OpenLinesTutorial().Tap(HowToPages.PlayButton).UntilBoard();
+}

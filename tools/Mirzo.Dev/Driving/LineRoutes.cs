@@ -1,0 +1,29 @@
+using Mirzo.Game.MiniGames.DrawLines;
+
+namespace Mirzo.Dev;
+
+/// <summary>Ways through the draw-lines puzzle.</summary>
+public static class LineRoutes
+{
+    public static Driver OpenLinesTutorial(this Driver driver) => driver.OpenMiniGame(HubButton.DrawLines).Until(HowToPages.PlayButton).Wait(0.3);
+
+    public static Driver UntilBoard(this Driver driver) => driver.Until("GridCell-0").Step(2);
+
+    /// <summary>Drags through the cells, and lifts the finger.</summary>
+    public static Driver DrawLine(this Driver driver, IEnumerable<int> cells)
+    {
+        string[] points = [.. cells.Select(cell => Driver.At(Hud.Camera, GameManager.gridCells[cell].Node.WorldPosition))];
+        driver.Press(points[0]);
+        foreach (string point in points.Skip(1))
+            driver.Move(point, 0.03);
+        return driver.Release();
+    }
+
+    /// <summary>Joins the pairs that are still apart, and waits for the next board.</summary>
+    public static Driver SolveBoard(this Driver driver)
+    {
+        foreach (var pair in GameManager.currentLevel!.elementsPairs.Where((_, i) => !GameManager.gridLines[i].completedLine).ToList())
+            driver.DrawLine(pair.helpPath);
+        return driver.UntilBoard();
+    }
+}
