@@ -44,5 +44,35 @@ public sealed class DrawLinesTests
         driver.Monkey(120);
     }
 
+    [Fact]
+    public void VideosDoubleAndContinueARunAndRestartWaitsForAPress()
+    {
+        using var driver = FirstBoard().SolveBoard();
+        var (points, balance) = (SelectLevelManualy.brojOsvojenihPoena, PlayerPrefs.GetInt(Keys.Coins));
+        driver.Until(OfferScreen.YesButton).Wait(0.6).Tap(OfferScreen.YesButton).AcceptCard().Until(LineNames.EndScreen).Wait(0.6);
+        Assert.Equal((balance + 2, points), (PlayerPrefs.GetInt(Keys.Coins), PlayerPrefs.GetInt(LineKeys.BestScore)));
+
+        driver.Tap(EndScreen.LeaderboardButton).AcceptCard().Until("StartPrompt").Wait(1);
+        Assert.Equal((15f, points), (NoviTajmer.sekundeDoKraja, SelectLevelManualy.brojOsvojenihPoena));
+
+        driver.SolveBoard().Tap(MiniGameParts.PauseButtonName).Wait(0.5).Tap(PauseScreen.RestartButton).UntilBoard().Wait(1);
+        Assert.Equal((15f, "0"), (NoviTajmer.sekundeDoKraja, HudKontrola.hudKontrola!.poeni.Text));
+        Assert.True(AudioSources.Music is { IsPlaying: true, IsMuted: false });
+    }
+
+    [Fact]
+    public void AnUnfinishedLineIsWipedAndSoIsAJoinedOneThatIsTapped()
+    {
+        using var driver = FirstBoard();
+        var (index, pair) = GameManager.currentLevel!.elementsPairs.Index().MaxBy(entry => entry.Item.helpPath.Count);
+        var line = GameManager.gridLines[index];
+        driver.DrawLine(pair.helpPath.SkipLast(1));
+        Assert.Empty(line.path);
+        driver.DrawLine(Enumerable.Reverse(pair.helpPath));
+        Assert.Equal((true, 10), (line.completedLine, SelectLevelManualy.brojOsvojenihPoena));
+        driver.DrawLine([pair.helpPath[1]]);
+        Assert.DoesNotContain(GameManager.gridCells, cell => cell.currentlyUsed);
+    }
+
     private static Driver FirstBoard() => new Driver().OpenLinesTutorial().Tap(HowToPages.PlayButton).UntilBoard();
 }

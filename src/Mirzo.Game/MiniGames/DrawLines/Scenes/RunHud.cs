@@ -56,7 +56,7 @@ public static class RunHud
 
     public static Node StartPrompt(List<LocalizationScript.Texts> texts)
     {
-        var label = Outlined("", 0.34f, 2.6f, 1);
+        var label = Outlined("", 0.3f, 2.7f, 1);
         texts.Add(new(label, StartEntry));
         return new Node("StartPrompt", 0, ButtonsY, Hud.PanelZ) { Text(label), new Animator(Motions.Pulse(amount: 0.06f)) };
     }
