@@ -20,6 +20,8 @@ public sealed class Drawer : Behaviour
     /// <summary>How long a slide takes.</summary>
     public const float trajanjeAnimacije = 0.5f;
 
+    private const float FadePerStep = 0.1f;
+
     /// <summary>The drawer shown last.</summary>
     public static Drawer? drawerInstance;
 
@@ -53,12 +55,15 @@ public sealed class Drawer : Behaviour
 
     protected override void OnHide()
     {
-        Konstante.drawerActive = false;
+        (Konstante.drawerActive, Node.Opacity) = (false, 1);
         tap.Cancel();
     }
 
     protected override void OnUpdate()
     {
+        // It fades away under a dialog, which would otherwise be drawn over two more screen-sized layers.
+        Node.Opacity = Math.Clamp(Node.Opacity + (Stage.Single<KontrolaDijaloga>().IsAnyShown ? -FadePerStep : FadePerStep), 0, 1);
+
         bool back = Tap.Back();
         if (!OmogucenKlik || Konstante.dialogActive)
             tap.Cancel();
