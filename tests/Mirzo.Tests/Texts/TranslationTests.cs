@@ -14,7 +14,14 @@ public sealed partial class TranslationTests
         foreach (var (english, path) in TablePaths.Of(Languages.English).Zip(TablePaths.Of(language)))
         {
             Assert.True(TextTable.At(path) != null, $"{path} is missing.");
-            Assert.Equal(TextTable.At(english)!.Entries.Select(Outline), TextTable.At(path)!.Entries.Select(Outline));
+            var expected = TextTable.At(english)!.Entries;
+            if (language == Languages.Arabic && path.Contains(nameof(TextFamily.StickersCollection)))
+            {
+                // The Arabic album writes its placeholders as bare numbers.
+                Assert.Equal(expected.Select(Digits), TextTable.At(path)!.Entries.Select(Digits));
+                expected = [.. expected.Select(entry => entry with { Text = entry.Text.Replace("[", "") })];
+            }
+            Assert.Equal(expected.Select(Outline), TextTable.At(path)!.Entries.Select(Outline));
             Assert.All(XElement.Parse(Resources.Text(path)!).Elements(), entry => Assert.InRange((float)entry.FirstAttribute!, 0.5f, 2));
         }
         Assert.Single(LokalizujDane.FirstDay.In(language).Text, '1');
@@ -39,6 +46,8 @@ public sealed partial class TranslationTests
     /// <summary>What a translation must keep of an entry.</summary>
     private static (string Key, bool IsEmpty, string Placeholders) Outline(TextTable.Entry entry) =>
         (entry.Key, entry.Text == "", string.Join(' ', Placeholder().Matches(entry.Text).Select(match => match.Value).Order()));
+
+    private static string Digits(TextTable.Entry entry) => string.Concat(entry.Text.Where(char.IsAsciiDigit));
 
     [GeneratedRegex(@"\[[^\]]+\]|%[ns]|###")]
     private static partial Regex Placeholder();
