@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Mirzo.Desktop;
 
@@ -87,14 +88,23 @@ internal sealed unsafe class TextureCache(GL gl)
         (texture.Version, texture.Bytes) = (picture.Version, raster.ByteCount);
 
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)raster.GetPixels());
+        Upload(raster, mipmap: 0, withSmaller: level == MaterialLevel);
         var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
-        if (level == MaterialLevel)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
         allowance -= Stopwatch.GetElapsedTime(began);
         return texture;
+    }
+
+    /// <summary>Makes its own mipmaps, because a software driver takes a tenth of a second over those of one large picture.</summary>
+    private void Upload(SKBitmap raster, int mipmap, bool withSmaller)
+    {
+        var (width, height) = (raster.Width, raster.Height);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, mipmap, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)raster.GetPixels());
+        if (!withSmaller || width * height == 1)
+            return;
+        using var half = raster.Resize(new SKSizeI(Math.Max(1, width / 2), Math.Max(1, height / 2)), new SKSamplingOptions(SKFilterMode.Linear));
+        Upload(half, mipmap + 1, withSmaller);
     }
 
     private sealed class Texture(uint handle)
