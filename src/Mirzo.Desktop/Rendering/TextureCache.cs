@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -88,23 +89,44 @@ internal sealed unsafe class TextureCache(GL gl)
         (texture.Version, texture.Bytes) = (picture.Version, raster.ByteCount);
 
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
-        Upload(raster, mipmap: 0, withSmaller: level == MaterialLevel);
+        Upload(raster, withMipmaps: level == MaterialLevel);
         var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         allowance -= Stopwatch.GetElapsedTime(began);
         return texture;
     }
 
-    /// <summary>Makes its own mipmaps, because a software driver takes a tenth of a second over those of one large picture.</summary>
-    private void Upload(SKBitmap raster, int mipmap, bool withSmaller)
+    /// <summary>Makes its own mipmaps, because a software driver takes a tenth of a second over those of one large picture. Spoils the raster.</summary>
+    private void Upload(SKBitmap raster, bool withMipmaps)
     {
         var (width, height) = (raster.Width, raster.Height);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, mipmap, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)raster.GetPixels());
-        if (!withSmaller || width * height == 1)
-            return;
-        using var half = raster.Resize(new SKSizeI(Math.Max(1, width / 2), Math.Max(1, height / 2)), new SKSamplingOptions(SKFilterMode.Linear));
-        Upload(half, mipmap + 1, withSmaller);
+        uint* pixels = (uint*)raster.GetPixels();
+        for (int mipmap = 0; ; mipmap++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, mipmap, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            if (!withMipmaps || width * height == 1)
+                return;
+            (width, height) = HalveInPlace(pixels, width, height);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (int Width, int Height) HalveInPlace(uint* pixels, int width, int height)
+    {
+        var (columns, rows) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (int y = 0; y < rows; y++)
+        {
+            for (int x = 0; x < columns; x++)
+            {
+                uint* corner = pixels + 2 * (y * width + x);
+                pixels[y * columns + x] = Mean(Mean(corner[0], corner[right]), Mean(corner[below], corner[below + right]));
+            }
+        }
+        return (columns, rows);
+
+        // All four channels at once.
+        static uint Mean(uint a, uint b) => (a | b) - (((a ^ b) & 0xfefefefe) >> 1);
     }
 
     private sealed class Texture(uint handle)

@@ -51,9 +51,12 @@ public abstract class Picture : IAsset
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public SKBitmap Rasterise(int width, int height)
     {
-        if (keptRaster is { } kept && kept.Width == width && kept.Height == height)
-            return kept.Copy();
         var raster = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (keptRaster is { } kept && kept.Width == width && kept.Height == height)
+        {
+            kept.GetPixelSpan().CopyTo(raster.GetPixelSpan());
+            return raster;
+        }
         using var canvas = new SKCanvas(raster);
         canvas.Clear();
         Paint(canvas, SKRect.Create(width, height));
