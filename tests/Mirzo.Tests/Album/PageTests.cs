@@ -16,7 +16,7 @@ public sealed class PageTests : AlbumJourney
 
         Driver.TearPack();
         int[] drawn = Flagged(AlbumKeys.Waiting);
-        Assert.Equal(5, drawn.Length);
+        Assert.Equal([5, 1], [drawn.Length, Driver[AlbumKeys.PacksDrawn]]);
         Assert.Equal(5, TextsOf("OpenBagOfStickers").Count(text => text == "New!"));
 
         Driver.Tap(ButtonCloseOpenedBagScreen).PlaceSticker(miss: 1.01f);
