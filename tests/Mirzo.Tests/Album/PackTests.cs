@@ -48,6 +48,20 @@ public sealed class PackTests : AlbumJourney
     }
 
     [Fact]
+    public void APackOfStickersAlreadyOwnedGivesOnlyDuplicates()
+    {
+        // Stored by a later edition with more stickers: the entries past the last row are kept as they are.
+        Driver.WithAlbum(packs: 1, placed: Enumerable.Range(60, 60), waiting: [.. Enumerable.Range(0, 60)])
+            .Prepare(() => PlayerPrefsX.SetIntArray(AlbumKeys.Duplicates, [.. new int[120], 0, 0, 7]))
+            .EnterAlbum().Tap(ButtonOpenBag).TearPack();
+
+        Assert.Equal(5, Drawn.Count());
+        Assert.Equal([5, 7], [Duplicates.Take(120).Sum(), Duplicates[122]]);
+        Assert.Equal([60, 60], [Flagged(AlbumKeys.Waiting).Length, Flagged(AlbumKeys.Placed).Length]);
+        Assert.Equal("12", TextsOf(ButtonOpenMultiples).Single());
+    }
+
+    [Fact]
     public void AnUntornPackIsGivenBack()
     {
         Driver.WithAlbum(packs: 4).Set(AlbumKeys.BoughtPacks, 3).Set(AlbumKeys.PurplePacks, 3).EnterAlbum().Tap(ButtonOpenBag);
