@@ -76,6 +76,22 @@ public sealed class PageTests : AlbumJourney
         Assert.Equal([600, 3, false], [Driver[Keys.Coins], Book.currentPageIndex, Book.animationStickPlaying]);
     }
 
+    [Theory]
+    [InlineData("Back")]
+    [InlineData(ButtonOkSpecialRewardDialog)]
+    [InlineData(ButtonCloseSpecialRewardDialog)]
+    public void ClosingTheSpecialDialogTurnsToTheNextSticker(string way)
+    {
+        Driver.WithProgress(coins: 0).WithAlbum(waiting: [7, 30]).EnterAlbum().PlaceSticker();
+        Assert.True(Book.animationStickPlaying);
+        _ = way == "Back" ? Driver.Back() : Driver.Tap(way);
+        Driver.Wait(1);
+
+        Assert.False(Driver.IsShown("SpecialRewardsDialog"));
+        Assert.Equal([200, 3, false], [Driver[Keys.Coins], Book.currentPageIndex, Book.animationStickPlaying]);
+        Assert.Equal(SceneIndex.Album, Driver.Scene);
+    }
+
     [Fact]
     public void PagesTurnBySwipeArrowAndOverview()
     {
