@@ -42,6 +42,19 @@ public sealed class PageTests : AlbumJourney
     }
 
     [Fact]
+    public void ASaleWhileAStickerIsGluedLeavesTheNextOneToPlace()
+    {
+        Driver.WithAlbum(waiting: [0, 1, 2], duplicates: i => i == 5 ? 2 : 0).EnterAlbum();
+        var row = Book.StickersList[Book.indexElementMovingToStartingPos];
+        Driver.Until(() => row.IsTouchable, 2).Wait(0.5).Press(Driver.At(Hud.Camera, row.StartPoint)).Wait(0.9);
+        Driver.Move(Driver.At(Hud.Camera, row.OverSlot)).Release().Wait(0.1);
+        Driver.Tap(ButtonOpenMultiples).Tap(Duplicate(5)).Tap(SellOneForCoinsButton).Tap(ButtonCloseMultiples).Wait(1);
+
+        Driver.PlaceSticker().PlaceSticker();
+        Assert.Equal([0, 1, 2], Flagged(AlbumKeys.Placed));
+    }
+
+    [Fact]
     public void ACompletedPagePaysItsDiamondsOnce()
     {
         Driver.WithProgress().WithAlbum(placed: Enumerable.Range(62, 7), waiting: [69]).EnterAlbum().Tap(PageReward);
