@@ -59,7 +59,9 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void AnOfferPaysOnceOnComingBack()
     {
-        driver.EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(0.4).Tap("Polje3").Minimise(5).Wait(0.5);
+        driver.EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(1.5).Tap("60,960");
+        Assert.True(Stage.Single<KontrolaZvuka>().IsPlaying(Sounds.Click) && driver.IsShown("3.FollowPonude"));
+        driver.Tap("Polje3").Minimise(5).Wait(0.5);
         Assert.Equal((700, true), (Konstante.brojKoina, Konstante.dialogActive));
         driver.Minimise(5);
         Stage.Single<ShareFollowPonude>().UspesanYTSubscribe();
