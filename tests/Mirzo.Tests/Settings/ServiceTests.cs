@@ -42,18 +42,22 @@ public sealed class ServiceTests : IDisposable
     {
         driver.Data.Write("Zorvakimble", [0]);
         FromTheStrip(driver.EnterLivingRoom(), "ScreenshotDugme").Wait(1);
-        Assert.True(driver.CanTap("LevelDugme") && Hud.Camera.IsActive && driver[Photos.CounterKey] is null);
+        Assert.True(driver.CanTap("LevelDugme") && Hud.Camera.IsActive && !driver.IsShown("DeleteDugme"));
+        FromTheStrip(driver, "GalleryDugme").Wait(0.5);
+        Assert.Equal((1, false), (driver[Photos.CounterKey], driver.IsShown("DeleteDugme")));
     }
 
     [Theory]
-    [InlineData(30, 12, 30 * 12)]
-    [InlineData(500, 500, 108 * 192)]
-    public void AWatermarkChangesOnlyTheBottomRightCorner(int width, int height, int changed)
+    [InlineData(1080, 1920, 300, 120)]
+    [InlineData(108, 192, 500, 500)]
+    public void AWatermarkChangesOnlyTheBottomRightCorner(int width, int height, int stampWidth, int stampHeight)
     {
-        driver.Launch().Data.Write("a.png", new Bitmap(108, 192, new Pixel(255, 0, 0)).ToPng());
-        Photos.AddWatermark("a.png", new Bitmap(width, height, new Pixel(255, 255, 255, 128)));
+        driver.Launch().Data.Write("a.png", new Bitmap(width, height, new Pixel(255, 0, 0)).ToPng());
+        Photos.AddWatermark("a.png", new Bitmap(stampWidth, stampHeight, new Pixel(255, 255, 255, 128)));
         var stamped = Photos.Read("a.png")!;
-        Assert.Equal((changed, new Pixel(255, 128, 128, 191)), (stamped.Pixels.Count(pixel => pixel.G != 0), stamped[107, 0]));
+        var wrong = Enumerable.Range(0, width * height).Select(i => (X: i % width, Y: i / width)).Where(at =>
+            stamped[at.X, at.Y] != (at.X >= width - stampWidth && at.Y < stampHeight ? new Pixel(255, 128, 128, 191) : new Pixel(255, 0, 0)));
+        Assert.Empty(wrong.Take(5));
     }
 
     [Fact]
