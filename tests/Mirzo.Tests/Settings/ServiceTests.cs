@@ -109,5 +109,12 @@ public sealed class ServiceTests : IDisposable
         driver.Wait(0.1).Tap("xDugmeNativeInterstitial").Wait(1);
         Assert.Equal((false, 1f), (Konstante.Chartboost, Mixer.ListenerVolume));
         Assert.Equal(new(923, 461), NativeInterstitialController.Fit(new(1000, 500), new(923, 512)));
+
+        // A host that takes the views but sends no picture gets its words shown without one.
+        Komunikacija.instance!.Interstitial.textures = [];
+        driver.Find("Overlays").Add(NativeAdvertViews.Interstitial().As(out var bare));
+        bare.Show();
+        Assert.True(Konstante.Chartboost && bare.IsShown);
+        Assert.All(bare.Get<NativeInterstitialController>()!.dijalozi, layout => Assert.Null(layout.slikaBigNative.Picture));
     }
 }
