@@ -38,6 +38,23 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheOtherCameraDeletesAtOnceAndClosesWhenNothingIsLeft()
+    {
+        var camera = driver.EnterLivingRoom().Find("TakeScreenShotDrugeScene").Get<ScreenShotKontrolerDrugeScene>()!;
+        camera.Slikaj();
+        driver.Until("xDugmeShare", 3).Wait(0.5).Tap("xDugmeShare").Wait(0.3);
+        camera.Slikaj();
+        driver.Until("xDugmeShare", 3).Wait(0.5);
+        Assert.Equal((2, true), (Stage.Single<ShareSlikeEkranDrugeScene>().trenutnoPrikazan, driver.CanTap("StrelicaLevoDugme")));
+
+        driver.Tap("DeleteDugme").Wait(0.3);
+        Assert.Equal((1, false, false), (Stage.Single<ShareSlikeEkranDrugeScene>().trenutnoPrikazan, Photos.Exists(2), driver.IsShown("StrelicaLevoDugme")));
+        driver.Tap("DeleteDugme").Wait(0.3);
+        Assert.False(driver.IsShown("7ShareSlikeEkran") || Photos.Exists(1));
+        Assert.Equal(2, driver[Photos.CounterKey]);
+    }
+
+    [Fact]
     public void APhotoThatCannotBeWrittenGivesTheControlsBack()
     {
         driver.Data.Write("Zorvakimble", [0]);
