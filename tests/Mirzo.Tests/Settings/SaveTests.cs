@@ -134,7 +134,9 @@ public sealed class SaveTests : IDisposable
         Assert.InRange(refused, 1, 2999);
 
         Stage.Single<CoinsKontroler>().SmanjiBrojKoina(100);
-        foreach (byte[] damaged in new[] { [], file[..1], file[..(file.Length / 2)], file[..^1] })
+        byte[] foreign = NrbfWriter.Write(new NrbfRecord("SaveLoadControll+Other", ("DeviceID", "pc")));
+        byte[] oversized = [.. file, .. new byte[5 << 20]];
+        foreach (byte[] damaged in new[] { [], file[..1], file[..(file.Length / 2)], file[..^1], foreign, oversized })
         {
             driver.Data.Write("playerInfo1.dat", damaged);
             Assert.False(SaveLoadControll.control!.LoadGame(1));
