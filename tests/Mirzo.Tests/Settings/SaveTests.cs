@@ -45,6 +45,21 @@ public sealed class SaveTests : IDisposable
         Assert.NotNull(driver[Keys.FirstRunDone]);
     }
 
+    [Theory]
+    [InlineData(1, "January 1st, 2027")]
+    [InlineData(11, "January 11th, 2027")]
+    [InlineData(12, "January 12th, 2027")]
+    [InlineData(13, "January 13th, 2027")]
+    [InlineData(22, "January 22nd, 2027")]
+    [InlineData(23, "January 23rd, 2027")]
+    [InlineData(31, "January 31st, 2027")]
+    public void TheSaveTimeSaysTheDayInEnglish(int day, string expected)
+    {
+        using var dated = new Driver(new() { Now = new(2027, 1, day, 9, 5, 0) });
+        dated.Launch();
+        Assert.StartsWith(expected + " @ 09:05:00", SaveLoadControll.VratiFormatiranoVreme());
+    }
+
     [Fact]
     public void ALoadedSlotKeepsItsOwnMissionsAndBalancesAcrossRestarts()
     {
