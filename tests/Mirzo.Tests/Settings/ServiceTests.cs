@@ -89,6 +89,21 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(700, Konstante.brojKoina);
     }
 
+    [Fact]
+    public void TheAboutScreenMakesRoomOnceRatedAndBackStepsOutOfIt()
+    {
+        OpenDrawer(driver.EnterLivingRoom()).Tap("LegalAndSupportButton").Wait(0.4).Tap("AboutDeveloperDugme").Wait(0.4);
+        Assert.Equal((true, 1.335f, true), (driver.IsShown("RateUsDugme"), driver.Find("MoreGamesDugme").Position.X, driver.IsShown("UpToDate")));
+        driver.Back().Wait(0.4);
+        Assert.True(driver.IsShown("1.LegalAndSupport") && !driver.IsShown("16.AboutDeveloper"));
+
+        PlayerPrefs.SetString("Rejtovao", "sss");
+        driver.Tap("AboutDeveloperDugme").Wait(0.4);
+        Assert.Equal((false, 0f), (driver.IsShown("RateUsDugme"), driver.Find("MoreGamesDugme").Position.X));
+        driver.Back().Wait(0.4).Back().Wait(0.4);
+        Assert.False(driver.IsShown("1.LegalAndSupport") || Konstante.dialogActive);
+    }
+
     [Theory]
     [InlineData("200 OK", "{\"app_version_goole_play\": 2}", true)]
     [InlineData("200 OK", "{\"app_version_goole_play\": 1}", false)]
