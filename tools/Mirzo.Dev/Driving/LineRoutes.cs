@@ -26,4 +26,23 @@ public static class LineRoutes
             driver.DrawLine(pair.helpPath);
         return driver.UntilBoard();
     }
+
+    /// <summary>Opens a screen that play never opens, as a control bound to it would.</summary>
+    public static Driver OpenExtra(this Driver driver, string name)
+    {
+        (Stage.Root.Descendant(name) ?? throw new DriverException($"The puzzle has no \"{name}\".")).Show();
+        return driver.Wait(0.6);
+    }
+
+    /// <summary>Shows the won level's dialog, filled in as a scene binding would.</summary>
+    public static Driver ShowWinDialog(this Driver driver, float score, float bestScore)
+    {
+        var dialog = Stage.Single<WinDialog>();
+        dialog.SetLevelTitle(Stage.Single<GameManager>().currentLevelTitle);
+        dialog.SetScore(score);
+        dialog.SetBestScore(bestScore);
+        BlackArea.Show();
+        dialog.Show();
+        return driver.Wait(1.5);
+    }
 }

@@ -6,7 +6,7 @@ public abstract class PagingScroll : Behaviour
     private const float FlingSpeed = 350 / CommonUtil.CanvasUnits;
     private const float SnapDistance = 5 / CommonUtil.CanvasUnits;
     private const float InstantLerpSpeed = 256;
-    private const float DimmedAlpha = 0.3f;
+    public const float DimmedAlpha = 0.3f;
 
     private Vector2 groupAnchoredPosition;
     private bool isLerping;
