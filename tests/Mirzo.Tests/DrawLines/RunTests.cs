@@ -32,6 +32,27 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void HintsJoinPairsForFreeUntilSpentAndAVideoBringsThemBack()
+    {
+        driver.OpenLinesTutorial().Tap(HowToPages.PlayButton).UntilBoard();
+        for (int hint = 0; hint < GameManager.FullHelpCount; hint++)
+        {
+            int joined = GameManager.gridLines.Count(line => line.completedLine);
+            driver.Tap(RunHud.HelpButton).Step(2);
+            Assert.True(GameManager.gridLines.Count(line => line.completedLine) == joined + 1 || !GameManager.isRunning);
+            Assert.Equal(0, GameManager.movements);
+            driver.UntilBoard();
+        }
+        driver.Tap(MiniGameParts.PauseButtonName).Wait(0.5).Tap(PauseScreen.RestartButton).UntilBoard();
+        Assert.Equal((0, 0), (GameManager.helpCount, driver[LineKeys.HelpCount]));
+        Assert.False(driver.CanTap(RunHud.HelpButton));
+
+        driver.Tap(RunHud.VideoButton).AcceptCard().Until(PuzzleDialogs.OkButton).Wait(0.6).Tap(PuzzleDialogs.OkButton).Wait(0.5);
+        Assert.Equal((3, true), (GameManager.helpCount, GameManager.isRunning));
+        Assert.True(driver.CanTap(RunHud.HelpButton));
+    }
+
+    [Fact]
     public void ALongRunGrowsItsBoardsAndReportsItsMissions()
     {
         driver.OpenHub().Stepper = run =>
