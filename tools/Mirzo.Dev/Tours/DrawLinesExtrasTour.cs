@@ -16,7 +16,7 @@ public sealed class DrawLinesExtrasTour : ITour
 
         // The fourth app run asks for a rating, once; rating in the settings would stop it.
         PlayerPrefs.SetInt(LineKeys.AppRuns, 4);
-        driver.OpenExtra(ExtraScreens.FirstStart);
+        driver.OpenExtra(ExtraScreens.FirstStart).Wait(1.2);
         tourist.Shot("rate-prompt");
         driver.Tap(ExtraScreens.LaterButton).Wait(0.5);
 

@@ -237,7 +237,8 @@ public static class ExtraScreens
         var later = Words(texts, LaterEntry, Bold(0.3f, 1.8f, Palette.Teal));
         var screen = Dialog(RatePrompt, new DialogLook(4.6f) { Colour = Palette.Yellow, CloseName = null },
             new Node("Stars", 0, 1.05f) { Enumerable.Range(-2, 5).Select(i => Image(Icons.Star, 0.62f).At(i * 0.72f, -MathF.Abs(i) * 0.12f).Turned(i * -8)) },
-            Text(Words(texts, RatePromptEntry, Ink("", 0.32f, 3.9f, 1))).At(0, -0.05f),
+            Text(Words(texts, RatePromptEntry, Ink("", 0.32f, 3.9f, 1).As(out var question))).At(0, -0.05f)
+                .With(new TextAnimator { textComponent = question, delayTime = 0.025f }),
             PillButton(PromptRateButton, Palette.Yellow, 2.1f, 0.8f, Text(rate).At(0, 0.02f)).At(-1.12f, -1.5f)
                 .OnClick(sounds.PustiPlayZvuk + (Action)(() =>
                 {
