@@ -233,20 +233,20 @@ public static class ExtraScreens
     /// <summary>The rate prompt of the fourth app run.</summary>
     private static Node RateScreen(Zvuci sounds, List<LocalizationScript.Texts> texts)
     {
-        var rate = Words(texts, RateEntry, Bold(0.3f, 1.8f, Palette.Yellow));
-        var later = Words(texts, LaterEntry, Bold(0.3f, 1.8f, Palette.Teal));
+        var rate = Words(texts, RateEntry, Bold(0.3f, 1.7f, Palette.Yellow));
+        var later = Words(texts, LaterEntry, Bold(0.3f, 1.7f, Palette.Teal));
         var screen = Dialog(RatePrompt, new DialogLook(4.6f) { Colour = Palette.Yellow, CloseName = null },
             new Node("Stars", 0, 1.05f) { Enumerable.Range(-2, 5).Select(i => Image(Icons.Star, 0.62f).At(i * 0.72f, -MathF.Abs(i) * 0.12f).Turned(i * -8)) },
             Text(Words(texts, RatePromptEntry, Ink("", 0.32f, 3.9f, 1).As(out var question))).At(0, -0.05f)
                 .With(new TextAnimator { textComponent = question, delayTime = 0.025f }),
-            PillButton(PromptRateButton, Palette.Yellow, 2.1f, 0.8f, Text(rate).At(0, 0.02f)).At(-1.12f, -1.5f)
+            PillButton(PromptRateButton, Palette.Yellow, 1.95f, 0.8f, Text(rate).At(0, 0.02f)).At(-1.05f, -1.5f)
                 .OnClick(sounds.PustiPlayZvuk + (Action)(() =>
                 {
                     UIEvents.RateUsButtonEvent(AppId);
                     PlayerPrefs.SetInt(LineKeys.Rated, 1);
                     Hide(RatePrompt);
                 })),
-            PillButton(LaterButton, Palette.Teal, 2.1f, 0.8f, Text(later).At(0, 0.02f)).At(1.12f, -1.5f)
+            PillButton(LaterButton, Palette.Teal, 1.95f, 0.8f, Text(later).At(0, 0.02f)).At(1.05f, -1.5f)
                 .OnClick(sounds.PustiBackZvuk + (Action)(() => Hide(RatePrompt))));
         return screen;
     }
