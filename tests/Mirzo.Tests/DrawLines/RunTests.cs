@@ -47,7 +47,12 @@ public sealed class RunTests : IDisposable
         Assert.Equal((0, 0), (GameManager.helpCount, driver[LineKeys.HelpCount]));
         Assert.False(driver.CanTap(RunHud.HelpButton));
 
-        driver.Tap(RunHud.VideoButton).AcceptCard().Until(PuzzleDialogs.OkButton).Wait(0.6).Tap(PuzzleDialogs.OkButton).Wait(0.5);
+        driver.Tap(RunHud.VideoButton).AcceptCard().Until(PuzzleDialogs.OkButton).Wait(0.6);
+        float left = NoviTajmer.sekundeDoKraja;
+        driver.Wait(1);
+        Assert.Equal((left, false), (NoviTajmer.sekundeDoKraja, GameManager.isRunning));
+        driver.Tap(PuzzleDialogs.OkButton).Wait(0.5);
+        Assert.True(NoviTajmer.tajmerUpaljen);
         Assert.Equal((3, true), (GameManager.helpCount, GameManager.isRunning));
         Assert.True(driver.CanTap(RunHud.HelpButton));
     }
