@@ -28,7 +28,9 @@ public sealed class DrawLinesExtrasTour : ITour
         tourist.Shot("languages");
         driver.Tap(ExtraScreens.NextPageButton).Wait(1);
         tourist.Shot("languages-2");
-        driver.Tap(ExtraScreens.PreviousPageButton).Wait(1).Tap(ExtraScreens.FlagPrefix + 8).Wait(0.5);
+        driver.Tap(ExtraScreens.NextPageButton).Wait(1);
+        tourist.Shot("languages-3");
+        driver.Tap(ExtraScreens.PreviousPageButton).Wait(1).Tap(ExtraScreens.PreviousPageButton).Wait(1).Tap(ExtraScreens.FlagPrefix + 8).Wait(0.5);
         tourist.Shot("chosen");
         driver.Tap(ExtraScreens.LanguageCloseButton).Wait(0.5);
         driver.Tap(ExtraScreens.RateButton).Wait(0.5);
