@@ -53,6 +53,16 @@ public sealed class ColouringTests : IDisposable
         Assert.True(patterned.Pixels.SequenceEqual(Surface.hitTex.Pixels));
     }
 
+    [Fact]
+    public void AClickFillsWhileZoomedAndLeavesTheViewAlone()
+    {
+        OpenPage().Move(Face).Wheel(3).Wait(0.2);
+        var view = Surface.plane.Position;
+        driver.Tap(Face).Wait(0.2);
+        Assert.True(Vector3.Distance(view, Surface.plane.Position) < 1e-4f);
+        Assert.Equal(Pen(6), At(256, 160));
+    }
+
     [Theory]
     [InlineData("back")]
     [InlineData("quit")]

@@ -65,7 +65,8 @@ public sealed class DailyRewardTests : IDisposable
         driver.Quit().Away(25 * Hour).EnterLivingRoom();
 
         int coins = Konstante.brojKoina;
-        Assert.False(driver.Tap(HudNames.DailyRewards).Tap("ClaimDugme").Back().IsShown(Panel));
+        Assert.True(driver.Tap(HudNames.DailyRewards).Wait(2.1).IsShown("RukaHolder"));
+        Assert.False(driver.Tap("ClaimDugme").Back().IsShown(Panel));
         Assert.False(driver.Tap(HudNames.DailyRewards).Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
         Assert.Equal(coins, Konstante.brojKoina);
     }

@@ -202,7 +202,7 @@ public sealed class DialyRewardEkran : RewardScreen
     private IEnumerator<Wait> UpaliRukaTut(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        rukaHolder.SetShown(kontroladnevnihnagrada.HasCards);
+        rukaHolder.Show();
     }
 
     private void PodesiKartu(PodesiKartu card)
