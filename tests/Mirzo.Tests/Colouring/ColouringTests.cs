@@ -114,6 +114,17 @@ public sealed class ColouringTests : IDisposable
         Assert.All(Stage.Single<PaintScreen>().Colours.Padlocks[4], padlock => Assert.False(padlock.IsShownSelf));
     }
 
+    [Theory]
+    [InlineData(3, true, 500)]
+    [InlineData(4, false, 350)]
+    public void ALockNamesItsLevelUntilThePetReachesItAndThenSellsThePage(int level, bool waiting, int coinsLeft)
+    {
+        OpenLibrary(driver.WithProgress(level: level));
+        Assert.Equal(waiting, Stage.Single<LibraryScreen>().boxElement[1].levelTag.IsShown);
+        driver.Tap("Price1");
+        Assert.Equal([coinsLeft, waiting ? null : "sss"], [driver[Keys.Coins], driver["unlocked1"]]);
+    }
+
     [Fact]
     public void AFinishedPageIsCelebratedSharedAndHung()
     {
