@@ -31,7 +31,8 @@ public sealed class DailyRewardTests : IDisposable
 
         driver.Quit().Away(0.5 * Hour).EnterLivingRoom();
         Assert.True(driver.Back().Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
-        Assert.False(driver.DealDailyCards().Tap("ComeBackTommorow").IsShown(Panel));
+        Assert.True(driver.DealDailyCards().IsShown("NothingToClaim"));
+        Assert.False(driver.Tap("ComeBackTommorow").IsShown(Panel));
         Assert.Equal((0, 100), (kojiDanUsao, Konstante.brojKoina));
 
         Assert.Equal(1, driver.Minimise(24 * Hour)[EconomyKeys.DailyDay]);
