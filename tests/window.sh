@@ -80,4 +80,14 @@ home_again() { [ "$(grep -c "Scene 2 " "$data/mirzo.log")" -ge 2 ]; }
 await "the way home" home_again
 sleep 1
 require_picture
+
+# The colouring book: an ordinary click, as long as a hand makes it, fills the region under it.
+await "the colouring book" click_until "Scene 3 " 330 1570
+await "the first page" click_until "event_66" 210 550
+sleep 1
+click 540 1000
+sleep 1
+eval "$(xdotool getwindowgeometry --shell "$window")"
+filled=$(import -window "$window" png:- | convert - -format "%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]" -crop "1x1+$((540 * WIDTH / 1080))+$((1000 * HEIGHT / 1920))" info:)
+[ "$filled" != "255 255 255" ] || fail "A click on the page coloured nothing."
 close
