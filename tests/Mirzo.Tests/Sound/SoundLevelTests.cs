@@ -10,6 +10,12 @@ public sealed class SoundLevelTests
         [SoundKind.Music] = (-28.5f, -23),
     };
 
+    /// <summary>The mean level of a tune, which plays on and on: a held lead must not make one game's tune louder than the others'.</summary>
+    private static readonly (float Least, float Most) TuneMeans = (-24.5f, -19);
+
+    /// <summary>Hiss and sizzle may reach past 8 kHz; nothing should be mostly up there.</summary>
+    private const float HighShare = 0.1f;
+
     [Fact]
     public void EveryClipIsCleanAndAsLoudAsOthersOfItsKind()
     {
@@ -27,6 +33,10 @@ public sealed class SoundLevelTests
                 faults.Add($"{entry.Name} clicks: {figures.StartJump:0.000} at the start, {figures.EndJump:0.000} at the end, {figures.SeamJump:0.000} at the seam");
             if (figures.Heard < least || figures.Heard > most)
                 faults.Add($"{entry.Name}, {entry.Kind}, is heard at {figures.Heard:0.0} dB, outside {least} to {most}");
+            if (figures.HighShare > HighShare)
+                faults.Add($"{entry.Name} is harsh: {figures.HighShare:P0} of it is above 8 kHz");
+            if (entry.Kind == SoundKind.Music && (figures.Mean < TuneMeans.Least || figures.Mean > TuneMeans.Most))
+                faults.Add($"{entry.Name} has a mean level of {figures.Mean:0.0} dB, outside {TuneMeans.Least} to {TuneMeans.Most}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
