@@ -15,10 +15,10 @@ public enum SoundKind
 }
 
 /// <summary>One of the game's clips, with the volume that its table plays it at.</summary>
-public sealed record SoundEntry(string Name, SoundClip Clip, SoundKind Kind, float Volume)
+public sealed record SoundEntry(string Name, SoundClip Clip, SoundKind Kind, float Volume, bool PlaysRound = false)
 {
-    /// <summary>A looping clip is not faded at its end, so its last sample is all but never exactly nought.</summary>
-    public bool Loops => Clip.Samples[^1] != 0;
+    /// <summary>Whether its table loops it, or, where no table says, whether its end is left unfaded, as a looping clip's is.</summary>
+    public bool Loops => PlaysRound || SoundCatalogue.EndsOpen(Clip);
 
     public SoundFigures Measure() => SoundFigures.Of(Clip.Samples, Loops, Volume);
 }
@@ -140,12 +140,13 @@ public static class SoundCatalogue
                 var indexNames = IndexNames(holder) is { Count: > 0 } own ? own : IndexNames(typeof(Sounds));
                 foreach (var (member, value) in Values(holder))
                 {
-                    foreach (var (suffix, clip, volume) in Clips(value, indexNames))
+                    foreach (var (suffix, clip, row) in Clips(value, indexNames))
                     {
-                        if ((volume is not null) == tables && seen.Add(clip))
+                        if ((row is not null) == tables && seen.Add(clip))
                         {
-                            var kind = KindOf(holder, member + suffix, clip);
-                            found.Add(new($"{holder.Name}.{member}{suffix}", clip, kind, volume ?? (kind == SoundKind.Music ? MiniGameParts.MusicVolume : 1)));
+                            var kind = KindOf(holder, member + suffix, clip, row?.Loop == true);
+                            float volume = row?.Volume ?? (kind == SoundKind.Music ? MiniGameParts.MusicVolume : 1);
+                            found.Add(new($"{holder.Name}.{member}{suffix}", clip, kind, volume, row?.Loop == true));
                         }
                     }
                 }
@@ -175,17 +176,21 @@ public static class SoundCatalogue
         type == typeof(SoundClip) || type == typeof(SoundRow) ||
         typeof(IEnumerable<SoundClip>).IsAssignableFrom(type) || typeof(IEnumerable<SoundRow>).IsAssignableFrom(type);
 
-    private static IEnumerable<(string Suffix, SoundClip Clip, float? Volume)> Clips(object value, Dictionary<int, string> indexNames) => value switch
+    private static IEnumerable<(string Suffix, SoundClip Clip, SoundRow? Row)> Clips(object value, Dictionary<int, string> indexNames) => value switch
     {
         SoundClip clip => [("", clip, null)],
-        SoundRow row => [($" {indexNames.GetValueOrDefault(row.Index, $"{row.Index}")}", row.Clip, row.Volume)],
+        SoundRow row => [($" {indexNames.GetValueOrDefault(row.Index, $"{row.Index}")}", row.Clip, row)],
         IEnumerable<SoundRow> rows => rows.SelectMany(row => Clips(row, indexNames)),
-        IEnumerable items => items.Cast<SoundClip>().Select((clip, i) => ($" {i + 1}", clip, (float?)null)),
+        IEnumerable items => items.Cast<SoundClip>().Select((clip, i) => ($" {i + 1}", clip, (SoundRow?)null)),
         _ => [],
     };
 
-    private static SoundKind KindOf(Type holder, string member, SoundClip clip) =>
-        member.Contains("Music") || member.Contains("Tune") || (clip.Length > 6 && clip.Samples[^1] != 0) ? SoundKind.Music
+    /// <summary>A clip that is not made to loop is faded to nought at its end.</summary>
+    public static bool EndsOpen(SoundClip clip) => clip.Samples[^1] != 0;
+
+    /// <summary>A long loop is a tune, whatever its name.</summary>
+    private static SoundKind KindOf(Type holder, string member, SoundClip clip, bool looped) =>
+        member.Contains("Music") || member.Contains("Tune") || (clip.Length > 6 && (looped || EndsOpen(clip))) ? SoundKind.Music
         : holder == typeof(CatSounds) ? SoundKind.Voice
         : SoundKind.Effect;
 }
