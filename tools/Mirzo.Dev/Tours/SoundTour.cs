@@ -56,7 +56,7 @@ public sealed record SoundFigures(
             int end = Math.Min(samples.Length, start + window);
             squares = Math.Max(squares, (running[end] - running[start]) / window);
         }
-        foreach (var (bins, _) in Spectra(samples))
+        foreach (var bins in Spectra(samples))
         {
             for (int bin = 0; bin < bins.Length; bin++)
             {
@@ -103,7 +103,7 @@ public sealed record SoundFigures(
     private static float Decibels(double level) => level <= 0 ? -120 : (float)(20 * Math.Log10(level));
 
     /// <summary>The power at each frequency in frames of 2048 samples.</summary>
-    private static IEnumerable<(double[] Bins, int Start)> Spectra(float[] samples)
+    private static IEnumerable<double[]> Spectra(float[] samples)
     {
         const int Frame = 2048;
         for (int start = 0; start < samples.Length; start += Frame)
@@ -112,7 +112,7 @@ public sealed record SoundFigures(
             for (int i = 0; i < Frame && start + i < samples.Length; i++)
                 frame[i] = new(samples[start + i] * Math.Pow(Math.Sin(Math.PI * i / Frame), 2), 0);
             FftSharp.FFT.Forward(frame);
-            yield return ([.. frame.Take(Frame / 2).Select(c => c.Magnitude * c.Magnitude)], start);
+            yield return [.. frame.Take(Frame / 2).Select(c => c.Magnitude * c.Magnitude)];
         }
     }
 }
