@@ -56,6 +56,27 @@ public sealed class TalkBackTests : PetJourney
         Assert.False(Game.IsShown(Listener));
     }
 
+    [Fact]
+    public void TheWholeUtteranceIsPlayedBackAfterAShortLeadIn()
+    {
+        // A second of silence, then 2.7 s of syllables with short breaths between them.
+        const float Silence = 1, Spoken = 2.7f;
+        var speech = new float[(int)((Silence + Spoken) * MicControlC.Rate)];
+        for (int i = (int)(Silence * MicControlC.Rate); i < speech.Length; i++)
+            speech[i] = (float)i / MicControlC.Rate % 0.45f < 0.35f ? 0.3f * Maths.Wave(i * 180f / MicControlC.Rate) : 0;
+        Listening().Microphone.Say(new SoundClip(speech, MicControlC.Rate));
+        Game.Until(() => Pet.trenutnaAnimacija == PetRow.Speaks, 8);
+
+        var loud = new List<double>();
+        for (int step = 0; Pet.trenutnaAnimacija == PetRow.Speaks; step++, Game.Step())
+        {
+            if (Mic.GetAveragedVolume() > 0.05f)
+                loud.Add((double)step / Time.StepsPerSecond);
+        }
+        Assert.InRange(loud[0], 0.1, 0.4);
+        Assert.InRange(loud[^1] - loud[0], Spoken - 0.25, Spoken);
+    }
+
     private static SoundClip Tone(float seconds, float mean) =>
         new([.. Enumerable.Range(0, (int)(seconds * MicControlC.Rate)).Select(i => mean * MathF.PI / 2 * Maths.Wave(i * 220f / MicControlC.Rate))], MicControlC.Rate);
 
