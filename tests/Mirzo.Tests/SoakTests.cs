@@ -12,5 +12,8 @@ public sealed class SoakTests
     [Fact]
     public void DamagedDataDoesNotStopTheGame() => AssertNone(DamageTrial.Run(new(), share: 0.05));
 
+    [Fact]
+    public void AFullOrReadOnlyFolderLosesNothing() => AssertNone(FolderTrial.Run(new()));
+
     private static void AssertNone(IEnumerable<string> failures) => Assert.Equal("", string.Join('\n', failures));
 }

@@ -8,15 +8,29 @@ public static class RandomPlay
     /// <summary>Longer than any show that takes the controls away.</summary>
     private const int LongestHelplessSeconds = 40;
 
+    /// <summary>How much the heap may grow from the end of the first life to the end of the last.</summary>
+    private const double MostGrowth = 1.5;
+
     public static IEnumerable<string> Run(DriverSettings settings, TimeSpan length)
     {
+        (long Managed, long Resident)? first = null, last = null;
         for (int life = 0; life * MinutesInALife < length.TotalMinutes; life++)
         {
-            using var driver = new Driver(settings with { Seed = settings.Seed + life, Language = Languages.All[life % Languages.All.Count].Code });
-            var whim = new Random(settings.Seed + life);
-            int minutes = (int)Math.Min(MinutesInALife, Math.Ceiling(length.TotalMinutes) - life * MinutesInALife);
-            if (Soak.Attempt($"seed {settings.Seed + life}", () => Live(driver, whim, minutes, isNew: life % 4 == 3)) is { } failure)
-                yield return failure;
+            using (var driver = new Driver(settings with { Seed = settings.Seed + life, Language = Languages.All[life % Languages.All.Count].Code }))
+            {
+                var whim = new Random(settings.Seed + life);
+                int minutes = (int)Math.Min(MinutesInALife, Math.Ceiling(length.TotalMinutes) - life * MinutesInALife);
+                if (Soak.Attempt($"seed {settings.Seed + life}", () => Live(driver, whim, minutes, isNew: life % 4 == 3)) is { } failure)
+                    yield return failure;
+            }
+            last = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+            first ??= last;
+        }
+        if (first is var (managed, resident) && last is var (managedAtEnd, residentAtEnd))
+        {
+            Console.WriteLine($"memory after the first life: {managed >> 20} MB managed, {resident >> 20} MB resident; after the last: {managedAtEnd >> 20} MB, {residentAtEnd >> 20} MB");
+            if (managedAtEnd > managed * MostGrowth)
+                yield return $"The heap grew from {managed >> 20} MB to {managedAtEnd >> 20} MB.";
         }
     }
 

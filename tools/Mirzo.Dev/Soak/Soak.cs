@@ -10,17 +10,19 @@ public static class Soak
         Trial("random play", RandomPlay.Run(settings, TimeSpan.FromHours(10 * share)));
         Trial("kills", KillTrial.Run(settings, (int)Math.Ceiling(200 * share)));
         Trial("damage", DamageTrial.Run(settings, share));
+        Trial("folders", FolderTrial.Run(settings));
         return failures.Count == 0 ? 0 : 1;
 
         void Trial(string name, IEnumerable<string> found)
         {
             int before = failures.Count;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             foreach (string failure in found)
             {
                 failures.Add(failure);
                 Console.Error.WriteLine(failure);
             }
-            Console.WriteLine($"{name}: {failures.Count - before} failures");
+            Console.WriteLine($"{name}: {failures.Count - before} failures in {clock.Elapsed:h\\:mm\\:ss}");
         }
     }
 
