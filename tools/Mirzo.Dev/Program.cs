@@ -12,6 +12,7 @@ const string Usage = """
       bench [NAME...]        measure the budgets, over all tours or those named
       soak [SHARE] [--seed N]
                              run the long random-play, kill and damage trials, or a share of them from 0 to 1
+      life [DAYS] [--seed N]  play a new player's whole life, a day at a time, until everything is won
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
       levels                 print the draw-lines levels, as kept in content/DrawLines/Levels.tsv
     """;
@@ -47,6 +48,8 @@ try
         ["soak", var share] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture)),
         [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
         ["levels"] => PrintLevels(),
+        ["life"] => LifeBot.Live(settings, 120),
+        ["life", var days] => LifeBot.Live(settings, int.Parse(days, CultureInfo.InvariantCulture)),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),
     };
