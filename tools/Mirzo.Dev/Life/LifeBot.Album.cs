@@ -9,7 +9,7 @@ public sealed partial class LifeBot
     {
         bool hasPacks = PlayerPrefs.GetInt(Keys.UnopenedPacks, 1) > 0;
         bool hasWaiting = PlayerPrefsX.GetBoolArray(AlbumKeys.Waiting).Any(flag => flag);
-        if (!hasPacks && !hasWaiting && !CanTrade())
+        if (!hasPacks && !hasWaiting && !CanTrade() && !CanBuyPacks())
             return;
         driver.Tap(HudNames.Album).UntilScene(SceneIndex.Album).Wait(1);
         for (int round = 0; round < 40; round++)
@@ -28,6 +28,14 @@ public sealed partial class LifeBot
                 driver.Tap(ButtonOpenBag).TearPack().Tap(ButtonCloseOpenedBagScreen).Wait(1);
                 continue;
             }
+            if (CanTrade() && driver.CanTap(ButtonOpenMultiples) && Trade())
+                continue;
+            if (CanBuyPacks() && driver.CanTap(ButtonOpenShop))
+            {
+                var offer = PackOffer.All.Last(offer => offer.Price <= PlayerPrefs.GetInt(Keys.Diamonds));
+                driver.Tap(ButtonOpenShop).Wait(0.7).Tap(offer.Button).Wait(0.5).Tap(ButtonCloseShop).Wait(0.6);
+                continue;
+            }
             break;
         }
         for (int tries = 0; tries < 6 && driver.Scene != SceneIndex.Main; tries++)
@@ -37,6 +45,30 @@ public sealed partial class LifeBot
         }
         driver.UntilScene(SceneIndex.Main, 30).Step(2);
     }
+
+    /// <summary>Trades five copies of a sticker for a pack, for the first such sticker that is in reach.</summary>
+    private bool Trade()
+    {
+        driver.Tap(ButtonOpenMultiples).Wait(0.6);
+        int[] copies = PlayerPrefsX.GetIntArray(AlbumKeys.Duplicates);
+        for (int scroll = 0; scroll < 12; scroll++)
+        {
+            int sticker = Enumerable.Range(0, copies.Length).FirstOrDefault(i => copies[i] >= 5 && driver.CanTap(Duplicate(i)), -1);
+            if (sticker >= 0)
+            {
+                driver.Tap(Duplicate(sticker)).Wait(0.4).Tap(TradeAPackButton).Wait(5);
+                if (driver.CanTap(ButtonCloseTradedFor))
+                    driver.Tap(ButtonCloseTradedFor).Wait(0.6);
+                return true;
+            }
+            driver.Wheel(-3).Wait(0.6);
+        }
+        driver.Back().Wait(0.6);
+        return false;
+    }
+
+    /// <summary>Packs are bought with the diamonds that the chests leave.</summary>
+    private static bool CanBuyPacks() => ShopChest.All.All(chest => chest.IsBought) && PlayerPrefs.GetInt(Keys.Diamonds) >= PackOffer.All[0].Price;
 
     private static bool CanTrade() => PlayerPrefsX.GetIntArray(AlbumKeys.Duplicates).Any(count => count >= 5);
 }

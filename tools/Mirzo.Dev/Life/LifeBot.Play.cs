@@ -48,7 +48,8 @@ public sealed partial class LifeBot
                 Cuddle();
             if (open.Contains("missionTalkBack"))
                 TalkBack();
-            Play(open.Select(GameOf).FirstOrDefault(game => game is not null) ?? "Chain");
+            var games = open.Select(GameOf).OfType<string>().Distinct().ToList();
+            Play(games.Count > 0 ? games[sitting % games.Count] : "Chain");
             FeedUntilFull();
         }
     }
@@ -75,7 +76,7 @@ public sealed partial class LifeBot
                     if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
                         Again(HubButton.Shooter, () => driver.Wait(0.4).Tap(Mirzo.Game.MiniGames.Arcade.Shooter.TutorijalEkran.StartButton));
                     else
-                        driver.ShootWell();
+                        Attempt(() => driver.ShootWell());
                 }
                 break;
             case "Duel":
@@ -87,7 +88,7 @@ public sealed partial class LifeBot
                     if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
                         Again(HubButton.Duel, () => driver.Tap(ArcadePlay.LeftHalf));
                     else
-                        driver.JumpWell().Wait(1);
+                        Attempt(() => driver.JumpWell().Wait(1));
                 }
                 break;
             case "Colour":
@@ -97,7 +98,7 @@ public sealed partial class LifeBot
                     if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
                         Again(HubButton.TapTheColour, () => driver.Tap(ArcadePlay.LeftHalf));
                     else
-                        driver.ClearFrogs();
+                        Attempt(() => driver.ClearFrogs());
                 }
                 break;
             case "TicTacToe":
@@ -110,6 +111,9 @@ public sealed partial class LifeBot
                 driver.UntilBoard();
                 while (Sitting() && driver.IsShown("GridCell-0"))
                     driver.SolveBoard();
+
+                // A run is counted as played when its clock runs out.
+                driver.Until(() => driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton), 300);
                 break;
             default:
                 PlayChain(Sitting);
@@ -150,6 +154,18 @@ public sealed partial class LifeBot
         while (sitting() && bot.PlayLevel())
             bot.GoOn();
         driver.Wait(3);
+    }
+
+    /// <summary>A move that a lost game may cut short; the loop then sees the end screen.</summary>
+    private void Attempt(Action move)
+    {
+        try
+        {
+            move();
+        }
+        catch (DriverException) when (driver.IsRunning && (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton)))
+        {
+        }
     }
 
     /// <summary>Declines the offers of a lost game, and starts another.</summary>

@@ -53,7 +53,7 @@ public sealed partial class LifeBot(Driver driver, TextWriter log)
         {
             PlayADay();
             var lacking = Lacking();
-            log.WriteLine($"day {day}, {wall.Elapsed:h\\:mm\\:ss} wall: {(lacking.Count == 0 ? "complete" : string.Join("; ", lacking))}");
+            log.WriteLine($"day {day}, {wall.Elapsed:h\\:mm\\:ss} wall, {PlayerPrefs.GetInt(Keys.Coins)} coins, {PlayerPrefs.GetInt(Keys.Diamonds)} diamonds: {(lacking.Count == 0 ? "complete" : string.Join("; ", lacking))}");
             if (lacking.Count == 0)
                 break;
             if (driver.IsRunning)
@@ -111,6 +111,10 @@ public sealed partial class LifeBot(Driver driver, TextWriter log)
         ("daily reward", ClaimIfDue),
         ("missions", CollectMissions),
         ("mini games", PlayForMissions),
+        ("missions", CollectMissions),
+        ("decor", Decorate),
+        ("photos", Photograph),
+        ("potions", DrinkPotions),
         ("missions", CollectMissions),
         ("chests", BuyChests),
         ("album", FillAlbum),
