@@ -11,7 +11,7 @@ public static class KillTrial
     {
         using var keeper = new Driver(settings);
         var whim = new Random(settings.Seed);
-        int last = 0;
+        int last = 0, early = 0;
         for (int kill = 0; kill < kills; kill++)
         {
             using var victim = OwnProcess.Start(VictimCommand, "--data", keeper.Data.Root);
@@ -20,6 +20,7 @@ public static class KillTrial
             {
                 // While it starts, or soon after.
                 Thread.Sleep(whim.Next(1500));
+                early++;
             }
             else
             {
@@ -39,6 +40,7 @@ public static class KillTrial
             if (kill % 10 == 9 && Soak.Attempt($"kill {kill}", () => Relaunch(keeper, last)) is { } failure)
                 yield return failure;
         }
+        Console.WriteLine($"kills: {early} of {kills} at a random moment from the start, the others soon after a reported flush; the last flush was number {last}");
     }
 
     /// <summary>Starts the game as the player would, and requires what was flushed.</summary>
