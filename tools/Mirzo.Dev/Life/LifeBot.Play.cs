@@ -10,7 +10,9 @@ public sealed partial class LifeBot
     /// <summary>A sitting at a mini game, long enough to earn the pet a full measure of fun.</summary>
     private const double SittingSeconds = 5 * 60;
 
-    private const int SittingsADay = 5;
+    private const double ShortSittingSeconds = 40;
+
+    private const int SittingsADay = 8;
 
     private static readonly string[] WayOut = [OfferScreen.NoButton, EndScreen.QuitButton, "ExitDugme", "HomeDugme", "QuitButton"];
 
@@ -20,7 +22,8 @@ public sealed partial class LifeBot
         var needs = Stage.Single<KontrolaEnergija>();
         if (needs.energijaKuhinjaSoba >= 100)
             return;
-        driver.Tap(HudNames.Kitchen).Wait(0.8);
+        Settle();
+        driver.Tap(HudNames.Kitchen).Wait(0.8).Until(() => driver.CanTap(HudNames.Fridge), 20);
         for (int meal = 0; meal < 20 && needs.energijaKuhinjaSoba < 100 && Konstante.brojKoina >= 15; meal++)
         {
             var plate = driver.List().Select(hit => hit.Name).FirstOrDefault(name => Foods.OnPlate(name) is { IsPotion: false });
@@ -48,8 +51,11 @@ public sealed partial class LifeBot
                 Cuddle();
             if (open.Contains("missionTalkBack"))
                 TalkBack();
-            var games = open.Select(GameOf).OfType<string>().Distinct().ToList();
-            Play(games.Count > 0 ? games[sitting % games.Count] : "Chain");
+            var games = open.Select(key => (Game: GameOf(key), Key: key)).Where(game => game.Game is not null).ToList();
+            var (game, mission) = games.Count > 0 ? games[sitting % games.Count] : ("Chain", "");
+
+            // A mission of plays counts each visit, so its sittings are short.
+            Play(game!, mission.EndsWith("Plays", StringComparison.Ordinal) ? ShortSittingSeconds : SittingSeconds);
             FeedUntilFull();
         }
     }
@@ -63,9 +69,9 @@ public sealed partial class LifeBot
     private static string? GameOf(string mission) =>
         new[] { "Chain", "Lines", "TicTacToe", "Duel", "Shooter", "Colour" }.FirstOrDefault(game => mission.StartsWith("mission" + game, StringComparison.Ordinal));
 
-    private void Play(string game)
+    private void Play(string game, double seconds)
     {
-        var end = driver.Clock.Now.AddSeconds(SittingSeconds);
+        var end = driver.Clock.Now.AddSeconds(seconds);
         bool Sitting() => driver.Clock.Now < end && driver.IsRunning;
         switch (game)
         {
@@ -139,11 +145,35 @@ public sealed partial class LifeBot
         while (sitting())
         {
             if (manager.mozeDaIgra)
-                driver.PlayBot();
+                PlayToFork(manager);
             driver.Until(() => driver.CanTap(GameMode.OkButton) || manager.mozeDaIgra, 6);
             if (driver.CanTap(GameMode.OkButton))
                 driver.Tap(GameMode.OkButton).Wait(0.5);
         }
+    }
+
+    /// <summary>
+    /// Plays one game for a fork: a corner first and then the opposite corner, which wins whenever the bot answers the
+    /// second corner with a corner; otherwise it plays as the strongest bot would.
+    /// </summary>
+    private void PlayToFork(Manager game)
+    {
+        while (game.mozeDaIgra)
+        {
+            var board = game.Board;
+            var swapped = new Board();
+            for (int cell = 0; cell < Board.Cells; cell++)
+                swapped[cell] = board[cell] switch { Mark.X => Mark.O, Mark.O => Mark.X, _ => Mark.Free };
+            int move = board.brojPoteza switch
+            {
+                0 => 0,
+                2 when board[0] == Mark.X && board[4] == Mark.O => 8,
+                _ => Bot.Choose(swapped, Strength.Expert, limit => limit - 1),
+            };
+            driver.Tap(GameMode.CellPrefix + move);
+            driver.Until(() => game.mozeDaIgra || game.Message.Poruka.IsShown);
+        }
+        driver.Wait(0.5);
     }
 
     /// <summary>Plays level after level; a lost level ends the sitting, as the run would begin it again.</summary>

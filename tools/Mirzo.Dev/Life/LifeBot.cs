@@ -166,7 +166,7 @@ public sealed partial class LifeBot(Driver driver, TextWriter log)
         try
         {
             Settle();
-            driver.Tap(HudNames.Bathroom).Wait(0.8).Until(() => !Konstante.zabranaKlika, 10).Tap(KupatiloSoba.ToiletSign);
+            driver.Tap(HudNames.Bathroom).Wait(0.8).Until(() => !Konstante.zabranaKlika, 40).Tap(KupatiloSoba.ToiletSign);
             driver.Until(() => !Konstante.pishkiMuSe && !Konstante.zabranaKlika, 20).Wait(1);
             driver.Tap(HudNames.Bedroom).Wait(0.8).Until(() => !Konstante.zabranaKlika, 10).Tap(SpavacaSoba.Lamp).Wait(2);
             if (!Konstante.spavaAvatar)
