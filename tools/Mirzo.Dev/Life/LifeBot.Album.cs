@@ -28,14 +28,14 @@ public sealed partial class LifeBot
                 driver.Tap(ButtonOpenBag).TearPack().Tap(ButtonCloseOpenedBagScreen).Wait(1);
                 continue;
             }
-            if (CanTrade() && driver.CanTap(ButtonOpenMultiples) && Trade())
-                continue;
             if (CanBuyPacks() && driver.CanTap(ButtonOpenShop))
             {
                 var offer = PackOffer.All.Last(offer => offer.Price <= PlayerPrefs.GetInt(Keys.Diamonds));
                 driver.Tap(ButtonOpenShop).Wait(0.7).Tap(offer.Button).Wait(0.5).Tap(ButtonCloseShop).Wait(0.6);
                 continue;
             }
+            if (CanTrade() && driver.CanTap(ButtonOpenMultiples) && Trade())
+                continue;
             break;
         }
         for (int tries = 0; tries < 6 && driver.Scene != SceneIndex.Main; tries++)
@@ -63,7 +63,7 @@ public sealed partial class LifeBot
             }
             driver.Wheel(-3).Wait(0.6);
         }
-        driver.Back().Wait(0.6);
+        driver.Tap(ButtonCloseMultiples).Wait(0.6);
         return false;
     }
 

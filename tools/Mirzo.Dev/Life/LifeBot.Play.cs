@@ -50,7 +50,7 @@ public sealed partial class LifeBot
             if (open.Any(key => key.StartsWith("missionCuddle", StringComparison.Ordinal)))
                 Cuddle();
             if (open.Contains("missionTalkBack"))
-                TalkBack();
+                Attempt(TalkBack, always: true);
             var games = open.Select(key => (Game: GameOf(key), Key: key)).Where(game => game.Game is not null).ToList();
             var (game, mission) = games.Count > 0 ? games[sitting % games.Count] : ("Chain", "");
 
@@ -115,7 +115,8 @@ public sealed partial class LifeBot
                 if (driver.IsShown(HowToPages.PlayButton))
                     driver.Wait(0.3).Tap(HowToPages.PlayButton);
                 driver.UntilBoard();
-                while (Sitting() && driver.IsShown("GridCell-0"))
+                // The longest streak that a mission asks for is forty boards.
+                while ((Sitting() || SelectLevelManualy.partijaPoRedu <= 40) && driver.IsShown("GridCell-0"))
                     driver.SolveBoard();
 
                 // A run is counted as played when its clock runs out.
@@ -187,14 +188,16 @@ public sealed partial class LifeBot
     }
 
     /// <summary>A move that a lost game may cut short; the loop then sees the end screen.</summary>
-    private void Attempt(Action move)
+    private void Attempt(Action move, bool always = false)
     {
         try
         {
             move();
         }
-        catch (DriverException) when (driver.IsRunning && (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton)))
+        catch (DriverException failure) when (always || (driver.IsRunning && (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))))
         {
+            if (always)
+                log.WriteLine($"day {day}: {failure.Message.Split('\n')[0]}");
         }
     }
 
@@ -240,6 +243,12 @@ public sealed partial class LifeBot
     {
         var speech = new SoundClip([.. Enumerable.Range(0, 3 * MicControlC.Rate / 2).Select(i => 0.3f * Maths.Wave(i * 220f / MicControlC.Rate))], MicControlC.Rate);
         for (int line = 0; line < 3; line++)
-            driver.Until(() => Microphone.IsRecording, 60).Say(speech).Wait(4);
+        {
+            // The game asks once before it first listens.
+            driver.Until(() => Microphone.IsRecording || driver.CanTap("OkDugme"), 60);
+            if (driver.CanTap("OkDugme"))
+                driver.Tap("OkDugme").Wait(0.6).Until(() => Microphone.IsRecording, 60);
+            driver.Say(speech).Wait(4);
+        }
     }
 }
