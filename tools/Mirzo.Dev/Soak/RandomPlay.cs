@@ -34,6 +34,24 @@ public static class RandomPlay
         }
     }
 
+    private static readonly string[] Needs = [NeedKeys.Fun, NeedKeys.Food, NeedKeys.Toilet, NeedKeys.Body, NeedKeys.Teeth, NeedKeys.Sleep];
+
+    /// <summary>The first need, live or stored, that lies outside 0 to 100.</summary>
+    private static string? OutOfRange(Driver driver)
+    {
+        if (driver.IsRunning && Stage.SingleOrNull<KontrolaEnergija>() is { } model)
+        {
+            (string, float)[] live =
+            [
+                ("fun", model.energijaDnevnaSoba), ("food", model.energijaKuhinjaSoba), ("toilet", model.energijaKupatiloSoba),
+                ("body", model.trenutnaVrednostCistoce), ("teeth", model.trenutnaVrednostCistoceZuba), ("sleep", model.energijaSpavacaSoba),
+            ];
+            return live.Where(need => need.Item2 is < 0 or > 100).Select(need => $"{need.Item1} = {need.Item2}").FirstOrDefault();
+        }
+        return Needs.Select(key => (key, value: driver[key] switch { int whole => whole, float fraction => fraction, _ => 50f }))
+            .Where(need => need.value is < 0 or > 100).Select(need => $"{need.key} = {need.value}").FirstOrDefault();
+    }
+
     private static void Live(Driver driver, Random whim, int minutes, bool isNew)
     {
         _ = isNew ? driver.Launch() : driver.EnterLivingRoom();
@@ -42,6 +60,8 @@ public static class RandomPlay
             driver.Monkey(60);
             if (driver[Keys.Coins] is < 0 || driver[Keys.Diamonds] is < 0 || Konstante.brojKoina < 0 || Konstante.brojDijamanata < 0)
                 throw new DriverException("A balance is negative.");
+            if (OutOfRange(driver) is { } need)
+                throw new DriverException($"A need is out of range: {need}.");
             driver.Until(() => !driver.IsRunning || driver.List().Count > 0, LongestHelplessSeconds, $"anything to tap in scene {driver.Scene}");
 
             double jump = whim.Next(-3600, 3600 * 30);
