@@ -38,6 +38,36 @@ public sealed partial class LifeBot
         }
     }
 
+    /// <summary>Brushes the teeth and bathes the pet when either is dirty, since a pet in need does not listen.</summary>
+    private void Wash()
+    {
+        var needs = Stage.Single<KontrolaEnergija>();
+        if (Konstante.pishkiMuSe)
+        {
+            driver.Tap(HudNames.Bathroom).Wait(0.8).Until(() => !Konstante.zabranaKlika, 20).Tap(KupatiloSoba.ToiletSign);
+            driver.Until(() => !Konstante.pishkiMuSe && !Konstante.zabranaKlika, 20).Wait(1);
+            Settle();
+        }
+        if (needs.trenutnaVrednostCistoceZuba < 60)
+        {
+            driver.Tap(HudNames.Bathroom).Wait(0.8).Until(() => !Konstante.zabranaKlika, 20).Tap(KupatiloSoba.Sink).Wait(1);
+            var teeth = Stage.Single<KontrolaPranjaZuba>();
+            driver.WorkOnTeeth("Sisaljka", () => !teeth.DaLiSisaljka).Release()
+                .WorkOnTeeth("Cetkica", () => teeth.DaLiJeZavrsioPranjeZuba).Release().Wait(3);
+            Settle();
+        }
+        if (needs.trenutnaVrednostCistoce < 60)
+        {
+            driver.Tap(HudNames.Bathroom).Wait(0.8);
+            for (int tries = 0; tries < 5 && !driver.IsShown(TusiranjeSoba.SoapName); tries++)
+                driver.Until(() => !Konstante.zabranaKlika, 20).Wait(1).Tap(KupatiloSoba.Tub).Wait(1);
+            driver.Soap(21).Release().Rinse().Release().Wait(3);
+            Settle();
+        }
+        if (driver.CanTap(HudNames.Living))
+            driver.Tap(HudNames.Living).Wait(0.8);
+    }
+
     /// <summary>A photo in each room while a photo mission is open.</summary>
     private void Photograph()
     {

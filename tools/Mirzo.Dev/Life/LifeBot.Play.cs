@@ -49,14 +49,19 @@ public sealed partial class LifeBot
             var open = OpenMissions();
             if (open.Any(key => key.StartsWith("missionCuddle", StringComparison.Ordinal)))
                 Cuddle();
-            if (open.Contains("missionTalkBack"))
-                Attempt(TalkBack, always: true);
             var games = open.Select(key => (Game: GameOf(key), Key: key)).Where(game => game.Game is not null).ToList();
             var (game, mission) = games.Count > 0 ? games[sitting % games.Count] : ("Chain", "");
 
             // A mission of plays counts each visit, so its sittings are short.
             Play(game!, mission.EndsWith("Plays", StringComparison.Ordinal) ? ShortSittingSeconds : SittingSeconds);
             FeedUntilFull();
+
+            // Only a pet that lacks nothing listens, so the talk comes after the games and the meal.
+            if (open.Contains("missionTalkBack"))
+            {
+                Wash();
+                Attempt(TalkBack, always: true);
+            }
         }
     }
 

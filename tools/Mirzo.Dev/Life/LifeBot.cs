@@ -109,6 +109,7 @@ public sealed partial class LifeBot(Driver driver, TextWriter log)
     [
         ("morning", () => driver.Tap(HudNames.Living).Wait(0.8)),
         ("daily reward", ClaimIfDue),
+        ("washing", Wash),
         ("missions", CollectMissions),
         ("mini games", PlayForMissions),
         ("missions", CollectMissions),
