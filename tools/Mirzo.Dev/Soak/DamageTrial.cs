@@ -20,8 +20,10 @@ public static class DamageTrial
         var whim = new Random(settings.Seed);
         var damages = keys.SelectMany(key => WildValues.Select(value => (What: $"{key} = {value}", Spoilt: (string?)null, Do: (Action)(() => driver.Set(key, value)))))
             .Concat(files.SelectMany(file => Spoilers.Select(spoil => (What: file.Key, Spoilt: (string?)file.Key, Do: (Action)(() => File.WriteAllBytes(file.Key, spoil(file.Value)))))));
+        int tried = 0;
         foreach (var damage in damages.Where(_ => whim.NextDouble() < share))
         {
+            tried++;
             foreach (var (path, bytes) in files)
                 driver.Data.Write(path, bytes);
             damage.Do();
@@ -32,6 +34,7 @@ public static class DamageTrial
             if (Lost(driver.Data, damage.Spoilt, keys.Count) is { } loss)
                 yield return $"{damage.What}: {loss}";
         }
+        Console.WriteLine($"damage: {tried} cases, drawn from {keys.Count} keys with {WildValues.Count} wrong values each and {files.Count} files spoilt in {Spoilers.Count} ways");
     }
 
     /// <summary>What else went missing: the store, most of its keys, or the saved game, unless that was what was spoilt.</summary>

@@ -25,6 +25,7 @@ public static class RandomPlay
             }
             last = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
             first ??= last;
+            Console.WriteLine($"random play: life {life + 1} ends with {last.Value.Managed >> 20} MB managed, {last.Value.Resident >> 20} MB resident");
         }
         if (first is var (managed, resident) && last is var (managedAtEnd, residentAtEnd))
         {
