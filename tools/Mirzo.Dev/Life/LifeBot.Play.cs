@@ -7,7 +7,7 @@ namespace Mirzo.Dev;
 // The care and the games of a day.
 public sealed partial class LifeBot
 {
-    /// <summary>A sitting at a mini game, long enough to earn the pet a full measure of fun.</summary>
+    /// <summary>A sitting at a mini game; every ten seconds of it is a point of fun, and so of experience, for the pet.</summary>
     private const double SittingSeconds = 5 * 60;
 
     private const double ShortSittingSeconds = 40;
@@ -16,7 +16,7 @@ public sealed partial class LifeBot
 
     private static readonly string[] WayOut = [OfferScreen.NoButton, EndScreen.QuitButton, "ExitDugme", "HomeDugme", "QuitButton"];
 
-    /// <summary>Feeds the cheapest meals that it has, buying them when the plates are bare, until the pet is full.</summary>
+    /// <summary>Feeds what is on the plates, buying four large meals whenever they are bare, until the pet is full.</summary>
     private void FeedUntilFull()
     {
         var needs = Stage.Single<KontrolaEnergija>();
@@ -81,36 +81,14 @@ public sealed partial class LifeBot
         switch (game)
         {
             case "Shooter":
-                driver.OpenMiniGame(HubButton.Shooter).Wait(0.4).Tap(Mirzo.Game.MiniGames.Arcade.Shooter.TutorijalEkran.StartButton);
-                while (Sitting())
-                {
-                    if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
-                        Again(HubButton.Shooter, () => driver.Wait(0.4).Tap(Mirzo.Game.MiniGames.Arcade.Shooter.TutorijalEkran.StartButton));
-                    else
-                        Attempt(() => driver.ShootWell());
-                }
+                PlayArcade(HubButton.Shooter, () => driver.Wait(0.4).Tap(Mirzo.Game.MiniGames.Arcade.Shooter.TutorijalEkran.StartButton), () => driver.ShootWell(), Sitting);
                 break;
             case "Duel":
-                driver.OpenMiniGame(HubButton.Duel);
-                for (int page = 0; page < 4; page++)
-                    driver.Tap(ArcadePlay.LeftHalf);
-                while (Sitting())
-                {
-                    if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
-                        Again(HubButton.Duel, () => driver.Tap(ArcadePlay.LeftHalf));
-                    else
-                        Attempt(() => driver.JumpWell().Wait(1));
-                }
+                // Four taps turn the pages of the rules; once they are known, the taps are only jumps.
+                PlayArcade(HubButton.Duel, () => Enumerable.Range(0, 4).ToList().ForEach(_ => driver.Tap(ArcadePlay.LeftHalf)), () => driver.JumpWell().Wait(1), Sitting);
                 break;
             case "Colour":
-                driver.OpenMiniGame(HubButton.TapTheColour).Tap(ArcadePlay.LeftHalf);
-                while (Sitting())
-                {
-                    if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
-                        Again(HubButton.TapTheColour, () => driver.Tap(ArcadePlay.LeftHalf));
-                    else
-                        Attempt(() => driver.ClearFrogs());
-                }
+                PlayArcade(HubButton.TapTheColour, () => driver.Tap(ArcadePlay.LeftHalf), () => driver.ClearFrogs(), Sitting);
                 break;
             case "TicTacToe":
                 PlayTicTacToe(Sitting);
@@ -132,6 +110,20 @@ public sealed partial class LifeBot
                 break;
         }
         Leave();
+    }
+
+    /// <summary>Starts an arcade game, and plays it move by move, game after game, while the sitting lasts.</summary>
+    private void PlayArcade(HubButton game, Action start, Action move, Func<bool> sitting)
+    {
+        driver.OpenMiniGame(game);
+        start();
+        while (sitting())
+        {
+            if (driver.IsShown(EndScreen.QuitButton) || driver.IsShown(OfferScreen.NoButton))
+                Again(game, start);
+            else
+                Attempt(move);
+        }
     }
 
     /// <summary>Strength by the first open mission that asks for one; wins at the expert level come as the bot allows.</summary>
