@@ -8,12 +8,15 @@ public static class RandomPlay
     /// <summary>Longer than any show that takes the controls away.</summary>
     private const int LongestHelplessSeconds = 40;
 
-    /// <summary>How much the heap may grow from the end of the first life to the end of the last.</summary>
-    private const double MostGrowth = 1.5;
+    /// <summary>
+    /// Art is made the first time that it is needed and then kept, so the heap rises while new screens are met and wanders
+    /// as caches fill and empty. A leak shows as a floor that keeps rising: the last lives never come down to the first.
+    /// </summary>
+    private const int Compared = 5;
 
     public static IEnumerable<string> Run(DriverSettings settings, TimeSpan length)
     {
-        (long Managed, long Resident)? first = null, last = null;
+        List<(long Managed, long Resident)> memory = [];
         for (int life = 0; life * MinutesInALife < length.TotalMinutes; life++)
         {
             using (var driver = new Driver(settings with { Seed = settings.Seed + life, Language = Languages.All[life % Languages.All.Count].Code }))
@@ -23,15 +26,15 @@ public static class RandomPlay
                 if (Soak.Attempt($"seed {settings.Seed + life}", () => Live(driver, whim, minutes, isNew: life % 4 == 3)) is { } failure)
                     yield return failure;
             }
-            last = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
-            first ??= last;
-            Console.WriteLine($"random play: life {life + 1} ends with {last.Value.Managed >> 20} MB managed, {last.Value.Resident >> 20} MB resident");
+            memory.Add((GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet));
+            Console.WriteLine($"random play: life {life + 1} ends with {memory[^1].Managed >> 20} MB managed, {memory[^1].Resident >> 20} MB resident");
         }
-        if (first is var (managed, resident) && last is var (managedAtEnd, residentAtEnd))
+        if (memory.Count >= 2 * Compared)
         {
-            Console.WriteLine($"memory after the first life: {managed >> 20} MB managed, {resident >> 20} MB resident; after the last: {managedAtEnd >> 20} MB, {residentAtEnd >> 20} MB");
-            if (managedAtEnd > managed * MostGrowth)
-                yield return $"The heap grew from {managed >> 20} MB to {managedAtEnd >> 20} MB.";
+            long early = memory.Take(Compared).Max(sample => sample.Managed), late = memory.TakeLast(Compared).Min(sample => sample.Managed);
+            Console.WriteLine($"random play: the heap peaked at {early >> 20} MB in the first {Compared} lives, and fell to {late >> 20} MB at least in the last {Compared}");
+            if (late > 2 * early)
+                yield return $"The heap keeps growing: at least {late >> 20} MB in the last lives, at most {early >> 20} MB in the first.";
         }
     }
 
