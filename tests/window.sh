@@ -33,6 +33,11 @@ click() {
 
 click_until() { logged "$1" || { click "$2" "$3" && false; }; }
 
+# How many lines of the log match, and whether more do than did.
+count() { grep -c "$1" "$data/mirzo.log" || true; }
+loaded_more() { [ "$(count "$1")" -gt "$2" ]; }
+click_until_more() { loaded_more "$1" "$2" || { click "$3" "$4" && false; }; }
+
 require_picture() {
   local colours brightness
   read -r colours brightness < <(import -window "$window" png:- | convert - -gravity center -crop 50x50%+0+0 -format '%k %[fx:int(100*mean)]\n' info:)
@@ -76,8 +81,34 @@ await "the spinner" click_until "Scene 14 " 540 1585
 sleep 1
 require_picture
 click 966 111
-home_again() { [ "$(grep -c "Scene 2 " "$data/mirzo.log")" -ge 2 ]; }
-await "the way home" home_again
+await "the way home" loaded_more "Scene 2 " 1
 sleep 1
 require_picture
+
+# Through the hub into a mini game, out through its pause menu, back to the hub and home to the living room.
+await "the hub" click_until "PodesiIkonicuEksterneIgre" 160 1570
+await "tic-tac-toe" click_until "Scene 5 " 790 1630
+await "its pause menu" click_until "Paused tic-tac-toe" 960 108
+sleep 0.5
+require_picture
+loaders=$(count "Scene 1 ")
+click 300 1124
+await "the loader" loaded_more "Scene 1 " "$loaders"
+await "the hub again" loaded_more "PodesiIkonicuEksterneIgre" 1
+sleep 1
+require_picture
+rooms=$(count "Prethodna SOBA")
+await "the living room" click_until_more "Prethodna SOBA" "$rooms" 966 111
+sleep 0.5
+require_picture
+
+# The colouring book: an ordinary click, as long as a hand makes it, fills the region under it.
+await "the colouring book" click_until "Scene 3 " 330 1570
+await "the first page" click_until "event_66" 210 550
+sleep 1
+click 540 1000
+sleep 1
+eval "$(xdotool getwindowgeometry --shell "$window")"
+filled=$(import -window "$window" png:- | convert - -format "%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]" -crop "1x1+$((540 * WIDTH / 1080))+$((1000 * HEIGHT / 1920))" info:)
+[ "$filled" != "255 255 255" ] || fail "A click on the page coloured nothing."
 close

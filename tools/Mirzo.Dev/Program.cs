@@ -15,6 +15,7 @@ const string Usage = """
                              or only those whose names contain a TRIAL
       life [DAYS] [--seed N]  play a new player's whole life, a day at a time, until everything is won
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
+      sounds DIR             write every sound as a WAV file with its spectrogram, and a table of their levels
       levels                 print the draw-lines levels, as kept in content/DrawLines/Levels.tsv
     """;
 
@@ -48,6 +49,7 @@ try
         ["soak"] => Soak.Run(settings, share: 1),
         ["soak", var share, .. var trials] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture), trials),
         [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
+        ["sounds", var folder] => SoundTour.Write(folder),
         ["levels"] => PrintLevels(),
         ["life"] => LifeBot.Live(settings, 120),
         ["life", var days] => LifeBot.Live(settings, int.Parse(days, CultureInfo.InvariantCulture)),

@@ -43,11 +43,22 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@" |[「『（“]*[\u3040-\u30ff\u3400-\u9fff][、。，！？：；）」』”ー…ゃゅょっャュョッ!?.,]*|[^ \u3040-\u30ff\u3400-\u9fff]+")]
     private static partial Regex Pieces { get; }
 
+    [GeneratedRegex(@"[\u3040-\u30ff]")]
+    private static partial Regex Kana { get; }
+
+    [GeneratedRegex(@" |[^ ]+")]
+    private static partial Regex Phrases { get; }
+
     private static List<string> Break(string paragraph, float room, Func<string, float> measure)
     {
         // Arabic stands in display order, so its first word is the last.
         bool fromRight = ArabicShaper.IsShaped(paragraph);
         var pieces = Pieces.Matches(paragraph).Select(match => match.Value);
+        // Japanese written with spaces between its phrases breaks between them, and inside a phrase only when it is wider than a line.
+        if (paragraph.Contains(' ') && Kana.IsMatch(paragraph))
+            pieces = Phrases.Matches(paragraph).SelectMany(match => match.Value == " " || measure(match.Value) <= room
+                ? [match.Value]
+                : Pieces.Matches(match.Value).Select(piece => piece.Value));
         List<string> lines = [];
         string line = "";
         float width = 0;

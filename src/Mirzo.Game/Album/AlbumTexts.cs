@@ -39,7 +39,5 @@ public static class AlbumTexts
 
     private static TextEntry Entry(int index) => new(TextFamily.StickersCollection, index);
 
-    /// <summary>Arabic tables write their placeholders without brackets.</summary>
-    private static string Filled(int index, string placeholder, int value) =>
-        Entry(index).With(Languages.Current == Languages.Arabic ? placeholder : $"[{placeholder}]", value);
+    private static string Filled(int index, string placeholder, int value) => Entry(index).With(TextEntry.Placeholder(placeholder), value);
 }

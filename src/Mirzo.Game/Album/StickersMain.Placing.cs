@@ -134,6 +134,10 @@ public sealed partial class StickersMain
         if (autoMovePage)
             DisableAnimationForPlaceholder(index);
         StickerPlaced(index);
+
+        // A sale in the meantime refreshes the album, which queues this sticker again as the one to place.
+        if (indexElementMovingToStartingPos == index)
+            GetStickerToStartPosition();
         yield return Wait.Seconds(0.15f);
 
         if (row.specialSticker)

@@ -48,7 +48,13 @@ public readonly record struct TextEntry(TextFamily Family, int Index)
     public static string Flatten(string text) => string.Join(' ', ArabicShaper.IsShaped(text) ? Enumerable.Reverse(text.Split('\n')) : text.Split('\n'));
 
     /// <summary>The text with a placeholder filled in, ready to show.</summary>
-    public string With(string placeholder, object value) => Languages.Shape(Raw.Replace(placeholder, value.ToString()));
+    public string With(string placeholder, object value) => Languages.Shape(RawWith(placeholder, value));
+
+    /// <summary>The text with a placeholder filled in, not yet shaped.</summary>
+    public string RawWith(string placeholder, object value) => Raw.Replace(placeholder, value.ToString());
+
+    /// <summary>How the tables write a placeholder: in brackets, but bare in Arabic, where brackets would turn round.</summary>
+    public static string Placeholder(string name) => Languages.Current == Languages.Arabic ? name : $"[{name}]";
 
     /// <summary>A missing table or entry falls back to English, and then to the empty text.</summary>
     public TextTable.Entry In(string language)

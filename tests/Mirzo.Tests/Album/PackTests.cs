@@ -1,3 +1,4 @@
+using Mirzo.Tests.Shell;
 using static Mirzo.Game.Album.AlbumNames;
 
 namespace Mirzo.Tests.Album;
@@ -25,6 +26,39 @@ public sealed class PackTests : AlbumJourney
         Driver.Tap(ButtonOpenShop).Wait(0.7).Tap(ButtonShopBags2).UntilScene(SceneIndex.Main).Wait(1).PassOverlay();
         Driver.Tap("CloseDuggme").UntilScene(SceneIndex.Album, 2);
         Assert.Equal(20, Driver[Keys.Diamonds]);
+    }
+
+    [Theory]
+    [InlineData(true, "start org.example.friend")]
+    [InlineData(false, "open https://store.example/app?id=org.example.friend")]
+    public void TheShopsPromotionStartsItsAppOrOpensItsStorePage(bool isInstalled, string call)
+    {
+        Driver.WithAlbum().EnterAlbum().Tap(ButtonOpenShop).Wait(0.7);
+        Assert.False(Driver.IsShown(Promotion));
+
+        var apps = new Dictionary<string, string> { [Promotion] = "org.example.friend" };
+        Driver.Edition = Driver.Edition with { Configuration = new() { PromotedPackages = apps, StoreAddress = "https://store.example/app?id=" } };
+        Driver.Quit().EnterAlbum().Tap(ButtonOpenShop).Wait(0.7);
+
+        // A host that cannot answer whether the app is there fails every call, and the store page is the way left.
+        var host = new FakeHost { Fails = !isInstalled }.Install();
+        Driver.Tap(Promotion).Wait(0.3);
+        Assert.Equal(["installed? org.example.friend", call], host.Calls.Distinct());
+        Assert.True(Driver.IsShown("ShopParent"));
+    }
+
+    [Fact]
+    public void APackOfStickersAlreadyOwnedGivesOnlyDuplicates()
+    {
+        // Stored by a later edition with more stickers: the entries past the last row are kept as they are.
+        Driver.WithAlbum(packs: 1, placed: Enumerable.Range(60, 60), waiting: [.. Enumerable.Range(0, 60)])
+            .Prepare(() => PlayerPrefsX.SetIntArray(AlbumKeys.Duplicates, [.. new int[120], 0, 0, 7]))
+            .EnterAlbum().Tap(ButtonOpenBag).TearPack();
+
+        Assert.Equal(5, Drawn.Count());
+        Assert.Equal([5, 7], [Duplicates.Take(120).Sum(), Duplicates[122]]);
+        Assert.Equal([60, 60], [Flagged(AlbumKeys.Waiting).Length, Flagged(AlbumKeys.Placed).Length]);
+        Assert.Equal("12", TextsOf(ButtonOpenMultiples).Single());
     }
 
     [Fact]

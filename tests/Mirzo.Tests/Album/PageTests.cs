@@ -16,7 +16,7 @@ public sealed class PageTests : AlbumJourney
 
         Driver.TearPack();
         int[] drawn = Flagged(AlbumKeys.Waiting);
-        Assert.Equal(5, drawn.Length);
+        Assert.Equal([5, 1], [drawn.Length, Driver[AlbumKeys.PacksDrawn]]);
         Assert.Equal(5, TextsOf("OpenBagOfStickers").Count(text => text == "New!"));
 
         Driver.Tap(ButtonCloseOpenedBagScreen).PlaceSticker(miss: 1.01f);
@@ -39,6 +39,19 @@ public sealed class PageTests : AlbumJourney
         Driver.UntilScene(SceneIndex.Album).Step(2);
         Assert.Equal(drawn, Book.StickersList.Index().Where(row => row.Item.placed).Select(row => row.Index));
         Assert.False(Driver.IsShown(ButtonCloseTutorial1));
+    }
+
+    [Fact]
+    public void ASaleWhileAStickerIsGluedLeavesTheNextOneToPlace()
+    {
+        Driver.WithAlbum(waiting: [0, 1, 2], duplicates: i => i == 5 ? 2 : 0).EnterAlbum();
+        var row = Book.StickersList[Book.indexElementMovingToStartingPos];
+        Driver.Until(() => row.IsTouchable, 2).Wait(0.5).Press(Driver.At(Hud.Camera, row.StartPoint)).Wait(0.9);
+        Driver.Move(Driver.At(Hud.Camera, row.OverSlot)).Release().Wait(0.1);
+        Driver.Tap(ButtonOpenMultiples).Tap(Duplicate(5)).Tap(SellOneForCoinsButton).Tap(ButtonCloseMultiples).Wait(1);
+
+        Driver.PlaceSticker().PlaceSticker();
+        Assert.Equal([0, 1, 2], Flagged(AlbumKeys.Placed));
     }
 
     [Fact]
@@ -74,6 +87,22 @@ public sealed class PageTests : AlbumJourney
 
         Driver.Tap(ButtonDoubleReward).AcceptCard().Wait(1);
         Assert.Equal([600, 3, false], [Driver[Keys.Coins], Book.currentPageIndex, Book.animationStickPlaying]);
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData(ButtonOkSpecialRewardDialog)]
+    [InlineData(ButtonCloseSpecialRewardDialog)]
+    public void ClosingTheSpecialDialogTurnsToTheNextSticker(string way)
+    {
+        Driver.WithProgress(coins: 0).WithAlbum(waiting: [7, 30]).EnterAlbum().PlaceSticker();
+        Assert.True(Book.animationStickPlaying);
+        _ = way == "Back" ? Driver.Back() : Driver.Tap(way);
+        Driver.Wait(1);
+
+        Assert.False(Driver.IsShown("SpecialRewardsDialog"));
+        Assert.Equal([200, 3, false], [Driver[Keys.Coins], Book.currentPageIndex, Book.animationStickPlaying]);
+        Assert.Equal(SceneIndex.Album, Driver.Scene);
     }
 
     [Fact]

@@ -53,6 +53,16 @@ public sealed class ColouringTests : IDisposable
         Assert.True(patterned.Pixels.SequenceEqual(Surface.hitTex.Pixels));
     }
 
+    [Fact]
+    public void AClickFillsWhileZoomedAndLeavesTheViewAlone()
+    {
+        OpenPage().Move(Face).Wheel(3).Wait(0.2);
+        var view = Surface.plane.Position;
+        driver.Tap(Face).Wait(0.2);
+        Assert.True(Vector3.Distance(view, Surface.plane.Position) < 1e-4f);
+        Assert.Equal(Pen(6), At(256, 160));
+    }
+
     [Theory]
     [InlineData("back")]
     [InlineData("quit")]
@@ -102,6 +112,17 @@ public sealed class ColouringTests : IDisposable
         Assert.Equal(["sss", null], [driver["PalletBPS4"], driver["PalletBPS3"]]);
         driver.Back().Until("LibraryScreen").Wait(1).Tap("PaintsBoxes1");
         Assert.All(Stage.Single<PaintScreen>().Colours.Padlocks[4], padlock => Assert.False(padlock.IsShownSelf));
+    }
+
+    [Theory]
+    [InlineData(3, true, 500)]
+    [InlineData(4, false, 350)]
+    public void ALockNamesItsLevelUntilThePetReachesItAndThenSellsThePage(int level, bool waiting, int coinsLeft)
+    {
+        OpenLibrary(driver.WithProgress(level: level));
+        Assert.Equal(waiting, Stage.Single<LibraryScreen>().boxElement[1].levelTag.IsShown);
+        driver.Tap("Price1");
+        Assert.Equal([coinsLeft, waiting ? null : "sss"], [driver[Keys.Coins], driver["unlocked1"]]);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class DailyRewardTests : IDisposable
 
         driver.Quit().Away(0.5 * Hour).EnterLivingRoom();
         Assert.True(driver.Back().Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
-        Assert.False(driver.DealDailyCards().Tap("ComeBackTommorow").IsShown(Panel));
+        Assert.True(driver.DealDailyCards().IsShown("NothingToClaim"));
+        Assert.False(driver.Tap("ComeBackTommorow").IsShown(Panel));
         Assert.Equal((0, 100), (kojiDanUsao, Konstante.brojKoina));
 
         Assert.Equal(1, driver.Minimise(24 * Hour)[EconomyKeys.DailyDay]);
@@ -65,7 +66,8 @@ public sealed class DailyRewardTests : IDisposable
         driver.Quit().Away(25 * Hour).EnterLivingRoom();
 
         int coins = Konstante.brojKoina;
-        Assert.False(driver.Tap(HudNames.DailyRewards).Tap("ClaimDugme").Back().IsShown(Panel));
+        Assert.True(driver.Tap(HudNames.DailyRewards).Wait(2.1).IsShown("RukaHolder"));
+        Assert.False(driver.Tap("ClaimDugme").Back().IsShown(Panel));
         Assert.False(driver.Tap(HudNames.DailyRewards).Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
         Assert.Equal(coins, Konstante.brojKoina);
     }

@@ -45,6 +45,54 @@ public sealed class SaveTests : IDisposable
         Assert.NotNull(driver[Keys.FirstRunDone]);
     }
 
+    [Theory]
+    [InlineData(1, "January 1st, 2027")]
+    [InlineData(11, "January 11th, 2027")]
+    [InlineData(12, "January 12th, 2027")]
+    [InlineData(13, "January 13th, 2027")]
+    [InlineData(22, "January 22nd, 2027")]
+    [InlineData(23, "January 23rd, 2027")]
+    [InlineData(31, "January 31st, 2027")]
+    public void TheSaveTimeSaysTheDayInEnglish(int day, string expected)
+    {
+        using var dated = new Driver(new() { Now = new(2027, 1, day, 9, 5, 0) });
+        dated.Launch();
+        Assert.StartsWith(expected + " @ 09:05:00", SaveLoadControll.VratiFormatiranoVreme());
+    }
+
+    [Fact]
+    public void ALoadedSlotKeepsItsOwnMissionsAndBalancesAcrossRestarts()
+    {
+        driver.EnterLivingRoom();
+        Stage.Single<CoinsKontroler>().SmanjiBrojKoina(100);
+        Stage.Single<CoinsKontroler>().PovecajBrojDijamanata(5);
+        PlayerPrefs.Save();
+        driver.Kill().EnterLivingRoom();
+        Assert.Equal((400, 25), (Konstante.brojKoina, Konstante.brojDijamanata));
+        SaveSlotOne();
+
+        var missions = Stage.Single<MisijeGlavnaKontrola>();
+        int index = missions.spisakZadataka.Index().First(row => row.Item.aktivnaMisija && !MisijeGlavnaKontrola.DaLiJeIspunjenaMisija(row.Index)).Index;
+        var mission = missions.spisakZadataka[index];
+        for (int step = 0; step < mission.brojMisijaKojeTrebaIzvrsiti; step++)
+            MisijeGlavnaKontrola.Report(mission.idZadatka, subTask: step);
+        Assert.True(MisijeGlavnaKontrola.DaLiJeIspunjenaMisija(index));
+
+        LoadSlotOne();
+        Assert.False(MisijeGlavnaKontrola.DaLiJeIspunjenaMisija(index));
+        OpenSlots(driver, "SaveSlotsDugme").Tap("Dugme1").Wait(0.4).Tap("YesDugme").Wait(0.4);
+        LoadSlotOne();
+        driver.Kill().EnterLivingRoom();
+        Assert.Equal((false, 400, 25), (MisijeGlavnaKontrola.DaLiJeIspunjenaMisija(index), Konstante.brojKoina, Konstante.brojDijamanata));
+    }
+
+    private void LoadSlotOne()
+    {
+        var slots = driver.CanTap("xDugmeSaveLoad") ? driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("LoadSlotsDugme").Wait(0.4) : OpenSlots(driver, "LoadSlotsDugme");
+        slots.Tap("Dugme1").Wait(0.4).Tap("YesDugme");
+        driver.UntilScene(SceneIndex.SaveLoad).UntilScene(SceneIndex.Main).Wait(1).PassOverlay();
+    }
+
     [Fact]
     public void ADamagedSlotAndAFailedSaveAreToldAndChangeNothing()
     {
@@ -78,6 +126,38 @@ public sealed class SaveTests : IDisposable
             flipped[random.Next(bytes.Length)] = (byte)random.Next(256);
             SaveLoadControll.PlayerPrefsData.From(flipped);
         }
+    }
+
+    [Fact]
+    public void NoTruncationOrFlipOfARealSlotCrashesOrChangesTheGame()
+    {
+        driver.EnterLivingRoom();
+        SaveSlotOne().Tap("xDugmeSaveLoad").Wait(0.4).Tap("xDugme").Wait(0.6);
+        byte[] file = driver.Data.Read("playerInfo1.dat")!;
+        Assert.NotNull(SaveLoadControll.PlayerPrefsData.From(file));
+        Assert.All(Enumerable.Range(0, file.Length), length => Assert.Null(SaveLoadControll.PlayerPrefsData.From(file[..length])));
+
+        // A flip inside a text or a number still makes a whole record, which may be loaded; no flip may throw.
+        var random = new Random(4);
+        int refused = 0;
+        for (int trial = 0; trial < 3000; trial++)
+        {
+            byte[] flipped = [.. file];
+            flipped[random.Next(file.Length)] ^= (byte)(1 << random.Next(8));
+            refused += SaveLoadControll.PlayerPrefsData.From(flipped) is null ? 1 : 0;
+        }
+        Assert.InRange(refused, 1, 2999);
+
+        Stage.Single<CoinsKontroler>().SmanjiBrojKoina(100);
+        byte[] foreign = NrbfWriter.Write(new NrbfRecord("SaveLoadControll+Other", ("DeviceID", "pc")));
+        byte[] oversized = [.. file, .. new byte[5 << 20]];
+        foreach (byte[] damaged in new[] { [], file[..1], file[..(file.Length / 2)], file[..^1], foreign, oversized })
+        {
+            driver.Data.Write("playerInfo1.dat", damaged);
+            Assert.False(SaveLoadControll.control!.LoadGame(1));
+        }
+        driver.Wait(1.5);
+        Assert.Equal((SceneIndex.Main, 400), (driver.Scene, driver[Keys.Coins]));
     }
 
     [Fact]

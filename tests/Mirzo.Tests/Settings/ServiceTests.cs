@@ -38,32 +38,70 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheOtherCameraDeletesAtOnceAndClosesWhenNothingIsLeft()
+    {
+        var camera = driver.EnterLivingRoom().Find("TakeScreenShotDrugeScene").Get<ScreenShotKontrolerDrugeScene>()!;
+        camera.Slikaj();
+        driver.Until("xDugmeShare", 3).Wait(0.5).Tap("xDugmeShare").Wait(0.3);
+        camera.Slikaj();
+        driver.Until("xDugmeShare", 3).Wait(0.5);
+        Assert.Equal((2, true), (Stage.Single<ShareSlikeEkranDrugeScene>().trenutnoPrikazan, driver.CanTap("StrelicaLevoDugme")));
+
+        driver.Tap("DeleteDugme").Wait(0.3);
+        Assert.Equal((1, false, false), (Stage.Single<ShareSlikeEkranDrugeScene>().trenutnoPrikazan, Photos.Exists(2), driver.IsShown("StrelicaLevoDugme")));
+        driver.Tap("DeleteDugme").Wait(0.3);
+        Assert.False(driver.IsShown("7ShareSlikeEkran") || Photos.Exists(1));
+        Assert.Equal(2, driver[Photos.CounterKey]);
+    }
+
+    [Fact]
     public void APhotoThatCannotBeWrittenGivesTheControlsBack()
     {
         driver.Data.Write("Zorvakimble", [0]);
         FromTheStrip(driver.EnterLivingRoom(), "ScreenshotDugme").Wait(1);
-        Assert.True(driver.CanTap("LevelDugme") && Hud.Camera.IsActive && driver[Photos.CounterKey] is null);
+        Assert.True(driver.CanTap("LevelDugme") && Hud.Camera.IsActive && !driver.IsShown("DeleteDugme"));
+        FromTheStrip(driver, "GalleryDugme").Wait(0.5);
+        Assert.Equal((1, false), (driver[Photos.CounterKey], driver.IsShown("DeleteDugme")));
     }
 
     [Theory]
-    [InlineData(30, 12, 30 * 12)]
-    [InlineData(500, 500, 108 * 192)]
-    public void AWatermarkChangesOnlyTheBottomRightCorner(int width, int height, int changed)
+    [InlineData(1080, 1920, 300, 120)]
+    [InlineData(108, 192, 500, 500)]
+    public void AWatermarkChangesOnlyTheBottomRightCorner(int width, int height, int stampWidth, int stampHeight)
     {
-        driver.Launch().Data.Write("a.png", new Bitmap(108, 192, new Pixel(255, 0, 0)).ToPng());
-        Photos.AddWatermark("a.png", new Bitmap(width, height, new Pixel(255, 255, 255, 128)));
+        driver.Launch().Data.Write("a.png", new Bitmap(width, height, new Pixel(255, 0, 0)).ToPng());
+        Photos.AddWatermark("a.png", new Bitmap(stampWidth, stampHeight, new Pixel(255, 255, 255, 128)));
         var stamped = Photos.Read("a.png")!;
-        Assert.Equal((changed, new Pixel(255, 128, 128, 191)), (stamped.Pixels.Count(pixel => pixel.G != 0), stamped[107, 0]));
+        var wrong = Enumerable.Range(0, width * height).Select(i => (X: i % width, Y: i / width)).Where(at =>
+            stamped[at.X, at.Y] != (at.X >= width - stampWidth && at.Y < stampHeight ? new Pixel(255, 128, 128, 191) : new Pixel(255, 0, 0)));
+        Assert.Empty(wrong.Take(5));
     }
 
     [Fact]
     public void AnOfferPaysOnceOnComingBack()
     {
-        driver.EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(0.4).Tap("Polje3").Minimise(5).Wait(0.5);
+        driver.EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(1.5).Tap("60,960");
+        Assert.True(Stage.Single<KontrolaZvuka>().IsPlaying(Sounds.Click) && driver.IsShown("3.FollowPonude"));
+        driver.Tap("Polje3").Minimise(5).Wait(0.5);
         Assert.Equal((700, true), (Konstante.brojKoina, Konstante.dialogActive));
         driver.Minimise(5);
         Stage.Single<ShareFollowPonude>().UspesanYTSubscribe();
         Assert.Equal(700, Konstante.brojKoina);
+    }
+
+    [Fact]
+    public void TheAboutScreenMakesRoomOnceRatedAndBackStepsOutOfIt()
+    {
+        OpenDrawer(driver.EnterLivingRoom()).Tap("LegalAndSupportButton").Wait(0.4).Tap("AboutDeveloperDugme").Wait(0.4);
+        Assert.Equal((true, 1.335f, true), (driver.IsShown("RateUsDugme"), driver.Find("MoreGamesDugme").Position.X, driver.IsShown("UpToDate")));
+        driver.Back().Wait(0.4);
+        Assert.True(driver.IsShown("1.LegalAndSupport") && !driver.IsShown("16.AboutDeveloper"));
+
+        PlayerPrefs.SetString("Rejtovao", "sss");
+        driver.Tap("AboutDeveloperDugme").Wait(0.4);
+        Assert.Equal((false, 0f), (driver.IsShown("RateUsDugme"), driver.Find("MoreGamesDugme").Position.X));
+        driver.Back().Wait(0.4).Back().Wait(0.4);
+        Assert.False(driver.IsShown("1.LegalAndSupport") || Konstante.dialogActive);
     }
 
     [Theory]
@@ -103,5 +141,12 @@ public sealed class ServiceTests : IDisposable
         driver.Wait(0.1).Tap("xDugmeNativeInterstitial").Wait(1);
         Assert.Equal((false, 1f), (Konstante.Chartboost, Mixer.ListenerVolume));
         Assert.Equal(new(923, 461), NativeInterstitialController.Fit(new(1000, 500), new(923, 512)));
+
+        // A host that takes the views but sends no picture gets its words shown without one.
+        Komunikacija.instance!.Interstitial.textures = [];
+        driver.Find("Overlays").Add(NativeAdvertViews.Interstitial().As(out var bare));
+        bare.Show();
+        Assert.True(Konstante.Chartboost && bare.IsShown);
+        Assert.All(bare.Get<NativeInterstitialController>()!.dijalozi, layout => Assert.Null(layout.slikaBigNative.Picture));
     }
 }

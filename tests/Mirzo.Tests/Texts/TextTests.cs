@@ -55,4 +55,12 @@ public sealed class TextTests
         var label = new Label("猫と一緒に遊ぼう。A rather long sentence follows.", 0.6f) { Font = Fonts.Japanese, Box = new(2, 1), Wrap = true };
         Assert.True(label.Extent.X <= 2.001f && label.Extent.Y is > 0.6f and <= 1.001f);
     }
+
+    [Fact]
+    public void JapaneseBreaksBetweenItsSpacedPhrasesAndChineseBetweenAnyCharacters()
+    {
+        static float Width(string text, Font font) => new Label(text, 1) { Font = font, Box = new(7.5f, 0), Wrap = true }.Extent.X;
+        Assert.InRange(Width("あいうえお かきくけこ", Fonts.Japanese), 4.5f, 5.5f);
+        Assert.InRange(Width("一二三四五 六七八九十", Fonts.For(Languages.Chinese)), 6.5f, 7.5f);
+    }
 }

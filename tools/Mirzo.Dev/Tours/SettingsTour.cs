@@ -38,7 +38,9 @@ public sealed class SettingsTour : ITour
         Shot("fortune", driver.Back().Wait(0.3).Back().Wait(0.5).Tap("DnevnaSobaDugme").Wait(1).Tap("FortuneCookieDugme").Until("SaveDugme"));
 
         // Nothing in this edition opens the rest.
-        driver.Back().Wait(0.3);
+        driver.Back().Wait(0.3).Find("TakeScreenShotDrugeScene").Get<ScreenShotKontrolerDrugeScene>()!.Slikaj();
+        Shot("other-gallery", driver.Until("xDugmeShare", 3));
+        driver.Tap("xDugmeShare").Wait(0.3);
         Stage.Single<KontrolaDijaloga>().PrikaziDijalog(DialogIndex.Update);
         Shot("update", driver);
         Konstante.listaSkorova = [new("7", "", "12", "0", "9"), new("8", "", "3", "1", "21")];

@@ -1,6 +1,6 @@
 namespace Mirzo.Game.Album;
 
-/// <summary>The album's own sound table, and its tune.</summary>
+/// <summary>The album's own sound table.</summary>
 public static class AlbumSounds
 {
     public const int Click = 0;
@@ -28,11 +28,6 @@ public static class AlbumSounds
         new(PageComplete, KitSounds.Reward),
         new(Notice, new(0.9f, s => s.Tune(0, 0.1f, "E5 A5 E6:4", s.Marimba))),
     ];
-
-    public static SoundClip Music { get; } = Songs.Loop(0.3f, s => s.Marimba, "F Dm G C F Am G C", """
-        A4:2 C5:2 F5:3 E5 | D5:2 F5:2 A5:4 | G5:3 F5 D5:2 B4:2 | C5:2 E5:2 G5:4 |
-        A5:3 G5 F5:2 C5:2 | E5:2 A5:2 E5:4 | D5:2 G5:2 F5:2 D5:2 | C5:6 -:2
-        """);
 
     public static void Play(int index) => Stage.Single<KontrolaZvuka>().PustiZvuk(index);
 

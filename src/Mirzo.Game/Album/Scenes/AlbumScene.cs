@@ -68,7 +68,6 @@ public static class AlbumScene
             Hud.BuildCamera(Palette.Violet, centreX: 0),
             CoinsKontroler.Build(),
             SoundTable.Build(AlbumSounds.Count, AlbumSounds.Rows),
-            new Node("Music") { MiniGameParts.Music(AlbumSounds.Music) },
 
             // The buttons go first, so that a release still finds the dragged sticker over them and not what lies below it.
             new Node(nameof(SwitchScene)) { screens },

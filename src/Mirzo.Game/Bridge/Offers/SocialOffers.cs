@@ -109,6 +109,13 @@ public abstract class SocialOffers(string keyStart, params IReadOnlyList<string>
             Refresh();
     }
 
+    /// <summary>Every tap clicks, even one on the dialog's empty space.</summary>
+    protected override void KlikNa2DObjekat(string imeObjekta)
+    {
+        Sounds.Play(Sounds.Click);
+        OnTap(imeObjekta);
+    }
+
     protected override void OnTap(string name)
     {
         if (name == CloseName)
@@ -133,6 +140,8 @@ public abstract class SocialOffers(string keyStart, params IReadOnlyList<string>
 
     private void Begin(int number)
     {
+        if (number == 7)
+            Log.Info("insta like");
         if (!Konstante.ImaNet)
         {
             Komunikacija.instance?.RazneFunkcije("NemaNetToast");

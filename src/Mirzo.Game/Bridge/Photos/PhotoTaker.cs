@@ -40,13 +40,14 @@ public abstract class PhotoTaker : Behaviour
         var photo = CaptureWithoutControls();
         yield return Wait.PhysicsStep;
 
+        // The number is taken before the file is written, so that a photo cut short leaves its number unused.
         int number = Enumerable.Range(Photos.Counter + 1, int.MaxValue / 2).First(n => !Photos.Exists(n));
+        PlayerPrefs.SetInt(Photos.CounterKey, number);
         bool stored = DataFolder.Current.Write(Photos.PathOf(number), photo.ToPng(withAlpha: false));
         if (stored)
-        {
-            PlayerPrefs.SetInt(Photos.CounterKey, number);
             Komunikacija.instance?.OsveziGaleriju(Photos.PathOf(number));
-        }
+        else
+            Log.Error("The photo could not be stored as " + Photos.PathOf(number));
         yield return Wait.Seconds(0.3f);
         Flash.Hide();
         mozeSlika = true;

@@ -30,7 +30,7 @@ public sealed class DialyRewardEkran : RewardScreen
 
     public required Node ComeBackTomorow { get; init; }
 
-    /// <summary>Greys Claim before the first day and after the last.</summary>
+    /// <summary>Greys Claim before the first day, after the last, and once the day's cards are dealt.</summary>
     public required Node NothingToClaim { get; init; }
 
     /// <summary>The pointing hand.</summary>
@@ -159,6 +159,7 @@ public sealed class DialyRewardEkran : RewardScreen
         {
             Run(UnistiZadnjiKartu());
             ComeBackTomorow.Show();
+            NothingToClaim.Show();
             UpaliBlinkanjeStrelice();
             return;
         }
@@ -202,7 +203,7 @@ public sealed class DialyRewardEkran : RewardScreen
     private IEnumerator<Wait> UpaliRukaTut(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        rukaHolder.SetShown(kontroladnevnihnagrada.HasCards);
+        rukaHolder.Show();
     }
 
     private void PodesiKartu(PodesiKartu card)

@@ -37,8 +37,12 @@ public sealed class LibraryScreen : ColouringScreen
 
     public void SetUpLockedImages()
     {
+        int level = PlayerPrefs.GetInt(Keys.Level, 1);
         for (int page = 0; page < Slike.Count; page++)
+        {
             boxElement[page].PodesiSliku(unlocked: IsOpen(page));
+            boxElement[page].ShowLevelNeeded(Slike[page].kljuc == KljuceviSlike.otkljucavaSe && level < Slike[page].otkljucavaNaNivou);
+        }
     }
 
     public override void ClickOn(string name)

@@ -9,6 +9,9 @@ public sealed class PodesiPaintBox : Component
     /// <summary>The lock overlay.</summary>
     public required Node pozadinaObjekat { get; init; }
 
+    /// <summary>The level that a locked page waits for, on its lock.</summary>
+    public required Node levelTag { get; init; }
+
     /// <summary>Shows the page as coloured so far, or its bare drawing if there is no progress or its file is lost.</summary>
     public void PodesiGlavnuSliku(bool library, int j) =>
         glavnaSlika.Picture = (library ? null : ColouringFiles.Read(ColouringFiles.Thumbnail(j))) ?? ColouringArt.Page(j);
@@ -19,4 +22,7 @@ public sealed class PodesiPaintBox : Component
         if (unlocked)
             pozadinaObjekat.Hide();
     }
+
+    /// <summary>Once the pet has reached the level, the lock says only what the page costs.</summary>
+    public void ShowLevelNeeded(bool waiting) => levelTag.SetShown(waiting);
 }

@@ -16,7 +16,7 @@ public sealed class DijalogZaGameStone : MainDialog
     public void SetReward(int reward)
     {
         pageNum = brojeviStranaZaStikere[reward];
-        textStikeri.Show(ShellTexts.AlbumPage.With("[1]", pageNum));
+        textStikeri.Show(ShellTexts.AlbumPage.With(TextEntry.Placeholder("1"), pageNum));
     }
 
     protected override void OnTap(string name)

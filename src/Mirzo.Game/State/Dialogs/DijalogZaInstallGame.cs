@@ -16,7 +16,7 @@ public sealed class DijalogZaInstallGame : MainDialog
     public void SetApp(int app)
     {
         var name = app == 1 ? ShellTexts.FirstPartner : ShellTexts.SecondPartner;
-        textIgre.Show(ShellTexts.InstallApp.With("[APP NAME]", name.Raw));
+        textIgre.Show(ShellTexts.InstallApp.With(TextEntry.Placeholder("APP NAME"), name.Raw));
         dugmeZaInstallGame.Name = InstallButton + app;
     }
 

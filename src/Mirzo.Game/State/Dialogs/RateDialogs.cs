@@ -60,7 +60,7 @@ public sealed class NoviRateDijalog : MainDialog
             Konstante.TipStora.Amazon => (ShellTexts.RateInOtherStore, ShellTexts.StarsInAmazonStore),
             _ => (ShellTexts.RateInOtherStore, ShellTexts.StarsInOtherStore),
         };
-        string named = question.Raw.Replace("[Game Name]", ShellTexts.GameName.Raw);
+        string named = question.RawWith(TextEntry.Placeholder("Game Name"), ShellTexts.GameName.Raw);
         textIgre.Show(Languages.Shape(Node.Require<WrapText>().SrediDuzinuTekstaCookie(named)));
         textIgre2.Show(request.Text);
     }

@@ -52,7 +52,10 @@ public sealed partial class SaveLoadControll : Behaviour
         Stage.SingleOrNull<KontrolaEnergija>()?.SacuvajEnergijeIvremeIzlaz();
         PlayerPrefs.SacuvajCeluListu();
         var summary = new PlayerPrefsData(Environment.MachineName, VratiFormatiranoVreme(), Konstante.level, Konstante.brojKoina, Konstante.brojDijamanata);
-        return summary.WithKeys(key => !DaLiDaSkipujeKljuc(key)).ToBytes();
+        var record = summary.WithKeys(key => !DaLiDaSkipujeKljuc(key));
+        foreach (string key in record.Texts.Select(entry => entry.Key).Concat(record.Ints.Select(entry => entry.Key)).Concat(record.Floats.Select(entry => entry.Key)))
+            Log.Info(key);
+        return record.ToBytes();
     }
 
     /// <summary>Restores a slot and restarts the game. A file that cannot be read changes nothing, and gives false.</summary>

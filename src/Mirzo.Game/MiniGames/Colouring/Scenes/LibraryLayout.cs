@@ -43,7 +43,7 @@ public static class LibraryLayout
         var picture = Image(ColouringArt.Page(page), PictureSide, PictureSide).At(0, 0.2f);
         var padlock = Padlock(page);
         var box = Button(BoxName + page, 2.5f, 2.85f, Panel(2.5f, 2.85f), picture, Text(Ink("", 0.24f, 2.1f), "Title").At(0, -1.1f), padlock)
-            .With(new PodesiPaintBox { glavnaSlika = picture.Require<Sprite>(), pozadinaObjekat = padlock });
+            .With(new PodesiPaintBox { glavnaSlika = picture.Require<Sprite>(), pozadinaObjekat = padlock, levelTag = padlock.Child("Level")! });
         return new Node("Slot", page % 2 == 0 ? -1.35f : 1.35f, -0.2f - (page / 2 + 0.5f) * RowHeight)
         {
             box,

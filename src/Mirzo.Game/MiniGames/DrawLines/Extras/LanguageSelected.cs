@@ -11,13 +11,19 @@ public sealed class LanguageSelected : Behaviour
 
     public void ChangeFlag(int chosen)
     {
+        Mark(chosen);
+        PlayerPrefs.SetInt(LineKeys.Flag, selectedFlag = chosen);
+    }
+
+    /// <summary>Showing the flag is not choosing it, so nothing is stored until a flag is pressed.</summary>
+    protected override void OnStart() => Mark(selectedFlag = PlayerPrefs.GetInt(LineKeys.Flag, LocalizationScript.CurrentFlag));
+
+    private void Mark(int chosen)
+    {
         foreach (var (index, flag) in FlagHolder.Index())
         {
             flag.GetBelow<Sprite>()?.Colour = Colour.White.WithAlpha(index == chosen ? 1 : DimmedAlpha);
             flag.GetBelow<Label>()?.Colour = index == chosen ? Palette.Orange : Palette.Plum;
         }
-        PlayerPrefs.SetInt(LineKeys.Flag, selectedFlag = chosen);
     }
-
-    protected override void OnStart() => ChangeFlag(PlayerPrefs.GetInt(LineKeys.Flag));
 }

@@ -15,11 +15,21 @@ public sealed class SetFlagIconSettings : Behaviour
     public IReadOnlyList<Picture> flags { get; init; } = [];
     public required Label flagHolder { get; init; }
 
-    protected override void OnShow()
+    /// <summary>A flag's language in its own name, shaped where the script needs it.</summary>
+    public static string Shown(int flag)
     {
-        selectedFlag = PlayerPrefs.GetInt(LineKeys.Flag);
-        flagHolder.Text = languages.ElementAtOrDefault(selectedFlag) ?? languages[0];
+        string name = languages.ElementAtOrDefault(flag) ?? languages[0];
+        return LocalizationScript.languages.ElementAtOrDefault(flag) == "Arabic" ? ArabicShaper.Shape(name) : name;
     }
+
+    /// <summary>Until a flag is chosen, the language in force is named.</summary>
+    public void Refresh()
+    {
+        selectedFlag = PlayerPrefs.GetInt(LineKeys.Flag, LocalizationScript.CurrentFlag);
+        flagHolder.Text = Shown(selectedFlag);
+    }
+
+    protected override void OnShow() => Refresh();
 
     protected override void OnStart()
     {

@@ -23,6 +23,9 @@ public sealed class LocalizationScript : Behaviour
         "Danish", "Czech", "Arabic",
     ];
 
+    /// <summary>The flag of the language last applied.</summary>
+    public static int CurrentFlag => Math.Max(0, languages.ToList().IndexOf(PlayerPrefs.GetString(LineKeys.Language, English)));
+
     /// <summary>Without one, the font of the game's language is used.</summary>
     public Font? StandardFont { get; init; }
     public Font thaiFont { get; init; } = Fonts.Thai;
@@ -30,7 +33,10 @@ public sealed class LocalizationScript : Behaviour
     public required IReadOnlyList<Texts> texts { get; init; }
     public string pathToLocalizationFile { get; init; } = "Localization/";
 
-    /// <summary>Takes the language of the rest of the game as its own, or English if it has no table for that.</summary>
+    /// <summary>
+    /// Takes the language of the rest of the game as its own, or English if it has no table for that, until the player
+    /// chooses one of the puzzle's flags.
+    /// </summary>
     public bool FollowsGame { get; init; }
 
     public void RefreshLanguage() => ChangeLanguage(PlayerPrefs.GetString(LineKeys.Language, English));
@@ -59,7 +65,7 @@ public sealed class LocalizationScript : Behaviour
 
     protected override void OnShow()
     {
-        if (!FollowsGame)
+        if (!FollowsGame || PlayerPrefs.HasKey(LineKeys.Flag))
         {
             RefreshLanguage();
             return;
@@ -68,6 +74,9 @@ public sealed class LocalizationScript : Behaviour
         string name = languages.Where((_, flag) => Codes[flag] == code).FirstOrDefault(English);
         ChangeLanguage(TextTable.At(pathToLocalizationFile + name) is null ? English : name);
     }
+
+    /// <summary>The game's code for a flag's language.</summary>
+    public static string CodeOf(int flag) => Codes[flag];
 
     /// <summary>A label and the entry that it shows.</summary>
     public sealed record Texts(Label textTransform, int xmlIndex);

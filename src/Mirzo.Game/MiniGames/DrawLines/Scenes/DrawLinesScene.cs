@@ -33,6 +33,7 @@ public static class DrawLinesScene
         var tables = PackMenus.Build(out var packs, out var table);
         var tutorial = HowToPages.Build(sounds, out var howToLabels);
         var dialogs = PuzzleDialogs.Build(new YesButtonReward { topCanvas = buttons, game = board }, sounds, texts, out var rewardLabel);
+        var extras = ExtraScreens.Build(sounds, texts);
 
         // The order is that of waking and updating: the store before the packs, Back before the screens, the clock before the board.
         return new Node("DrawLines")
@@ -69,6 +70,7 @@ public static class DrawLinesScene
                     revievEkranDrugi = reminder,
                 },
             },
+            extras.At(0, 0, ExtraScreens.Depth),
             dialogs,
             pause.At(0, 0, Hud.DialogZ - 0.5f),
             offer,

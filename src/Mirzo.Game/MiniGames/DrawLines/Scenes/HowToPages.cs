@@ -51,7 +51,7 @@ public static class HowToPages
     private static Vector3 Place(int cell) => new Vector3(cell % Side - 1, 1 - cell / Side, 0) * CellSize;
 
     /// <summary>A small board on which a hand draws the paths, again and again.</summary>
-    private static Node Example(params int[][] paths)
+    public static Node Example(params int[][] paths)
     {
         var board = new Node("Example")
         {

@@ -6,7 +6,9 @@ public abstract class PagingScroll : Behaviour
     private const float FlingSpeed = 350 / CommonUtil.CanvasUnits;
     private const float SnapDistance = 5 / CommonUtil.CanvasUnits;
     private const float InstantLerpSpeed = 256;
-    private const float DimmedAlpha = 0.3f;
+    public const float DimmedAlpha = 0.3f;
+
+    private const float FadedButton = 0.45f;
 
     private Vector2 groupAnchoredPosition;
     private bool isLerping;
@@ -75,8 +77,8 @@ public abstract class PagingScroll : Behaviour
         currentGroupIndex = Math.Clamp(currentGroupIndex, 0, groups.Length - 1);
         tempLerpSpeed = lerpSpeed;
         DisableFarGroups(currentGroupIndex);
-        previousButton?.Enabled = currentGroupIndex > 0;
-        nextButton?.Enabled = currentGroupIndex < groups.Length - 1;
+        SetInteractable(previousButton, currentGroupIndex > 0);
+        SetInteractable(nextButton, currentGroupIndex < groups.Length - 1);
         scrollRect.Velocity = 0;
         groupAnchoredPosition = CalcualteGroupAnchoredPosition(groups[currentGroupIndex]);
         EnableCurrentPointer();
@@ -118,13 +120,13 @@ public abstract class PagingScroll : Behaviour
 
     public void DisableCurrentPointer() => pointers.ElementAtOrDefault(currentGroupIndex)?.Opacity = DimmedAlpha;
 
-    public void EnableNextButton() => nextButton?.Enabled = true;
+    public void EnableNextButton() => SetInteractable(nextButton, true);
 
-    public void DisableNextButton() => nextButton?.Enabled = false;
+    public void DisableNextButton() => SetInteractable(nextButton, false);
 
-    public void EnablePreviousButton() => previousButton?.Enabled = true;
+    public void EnablePreviousButton() => SetInteractable(previousButton, true);
 
-    public void DisablePreviousButton() => previousButton?.Enabled = false;
+    public void DisablePreviousButton() => SetInteractable(previousButton, false);
 
     public void EnableLerping() => isLerping = true;
 
@@ -141,6 +143,15 @@ public abstract class PagingScroll : Behaviour
     }
 
     protected virtual void BeforeFirstSnap() { }
+
+    /// <summary>A button that cannot be used is shown faded.</summary>
+    private static void SetInteractable(Clickable? button, bool interactable)
+    {
+        if (button is null)
+            return;
+        button.Enabled = interactable;
+        button.Node.Opacity = interactable ? 1 : FadedButton;
+    }
 
     protected override void OnCreate() => (scrollRect.DragBegan, scrollRect.DragEnded) = (OnDragBegin, OnDragEnd);
 
