@@ -10,8 +10,10 @@ const string Usage = """
       tour DIR [NAME...] [--language CODE]
                              write a screenshot of every screen, or those of the tours whose names contain NAME
       bench [NAME...]        measure the budgets, over all tours or those named
-      soak [SHARE] [--seed N]
-                             run the long random-play, kill and damage trials, or a share of them from 0 to 1
+      soak [SHARE [TRIAL...]] [--seed N]
+                             run the long random-play, kill, damage and folder trials, or a share of them from 0 to 1,
+                             or only those whose names contain a TRIAL
+      life [DAYS] [--seed N]  play a new player's whole life, a day at a time, until everything is won
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
       sounds DIR             write every sound as a WAV file with its spectrogram, and a table of their levels
       levels                 print the draw-lines levels, as kept in content/DrawLines/Levels.tsv
@@ -45,10 +47,12 @@ try
         ["bench", .. var names] => Bench.Run(settings, names),
         [RealProcess.ProbeCommand] => RealProcess.Probe(),
         ["soak"] => Soak.Run(settings, share: 1),
-        ["soak", var share] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture)),
+        ["soak", var share, .. var trials] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture), trials),
         [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
         ["sounds", var folder] => SoundTour.Write(folder),
         ["levels"] => PrintLevels(),
+        ["life"] => LifeBot.Live(settings, 120),
+        ["life", var days] => LifeBot.Live(settings, int.Parse(days, CultureInfo.InvariantCulture)),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),
     };

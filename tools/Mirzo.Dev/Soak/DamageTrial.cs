@@ -18,10 +18,12 @@ public static class DamageTrial
         var keys = new PreferenceStore(driver.Data).Keys.Where(key => !key.StartsWith(PlayerPrefs.RegistryPrefix, StringComparison.Ordinal)).ToList();
 
         var whim = new Random(settings.Seed);
-        var damages = keys.SelectMany(key => WildValues.Select(value => (What: $"{key} = {value}", Do: (Action)(() => driver.Set(key, value)))))
-            .Concat(files.SelectMany(file => Spoilers.Select(spoil => (What: file.Key, Do: (Action)(() => File.WriteAllBytes(file.Key, spoil(file.Value)))))));
+        var damages = keys.SelectMany(key => WildValues.Select(value => (What: $"{key} = {value}", Spoilt: (string?)null, Do: (Action)(() => driver.Set(key, value)))))
+            .Concat(files.SelectMany(file => Spoilers.Select(spoil => (What: file.Key, Spoilt: (string?)file.Key, Do: (Action)(() => File.WriteAllBytes(file.Key, spoil(file.Value)))))));
+        int tried = 0;
         foreach (var damage in damages.Where(_ => whim.NextDouble() < share))
         {
+            tried++;
             foreach (var (path, bytes) in files)
                 driver.Data.Write(path, bytes);
             damage.Do();
@@ -29,7 +31,26 @@ public static class DamageTrial
                 yield return failure;
             if (driver.IsRunning)
                 driver.Kill();
+            if (Lost(driver.Data, damage.Spoilt, keys.Count) is { } loss)
+                yield return $"{damage.What}: {loss}";
         }
+        Console.WriteLine($"damage: {tried} cases, drawn from {keys.Count} keys with {WildValues.Count} wrong values each and {files.Count} files spoilt in {Spoilers.Count} ways");
+    }
+
+    /// <summary>What else went missing: the store, most of its keys, or the saved game, unless that was what was spoilt.</summary>
+    private static string? Lost(DataFolder data, string? spoilt, int keys)
+    {
+        string name = Path.GetFileName(spoilt ?? "");
+        if (name is not (PreferenceStore.FileName or PreferenceStore.SpareName))
+        {
+            var store = new PreferenceStore(data);
+            if (store.Recovery != StoreRecovery.None)
+                return $"the store had to be repaired ({store.Recovery})";
+            if (store.Keys.Count < keys * 9 / 10)
+                return $"the store kept {store.Keys.Count} of {keys} keys";
+        }
+        bool isSlot = spoilt is not null && data.PathOf(SaveLoadControll.FileOf(1)) == spoilt;
+        return isSlot || SaveLoadControll.PlayerPrefsData.From(data.Read(SaveLoadControll.FileOf(1))) is not null ? null : "the saved game cannot be read";
     }
 
     private static void Play(Driver driver)

@@ -11,22 +11,45 @@ public static class KillTrial
     {
         using var keeper = new Driver(settings);
         var whim = new Random(settings.Seed);
+        int last = 0, early = 0;
         for (int kill = 0; kill < kills; kill++)
         {
             using var victim = OwnProcess.Start(VictimCommand, "--data", keeper.Data.Root);
-            string reported = victim.StandardOutput.ReadLine() + "\n";
-            Thread.Sleep(whim.Next(40));
+            string reported = "";
+            if (whim.Next(4) == 0)
+            {
+                // While it starts, or soon after.
+                Thread.Sleep(whim.Next(1500));
+                early++;
+            }
+            else
+            {
+                reported = victim.StandardOutput.ReadLine() + "\n";
+                Thread.Sleep(whim.Next(100));
+            }
             victim.Kill();
             victim.WaitForExit();
             reported += victim.StandardOutput.ReadToEnd();
+            last = reported.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).DefaultIfEmpty(last).Max();
 
-            int last = int.Parse(reported.Split('\n')[^2]);
             var store = new PreferenceStore(keeper.Data);
             if (store.Recovery != StoreRecovery.None || store.Get(CounterKey, 0) < last)
                 yield return $"kill {kill}: flush {last} was reported, but {store[CounterKey]} was found ({store.Recovery}).";
-            if (SaveLoadControll.PlayerPrefsData.From(keeper.Data.Read(SaveLoadControll.FileOf(1))) is null)
+            if (store.Get(CounterKey, 0) > 0 && SaveLoadControll.PlayerPrefsData.From(keeper.Data.Read(SaveLoadControll.FileOf(1))) is null)
                 yield return $"kill {kill}: the slot cannot be read.";
+            if (kill % 10 == 9 && Soak.Attempt($"kill {kill}", () => Relaunch(keeper, last)) is { } failure)
+                yield return failure;
         }
+        Console.WriteLine($"kills: {early} of {kills} at a random moment from the start, the others soon after a reported flush; the last flush was number {last}");
+    }
+
+    /// <summary>Starts the game as the player would, and requires what was flushed.</summary>
+    private static void Relaunch(Driver keeper, int last)
+    {
+        keeper.EnterLivingRoom();
+        if (PlayerPrefs.GetInt(CounterKey) < last)
+            throw new DriverException($"Flush {last} was reported, but the game found {PlayerPrefs.GetInt(CounterKey)}.");
+        keeper.Quit();
     }
 
     public static int BeVictim(DriverSettings settings)

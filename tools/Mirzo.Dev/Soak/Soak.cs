@@ -4,23 +4,28 @@ namespace Mirzo.Dev;
 public static class Soak
 {
     /// <summary><paramref name="share"/> is how much of the full trials to run; 1 is ten game hours and 200 kills.</summary>
-    public static int Run(DriverSettings settings, double share)
+    public static int Run(DriverSettings settings, double share, IReadOnlyCollection<string>? only = null)
     {
         List<string> failures = [];
+        bool Wanted(string name) => only is not { Count: > 0 } || only.Any(word => name.Contains(word, StringComparison.Ordinal));
         Trial("random play", RandomPlay.Run(settings, TimeSpan.FromHours(10 * share)));
         Trial("kills", KillTrial.Run(settings, (int)Math.Ceiling(200 * share)));
         Trial("damage", DamageTrial.Run(settings, share));
+        Trial("folders", FolderTrial.Run(settings));
         return failures.Count == 0 ? 0 : 1;
 
         void Trial(string name, IEnumerable<string> found)
         {
+            if (!Wanted(name))
+                return;
             int before = failures.Count;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             foreach (string failure in found)
             {
                 failures.Add(failure);
                 Console.Error.WriteLine(failure);
             }
-            Console.WriteLine($"{name}: {failures.Count - before} failures");
+            Console.WriteLine($"{name}: {failures.Count - before} failures in {clock.Elapsed:h\\:mm\\:ss}");
         }
     }
 
