@@ -36,8 +36,23 @@ public sealed class DataFolder(string root, IDisk? disk = null)
     public bool Write(string name, byte[] bytes) => Try("write", name, path =>
     {
         string temporary = path + ".tmp";
-        disk.WriteThrough(temporary, bytes);
-        disk.Rename(temporary, path);
+        try
+        {
+            disk.WriteThrough(temporary, bytes);
+            disk.Rename(temporary, path);
+        }
+        catch
+        {
+            // A half-written copy would take the room that the next try needs, on a disk that is already full.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw;
+        }
     });
 
     public bool Copy(string from, string to) => Read(from) is { } bytes && Write(to, bytes);

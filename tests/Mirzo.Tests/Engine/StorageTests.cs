@@ -54,6 +54,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(expected == 2, store.Flush());
         var reopened = new PreferenceStore(folder);
         Assert.Equal((expected, StoreRecovery.None), (reopened.Get("coins", 0), reopened.Recovery));
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.tmp"));
 
         Assert.True(store.Flush());
         Assert.Equal(2, new PreferenceStore(folder)["coins"]);
