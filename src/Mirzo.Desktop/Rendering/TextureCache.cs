@@ -22,6 +22,9 @@ internal sealed unsafe class TextureCache(GL gl)
     /// <summary>Once a frame has spent this long rasterising, a picture that has a texture of another size makes do with it.</summary>
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>A few, as the bakery has: every thread that rasterises keeps memory of its own in the C library's allocator.</summary>
+    private static readonly ParallelOptions Rasterisers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+
     private readonly Dictionary<(Picture Picture, int Level, float Unit), Texture> textures = [];
     private readonly List<Wanted> noted = [];
     private TimeSpan allowance;
@@ -85,10 +88,10 @@ internal sealed unsafe class TextureCache(GL gl)
     private void RasteriseSideBySide()
     {
         // Bounded, so that rasters wait for their upload in small numbers.
-        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster)>(Environment.ProcessorCount);
+        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster)>(Rasterisers.MaxDegreeOfParallelism);
         var rasterising = Task.Run(() =>
         {
-            Parallel.ForEach(noted, wanted => done.Add((wanted, TryRasterise(wanted))));
+            Parallel.ForEach(noted, Rasterisers, wanted => done.Add((wanted, TryRasterise(wanted))));
             done.CompleteAdding();
         });
         try
