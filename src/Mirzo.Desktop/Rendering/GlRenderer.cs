@@ -47,7 +47,11 @@ public sealed unsafe class GlRenderer : IRenderer
         return bitmap;
     }
 
-    public void ReleaseUnused() => textures.Hurry();
+    public void ReleaseUnused()
+    {
+        textures.Hurry();
+        meshes.Hurry();
+    }
 
     /// <summary>Goes through a target of our own, because depth can be copied only between like formats and the window's is the driver's choice.</summary>
     internal void DrawToWindow(Frame frame, Rect area)

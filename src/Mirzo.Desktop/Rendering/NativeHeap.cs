@@ -14,10 +14,17 @@ internal static partial class NativeHeap
     private static int isGivingBack;
     private static bool canGiveBack = OperatingSystem.IsLinux();
 
-    /// <summary>Notes memory let go of. Once there is enough, it is given back on another thread, so that no frame waits for it.</summary>
+    /// <summary>Notes memory let go of. Once there is enough, it is given back.</summary>
     public static void Freed(long bytes)
     {
-        if (!canGiveBack || Interlocked.Add(ref freed, bytes) < WorthGivingBack || Interlocked.Exchange(ref isGivingBack, 1) == 1)
+        if (Interlocked.Add(ref freed, bytes) >= WorthGivingBack)
+            GiveBack();
+    }
+
+    /// <summary>Gives back what is free now, on another thread, so that no frame waits for it.</summary>
+    public static void GiveBack()
+    {
+        if (!canGiveBack || Interlocked.Exchange(ref isGivingBack, 1) == 1)
             return;
         Interlocked.Exchange(ref freed, 0);
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>

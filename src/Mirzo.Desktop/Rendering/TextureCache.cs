@@ -45,6 +45,7 @@ internal sealed unsafe class TextureCache(GL gl)
         if (++frame % 30 != 0 && !isHurried)
             return;
         int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
+        bool wasHurried = isHurried;
         isHurried = false;
         foreach (var (key, texture) in textures)
         {
@@ -55,6 +56,10 @@ internal sealed unsafe class TextureCache(GL gl)
             NativeHeap.Freed(texture.Bytes);
             textures.Remove(key);
         }
+
+        // The game has just let go of a screen's art, and what that left in the allocator may as well go too.
+        if (wasHurried)
+            NativeHeap.GiveBack();
     }
 
     /// <summary>Notes a picture that is about to be drawn, so that <see cref="RasteriseNoted"/> can make its texture together with others.</summary>
