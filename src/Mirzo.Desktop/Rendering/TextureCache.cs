@@ -152,12 +152,16 @@ internal sealed unsafe class TextureCache(GL gl)
         return false;
     }
 
+    /// <summary>Skips what a texture noted earlier in the frame will serve, as it would if each were made when it is drawn.</summary>
     private void Note(Picture picture, int level, float scale)
     {
+        foreach (var other in noted)
+        {
+            if (other.Picture == picture && (other.Level == level || (level != MaterialLevel && other.Level == level + 1)))
+                return;
+        }
         var (width, height) = RasterSize(picture, scale);
-        var wanted = new Wanted(picture, level, picture.Version, width, height);
-        if (!noted.Contains(wanted))
-            noted.Add(wanted);
+        noted.Add(new Wanted(picture, level, picture.Version, width, height));
     }
 
     private static void Discard(SKBitmap raster)
