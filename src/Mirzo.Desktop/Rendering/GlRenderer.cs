@@ -47,7 +47,11 @@ public sealed unsafe class GlRenderer : IRenderer
         return bitmap;
     }
 
-    public void ReleaseUnused() => textures.Hurry();
+    public void ReleaseUnused()
+    {
+        textures.Hurry();
+        meshes.Hurry();
+    }
 
     /// <summary>Goes through a target of our own, because depth can be copied only between like formats and the window's is the driver's choice.</summary>
     internal void DrawToWindow(Frame frame, Rect area)
@@ -143,6 +147,18 @@ public sealed unsafe class GlRenderer : IRenderer
     /// <summary>Draws the items that the scenery's picture holds, those that it does not, or with null all.</summary>
     private void DrawItems(Frame frame, in Pass pass, Rect viewport, bool? onlyScenery)
     {
+        for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
+        {
+            var item = frame.Items[i];
+            if (onlyScenery is { } wanted && scenery.Holds(item) != wanted)
+                continue;
+            if (item.Mesh is null)
+                quads.Note(frame.Quads, item.FirstQuad, item.QuadCount);
+            else if (item.Material?.Picture is { } picture)
+                textures.NoteForMaterial(picture);
+        }
+        textures.RasteriseNoted();
+
         var clip = Rect.Unit;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {

@@ -9,6 +9,7 @@ namespace Mirzo.Desktop;
 internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures)
 {
     private const int IdleFrames = 1800;
+    private const int HurriedIdleFrames = 20;
 
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -60,19 +61,26 @@ internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures)
     private readonly Shader textured = new(gl, "#define TEXTURED\n" + FragmentSource);
     private readonly Dictionary<Mesh, Buffers> uploaded = [];
     private long frame;
+    private bool isHurried;
+
+    /// <summary>Has the next frame drop the meshes that are not on the screen.</summary>
+    public void Hurry() => isHurried = true;
 
     public void BeginFrame()
     {
-        if (++frame % 120 != 0)
+        if (++frame % 120 != 0 && !isHurried)
             return;
+        int idleLimit = isHurried ? HurriedIdleFrames : IdleFrames;
+        isHurried = false;
         foreach (var (mesh, buffers) in uploaded)
         {
-            if (frame - buffers.UsedInFrame <= IdleFrames)
+            if (frame - buffers.UsedInFrame <= idleLimit)
                 continue;
             gl.DeleteVertexArray(buffers.Array);
             gl.DeleteBuffer(buffers.Vertices);
             gl.DeleteBuffer(buffers.Indices);
             uploaded.Remove(mesh);
+            NativeHeap.Freed(mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int));
         }
     }
 

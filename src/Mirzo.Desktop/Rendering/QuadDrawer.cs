@@ -62,18 +62,28 @@ internal sealed unsafe class QuadDrawer
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Tells the texture cache which pictures a run of quads will need.</summary>
+    public void Note(List<Quad> quads, int first, int count)
+    {
+        var all = CollectionsMarshal.AsSpan(quads);
+        for (int start = first, end; start < first + count; start = end)
+        {
+            end = RunEnd(all, start, first + count, out float density);
+            if (all[start].Picture != Picture.White)
+                textures.NoteForQuad(all[start].Picture, density);
+        }
+    }
+
     public void Draw(List<Quad> quads, int first, int count, in Pass pass)
     {
         gl.BindVertexArray(array);
         gl.Disable(EnableCap.CullFace);
 
         var all = CollectionsMarshal.AsSpan(quads);
-        for (int start = first, end = first; start < first + count; start = end)
+        for (int start = first, end; start < first + count; start = end)
         {
             ref readonly var lead = ref all[start];
-            float density = 0;
-            for (; end < first + count && all[end].Picture == lead.Picture; end++)
-                density = MathF.Max(density, all[end].Density);
+            end = RunEnd(all, start, first + count, out float density);
 
             // Plain white is mostly the dimming behind dialogs, a whole screen that is spared its texture reads.
             var shader = lead.Picture == Picture.White ? plain : textured;
@@ -84,6 +94,16 @@ internal sealed unsafe class QuadDrawer
             gl.Uniform2(shader.GreyAndCover, (lead.Effects & Effects.Grey) != 0 ? 1f : 0f, (lead.Effects & Effects.Additive) != 0 ? 0f : 1f);
             gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)(end - start) * 6);
         }
+    }
+
+    /// <summary>Quads in a row with the same picture are drawn at once, with a texture fit for the densest.</summary>
+    private static int RunEnd(ReadOnlySpan<Quad> all, int start, int last, out float density)
+    {
+        density = 0;
+        int end = start;
+        for (; end < last && all[end].Picture == all[start].Picture; end++)
+            density = MathF.Max(density, all[end].Density);
+        return end;
     }
 
     private Shader Compile(string fragmentSource)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
@@ -21,8 +22,13 @@ internal sealed unsafe class TextureCache(GL gl)
     /// <summary>Once a frame has spent this long rasterising, a picture that has a texture of another size makes do with it.</summary>
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>A few, as the bakery has: every thread that rasterises keeps memory of its own in the C library's allocator.</summary>
+    private static readonly ParallelOptions Rasterisers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+
     private readonly Dictionary<(Picture Picture, int Level, float Unit), Texture> textures = [];
+    private readonly List<Wanted> noted = [];
     private TimeSpan allowance;
+    private bool mayPostpone;
     private float unit;
     private long frame;
     private long bytes;
@@ -34,10 +40,12 @@ internal sealed unsafe class TextureCache(GL gl)
     public void BeginFrame(float targetHeight, bool mayPostpone)
     {
         unit = targetHeight / Screen.Height;
+        this.mayPostpone = mayPostpone;
         allowance = mayPostpone ? FrameAllowance : TimeSpan.MaxValue;
         if (++frame % 30 != 0 && !isHurried)
             return;
         int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
+        bool wasHurried = isHurried;
         isHurried = false;
         foreach (var (key, texture) in textures)
         {
@@ -45,21 +53,140 @@ internal sealed unsafe class TextureCache(GL gl)
                 continue;
             gl.DeleteTexture(texture.Handle);
             bytes -= texture.Bytes;
+            NativeHeap.Freed(texture.Bytes);
             textures.Remove(key);
+        }
+
+        // The game has just let go of a screen's art, and what that left in the allocator may as well go too.
+        if (wasHurried)
+            NativeHeap.GiveBack();
+    }
+
+    /// <summary>Notes a picture that is about to be drawn, so that <see cref="RasteriseNoted"/> can make its texture together with others.</summary>
+    public void NoteForQuad(Picture picture, float density)
+    {
+        int level = QuadLevel(picture, density);
+        if (Current(picture, level) is null && Current(picture, level + 1) is null && !(mayPostpone && HasStandIn(picture, level)))
+            Note(picture, level, QuadScale(picture, level));
+    }
+
+    public void NoteForMaterial(Picture picture)
+    {
+        if (Current(picture, MaterialLevel) is null)
+            Note(picture, MaterialLevel, 1);
+    }
+
+    /// <summary>
+    /// Rasterises the noted pictures side by side on the processor's cores, and uploads each as it is done. A screen
+    /// that opens brings dozens of new pictures, and one after the other they would hold up its first frame.
+    /// </summary>
+    public void RasteriseNoted()
+    {
+        if (noted.Count == 0)
+            return;
+        long began = Stopwatch.GetTimestamp();
+        RasteriseSideBySide();
+        noted.Clear();
+        allowance -= Stopwatch.GetElapsedTime(began);
+    }
+
+    private void RasteriseSideBySide()
+    {
+        // Bounded, so that rasters wait for their upload in small numbers.
+        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster)>(Rasterisers.MaxDegreeOfParallelism);
+        var rasterising = Task.Run(() =>
+        {
+            Parallel.ForEach(noted, Rasterisers, wanted => done.Add((wanted, TryRasterise(wanted))));
+            done.CompleteAdding();
+        });
+        try
+        {
+            foreach (var (wanted, raster) in done.GetConsumingEnumerable())
+            {
+                // One that fails is left to the frame, which reports it as it would any other.
+                if (raster is null)
+                    continue;
+                try
+                {
+                    Keep(wanted.Picture, wanted.Level, wanted.Version, raster);
+                }
+                finally
+                {
+                    Discard(raster);
+                }
+            }
+        }
+        finally
+        {
+            foreach (var (_, raster) in done.GetConsumingEnumerable())
+                raster?.Dispose();
+            rasterising.Wait();
         }
     }
 
     public void BindForQuad(Picture picture, float density, bool repeats)
     {
-        int level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale) / unit, 1f / 64, 64)) - 0.15f);
+        int level = QuadLevel(picture, density);
         var texture = Current(picture, level) ?? Current(picture, level + 1);
         for (int away = 1; texture is null && allowance < TimeSpan.Zero && away < 8; away++)
             texture = Current(picture, level + away) ?? Current(picture, level - away);
-        Bind(texture ?? Rasterise(picture, level, MathF.Min(picture.FinestScale, unit * MathF.Pow(2, level / 2f))), repeats);
+        Bind(texture ?? Rasterise(picture, level, QuadScale(picture, level)), repeats);
     }
 
     /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
     public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, 1), repeats: true);
+
+    private int QuadLevel(Picture picture, float density) =>
+        (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale) / unit, 1f / 64, 64)) - 0.15f);
+
+    private float QuadScale(Picture picture, int level) => MathF.Min(picture.FinestScale, unit * MathF.Pow(2, level / 2f));
+
+    /// <summary>Whether a texture of another size could stand in, once the frame has spent its allowance.</summary>
+    private bool HasStandIn(Picture picture, int level)
+    {
+        for (int away = 1; away < 8; away++)
+        {
+            if (Current(picture, level + away) is not null || Current(picture, level - away) is not null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Skips what a texture noted earlier in the frame will serve, as it would if each were made when it is drawn.</summary>
+    private void Note(Picture picture, int level, float scale)
+    {
+        foreach (var other in noted)
+        {
+            if (other.Picture == picture && (other.Level == level || (level != MaterialLevel && other.Level == level + 1)))
+                return;
+        }
+        var (width, height) = RasterSize(picture, scale);
+        noted.Add(new Wanted(picture, level, picture.Version, width, height));
+    }
+
+    private static void Discard(SKBitmap raster)
+    {
+        NativeHeap.Freed(raster.ByteCount);
+        raster.Dispose();
+    }
+
+    private static SKBitmap? TryRasterise(Wanted wanted)
+    {
+        try
+        {
+            return wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static (int Width, int Height) RasterSize(Picture picture, float scale)
+    {
+        var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(LargestSide));
+        return ((int)size.X, (int)size.Y);
+    }
 
     private (Picture, int, float) Key(Picture picture, int level) => (picture, level, level == MaterialLevel ? 1 : unit);
 
@@ -81,18 +208,30 @@ internal sealed unsafe class TextureCache(GL gl)
     private Texture Rasterise(Picture picture, int level, float scale)
     {
         long began = Stopwatch.GetTimestamp();
-        var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(LargestSide));
-        using var raster = picture.Rasterise((int)size.X, (int)size.Y);
+        var (width, height) = RasterSize(picture, scale);
+        var raster = picture.Rasterise(width, height);
+        try
+        {
+            return Keep(picture, level, picture.Version, raster);
+        }
+        finally
+        {
+            Discard(raster);
+            allowance -= Stopwatch.GetElapsedTime(began);
+        }
+    }
+
+    private Texture Keep(Picture picture, int level, int version, SKBitmap raster)
+    {
         if (!textures.TryGetValue(Key(picture, level), out var texture))
             textures[Key(picture, level)] = texture = new Texture(gl.GenTexture());
         bytes += raster.ByteCount - texture.Bytes;
-        (texture.Version, texture.Bytes) = (picture.Version, raster.ByteCount);
+        (texture.Version, texture.Bytes) = (version, raster.ByteCount);
 
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
         Upload(raster, withMipmaps: level == MaterialLevel);
         var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
-        allowance -= Stopwatch.GetElapsedTime(began);
         return texture;
     }
 
@@ -128,6 +267,8 @@ internal sealed unsafe class TextureCache(GL gl)
         // All four channels at once.
         static uint Mean(uint a, uint b) => (a | b) - (((a ^ b) & 0xfefefefe) >> 1);
     }
+
+    private readonly record struct Wanted(Picture Picture, int Level, int Version, int Width, int Height);
 
     private sealed class Texture(uint handle)
     {

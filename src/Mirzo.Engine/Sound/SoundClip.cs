@@ -6,7 +6,11 @@ namespace Mirzo.Engine;
 /// </summary>
 public sealed class SoundClip : IAsset
 {
-    private readonly Lazy<float[]> samples;
+    /// <summary>A synthesised clip is kept in 16 bits a sample: half the memory of floats, and finer than a speaker can tell.</summary>
+    private const float Full = short.MaxValue;
+
+    private readonly Lazy<short[]>? synthesised;
+    private readonly float[]? recorded;
 
     /// <param name="seconds">The clip's length.</param>
     /// <param name="recipe">Writes the sound. The result is brought to the common loudness, so only the balance of its gains matters.</param>
@@ -14,17 +18,20 @@ public sealed class SoundClip : IAsset
     public SoundClip(float seconds, Action<Synth> recipe, bool loops = false)
     {
         (Rate, SampleCount) = (Synth.Rate, (int)(seconds * Synth.Rate));
-        samples = new(() => Synth.Render(SampleCount, loops, recipe));
+        synthesised = new(() => [.. Synth.Render(SampleCount, loops, recipe).Select(s => (short)MathF.Round(Math.Clamp(s, -1, 1) * Full))]);
     }
 
-    public SoundClip(float[] samples, int rate) => (Rate, SampleCount, this.samples) = (rate, samples.Length, new(samples));
+    /// <summary>Plays the very samples given, so that a recording can be written into them while it plays.</summary>
+    public SoundClip(float[] samples, int rate) => (Rate, SampleCount, recorded) = (rate, samples.Length, samples);
 
     public int Rate { get; }
     public int SampleCount { get; }
     public float Length => (float)SampleCount / Rate;
-    public float[] Samples => samples.Value;
 
-    public void Prepare() => _ = Samples;
+    /// <summary>A recording's own samples; for a synthesised clip, a copy.</summary>
+    public float[] Samples => recorded ?? [.. synthesised!.Value.Select(s => s / Full)];
+
+    public void Prepare() => _ = synthesised?.Value;
 
     /// <summary>Reads between samples; outside the clip there is silence, unless it loops.</summary>
     internal float Read(double position, bool loop)
@@ -33,8 +40,12 @@ public sealed class SoundClip : IAsset
             position -= Math.Floor(position / SampleCount) * SampleCount;
         if (position < 0 || position >= SampleCount)
             return 0;
-        var all = Samples;
         int index = (int)position;
-        return float.Lerp(all[index], all[index + 1 < all.Length ? index + 1 : loop ? 0 : index], (float)(position - index));
+        int next = index + 1 < SampleCount ? index + 1 : loop ? 0 : index;
+        float along = (float)(position - index);
+        if (recorded is { } samples)
+            return float.Lerp(samples[index], samples[next], along);
+        var shorts = synthesised!.Value;
+        return float.Lerp(shorts[index], shorts[next], along) / Full;
     }
 }

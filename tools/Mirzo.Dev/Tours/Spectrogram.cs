@@ -9,11 +9,12 @@ public static class Spectrogram
     public static Bitmap Of(SoundClip clip)
     {
         var picture = new Bitmap(Width, Window / 4);
+        var samples = clip.Samples;
         for (int x = 0; x < Width; x++)
         {
             int start = (int)((long)x * clip.SampleCount / Width) - Window / 2;
             var bins = Enumerable.Range(0, Window)
-                .Select(i => new Complex(clip.Samples.ElementAtOrDefault(start + i) * Math.Pow(Math.Sin(Math.PI * i / Window), 2), 0)).ToArray();
+                .Select(i => new Complex(samples.ElementAtOrDefault(start + i) * Math.Pow(Math.Sin(Math.PI * i / Window), 2), 0)).ToArray();
             FftSharp.FFT.Forward(bins);
             for (int y = 0; y < picture.Height; y++)
             {
