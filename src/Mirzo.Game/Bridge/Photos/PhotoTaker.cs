@@ -43,12 +43,17 @@ public abstract class PhotoTaker : Behaviour
         // The number is taken before the file is written, so that a photo cut short leaves its number unused.
         int number = Enumerable.Range(Photos.Counter + 1, int.MaxValue / 2).First(n => !Photos.Exists(n));
         PlayerPrefs.SetInt(Photos.CounterKey, number);
-        bool stored = DataFolder.Current.Write(Photos.PathOf(number), photo.ToPng(withAlpha: false));
-        if (stored)
-            Komunikacija.instance?.OsveziGaleriju(Photos.PathOf(number));
-        else
-            Log.Error("The photo could not be stored as " + Photos.PathOf(number));
+
+        // Encoding and writing a whole screen takes longer than a frame, so it is done aside while the flash shows;
+        // the answer is taken at a fixed moment, so that a replay goes the same way.
+        var (folder, path) = (DataFolder.Current, Photos.PathOf(number));
+        var storing = Task.Run(() => folder.Write(path, photo.ToPng(withAlpha: false)));
         yield return Wait.Seconds(0.3f);
+        bool stored = storing.GetAwaiter().GetResult();
+        if (stored)
+            Komunikacija.instance?.OsveziGaleriju(path);
+        else
+            Log.Error("The photo could not be stored as " + path);
         Flash.Hide();
         mozeSlika = true;
         Finish(stored);

@@ -21,10 +21,15 @@ public sealed class fortuneCookieScreenShootControler : Behaviour
     {
         yield return Wait.NextStep;
         yield return Wait.EndOfFrame;
-        DataFolder.Current.Write(PictureFile, Capture.View(CardCamera, Width, Height).ToPng());
+        var card = Capture.View(CardCamera, Width, Height);
+
+        // The card is encoded and written aside, since that takes longer than a frame.
+        var folder = DataFolder.Current;
+        var storing = Task.Run(() => folder.Write(PictureFile, card.ToPng()));
         yield return Wait.EndOfFrame;
         Resources.ReleaseUnused();
-        yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(0.2f);
+        storing.Wait();
         Node.Hide();
     }
 
