@@ -44,8 +44,17 @@ public static class DesktopApp
     private static void Loop(GameWindow window, GameRun run, Action<GameWindow, GameRun>? afterFrame)
     {
         var clock = Stopwatch.StartNew();
-        Action draw = () => window.Draw(run.World);
-        double due = 0;
+        double due = 0, drawn = double.NegativeInfinity;
+        Action draw = () =>
+        {
+            // A frame rate asked for below the step rate spares the display some frames; the steps run on regardless.
+            double now = clock.Elapsed.TotalSeconds;
+            int ceiling = run.World.FrameRateCeiling;
+            if (ceiling < Time.StepsPerSecond && now - drawn < 0.9 / ceiling)
+                return;
+            drawn = now;
+            window.Draw(run.World);
+        };
         while (!window.IsClosing && !run.World.WantsToQuit)
         {
             window.PumpEvents(run);

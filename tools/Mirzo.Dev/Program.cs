@@ -13,6 +13,7 @@ const string Usage = """
       soak [SHARE] [--seed N]
                              run the long random-play, kill and damage trials, or a share of them from 0 to 1
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
+      sounds DIR             write every sound as a WAV file with its spectrogram, and a table of their levels
       levels                 print the draw-lines levels, as kept in content/DrawLines/Levels.tsv
     """;
 
@@ -46,6 +47,7 @@ try
         ["soak"] => Soak.Run(settings, share: 1),
         ["soak", var share] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture)),
         [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
+        ["sounds", var folder] => SoundTour.Write(folder),
         ["levels"] => PrintLevels(),
         ["bake", .. var names] => Baker.Run(names),
         _ => throw new StartUpException(Usage),

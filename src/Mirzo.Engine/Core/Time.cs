@@ -24,6 +24,9 @@ public static class Time
         set => World.Current.TimeScale = value;
     }
 
+    /// <summary>Asks for at most this many frames a second. A request above the step rate changes nothing: a step is drawn at most once.</summary>
+    public static void AskForFrameRate(int framesPerSecond) => World.Current.FrameRateCeiling = Math.Max(1, framesPerSecond);
+
     /// <summary>The local date and time.</summary>
     public static DateTime WallClock
     {

@@ -49,6 +49,9 @@ public sealed partial class World
     internal double RealTime { get; private set; }
     internal float Delta { get; private set; } = Time.Step;
     internal float TimeScale { get; set; } = 1;
+
+    /// <summary>The most frames a second that the game wants drawn; the window draws no more often than that, nor than the steps run.</summary>
+    public int FrameRateCeiling { get; internal set; } = Time.StepsPerSecond;
     internal Colour Ambient { get; set; } = Colour.White;
     internal Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 

@@ -12,6 +12,9 @@ public sealed partial class Komunikacija : Behaviour
     private const int LastCountedLaunch = 4;
     private const float SecondsForHostToStart = 3;
 
+    /// <summary>As many frames as the display can give: the request is a ceiling, and the steps run at their own rate.</summary>
+    private const int FramesPerSecond = 300;
+
     public static Komunikacija? instance;
 
     /// <summary>The main scene, and the intermediate one, have been loaded in this run.</summary>
@@ -113,6 +116,7 @@ public sealed partial class Komunikacija : Behaviour
         ProveriNet();
         ProveraDozvola();
         CallLater(UcitajGlavnuScenuIzIgre, SecondsForHostToStart);
+        Time.AskForFrameRate(FramesPerSecond);
     }
 
     protected override void OnUpdate()
@@ -150,10 +154,12 @@ public sealed partial class Komunikacija : Behaviour
         {
             inicijalnoProsao = true;
             Log.Info(FirstLoad + scene);
-            if (PlayerPrefs.HasKey(AutoSavedKey))
-                return;
-            PlayerPrefs.SetString(AutoSavedKey, "sss");
-            PozoviAutosave();
+            if (!PlayerPrefs.HasKey(AutoSavedKey))
+            {
+                PlayerPrefs.SetString(AutoSavedKey, "sss");
+                PozoviAutosave();
+            }
+            Time.AskForFrameRate(FramesPerSecond);
         }
         else if (scene == SceneIndex.Loader && !inicijalnoProsao2)
         {

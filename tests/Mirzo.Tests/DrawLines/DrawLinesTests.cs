@@ -26,6 +26,18 @@ public sealed class DrawLinesTests
         Assert.Equal(balance + 1, PlayerPrefs.GetInt(Keys.Coins));
         Assert.Equal((0, 13f, false), (SelectLevelManualy.brojOsvojenihNovcica, NoviTajmer.sekundeDoKraja, NoviTajmer.tajmerUpaljen));
         Assert.False(driver.IsShown(LineNames.SoundHolder));
+
+        // Coming back, and again after leaving from the pause screen, starts a fresh run with one HUD and one tune.
+        for (int visit = 0; visit < 2; visit++)
+        {
+            driver.Until(MiniGameRoutes.Hub).OpenMiniGame(HubButton.DrawLines).UntilBoard().Wait(1);
+            var kept = Stage.KeptNodes;
+            Assert.Equal((0, 15f, false), (SelectLevelManualy.kojaTabla, NoviTajmer.sekundeDoKraja, NoviTajmer.tajmerUpaljen));
+            Assert.Equal(("0", "0"), (HudKontrola.hudKontrola!.poeni.Text, HudKontrola.hudKontrola.novcici.Text));
+            Assert.Equal((1, 1), (kept.Sum(node => node.GetAll<HudKontrola>(includeHidden: true).Count), kept.Sum(node => node.GetAll<AudioSources>(includeHidden: true).Count)));
+            Assert.Equal(balance + 1, PlayerPrefs.GetInt(Keys.Coins));
+            driver.Tap(LineRoutes.Cell(0)).Wait(0.5).Tap(MiniGameParts.PauseButtonName).Wait(0.5).Tap(PauseScreen.ExitButton).UntilScene(SceneIndex.Main);
+        }
     }
 
     [Fact]

@@ -61,6 +61,7 @@ public sealed partial class TranslationTests
         ["Epic"] = "ro",
         ["Expert"] = "fr",
         ["Jackpot!"] = "de nl da ms id pl hr no cs ro",
+        ["Later"] = "nl",
         ["Level"] = "de nl id",
         ["Missions"] = "fr",
         ["Monocle"] = "fr nl",

@@ -2,11 +2,13 @@ namespace Mirzo.Game.Rooms;
 
 public static class RoomSounds
 {
-    public static SoundClip Shutter { get; } = new(0.22f, s =>
+    /// <summary>The blade opens and shuts, with the knock of the mirror between.</summary>
+    public static SoundClip Shutter { get; } = new(0.26f, s =>
     {
-        s.Noise(0, 0.04f, 3400, Contour.Struck(1, 4), sharpness: 1.5f);
-        s.Noise(0.09f, 0.09f, 2200, Contour.Struck(0.9f, 5), sharpness: 1.5f);
-        s.Tone(0.09f, 0.05f, (420, 260), Contour.Struck(0.3f));
+        s.Noise(0, 0.06f, 2600, Contour.Struck(1, 3), sharpness: 2);
+        s.Tone(0, 0.06f, (900, 520), Contour.Struck(0.5f, 3), brightness: 0.4f);
+        s.Noise(0.09f, 0.12f, 1800, Contour.Struck(0.9f, 3), sharpness: 2);
+        s.Tone(0.09f, 0.1f, (420, 240), Contour.Struck(0.7f, 3), brightness: 0.4f);
     });
 
     public static SoundClip LampOff { get; } = Switch(900, "G5 E5 C5:3");
@@ -20,14 +22,15 @@ public static class RoomSounds
         Bubbles(s, 1.6f, 18, 0.3f);
     }, loops: true);
 
+    /// <summary>Running water: a rush kept below the hiss, and the bubbles that make it wet.</summary>
     public static SoundClip Water { get; } = new(2, s =>
     {
         for (int swell = 0; swell < 4; swell++)
         {
-            s.Noise(swell * 0.5f, 1, 3600, Contour.Swell(0.5f), sharpness: 0.6f);
-            s.Noise(swell * 0.5f, 1, 900, Contour.Swell(0.4f), sharpness: 0.8f);
+            s.Noise(swell * 0.5f, 1, 1700, Contour.Swell(0.45f), sharpness: 1.3f);
+            s.Noise(swell * 0.5f, 1, 650, Contour.Swell(0.4f), sharpness: 0.9f);
         }
-        Bubbles(s, 2, 36, 0.07f);
+        Bubbles(s, 2, 40, 0.12f);
     }, loops: true);
 
     public static SoundClip SleepSkip { get; } = new(1, s =>

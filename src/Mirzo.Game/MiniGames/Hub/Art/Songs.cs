@@ -6,12 +6,16 @@ public static class Songs
     private const int BeatsInBar = 8;
 
     /// <summary>The melody is written as for <see cref="Synth.Tune"/>, eight beats to a bar; a chord is a root such as "F" or "Am".</summary>
-    public static SoundClip Loop(float beat, Func<Synth, Instrument> lead, string chords, string melody)
+    /// <param name="leadGain">
+    /// The melody against its accompaniment. A held lead fills the tune and a struck one leaves gaps, so this sets how loud
+    /// the whole is heard beside the other tunes, which are all brought to the same peaks.
+    /// </param>
+    public static SoundClip Loop(float beat, Func<Synth, Instrument> lead, string chords, string melody, float leadGain = 1)
     {
         string[] bars = chords.Split(' ');
         return new SoundClip(bars.Length * BeatsInBar * beat, s =>
         {
-            s.Tune(0, beat, melody, lead(s));
+            s.Tune(0, beat, melody, lead(s), leadGain);
             for (int bar = 0; bar < bars.Length; bar++)
                 Accompany(s, bar * BeatsInBar * beat, beat, bars[bar]);
             s.Echo(beat * 1.5f, 0.14f);

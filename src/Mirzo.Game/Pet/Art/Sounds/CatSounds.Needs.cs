@@ -101,7 +101,7 @@ public static partial class CatSounds
             s.Tune(0, 0.8f, "A5 C6 G5 | F5:2 D5 | G5 Bb5 A5 | G5:3 | A5 F5 D6 | C6:2 A5 | Bb5 E5 G5 | F5:3", s.Bell);
             s.Tune(0, 0.8f, "F4 C5:2 | D4 A4:2 | Bb3 G4:2 | C4 E4:2 | D4 Bb4:2 | F4 A4:2 | C4 G4:2 | F4+A4:3", s.Bell, 0.45f);
             s.Echo(0.4f, 0.25f);
-        }, volume: 0.25f, loop: true),
+        }, volume: 0.3f, loop: true),
 
         // Dreaming.
         Takes([107, 108, 109], 4.3f, (s, take) =>

@@ -8,14 +8,14 @@ public static class TutorialParts
     private const float ButtonsApart = 1.25f;
 
     /// <summary>What the pet says, with a picture for a child who cannot read. A hand can be added, to come and go with it.</summary>
-    public static Node Speech(string name, TextEntry text, Picture picture, (float Baby, float Grown) y) => new Node(name)
+    public static Node Speech(string name, TextEntry text, Picture picture, (float Baby, float Grown) y, float x = 0, float size = 1) => new Node(name)
     {
-        new Node("Bubble", 0, y.Baby, -1)
+        new Node("Bubble", x, y.Baby, -1)
         {
             Bubble(text, picture),
             new RisesWithThePet(y.Grown - y.Baby),
             new Animator(Motions.PopIn(Face)),
-        },
+        }.Scaled(size),
         new pustiZvukZaBubble(),
     }.Hidden();
 

@@ -8,7 +8,11 @@ public sealed class TutorialScene
 {
     /// <summary>Heights of the speech bubbles, over the smallest pet and over the largest.</summary>
     private static readonly (float, float) OverHead = (1.95f, 3.35f), OverTable = (2.7f, 3.35f), OverBed = (3.3f, 3.4f);
-    private static readonly (float, float) UnderSign = (0.85f, 1.15f), OverSign = (1.95f, 2.5f);
+    private static readonly (float, float) OverSign = (1.95f, 2.5f);
+
+    /// <summary>Between the toilet sign and a grown pet's ears there is no room for a bubble, so the one that asks for the sign sits
+    /// above it, smaller, beside the skip button.</summary>
+    private static readonly (float X, float Y, float Size) AboveSign = (-0.95f, 4.2f, 0.7f);
 
     private readonly CatRig cat = new();
     private readonly LivingRoomSet living = new();
@@ -108,9 +112,9 @@ public sealed class TutorialScene
         };
     }
 
-    private Node Step(TextEntry text, Picture picture, (float, float) y)
+    private Node Step(TextEntry text, Picture picture, (float, float) y, float x = 0, float size = 1)
     {
-        speeches.Add(Speech($"SpeechBubble{speeches.Count}", text, picture, y));
+        speeches.Add(Speech($"SpeechBubble{speeches.Count}", text, picture, y, x, size));
         return speeches[^1];
     }
 
@@ -151,7 +155,7 @@ public sealed class TutorialScene
         {
             SkipButton(),
             signHint,
-            Step(TutorialTexts.Toilet, BubbleArt.Toilet, UnderSign),
+            Step(TutorialTexts.Toilet, BubbleArt.Toilet, (AboveSign.Y, AboveSign.Y), AboveSign.X, AboveSign.Size),
             Step(TutorialTexts.ToBedroom, BubbleArt.Sleep, OverSign),
             new KupatiloSobaTut { MainCamera = bathroom.Camera },
         };

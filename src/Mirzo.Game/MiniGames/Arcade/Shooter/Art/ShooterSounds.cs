@@ -46,5 +46,10 @@ public static class ShooterSounds
         s.Tone(0, 0.4f, (130, 45), Contour.Struck(1, 3));
     });
 
-    public static SoundClip Splat { get; } = new(0.2f, s => s.Noise(0, 0.18f, (1400, 300), Contour.Struck(), sharpness: 2));
+    /// <summary>Soft cake on a face: a wet slap with a thump under it.</summary>
+    public static SoundClip Splat { get; } = new(0.3f, s =>
+    {
+        s.Noise(0, 0.26f, (1300, 280), Contour.Struck(1, 3), sharpness: 2.5f);
+        s.Tone(0, 0.18f, (260, 90), Contour.Struck(0.8f, 3));
+    });
 }

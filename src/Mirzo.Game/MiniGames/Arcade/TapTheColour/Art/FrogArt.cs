@@ -28,7 +28,7 @@ public static class FrogArt
     public static SoundClip Music { get; } = Songs.Loop(0.18f, s => s.Flute, "F Dm Bb C F Dm C F", """
         A5 - A5 G5 F5:2 C5:2 | D5 F5 A5:2 F5:2 D5:2 | D5 - D5 F5 Bb5:2 A5:2 | G5:2 E5:2 C5:3 - |
         A5 - A5 Bb5 C6:2 A5:2 | F5 A5 D6:2 A5:2 F5:2 | G5 A5 Bb5 G5 E5:2 G5:2 | F5:2 C5:2 F5:3 -
-        """);
+        """, leadGain: 0.5f);
 
     public static SoundClip Croak { get; } = new(0.24f, s =>
     {
