@@ -10,12 +10,16 @@ public sealed class StickersInterfaceMain : Component
     public required Label newStickersCount { get; init; }
     public required Label StickerName { get; init; }
 
+    /// <summary>The corner the waiting stickers sit on, shown only while one waits.</summary>
+    public Node? Tray { get; init; }
+
     public void ReadAndShowDuplicatesNumber() => duplicatesCount.ShowCount(PlayerPrefsX.GetIntArray(AlbumKeys.Duplicates).Sum());
 
     public void ReadAndShowNewStickersNumber()
     {
         int waiting = Stage.Single<StickersMain>().StickersList.Count(row => row.active && !row.placed);
         newStickersCount.ShowCount(waiting);
+        Tray?.SetShown(waiting > 0);
         Konstante.namestioDragulje |= waiting == 0 && postavljenStiker;
     }
 

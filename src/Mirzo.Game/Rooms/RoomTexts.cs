@@ -1,8 +1,9 @@
 namespace Mirzo.Game.Rooms;
 
-/// <summary>The words of the fridge and of the sleep dialogs.</summary>
+/// <summary>The words of the fridge, of the sleep dialogs and of tooth brushing.</summary>
 public static class RoomTexts
 {
+    public static TextEntry TeethHint => TextEntry.Interfejs(68);
     public static TextEntry Sleeping => TextEntry.Interfejs(120);
     public static TextEntry WakeNow => TextEntry.Interfejs(121);
     public static TextEntry Free => TextEntry.Interfejs(122);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Mirzo.Tests.Economy;
 
 public sealed class LevelTests : IDisposable
@@ -125,6 +127,23 @@ public sealed class LevelTests : IDisposable
         Assert.Equal("Super golden\nrainbow lamp", FixTextLevelUpItems.Break("Super golden rainbow lamp", 19));
         Assert.Equal("abcde-\nfg", FixTextLevelUpItems.Break("abcdefg", 5));
     });
+
+    [Fact]
+    public void AnEyeColourIsPicturedInItsOwnColours()
+    {
+        driver.WithProgress(level: 19, points: 651).Set(Keys.PetSize, 5).EnterLivingRoom().Until("Party").Until(LevelUpEkran.NormalName, 30);
+        var rows = driver.Find(LevelUpEkran.NormalName).GetAll<ElementsToUnlockInterface>();
+        var rainbow = rows.Single(row => row.textt.Text.Contains("Rainbow"));
+        Assert.Same(EconomyIcons.Eyes(11), rainbow.Icon.Picture);
+        Assert.All(rows.Except([rainbow]), row => Assert.NotSame(EconomyIcons.Eyes(11), row.Icon.Picture));
+
+        // Each eye colour's picture carries the middle colour of the iris that the pet wears; the rainbow's is a rainbow.
+        foreach (int colour in Enumerable.Range(0, 15).Except([11]))
+        {
+            string iris = Regex.Match(Resources.Text($"{CatRig.EyeFolder}{colour}")!, "id=\"iris\".*?stop-color=\"[^\"]+\".*?stop-color=\"([^\"]+)\"").Groups[1].Value;
+            Assert.Contains(iris, Resources.Text($"Economy/Kinds/Eyes/{colour}"));
+        }
+    }
 
     private List<object?> Stored(params string[] keys) => [.. keys.Select(key => driver[key])];
 }

@@ -69,7 +69,8 @@ internal sealed class AlbumDialogs
     };
 
     /// <summary>Five copies of a sticker make a pack.</summary>
-    private static Node Exchange() => new("Exchange")
+    /// <summary>Five spare copies that make a pack.</summary>
+    public static Node Exchange() => new("Exchange")
     {
         Enumerable.Range(0, StickersMultiples.CopiesForAPack)
             .Select(i => Image(StickersRes.Rows[22].Picture, 1.4f, 1.4f).At(-1.45f + i * 0.13f, 0.1f - i * 0.04f).Turned(16 - i * 6)),

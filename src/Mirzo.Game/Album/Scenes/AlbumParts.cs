@@ -16,7 +16,7 @@ internal static class AlbumParts
     public static Node FullScreen(string name, Node backdrop, TextEntry title, string closeName, Node corner, params IEnumerable<Entity> content) =>
         new Node(name, 0, 0, Hud.PanelZ - 1) { Blocker(0), backdrop.At(0, 0, 0.1f) }
             .With(content)
-            .With(corner, Heading(title, 0.38f, 2.3f, 0.8f).At(0.55f, TopY), CloseButton(closeName).At(2.28f, TopY))
+            .With(corner, Heading(title, 0.38f, 2.4f).At(0.55f, TopY), CloseButton(closeName).At(2.28f, TopY))
             .Hidden();
 
     /// <summary>The window of a list, below the title. Its entries are laid out from a little under the middle of the screen.</summary>

@@ -17,9 +17,11 @@ internal static class DuplicatesScreen
         entries.Add(new StickersMultiplesLayout()).SetListBckg([.. StickersRes.Rows.Select(row => (int)row.Rarity)]);
         var none = new Node("NoMultiples")
         {
-            Panel(4.4f, 3.8f),
-            Image("Album/Wondering", 2.1f, 2.1f).At(0, 0.65f),
-            Text(AlbumTexts.NoDuplicates, 0.3f, 3.7f, 1.1f).At(0, -1.05f),
+            Panel(4.6f, 6.1f),
+            Image("Album/Wondering", 2.1f, 2.1f).At(0, 1.75f),
+            Text(AlbumTexts.NoDuplicates, 0.3f, 3.9f, 1.1f).At(0, 0.1f),
+            Patch(3.9f, 2.1f, Palette.Sand, 0.3f).At(0, -1.75f),
+            AlbumDialogs.Exchange().At(0.05f, -1.75f).Scaled(0.88f),
             new Animator(Motions.PopIn()),
         };
         var backdrop = new Node("Backdrops") { Backdrops.Select(path => Backdrop(path)), new StickersMultiplesBckgrounds() };

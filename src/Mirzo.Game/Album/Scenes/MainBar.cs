@@ -37,7 +37,7 @@ internal sealed class MainBar
             new Node("Tray", 2.2f, -4.45f)
             {
                 Panel(2.25f, 2.05f, Palette.Teal), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Teal.Lighter(0.5f)).At(-0.2f, 0.25f),
-            },
+            }.As(out var tray),
             Count(out var waiting).At(1.2f, -3.5f, -0.6f),
             pack.At(-2.2f, ButtonsY + 0.03f),
             shop.At(-1.22f, ButtonsY),
@@ -45,7 +45,7 @@ internal sealed class MainBar
             RoundButton(ButtonOpenAlbum, AlbumArt.Overview, Palette.Violet, ButtonSize).At(0.56f, ButtonsY),
             new MainPageInterface { otvoriKesicu = pack.Require<Animator>(), otvoriShop = shop.Require<Animator>() },
         };
-        Counters = Root.Add(new StickersInterfaceMain { duplicatesCount = duplicates, newStickersCount = waiting, StickerName = title });
+        Counters = Root.Add(new StickersInterfaceMain { duplicatesCount = duplicates, newStickersCount = waiting, StickerName = title, Tray = tray });
     }
 
     public Node Root { get; }

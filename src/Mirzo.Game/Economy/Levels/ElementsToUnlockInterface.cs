@@ -12,9 +12,10 @@ public sealed class ElementsToUnlockInterface : Component
     /// <summary>The name.</summary>
     public required Label textt { get; init; }
 
-    public void SetElement(int iconIndex, string elementName)
+    /// <summary>Shows an element; <paramref name="picture"/>, when given, stands for it in place of its kind's icon.</summary>
+    public void SetElement(int iconIndex, string elementName, Picture? picture = null)
     {
-        (trenutnoAktivan, Icon.Picture) = (iconIndex, icons[iconIndex]);
+        (trenutnoAktivan, Icon.Picture) = (iconIndex, picture ?? icons[iconIndex]);
         textt.Show(elementName);
     }
 

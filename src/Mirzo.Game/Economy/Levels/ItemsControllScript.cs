@@ -83,7 +83,7 @@ public sealed class ItemsControllScript : Behaviour
         {
             slot.Node.SetShown(i < rows.Count);
             if (i < rows.Count)
-                slot.SetElement(rows[i].Icon, OnTwoLines(new TextEntry(TextFamily.Items, rows[i].nameOfElementIndex).Text));
+                slot.SetElement(rows[i].Icon, OnTwoLines(new TextEntry(TextFamily.Items, rows[i].nameOfElementIndex).Text), EconomyIcons.Of(rows[i]));
         }
 
         var (coins, diamonds, wallet) = (DodajKoine(level), DodajDijamente(level), Stage.Single<CoinsKontroler>());

@@ -155,7 +155,7 @@ public static class DailyPanel
     {
         pieces.Select((piece, i) => new Node("Piece", 0, ((pieces.Count - 1) / 2f - i) * 1.62f + 0.22f)
         {
-            piece.Model is RoomModel ? piece.Build().Scaled(0.56f) : Image(piece.KindIcon, 1.1f),
+            piece.Model is RoomModel ? piece.Build().Scaled(0.56f) : Image(piece.Icon, 1.1f),
             Text(new TextEntry(TextFamily.Items, piece.Element.localizationIndex), 0.25f, 2.2f, 0.4f).At(0, -0.78f),
         }),
     };

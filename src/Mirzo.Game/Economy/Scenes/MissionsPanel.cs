@@ -60,7 +60,7 @@ public static class MissionsPanel
         };
     }
 
-    public static Node Notice() => new(MisijeGlavnaKontrola.NoticeName, 0, 3.3f, -1)
+    public static Node Notice() => new(MisijeGlavnaKontrola.NoticeName, 0, 3.8f, -1)
     {
         new Node("Notice")
         {

@@ -12,6 +12,9 @@ public sealed record Showpiece(ElementModel Model, int Category, int Index)
 
     public Picture KindIcon => EconomyIcons.Kind(Model.ReturnGlobalType(Category));
 
+    /// <summary>The kind's icon, save that an eye colour shows its own colour.</summary>
+    public Picture Icon => Model.ReturnGlobalType(Category) == TypeOfDressElement.Oci ? EconomyIcons.Eyes(Index) : KindIcon;
+
     /// <summary>Everything that one source gives.</summary>
     public static List<Showpiece> From(IEnumerable<ElementModel> models, Konstante.DayType source) =>
     [

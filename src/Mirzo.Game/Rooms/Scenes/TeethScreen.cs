@@ -29,6 +29,14 @@ public static class TeethScreen
     private static readonly IReadOnlyList<(float X, float Y)> CrumbPlaces =
         [(-0.8f, 0.5f), (0.05f, 0.52f), (0.8f, 0.48f), (-0.5f, -0.5f), (0.6f, -0.5f)];
 
+    /// <summary>What to do, on a plate between the photo and close buttons.</summary>
+    private static Node Hint() => new Node("Savet", 0, 4.47f, -1)
+    {
+        Image(Plates.Button(3.3f, 0.66f, Palette.Cream)),
+        Text(RoomTexts.TeethHint, Ink("", 0.28f, 2.95f)).At(0, 0.02f),
+        new Animator(Motions.PopIn()),
+    };
+
     public static void AddTo(MainLayout main)
     {
         var pet = main.Find<CatRig>();
@@ -67,9 +75,10 @@ public static class TeethScreen
             new Node("EfekatKadOpereZube", 0, MouthY) { Sparks.Burst(1.5f), Sparks.Twinkle(3.2f, 1.8f, 9) }.Hidden().As(out var gleam),
             CoinReward(Home.CareReward).At(0, 2.6f).As(out var coins),
             CloseAndPhoto(PranjeZubaSobaPosebnaScena.CloseName).As(out var buttons),
+            Hint().As(out var hint),
             HintHand.Dragging("Hand", brushPlace, new(1.2f, -1.1f, 0), new(-0.4f, -1.1f, 0), new(1.2f, -2, 0)).As(out var brushHand),
             HintHand.Dragging("HandSisaljka", suctionPlace, new(0.9f, -1.8f, 0), new(-0.9f, -1.8f, 0)).As(out var suctionHand),
-            new PranjeZubaSobaPosebnaScena { Pet = pet, stvariZaSlikanje = [buttons, tools] },
+            new PranjeZubaSobaPosebnaScena { Pet = pet, stvariZaSlikanje = [buttons, tools, hint] },
             new Node("KontrolaPranja")
             {
                 new WatchingEyes { Eyeballs = [pet.LeftEyeball, pet.RightEyeball] }.As(out var eyes),

@@ -13,7 +13,14 @@ public static class SaveScreens
     {
         var saveDialog = SlotDialog(SaveGameEkran.Name, SettingsTexts.Save, Palette.Green, out var saveRows, out var saveList);
         var loadDialog = SlotDialog("29.LoadGameEkran", SettingsTexts.Load, Palette.Blue, out var loadRows, out var loadList);
-        var nothing = new Node("Nothing") { Mark(SettingsIcons.Folder, Palette.Muted).At(0, 0.7f), Text(SettingsTexts.NothingSaved, 0.3f, 4, 0.9f).At(0, -0.7f) };
+        var nothing = new Node("Nothing")
+        {
+            Patch(4.3f, 4.1f, Palette.Sand, 0.4f).At(0, -0.1f),
+            Image(Picture.Disc, 2.4f, colour: Palette.Blue.Lighter(0.65f)).At(0, 0.6f, -0.01f),
+            Mark(SettingsIcons.Folder, Palette.Blue).At(0, 0.6f, -0.02f),
+            Sparks.Twinkle(2.8f, 2.4f, 3).At(0, 0.6f, -0.05f),
+            Text(SettingsTexts.NothingSaved, 0.3f, 3.8f, 0.9f).At(0, -1.3f, -0.02f),
+        };
         loadDialog.Descendant("Content")!.Add(nothing);
         var save = saveDialog.Add(new SaveGameEkran { Slotovi = saveRows, List = saveList });
         var load = loadDialog.Add(new LoadGameEkran { Slotovi = loadRows, List = loadList, EmptyNotice = nothing });

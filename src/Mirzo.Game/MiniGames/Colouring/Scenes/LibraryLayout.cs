@@ -31,7 +31,7 @@ public static class LibraryLayout
             {
                 Panel(6.4f, 1.8f, Palette.Teal).At(0, 4.65f),
                 ColouringScene.BackButton(),
-                Heading(ColouringTexts.LibraryTitle, 0.36f, 2.7f, 0.9f).At(-0.35f, ColouringScene.TopBarY),
+                Heading(ColouringTexts.LibraryTitle, 0.36f, 2.7f).At(-0.35f, ColouringScene.TopBarY),
                 coinCounter.At(1.9f, ColouringScene.TopBarY),
             },
             new xmlParserColoringPages2 { Tekstovi = [.. boxes.Children.Select(box => box.Descendant("Title")!.Require<Label>())] },
