@@ -52,7 +52,8 @@ internal sealed class FrameGauge
         ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), $"{screen} ({full:0.#} ms)"));
     }
 
-    private static (double, string) Worst(List<(double Value, string Where)> figures) => (
+    // A tour of contact sheets alone draws no screen, and has nothing to report.
+    private static (double, string) Worst(List<(double Value, string Where)> figures) => figures.Count == 0 ? (0, "") : (
         figures.Max(figure => figure.Value),
         string.Join(", ", figures.OrderByDescending(figure => figure.Value).DistinctBy(figure => figure.Where).Take(6).Select(figure => $"{figure.Where} {figure.Value:0.##}")));
 
