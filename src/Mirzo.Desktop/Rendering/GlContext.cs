@@ -28,6 +28,7 @@ internal sealed unsafe class GlContext : IDisposable
     /// <summary>Without a display, only a caller that asks for it gets the invisible driver.</summary>
     public static void StartVideo(bool offscreen = false)
     {
+        NativeHeap.KeepLargeBlocksApart();
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_APP_NAME, Game.MirzoGame.Title);
