@@ -22,8 +22,6 @@ public sealed class Animator(params IReadOnlyList<AnimatorState> states) : Compo
     /// <summary>Seconds into the state's clip; it runs on past the end.</summary>
     public float StateTime { get; private set; }
 
-    public bool HasFinished => StateTime >= State.Clip.Length;
-
     public float Speed { get; set; } = 1;
 
     /// <summary>Keeps playing while the time scale is 0.</summary>

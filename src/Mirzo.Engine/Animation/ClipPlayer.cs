@@ -16,8 +16,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
 
     public Clip this[string name] => clips[name];
 
-    public bool IsPlayingClip(string name) => playing?.Name == name;
-
     /// <summary>Adds a clip made at run time, in place of any of the same name.</summary>
     public void Add(Clip clip) => clips[clip.Name] = clip;
 

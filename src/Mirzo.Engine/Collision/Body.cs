@@ -8,14 +8,12 @@ public sealed class Body : Component
     /// <summary>Degrees a second, anticlockwise on the screen.</summary>
     public float Spin { get; set; }
 
-    public float GravityScale { get; set; } = 1;
-
     /// <summary>Pushes a unit mass for one physics step.</summary>
     public void AddForce(Vector3 force) => Velocity += force * Time.PhysicsStep;
 
     internal override void PhysicsStep()
     {
-        AddForce(Stage.Gravity * GravityScale);
+        AddForce(Stage.Gravity);
         Node.WorldPosition += Velocity * Time.PhysicsStep;
         if (Spin != 0)
             Node.Rotation = Quaternion.Normalize(Maths.Euler(0, 0, Spin * Time.PhysicsStep) * Node.Rotation);

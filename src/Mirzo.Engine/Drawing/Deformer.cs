@@ -7,7 +7,7 @@ internal sealed class Deformer
     private readonly Node[] bones = [];
     private readonly Matrix4x4[] boneMatrices = [];
 
-    public Deformer(Mesh mesh, Node owner, Node? rig)
+    public Deformer(Mesh mesh, Node owner)
     {
         Mesh = mesh;
         posed = new Vertex[mesh.Vertices.Length];
@@ -17,6 +17,7 @@ internal sealed class Deformer
             return;
 
         string first = skeleton.Bones[0].Name;
+        Node? rig = null;
         for (var above = owner; rig is null && above is not null; above = above.Parent)
             rig = above.Descendant(first)?.Parent;
         Root = rig ?? throw new InvalidOperationException($"No bone \"{first}\" is near \"{owner}\".");

@@ -1,6 +1,6 @@
 namespace Mirzo.Engine;
 
-/// <summary>Draws a model. A skinned one follows the objects named after its bones, which lie below <see cref="Rig"/>.</summary>
+/// <summary>Draws a model. A skinned one follows the objects named after its bones, below the nearest object above that has the first of them.</summary>
 public sealed class MeshView(Model model, Material? material = null) : Visual
 {
     private readonly Dictionary<string, float> shapes = [];
@@ -8,9 +8,6 @@ public sealed class MeshView(Model model, Material? material = null) : Visual
 
     public Model Model { get; set; } = model;
     public Material Material { get; set; } = material ?? new();
-
-    /// <summary>The object that holds the bones; by default the nearest one above that has the first of them below it.</summary>
-    public Node? Rig { get; init; }
 
     protected internal override IEnumerable<IAsset?> Assets => [Model, Material.Picture is SvgPicture vector ? new Picture.AsSurface(vector) : null];
 
@@ -31,7 +28,7 @@ public sealed class MeshView(Model model, Material? material = null) : Visual
         }
 
         if (deformer?.Mesh != mesh)
-            deformer = new Deformer(mesh, Node, Rig);
+            deformer = new Deformer(mesh, Node);
 
         // A pose may reach well beyond the rest pose's box.
         var (matrix, reach) = (deformer.Root.Matrix, mesh.Bounds.Grown(deformer.Reach));

@@ -12,9 +12,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Vector4 Vector => new(R, G, B, A);
 
-    /// <summary>The colour as "#rrggbb", for SVG text.</summary>
-    public string Hex => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}";
-
     /// <summary>Reads 0xRRGGBB.</summary>
     public static Colour Rgb(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

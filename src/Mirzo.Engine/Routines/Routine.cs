@@ -34,7 +34,7 @@ public sealed class Routine
     {
         if (wait.Phase != phase || (phase != Phase.EndOfFrame && waitingSince == world.StepCount))
             return false;
-        return (wait.IsRealTime ? world.RealTime : world.GameTime) >= due - Tolerance;
+        return world.GameTime >= due - Tolerance;
     }
 
     internal void Resume() => World.Current.Guard(Owner, this, static routine =>
@@ -57,7 +57,7 @@ public sealed class Routine
         var world = World.Current;
         wait = steps.Current;
         waitingSince = world.StepCount;
-        due = (wait.IsRealTime ? world.RealTime : world.GameTime) + wait.Duration;
+        due = world.GameTime + wait.Duration;
         return true;
     }
 }

@@ -40,8 +40,6 @@ internal sealed class Scheduler
             call.IsOver |= call.Matches(owner, action);
     }
 
-    public bool IsPending(Behaviour owner, Action action) => calls.Exists(call => !call.IsOver && call.Matches(owner, action));
-
     public void Run(Phase phase)
     {
         var world = World.Current;

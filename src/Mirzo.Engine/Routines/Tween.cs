@@ -78,12 +78,6 @@ public static class Tweens
         return node.Tween(seconds, t => node.Scale = Vector3.Lerp(from, scale, t), ease);
     }
 
-    public static Tween FadeTo(this Node node, float opacity, float seconds, Ease ease = Ease.Linear)
-    {
-        float from = node.Opacity;
-        return node.Tween(seconds, t => node.Opacity = float.Lerp(from, opacity, t), ease);
-    }
-
     /// <summary>Rattles the object and leaves it where it was, even when shakes overlap.</summary>
     public static Tween Shake(this Node node, Vector3 reach, float seconds)
     {

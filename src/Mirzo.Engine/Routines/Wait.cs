@@ -5,7 +5,6 @@ public readonly record struct Wait
 {
     internal Phase Phase { get; private init; }
     internal float Duration { get; private init; }
-    internal bool IsRealTime { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
     public static Wait NextStep => default;
@@ -16,9 +15,6 @@ public readonly record struct Wait
     public static Wait PhysicsStep => new() { Phase = Phase.Physics };
 
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    /// <summary>Seconds that the time scale does not stretch.</summary>
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 

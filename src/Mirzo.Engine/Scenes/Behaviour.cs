@@ -24,8 +24,6 @@ public abstract class Behaviour : Component
     /// <summary>Cancels every pending call of a method, or all of this behaviour's calls.</summary>
     public void CancelCalls(Action? call = null) => World.Current.Scheduler.Cancel(this, call);
 
-    public bool IsCallPending(Action call) => World.Current.Scheduler.IsPending(this, call);
-
     /// <summary>Called once, in the step after the object is first shown, before any update.</summary>
     protected virtual void OnStart() { }
 

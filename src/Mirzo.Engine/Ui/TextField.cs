@@ -5,6 +5,8 @@ namespace Mirzo.Engine;
 /// <summary>One line of typed text. A click on its object's collider gives it the keyboard; Enter or a click elsewhere takes it away.</summary>
 public sealed class TextField : Behaviour, IPointerTarget
 {
+    private const int MostCharacters = 16;
+
     private string shown = "";
 
     public required Label Label { get; init; }
@@ -15,10 +17,8 @@ public sealed class TextField : Behaviour, IPointerTarget
     /// <summary>Shown while the field is empty.</summary>
     public Node? Placeholder { get; init; }
 
-    public int MostCharacters { get; init; } = 16;
     public string Text { get; set; } = "";
     public Action<string>? Changed { get; set; }
-    public Action<string>? EditEnded { get; set; }
 
     public bool HasFocus => ReferenceEquals(World.Current.Focus, this);
 
@@ -29,7 +29,6 @@ public sealed class TextField : Behaviour, IPointerTarget
         if (!HasFocus)
             return;
         World.Current.Focus = null;
-        EditEnded?.Invoke(Text);
     }
 
     void IPointerTarget.PointerClick() => Focus();
