@@ -96,7 +96,9 @@ internal sealed unsafe class TextureCache(GL gl)
         using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster)>(Rasterisers.MaxDegreeOfParallelism);
         var rasterising = Task.Run(() =>
         {
-            Parallel.ForEach(noted, Rasterisers, wanted => done.Add((wanted, TryRasterise(wanted))));
+            // Largest first, one at a time, so that no thread is left with a large picture when the others are done.
+            var largestFirst = Partitioner.Create(noted.OrderByDescending(wanted => wanted.Width * wanted.Height), EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(largestFirst, Rasterisers, wanted => done.Add((wanted, TryRasterise(wanted))));
             done.CompleteAdding();
         });
         try

@@ -1,10 +1,15 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Mirzo.Engine;
 
 /// <summary>Meshes, parses and synthesises art on background threads, so that play never waits for it.</summary>
 public sealed class Bakery
 {
+    /// <summary>Code is compiled once for the whole process, whatever the launch.</summary>
+    private static readonly ConcurrentDictionary<Type, bool> Compiled = new();
+
     private readonly BlockingCollection<IAsset> queue = [];
     private int waiting;
 
@@ -17,11 +22,17 @@ public sealed class Bakery
     /// <summary>How many assets are not ready yet.</summary>
     public int Waiting => Volatile.Read(ref waiting);
 
-    /// <summary>Queues all the art of a tree, that of hidden objects included.</summary>
+    /// <summary>Queues all the art of a tree, that of hidden objects included, and the code of its components.</summary>
     public void Add(Node tree)
     {
-        foreach (var asset in tree.GetAll<Component>(includeHidden: true).SelectMany(c => c.Assets).OfType<IAsset>().Distinct())
+        var components = tree.GetAll<Component>(includeHidden: true).ToList();
+        foreach (var asset in components.SelectMany(c => c.Assets).OfType<IAsset>().Distinct())
             Add(asset);
+        foreach (var type in components.Select(c => c.GetType()).Distinct())
+        {
+            if (Compiled.TryAdd(type, true))
+                Add(new Compilation(type));
+        }
     }
 
     /// <summary>Builds a scene in the background only to queue its art, long before the scene is loaded.</summary>
@@ -52,5 +63,37 @@ public sealed class Bakery
     private sealed class Rehearsal(Action work) : IAsset
     {
         public void Prepare() => work();
+    }
+
+    /// <summary>
+    /// Compiles a component's methods, and the lambdas and routines within them, before its scene opens. Otherwise
+    /// the compiler would do it in the scene's first frame, which is long enough already.
+    /// </summary>
+    private sealed class Compilation(Type type) : IAsset
+    {
+        private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+        public void Prepare() => Compile(type);
+
+        private static void Compile(Type type)
+        {
+            if (type.ContainsGenericParameters)
+                return;
+            foreach (var method in type.GetMethods(Declared))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodImplementationFlags() != MethodImplAttributes.IL)
+                    continue;
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception error) when (error is ArgumentException or NotSupportedException or TypeLoadException)
+                {
+                    // Compiled when it is first called, as any other.
+                }
+            }
+            foreach (var nested in type.GetNestedTypes(Declared))
+                Compile(nested);
+        }
     }
 }
