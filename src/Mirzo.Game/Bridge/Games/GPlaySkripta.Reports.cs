@@ -74,7 +74,7 @@ public sealed partial class GPlaySkripta
     /// <summary>Hands a saved game from the cloud to the save controller.</summary>
     public void ProcessCloudData(byte[]? cloudData)
     {
-        if (cloudData is null)
+        if (cloudData is not { Length: > 0 })
         {
             Log.Info("No data saved to the cloud yet...");
             return;

@@ -88,9 +88,13 @@ public sealed class SDKManager : Behaviour, IClientEventListener
 
     protected override void OnStart() => EventManager.Instance.RegisterClientEventListener(ClientEventType.ReturnGame, this);
 
+    /// <summary>On Android each press of Back or Home is an exit request, even both in one frame: the host decides.</summary>
     protected override void OnUpdate()
     {
-        if ((Input.KeyPressed(Key.Back) || Input.KeyPressed(Key.Home)) && Host.Ask(host => host.IsAndroid))
+        int presses = (Input.KeyPressed(Key.Back) ? 1 : 0) + (Input.KeyPressed(Key.Home) ? 1 : 0);
+        if (presses == 0 || !Host.Ask(host => host.IsAndroid))
+            return;
+        for (int i = 0; i < presses; i++)
             Exit();
     }
 

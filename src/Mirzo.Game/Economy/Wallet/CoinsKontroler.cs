@@ -10,8 +10,14 @@ public sealed class CoinsKontroler : Behaviour
 {
     public const int MostOfEach = 99_999_999;
 
-    private readonly Counters coins = new("Nije prevucen neki tekst koini");
-    private readonly Counters diamonds = new("Nije prevucen neki tekst dijamnti");
+    private const string LostCoinLabel = "Nije prevucen neki tekst koini";
+    private const string LostDiamondLabel = "Nije prevucen neki tekst dijamnti";
+
+    // The reload after a pause spells its diamond line in full.
+    private const string LostDiamondLabelOnResume = "Nije prevucen neki tekst dijamanti";
+
+    private readonly Counters coins = new();
+    private readonly Counters diamonds = new();
 
     /// <summary>The counters have been filled once.</summary>
     private bool pauza;
@@ -55,7 +61,7 @@ public sealed class CoinsKontroler : Behaviour
 
     protected override void OnStart()
     {
-        FillCounters();
+        FillCounters(LostDiamondLabel);
         pauza = true;
     }
 
@@ -70,7 +76,7 @@ public sealed class CoinsKontroler : Behaviour
         if (paused || !pauza)
             return;
         Load(missingCoins: 1, missingDiamonds: 1);
-        FillCounters();
+        FillCounters(LostDiamondLabelOnResume);
     }
 
     protected override void OnHide()
@@ -100,14 +106,14 @@ public sealed class CoinsKontroler : Behaviour
         return true;
     }
 
-    private void FillCounters()
+    private void FillCounters(string lostDiamondLabel)
     {
-        coins.Fill(Konstante.brojKoina);
-        diamonds.Fill(Konstante.brojDijamanata);
+        coins.Fill(Konstante.brojKoina, LostCoinLabel);
+        diamonds.Fill(Konstante.brojDijamanata, lostDiamondLabel);
     }
 
     /// <summary>The labels of one currency.</summary>
-    private sealed class Counters(string lostLabelMessage)
+    private sealed class Counters
     {
         private const float LeastInterval = 0.01f;
 
@@ -116,7 +122,7 @@ public sealed class CoinsKontroler : Behaviour
         public List<Label> Labels { get; } = [];
         public int Shown { get; private set; }
 
-        public void Fill(int balance)
+        public void Fill(int balance, string lostLabelMessage)
         {
             if (Labels.RemoveAll(label => label.IsDestroyed) > 0)
                 Log.Info(lostLabelMessage);
