@@ -107,8 +107,12 @@ public sealed class FrizideriSvi : TapScreen
 
     private void Step(int pages)
     {
+        if (pages < 0)
+            Log.Info(((int)trenutniEkran).ToString());
         Sounds.Play(Sounds.Arrow);
         trenutniEkran = Foods.Kinds[((int)trenutniEkran + pages + Foods.Kinds.Count) % Foods.Kinds.Count];
+        if (pages < 0)
+            Log.Info(((int)trenutniEkran).ToString());
         SetujAktivnuHranu(trenutniEkran);
     }
 

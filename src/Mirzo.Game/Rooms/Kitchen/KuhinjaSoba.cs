@@ -65,6 +65,13 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
         base.OnUpdate();
     }
 
+    protected override void OnBack()
+    {
+        if (!Konstante.dialogActive && !Konstante.drawerActive)
+            Log.Info("ugasi igricu iz Kuhinje");
+        base.OnBack();
+    }
+
     protected override void OnPress()
     {
         PaliGasiTutorijal(false);

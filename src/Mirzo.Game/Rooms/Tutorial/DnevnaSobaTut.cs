@@ -19,6 +19,8 @@ public sealed class DnevnaSobaTut() : TutorialRoomController(TutorialRoom.Living
     protected override void OnShow()
     {
         base.OnShow();
+        if (PlayerPrefs.GetString(Keys.CanvasPicture) == "")
+            Log.Info("******************* Jos uvek nije shreovao sliku *****************************");
         WallCanvas.PodesiPlatnoNaKanvasu(platno);
     }
 

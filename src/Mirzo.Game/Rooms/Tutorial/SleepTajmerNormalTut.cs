@@ -54,7 +54,13 @@ public sealed class SleepTajmerNormalTut : DialogScreen
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         Stop(nameof(EfekatBljesak));
-        Run(imeObjekta == SleepTajmerNormal.PayName ? SkipovaoSpavanje() : EfekatBljesak());
+        if (imeObjekta != SleepTajmerNormal.PayName)
+        {
+            Run(EfekatBljesak());
+            return;
+        }
+        Sounds.Play(Sounds.Click);
+        Run(SkipovaoSpavanje());
     }
 
     private IEnumerator<Wait> EfekatBljesak()

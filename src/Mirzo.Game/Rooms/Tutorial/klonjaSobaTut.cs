@@ -62,6 +62,7 @@ public sealed class klonjaSobaTut : Behaviour
         yield return Wait.Seconds(6.5f);
         Home.podModela.PodesiModelPosleNuzde();
         animacije.OlaksaoSe();
+        Konstante.pishkiMuSe = false;
         yield return Wait.Seconds(4.1f);
         Stage.Single<KontrolaProtokaKrozEkraneTut>().UpaliSobuKupatiloDrugiPut();
     }
