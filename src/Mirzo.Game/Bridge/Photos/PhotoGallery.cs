@@ -57,7 +57,23 @@ public abstract class PhotoGallery(string eventName, int arrowSound) : PictureSc
         var all = Photos.All();
         (prikazanPrimarni, trenutnoPrikazan) = (true, all.LastOrDefault());
         PromeniMaterijal(putanjaZaSerovanje, primary: true);
+        LogOlder();
         Arrows.SetShown(all.Count > 1);
+    }
+
+    /// <summary>Writes down the search for the photo before the one on display.</summary>
+    private void LogOlder()
+    {
+        Log.Info("I: " + (trenutnoPrikazan - 1));
+        for (int number = trenutnoPrikazan - 1; number >= 0; number--)
+        {
+            if (Photos.Exists(number))
+            {
+                Log.Info("Nasao sliku sa brojem: " + number);
+                return;
+            }
+            Log.Info("NIJE Nasao sliku sa brojem: " + trenutnoPrikazan);
+        }
     }
 
     protected override void OnHide()
