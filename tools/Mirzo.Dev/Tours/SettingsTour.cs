@@ -50,7 +50,13 @@ public sealed class SettingsTour : ITour
         Shot("friend", driver.Tap("DugmeFacebook7"));
         driver.Tap("xDugme");
         ShowNativeAdvert(driver);
-        Shot("native-advert", driver);
+        var advert = driver.Find("NativeInterstitial").Require<NativeInterstitialController>();
+        foreach (var (name, layout) in new (string, Action)[] { ("native-advert", advert.PodesiDijalog2), ("native-advert-card", advert.PodesiDijalog1) })
+        {
+            advert.UgasiDijaloge();
+            layout();
+            Shot(name, driver);
+        }
         driver.Back().Wait(0.3);
         Stage.Load(MainPanel.MainScene);
         Shot("sdk-panels", driver.Step(2).Tap("GoToADPanel").Until("AdsButton").Tap("AdsButton"));
