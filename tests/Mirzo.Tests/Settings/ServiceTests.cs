@@ -165,4 +165,19 @@ public sealed class ServiceTests : IDisposable
         driver.Tap("LikeDugme").Wait(0.2).Tap("LikeDugme").Wait(0.2);
         Assert.Equal("13", Konstante.listaSkorova[0].likes);
     }
+
+    [Fact]
+    public void TheTestScenesTabsSwitchPanelsAndAStandInAdvertGoesAwayWhenTapped()
+    {
+        driver.EnterLivingRoom();
+        Stage.Load(MainPanel.MainScene);
+        driver.Step(2).Tap("GoToADPanel").UntilScene(SceneIndex.SdkAdverts).Step(2);
+        Assert.True(driver.CanTap("LoginButton") && !driver.CanTap("ShowBannerAD"));
+        driver.Tap("AdsButton").Step(2);
+        Assert.True(driver.CanTap("ShowBannerAD") && !driver.CanTap("LoginButton"));
+
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowInter);
+        driver.Step(2).Tap("Advert").Step(2);
+        Assert.True(driver.CanTap("ShowBannerAD"));
+    }
 }

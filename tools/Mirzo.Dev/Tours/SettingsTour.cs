@@ -59,7 +59,12 @@ public sealed class SettingsTour : ITour
         }
         driver.Back().Wait(0.3);
         Stage.Load(MainPanel.MainScene);
-        Shot("sdk-panels", driver.Step(2).Tap("GoToADPanel").Until("AdsButton").Tap("AdsButton"));
+        Shot("sdk-main", driver.Step(2));
+        Shot("sdk-panels", driver.Tap("GoToADPanel").Until("AdsButton").Tap("AdsButton"));
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowBanner);
+        Shot("sdk-banner", driver.Tap("OtherMethodsButton"));
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowVideo);
+        Shot("sdk-video", driver);
     }
 
     /// <summary>Plays the part of a host that has a native advert.</summary>
