@@ -57,6 +57,10 @@ public sealed class SettingsTour : ITour
             layout();
             Shot(name, driver);
         }
+
+        advert.ZatvoriOvajOglas();
+        ShowNativeBubble(driver.Wait(0.6));
+        Shot("native-bubble", driver);
         driver.Back().Wait(0.3);
         Stage.Load(MainPanel.MainScene);
         Shot("sdk-main", driver.Step(2));
@@ -65,6 +69,16 @@ public sealed class SettingsTour : ITour
         Shot("sdk-banner", driver.Tap("OtherMethodsButton"));
         EventManager.Instance.DispatchClientEvent(ClientEventType.ShowVideo);
         Shot("sdk-video", driver);
+    }
+
+    /// <summary>Plays the part of a host that has a native advert for the bubble over the room.</summary>
+    public static void ShowNativeBubble(Driver driver)
+    {
+        var bridge = Komunikacija.instance!;
+        (bridge.Bubble.Register, bridge.Bubble.textures) = (_ => true, ["ResourcesColoring/Default/0"]);
+        (Konstante.adtitleFace, Konstante.adCalltoActionFace) = ("Rainbows", "Install now");
+        driver.Find("Overlays").Add(NativeAdvertViews.Bubble().As(out var bubble));
+        bubble.Show();
     }
 
     /// <summary>Plays the part of a host that has a native advert.</summary>

@@ -27,12 +27,17 @@ public static class NativeAdvertViews
         ];
         return new Node("NativeBubble", 0, 2.6f, -1)
         {
+            Patch(0.4f, 0.4f, Colour.White, 0.06f).At(0.35f, -0.8f, 0.01f).Turned(45),
             Panel(3.1f, 1.5f, Colour.White),
+            Tag().At(-0.95f, 0.75f, -0.02f),
             Text(Ink("", 0.22f, 1.7f).As(out var title)).At(0.4f, 0.3f),
             views,
             new PodesiBubbleZaNativeAd { titleTXT = title, callToActionTXT = action, ikonica = icon, Views = views },
         }.Hidden();
     }
+
+    /// <summary>The pale tag that tells an advert from the game's own screens.</summary>
+    public static Node Tag() => new("Tag") { Patch(1.2f, 0.42f, Palette.Sand, 1), Text(SettingsTexts.Advert, 0.2f, 1.05f) };
 
     /// <summary>The layout like a dialog, on a panel over the dimmed game.</summary>
     private static NativeInterstitialController.Layout Card() => Layout(
@@ -67,7 +72,7 @@ public static class NativeAdvertViews
         var root = new Node("Layout")
         {
             ground,
-            new Node("Tag", -1.95f, at.Tag) { Patch(1.2f, 0.42f, Palette.Sand, 1), Text(SettingsTexts.Advert, 0.2f, 1.05f) },
+            Tag().At(-1.95f, at.Tag),
             Text(Ink("", 0.36f, 3.2f, 0.9f, Align.Left).As(out var title)).At(-1.1f, at.Top),
             new Node("Frame", 0, at.Picture) { new Sprite().As(out var frame) },
             new Node("Big", 0, at.Picture, -0.01f) { new Sprite().As(out var big) }.Scaled(bigScale),

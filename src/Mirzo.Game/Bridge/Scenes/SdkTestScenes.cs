@@ -99,7 +99,7 @@ public static class SdkTestScenes
                 Panel(5.2f, height, Colour.White),
                 Patch(4.7f, height - 1.4f, Palette.Sand, 0.3f).At(0, -0.2f),
                 picture.At(0, -0.2f, -0.01f),
-                Tag().At(-1.85f, top - 0.42f),
+                NativeAdvertViews.Tag().At(-1.85f, top - 0.42f),
                 Closer().At(2.2f, top - 0.4f))
             .OnClick(advert.Hide));
         return advert;
@@ -107,12 +107,10 @@ public static class SdkTestScenes
 
     private static Node Banner() => Button("Advert", 5.2f, 1,
             Panel(5.2f, 1, Colour.White),
-            Tag().At(-1.85f, 0),
+            NativeAdvertViews.Tag().At(-1.85f, 0),
             Image(Icons.Star, 0.6f).At(0.2f, 0),
             Closer().At(2.2f, 0))
         .Hidden().As(out var banner).OnClick(banner.Hide);
-
-    private static Node Tag() => new("Tag") { Patch(1.2f, 0.42f, Palette.Sand, 1), Text(SettingsTexts.Advert, 0.2f, 1.05f) };
 
     private static Node Closer() => new("Closer") { Image(Plates.Button(0.5f, 0.5f, Palette.Red)), Image(Icons.Close, 0.26f).At(0, 0, -0.01f) };
 
