@@ -149,4 +149,35 @@ public sealed class ServiceTests : IDisposable
         Assert.True(Konstante.Chartboost && bare.IsShown);
         Assert.All(bare.Get<NativeInterstitialController>()!.dijalozi, layout => Assert.Null(layout.slikaBigNative.Picture));
     }
+
+    [Fact]
+    public void AFriendsCardShowsNoNameThatTheNetworkDoesNotKnowAndTakesOneLikeADay()
+    {
+        driver.EnterLivingRoom();
+        Konstante.listaSkorova = [new("7", "", "12", "0", "9")];
+        driver.Find("Overlays").Add(FriendViews.Build(Konstante.listaSkorova).As(out var friends));
+        friends.Child("FacebookEkran")!.Show();
+        driver.Wait(0.6).Tap("DugmeFacebook7").Wait(0.5);
+        var card = driver.Find("FacebookEkranPrikazPrijatelja");
+        Assert.DoesNotContain(card.GetAll<Label>(), label => label.Text.Contains(FacebookSve.UnknownName, StringComparison.Ordinal));
+        Assert.False(card.Descendant("NamePlate")!.IsShown);
+
+        driver.Tap("LikeDugme").Wait(0.2).Tap("LikeDugme").Wait(0.2);
+        Assert.Equal("13", Konstante.listaSkorova[0].likes);
+    }
+
+    [Fact]
+    public void TheTestScenesTabsSwitchPanelsAndAStandInAdvertGoesAwayWhenTapped()
+    {
+        driver.EnterLivingRoom();
+        Stage.Load(MainPanel.MainScene);
+        driver.Step(2).Tap("GoToADPanel").UntilScene(SceneIndex.SdkAdverts).Step(2);
+        Assert.True(driver.CanTap("LoginButton") && !driver.CanTap("ShowBannerAD"));
+        driver.Tap("AdsButton").Step(2);
+        Assert.True(driver.CanTap("ShowBannerAD") && !driver.CanTap("LoginButton"));
+
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowInter);
+        driver.Step(2).Tap("Advert").Step(2);
+        Assert.True(driver.CanTap("ShowBannerAD"));
+    }
 }

@@ -50,10 +50,35 @@ public sealed class SettingsTour : ITour
         Shot("friend", driver.Tap("DugmeFacebook7"));
         driver.Tap("xDugme");
         ShowNativeAdvert(driver);
-        Shot("native-advert", driver);
+        var advert = driver.Find("NativeInterstitial").Require<NativeInterstitialController>();
+        foreach (var (name, layout) in new (string, Action)[] { ("native-advert", advert.PodesiDijalog2), ("native-advert-card", advert.PodesiDijalog1) })
+        {
+            advert.UgasiDijaloge();
+            layout();
+            Shot(name, driver);
+        }
+
+        advert.ZatvoriOvajOglas();
+        ShowNativeBubble(driver.Wait(0.6));
+        Shot("native-bubble", driver);
         driver.Back().Wait(0.3);
         Stage.Load(MainPanel.MainScene);
-        Shot("sdk-panels", driver.Step(2).Tap("GoToADPanel").Until("AdsButton").Tap("AdsButton"));
+        Shot("sdk-main", driver.Step(2));
+        Shot("sdk-panels", driver.Tap("GoToADPanel").Until("AdsButton").Tap("AdsButton"));
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowBanner);
+        Shot("sdk-banner", driver.Tap("OtherMethodsButton"));
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowVideo);
+        Shot("sdk-video", driver);
+    }
+
+    /// <summary>Plays the part of a host that has a native advert for the bubble over the room.</summary>
+    public static void ShowNativeBubble(Driver driver)
+    {
+        var bridge = Komunikacija.instance!;
+        (bridge.Bubble.Register, bridge.Bubble.textures) = (_ => true, ["ResourcesColoring/Default/0"]);
+        (Konstante.adtitleFace, Konstante.adCalltoActionFace) = ("Rainbows", "Install now");
+        driver.Find("Overlays").Add(NativeAdvertViews.Bubble().As(out var bubble));
+        bubble.Show();
     }
 
     /// <summary>Plays the part of a host that has a native advert.</summary>

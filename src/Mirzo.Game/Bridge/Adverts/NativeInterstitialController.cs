@@ -138,11 +138,29 @@ public sealed class NativeInterstitialController : Behaviour
         (layout.slikaNative.Picture, layout.slikaBigNative.Picture) = (kom.Interstitial.SmallPicture, kom.Interstitial.BigPicture);
         if (layout.slikaBigNative.Picture is { } big)
             layout.slikaBigNative.Size = Fit(big.Size, layout.BigBox) / Screen.PixelsPerUnit;
+        Frame(layout);
         layout.Root.Show();
         tellBridge();
     }
 
+    /// <summary>A white mat around the big picture, as large as the picture is shown; none without a picture.</summary>
+    private static void Frame(Layout layout)
+    {
+        if (layout.Frame is not { } frame)
+            return;
+        const float Mat = 0.14f;
+        var shown = layout.slikaBigNative.Picture is null ? Vector2.Zero : layout.slikaBigNative.Size * layout.FrameScale;
+        frame.Picture = shown == Vector2.Zero ? null : Plates.Rounded(shown.X + 2 * Mat, shown.Y + 2 * Mat, 0.22f);
+        frame.Size = shown == Vector2.Zero ? Vector2.Zero : shown + new Vector2(2 * Mat);
+    }
+
     /// <summary>A layout's pieces. <paramref name="BigBox"/> is the room for the big picture, in pixels.</summary>
     public sealed record Layout(
-        Node Root, Sprite slikaNative, Sprite slikaBigNative, Vector2 BigBox, Label titleTXT, Label descriptionTXT, Label callToActionTXT, Node closeDugme, IReadOnlyList<Node> Views);
+        Node Root, Sprite slikaNative, Sprite slikaBigNative, Vector2 BigBox, Label titleTXT, Label descriptionTXT, Label callToActionTXT, Node closeDugme, IReadOnlyList<Node> Views)
+    {
+        /// <summary>The mat behind the big picture, and the scale at which that picture is shown.</summary>
+        public Sprite? Frame { get; init; }
+
+        public float FrameScale { get; init; } = 1;
+    }
 }

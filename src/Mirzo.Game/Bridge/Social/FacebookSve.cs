@@ -18,8 +18,13 @@ public sealed class FacebookSve : Behaviour
 
     public string fbname { get; set; } = "";
 
+    /// <summary>What the network answers for a name that it does not know, which no screen shows.</summary>
+    public const string UnknownName = "NAME";
+
     /// <summary>A friend's name.</summary>
-    public string VratiImePrijatelja(string id) => "NAME";
+    public string VratiImePrijatelja(string id) => UnknownName;
+
+    public static bool KnowsName(string name) => !string.IsNullOrWhiteSpace(name) && name != UnknownName;
 
     /// <summary>A friend's level.</summary>
     public string VratiLevelPrijatelja(string id) => "1";

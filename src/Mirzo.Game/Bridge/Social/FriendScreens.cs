@@ -55,7 +55,16 @@ public sealed class FacebookEkranPrikazPrijatelja : TapScreen
     /// <summary>Opened from the dress-up room, to which closing returns.</summary>
     public static bool izDressUp;
 
+    /// <summary>Where the portrait sits over a name; with no name to show it comes down into the room.</summary>
+    public const float HeadY = 1.3f;
+    private const float NamelessDrop = 0.3f;
+
+    public required Node Head { get; init; }
     public required Sprite Portrait { get; init; }
+
+    /// <summary>The name's plate, shown only when the network knows the name.</summary>
+    public required Node NamePlate { get; init; }
+
     public required Label Name { get; init; }
     public required Label Level { get; init; }
     public required Label Likes { get; init; }
@@ -71,6 +80,9 @@ public sealed class FacebookEkranPrikazPrijatelja : TapScreen
         var friend = Konstante.listaSkorova.ElementAtOrDefault(Position);
         Portrait.Picture = Photos.Read($"{FacebookSve.PictureFolder}/{Id}.png") ?? ShellArt.Friends;
         (Name.Text, Level.Text) = (network.VratiImePrijatelja(Id), Id == FacebookSve.mojFBuserID ? $"{Konstante.level}" : network.VratiLevelPrijatelja(Id));
+        bool named = FacebookSve.KnowsName(Name.Text);
+        NamePlate.SetShown(named);
+        Head.Position = Head.Position with { Y = named ? HeadY : HeadY - NamelessDrop };
         (Likes.Text, Dislikes.Text) = (friend?.likes ?? "0", friend?.dislikes ?? "0");
     }
 
