@@ -46,6 +46,9 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@"[\u3040-\u30ff]")]
     private static partial Regex Kana { get; }
 
+    [GeneratedRegex(@"[\u3400-\u9fff]")]
+    private static partial Regex Han { get; }
+
     [GeneratedRegex(@" |[^ ]+")]
     private static partial Regex Phrases { get; }
 
@@ -73,6 +76,22 @@ internal sealed partial class TextLayout
             width += measure(piece);
         }
         lines.Add(line.Trim());
+        if (!fromRight)
+            KeepLastCharacterCompany(lines);
         return lines;
+    }
+
+    /// <summary>A Chinese or Japanese paragraph whose last line would be one character takes another down with it.</summary>
+    private static void KeepLastCharacterCompany(List<string> lines)
+    {
+        if (lines.Count < 2 || !IsOneCharacter(lines[^1]))
+            return;
+        var above = Pieces.Matches(lines[^2]);
+        if (above.Count < 3 || !IsOneCharacter(above[^1].Value))
+            return;
+        lines[^1] = above[^1].Value + lines[^1];
+        lines[^2] = lines[^2][..above[^1].Index].TrimEnd();
+
+        static bool IsOneCharacter(string text) => Pieces.Matches(text) is [var only] && only.Length == text.Length && (Kana.IsMatch(text) || Han.IsMatch(text));
     }
 }

@@ -62,5 +62,8 @@ public sealed class TextTests
         static float Width(string text, Font font) => new Label(text, 1) { Font = font, Box = new(7.5f, 0), Wrap = true }.Extent.X;
         Assert.InRange(Width("あいうえお かきくけこ", Fonts.Japanese), 4.5f, 5.5f);
         Assert.InRange(Width("一二三四五 六七八九十", Fonts.For(Languages.Chinese)), 6.5f, 7.5f);
+
+        // Eight characters where seven fit: the last goes down with company rather than alone.
+        Assert.InRange(Width("一二三四五六七八", Fonts.For(Languages.Chinese)), 5.5f, 6.5f);
     }
 }
