@@ -84,6 +84,7 @@ public static class ChainClips
     ];
 
     public static Clip StarLit { get; } = new Clip("Lit", 0.6f)
+        .Event(0, nameof(StarsEffect.CreateStarsEffect))
         .Scale("Star", (0, 2.6f), (0.6f, 1, Ease.Elastic))
         .Roll("Star", (0, 70), (0.4f, 0, Ease.Out));
 }
