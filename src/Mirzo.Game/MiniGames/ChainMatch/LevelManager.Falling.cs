@@ -53,6 +53,8 @@ public sealed partial class LevelManager
     {
         movesResolving++;
         extraCageAddItem = 0;
+        var itemsAtStart = GetItems();
+        itemsAtStart.ForEach(item => ChainClips.StopPlayback(item.anim));
         int combo;
         bool nearEmptySquareDetected = false;
         do
@@ -85,7 +87,7 @@ public sealed partial class LevelManager
         }
         while (nearEmptySquareDetected);
 
-        FinishMove(combo);
+        FinishMove(combo, itemsAtStart.Count);
         yield return Wait.EndOfFrame;
         TickBombs();
         if (IsPlaying)
@@ -133,9 +135,9 @@ public sealed partial class LevelManager
         }
     }
 
-    private void FinishMove(int combo)
+    private void FinishMove(int combo, int itemsAtStart)
     {
-        foreach (var stray in GetItems().Where(item => item.square?.item != item))
+        foreach (var stray in GetItems().Take(itemsAtStart).Where(item => item.square?.item != item))
             stray.Node.Destroy();
         GrowThriving();
 

@@ -6,9 +6,11 @@ public static class ChainClips
     public const string Body = "Sprite";
 
     private const string Rest = "Rest";
+    private const string Landing = "Land";
+    private const string Hinting = "Hint";
     private const float ExplosionSeconds = 0.3f;
 
-    private static readonly string[] Calm = [Rest, "Land", "Hint"];
+    private static readonly string[] Calm = [Rest, Landing, Hinting];
     private static readonly string[] Settled = [.. Calm, "Awake"];
 
     /// <summary>Nothing but the item's end may cut the appear clip short: a change of kind waits for its event.</summary>
@@ -22,15 +24,25 @@ public static class ChainClips
             .Scale(Body, t => new(1.13f + 0.04f * Maths.Wave(t / 0.35f), 1.13f - 0.04f * Maths.Wave(t / 0.35f), 1))
             .Turn(Body, t => new(0, 0, 6 * Maths.Wave(t / 0.7f))), When.Trigger(ItemCues.Wake)) { From = Settled, Fade = 0.06f },
         new(new Clip(Rest, 0), When.Trigger(ItemCues.Sleep)) { From = Settled },
-        new(new Clip("Land", 0.36f)
+        new(new Clip(Landing, 0.36f)
             .Scale(Body, (0, 1), (0.07f, 1.16f, 0.8f, 1, Ease.Out), (0.2f, 0.95f, 1.07f, 1), (0.36f, 1))
             .MoveY(Body, (0, 0), (0.07f, -0.15f, Ease.Out), (0.2f, 0.07f), (0.36f, 0)),
             When.Trigger(ItemCues.Land)) { From = Calm, Then = Rest, Fade = 0 },
-        new(new Clip("Hint", 0.9f)
+        new(new Clip(Hinting, 0.9f)
             .MoveY(Body, (0, 0), (0.18f, 0.3f, Ease.Out), (0.36f, 0, Ease.In), (0.54f, 0.22f, Ease.Out), (0.72f, 0, Ease.In))
             .Scale(Body, (0, 1), (0.18f, 1.08f, 1.18f, 1), (0.36f, 1.16f, 0.92f, 1), (0.54f, 1.06f, 1.14f, 1), (0.72f, 1.1f, 0.93f, 1), (0.9f, 1)),
             When.Trigger(ItemCues.Hint)) { From = Calm, Then = Rest },
     ];
+
+    /// <summary>
+    /// Cuts a hint's bounce or a landing short, so that a move starts from still items. The appear clip plays on, since a change of
+    /// kind waits for its end, and so do the clips of an item that is going.
+    /// </summary>
+    public static void StopPlayback(Animator anim)
+    {
+        if (anim.State.Name is Landing or Hinting)
+            anim.Play(Rest);
+    }
 
     /// <summary>A bomb leans a little, over whatever else it does.</summary>
     public static Clip BombSway { get; } = new Clip("Bomb", 0).Following(ItemCues.IsBomb, new Clip("Lean", 0).Roll(Body, (0, 0), (1, -4)));
@@ -72,6 +84,7 @@ public static class ChainClips
     ];
 
     public static Clip StarLit { get; } = new Clip("Lit", 0.6f)
+        .Event(0, nameof(StarsEffect.CreateStarsEffect))
         .Scale("Star", (0, 2.6f), (0.6f, 1, Ease.Elastic))
         .Roll("Star", (0, 70), (0.4f, 0, Ease.Out));
 }

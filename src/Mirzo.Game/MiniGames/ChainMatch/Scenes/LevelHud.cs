@@ -61,8 +61,12 @@ public sealed class LevelHud
         Image(Icons.Replay, 0.7f, colour: Palette.Teal).At(-1.65f, 0),
         Text(ChainTexts.NoMoreMatches, 0.33f, 3.1f, 0.95f).At(0.4f, 0.02f));
 
-    private static Node LitStar() =>
-        new Node("Lit") { Image(Icons.Star, 0.62f, name: "Star"), Sparks.Burst(0.7f), new Animator(ChainClips.StarLit) }.Hidden();
+    /// <summary>A star of the bar, which throws a shower of sparkles as it lights.</summary>
+    private static Node LitStar()
+    {
+        var lit = new Node("Lit") { Image(Icons.Star, 0.62f, name: "Star"), new Animator(ChainClips.StarLit) }.Hidden();
+        return lit.With(new StarsEffect { starsEffectPrefab = () => Sparks.Burst(0.7f), starsEffectParent = lit });
+    }
 
     private static Node Word(int rank, TextEntry text, Colour colour) => Passing(
         MenuNames.Praise + rank,
