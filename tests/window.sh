@@ -57,6 +57,7 @@ close() {
   wait "$pid" || fail "The game ended with an error."
   pid=
   ! logged "failed:" || fail "The game logged an exception."
+  ! logged "Could not prepare" || fail "Some art or code could not be prepared ahead."
 }
 
 start
