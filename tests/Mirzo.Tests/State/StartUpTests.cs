@@ -48,6 +48,19 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(year, Year);
     }
 
+    [Theory]
+    [InlineData(1980, 1980)]
+    [InlineData(1938, 1938)]
+    [InlineData(1700, 1996)]
+    [InlineData(2500, 1996)]
+    public void TheListOpensOnTheStoredYearSoThatConfirmingKeepsIt(int stored, int shown)
+    {
+        driver.Set(Keys.BirthYear, stored).Launch().Until("OkDugme").Wait(1);
+        Assert.Equal(shown, Year);
+        driver.Tap("OkDugme");
+        Assert.Equal(shown, driver[Keys.BirthYear]);
+    }
+
     [Fact]
     public void OneNotchOfTheWheelIsOneYear()
     {

@@ -40,7 +40,17 @@ public sealed class SnapujSlider : Behaviour
     /// <summary>The down arrow.</summary>
     public void KlikStrelicaDole() => StepBy(1);
 
-    protected override void OnStart() => scrollRect.Offset = indexNajblizeg * velicinaJednog;
+    /// <summary>
+    /// A returning player finds the year chosen last time, so that confirming the screen again keeps it rather than
+    /// overwriting it with the default row.
+    /// </summary>
+    protected override void OnStart()
+    {
+        int row = NewestYear - PlayerPrefs.GetInt(Keys.BirthYear, NewestYear - indexNajblizeg);
+        if (row is >= 0 and <= LastRowByDrag)
+            indexNajblizeg = row;
+        scrollRect.Offset = indexNajblizeg * velicinaJednog;
+    }
 
     protected override void OnUpdate()
     {
