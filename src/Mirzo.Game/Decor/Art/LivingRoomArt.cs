@@ -16,7 +16,8 @@ public static partial class LivingRoomArt
         new(RoomSpot.OnWall(0, 1.18f), Window, () => Mesh.Plane(0.66f, 0.62f).At(0, 0, -0.008f), "Hills"),
         new(RoomSpot.OnWall(-0.76f, 1), () =>
             Group(Shelf(0.38f, Oak), Books(4).At(-0.08f, 0, -0.06f), Plant(0.19f, Teal).At(0.1f, 0, -0.07f))),
-        new(RoomSpot.OnWall(-0.74f, 1.43f), () => Clock(0.1f, Red)),
+        // Low enough that the editor's back button, above it, leaves it in view.
+        new(RoomSpot.OnWall(-0.72f, 1.33f), () => Clock(0.1f, Red)),
         new(RoomSpot.OnWall(0.75f, 1.2f), () => Frame(0.24f, 0.3f, 0.035f, Walnut).At(0, 0, -0.02f), () =>
             Mesh.Plane(0.24f, 0.3f).At(0, 0, -0.01f), "Goldfish"),
         new(RoomSpot.OnWall(0, 1.8f), () => Row(2, 1.04f, _ =>

@@ -5,15 +5,23 @@ namespace Mirzo.Game.Decor;
 /// <summary>The screen of a decor editor or of the dress-up room.</summary>
 public static class BrowserHud
 {
-    public const float TrayY = -4.38f;
+    /// <summary>The middle of the category buttons, along the foot of the tray.</summary>
+    public const float TrayY = -4.5f;
 
-    private const float SelectY = -3.2f;
+    /// <summary>The tray holds the name above the categories, so that the name never lies over the room's art.</summary>
+    private const float TrayTop = -3.56f, NameY = -3.85f, NameSize = 0.27f;
+
+    private const float SelectY = -3.13f;
     private const float ButtonSize = 0.86f;
     private const float LookWidth = 2.7f;
     private const float LookHeight = 0.88f;
+    private const float NameWidth = Hud.Width - 0.9f;
+
+    /// <summary>Down past the screen's foot, which hides the panel's lower rim.</summary>
+    private const float TrayHeight = TrayTop + Hud.Height / 2 + 0.4f;
 
     /// <summary>The category buttons come in the model's order, and are left for the caller to lay out.</summary>
-    public static Node Build(ElementModel model, IReadOnlyList<string> categoryNames, float nameY, out BrowserControls controls)
+    public static Node Build(ElementModel model, IReadOnlyList<string> categoryNames, out BrowserControls controls)
     {
         Node[] categories = [.. categoryNames.Select((name, c) => CategoryButton(name, EconomyIcons.Kind(model.ReturnGlobalType(c))))];
         controls = new()
@@ -27,20 +35,19 @@ public static class BrowserHud
             btnCoins = CoinCounter("btnCoins").At(-0.55f, 4.4f),
             btnDiamonds = DiamondCounter("btnDiamonds").At(1.45f, 4.4f),
             btnExit = RoundButton("btnExit", Icons.Back, Palette.Red).At(-2.2f, 4.4f),
-            newItemDugme = NewMarker().At(1.5f, nameY + 0.26f, -0.05f).Hidden(),
-            ElementName = new Label("", 0.3f) { Colour = Colour.White, Box = new(2.8f, 0) },
-            ElementNameFront = Ink("", 0.3f, 2.8f),
+            newItemDugme = NewMarker().At(LookWidth / 2 - 0.1f, SelectY + LookHeight / 2, -0.05f).Hidden(),
+            ElementName = new Label("", NameSize) { Colour = Colour.White, Box = new(NameWidth, 0) },
+            ElementNameFront = Ink("", NameSize, NameWidth),
         };
         return new Node("Controls")
         {
             // Gives every release something to land on, which is what lifts a pressed button.
             Blocker(0, "Backing").At(0, 0, 1),
-            Panel(Hud.Width + 0.8f, 2, Palette.Cream).At(0, TrayY - 0.33f, 0.5f),
-            new Node("Name", 0, nameY)
+            Panel(Hud.Width + 0.8f, TrayHeight, Palette.Cream).At(0, TrayTop - TrayHeight / 2, 0.5f),
+            new Node("Name", 0, NameY)
             {
-                Image(Plates.Button(3.2f, 0.6f, Palette.Cream, 0.24f)),
-                Text(controls.ElementName).At(0, -0.005f),
-                Text(controls.ElementNameFront).At(0, 0.02f),
+                Text(controls.ElementName).At(0, -0.02f),
+                Text(controls.ElementNameFront),
             },
             new[] { controls.btnExit, controls.btnCoins, controls.btnDiamonds },
             new[] { controls.btnLeft, controls.btnRight, controls.btnSelect, controls.newItemDugme },

@@ -11,7 +11,7 @@ public static class DressUpScreen
     public static void AddTo(Node hud, DressCharacter wardrobe)
     {
         hud.Add(BrowserHud.Build(wardrobe, ["btn_Oci", "btn_Krzna", "btn3_Kostimi", "btn3_OutFiti", "btn_Naocare", "btn3_KapeKose"],
-            nameY: -2.42f, out var controls));
+            out var controls));
 
         // With the strip at its right end, the first four are centred in the window.
         var buttons = new Node("Kategorije")

@@ -39,10 +39,7 @@ public static class EditorScreens
         void Add(int room, RoomModel model, string[] categories, Func<BrowserControls, DecorEditor> editorOf)
         {
             var hud = main.Hud(room);
-
-            // At the top the name would cover the kitchen's window, and at the bottom the others' carpets and beds.
-            float nameY = room == RoomIndex.KitchenDecor ? -2.42f : 3.62f;
-            hud.Add(BrowserHud.Build(model, [.. categories.Select(word => $"btn_{word}_Dugme")], nameY, out var controls));
+            hud.Add(BrowserHud.Build(model, [.. categories.Select(word => $"btn_{word}_Dugme")], out var controls));
             hud.Add(controls.CategoryButtons.Select((button, c) => button.At((c - 2) * 1.08f, BrowserHud.TrayY)));
             var editor = hud.Add(editorOf(controls));
             hud.With(editor.coloringScript = ColourControls.Build(hud, model.palette.Count), editor.forColoring = ColourControls.Pointer());
