@@ -27,7 +27,8 @@ public static class PrizeCard
     {
         new Node("Halo") { Sparks.Sunburst(6.4f, Colour.White.WithAlpha(0.55f)) }.Hidden(),
         new Node(Sheet, 0, 0, -0.05f) { Image("Economy/Card", 3, 4) }.With(face).Hidden(),
-        Sparks.Burst(1.9f, count: 16).At(0, 0, -0.1f).Hidden(),
+        // Between the beams and the sheet, so that the sparkles fly out from behind the card and never over its words.
+        Sparks.Burst(1.9f, count: 16).At(0, 0, -0.02f).Hidden(),
         new Animator(States).As(out animator),
     };
 

@@ -14,6 +14,9 @@ public sealed class ShopPanel
     private const float TabPitch = 1.78f;
     private const float TextX = 0.85f;
 
+    /// <summary>A handful bursts up from behind the tabs, in front of the awning and behind every row and word.</summary>
+    private const float ShowerY = TabY - 0.3f, ShowerZ = 0.05f;
+
     private readonly List<Label> outlined = [];
     private readonly List<ScrollView> lists = [];
 
@@ -38,8 +41,8 @@ public sealed class ShopPanel
 
         return new Node("6ShopEkran")
         {
-            Wallpaper("Peach"),
-            Image("Economy/Awning", Hud.Width).At(0, 4.16f),
+            Wallpaper("Peach").At(0, 0, ShowerZ + 0.2f),
+            Image("Economy/Awning", Hud.Width).At(0, 4.16f, ShowerZ + 0.1f),
             TopBar(CloseButton("CloseDuggme")),
             Ribbon(EconomyTexts.Shop, 2.8f, Palette.Violet).At(0, 3.66f).Scaled(0.85f, 0.85f),
             coins.Node,
@@ -82,7 +85,7 @@ public sealed class ShopPanel
         var content = new Node("Content") { rows.Select((row, i) => row.At(0, -(i + 0.52f) * ItemPitch).PoppingIn(0.05f * i)) };
         var list = ScrollList("Scroll", Hud.Width, ListHeight, (rows.Length + 0.1f) * ItemPitch, content).At(0, ListTop - ListHeight / 2);
         lists.Add(list.Require<ScrollView>());
-        return new(Page(name, tab).With(list, Shower(currency, out var shower).At(0, 1.2f, -0.4f)), share, follow, shower);
+        return new(Page(name, tab).With(list, Shower(currency, out var shower).At(0, ShowerY, ShowerZ)), share, follow, shower);
     }
 
     private static Node Item(string name, Picture picture, TextEntry title, Node action, Node gain) => Button(name, 5.2f, 1.68f,
