@@ -8,6 +8,7 @@ namespace Mirzo.Game.Album;
 internal sealed class MainBar
 {
     private const float TitleY = 3.68f, ButtonsY = -4.25f, ButtonSize = 0.86f, ArrowSize = 0.68f;
+    private const float TrayLeft = 1.08f, TrayTop = -3.4f, TrayWidth = 2.3f, TrayHeight = 2.1f;
 
     public MainBar()
     {
@@ -34,11 +35,13 @@ internal sealed class MainBar
                 Image(Plates.Button(3.6f, 0.62f, Palette.Cream)),
                 Text(Ink("", 0.3f, 3.1f).As(out var title)).At(0, 0.02f),
             }.Hidden(),
-            new Node("Tray", 2.2f, -4.45f)
+            // Runs on past the screen's corner, so that only its top and left edges show; the stickers wait well inside them, and
+            // their count sits in the corner that round stickers leave free.
+            new Node("Tray", TrayLeft + TrayWidth / 2, TrayTop - TrayHeight / 2)
             {
-                Panel(2.25f, 2.05f, Palette.Teal), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Teal.Lighter(0.5f)).At(-0.2f, 0.25f),
+                Panel(TrayWidth, TrayHeight, Palette.Teal), Image(Icons.PawMark, 0.8f, 0.8f, Palette.Teal.Lighter(0.5f)).At(-0.25f, 0.3f),
             }.As(out var tray),
-            Count(out var waiting).At(1.2f, -3.5f, -0.6f),
+            Count(out var waiting).At(TrayLeft + 0.06f, -4.72f, -0.6f),
             pack.At(-2.2f, ButtonsY + 0.03f),
             shop.At(-1.22f, ButtonsY),
             spares.At(-0.33f, ButtonsY),
