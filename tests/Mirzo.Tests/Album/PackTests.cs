@@ -114,11 +114,23 @@ public sealed class PackTests : AlbumJourney
     {
         OpenDuplicates(_ => 1).Press(Duplicate(7)).Move("540,500").Release().Wait(2);
         Assert.False(Driver.IsShown("SellDialog"));
-        float rows = Driver.Find("DuplicatesParent").Position.Y / Slajder_I_Kliker_Gore_Dole_Shop.korak;
+        float rows = Driver.Find("DuplicatesList").Position.Y / Slajder_I_Kliker_Gore_Dole_Shop.korak;
         Assert.Equal(MathF.Max(1, MathF.Round(rows)), rows, 0.001f);
 
         Driver.Wheel(-50).Wait(2).Tap(Duplicate(119));
         Assert.Contains("#31", TextsOf("SellDialog"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(120)]
+    public void TheHintLiesUnderTheLastRowAndScrollsIntoView(int spares)
+    {
+        OpenDuplicates(i => i < spares ? 1 : 0).Wheel(-50).Wait(2);
+        var hint = Driver.Find("Hint");
+        float top = hint.WorldPosition.Y + StickersMultiplesLayout.HintHeight / 2;
+        Assert.True(Driver.Find(Duplicate(spares - 1)).WorldPosition.Y - 0.99f > top, "the hint lies over the last row");
+        Assert.True(top - StickersMultiplesLayout.HintHeight > -Hud.Height / 2, "the hint cannot be scrolled into view");
     }
 
     [Fact]

@@ -52,6 +52,9 @@ public sealed class AlbumTour : ITour
         tourist.Shot("shop");
         driver.Back().Tap(ButtonOpenMultiples).Wait(0.3);
         tourist.Shot("duplicates");
+        driver.Wheel(-30).Wait(1.5);
+        tourist.Shot("duplicates-end");
+        driver.Wheel(30).Wait(1.5);
         driver.Tap(Duplicate(3)).Wait(0.5).Tap(TradeAPackButton).Wait(0.5);
         tourist.Shot("too-few");
         driver.Back().Back().Tap(Duplicate(7)).Wait(0.5);

@@ -19,8 +19,17 @@ public abstract class ThreeColumns : Behaviour
 public sealed class StickersMultiplesLayout : ThreeColumns
 {
     private const int RowsInView = 4;
+    private const float HintGap = 0.1f;
+
+    /// <summary>The height of the hint's panel.</summary>
+    public const float HintHeight = 2.75f;
+
+    private const float Top = 2.97f;
 
     private IReadOnlyList<int> backgrounds = [];
+
+    /// <summary>Laid out under the last row, and scrolled into view with it.</summary>
+    public Node? Hint { get; init; }
 
     /// <summary>Gives each entry one of its backgrounds.</summary>
     public void SetListBckg(IReadOnlyList<int> variants) => backgrounds = variants;
@@ -29,13 +38,22 @@ public sealed class StickersMultiplesLayout : ThreeColumns
     public void Arrange()
     {
         var entries = ShownChildren;
-        Place(entries, CardPitch, 2.97f, Slajder_I_Kliker_Gore_Dole_Shop.korak);
+        const float pitch = Slajder_I_Kliker_Gore_Dole_Shop.korak;
+        Place(entries, CardPitch, Top, pitch);
         foreach (var (entry, variant) in Node.Children.Zip(backgrounds))
             entry[2].Children.ShowOnly(variant);
 
         var list = Node.GetAbove<Slajder_I_Kliker_Gore_Dole_Shop>()!;
         int rows = (entries.Count + Columns - 1) / Columns;
-        list.granica_ = Math.Max(0, rows - RowsInView) * Slajder_I_Kliker_Gore_Dole_Shop.korak;
+        float extra = 0;
+        if (Hint is not null)
+        {
+            Hint.SetShown(rows > 0);
+            float hintTop = Top - (rows - 0.5f) * pitch - HintGap;
+            Hint.Position = Hint.Position with { Y = hintTop - HintHeight / 2 };
+            extra = HintHeight + HintGap;
+        }
+        list.granica_ = rows == 0 ? 0 : MathF.Max(0, (rows - RowsInView) * pitch + extra);
         list.Settle();
     }
 }

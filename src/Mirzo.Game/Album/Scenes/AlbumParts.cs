@@ -20,15 +20,17 @@ internal static class AlbumParts
             .Hidden();
 
     /// <summary>The window of a list, below the title. Its entries are laid out from a little under the middle of the screen.</summary>
-    public static Node ListWindow(Node entries, float farEnd, out Slajder_I_Kliker_Gore_Dole_Shop list)
+    /// <param name="moving">What scrolls, when more than the entries do; it holds them.</param>
+    public static Node ListWindow(Node entries, float farEnd, out Slajder_I_Kliker_Gore_Dole_Shop list, Node? moving = null)
     {
         var background = new Node("ListBackground", 0, 0, 0.05f) { new BoxCollider(Hud.Width, Hud.Height), new StickersAlbumPagesBckground() };
-        list = new() { objekat_koji_se_pomera = entries, parent_od_dugmica = entries, pozadina_za_kliktanje = background, granica_ = farEnd };
+        moving ??= entries;
+        list = new() { objekat_koji_se_pomera = moving, parent_od_dugmica = entries, pozadina_za_kliktanje = background, granica_ = farEnd };
         return new Node("Window", 0, WindowY)
         {
             new ClipArea(Hud.Width, WindowHeight),
             new Node("Behind") { background },
-            new Node("List", 0, -WindowY - 0.15f) { entries },
+            new Node("List", 0, -WindowY - 0.15f) { moving },
         };
     }
 

@@ -8,13 +8,15 @@ namespace Mirzo.Game.Album;
 internal static class DuplicatesScreen
 {
     private const float BarWidth = 1.16f, BarHeight = 0.26f;
+    private const float HintWidth = 4.9f;
 
     private static readonly IReadOnlyList<string> Backdrops = ["Economy/BackdropPeach", "Economy/BackdropSky", "Economy/BackdropViolet"];
 
     public static StickersMultiples Build(PackView trade, Animator chest, AlbumDialogs dialogs, Node mainInterface)
     {
         var entries = new Node("DuplicatesParent") { StickersRes.Rows.Select(Entry) };
-        entries.Add(new StickersMultiplesLayout()).SetListBckg([.. StickersRes.Rows.Select(row => (int)row.Rarity)]);
+        var hint = Hint();
+        entries.Add(new StickersMultiplesLayout { Hint = hint }).SetListBckg([.. StickersRes.Rows.Select(row => (int)row.Rarity)]);
         var none = new Node("NoMultiples")
         {
             Panel(4.6f, 6.1f),
@@ -26,7 +28,7 @@ internal static class DuplicatesScreen
         };
         var backdrop = new Node("Backdrops") { Backdrops.Select(path => Backdrop(path)), new StickersMultiplesBckgrounds() };
         var coins = CoinCounter(plus: false).At(-1.72f, TopY);
-        var window = ListWindow(entries, 0, out var list);
+        var window = ListWindow(entries, 0, out var list, new Node("DuplicatesList") { entries, hint });
         return FullScreen("MultiplesParent", backdrop, AlbumTexts.Duplicates, AlbumNames.ButtonCloseMultiples, coins, window, none, list)
             .Add(new StickersMultiples
             {
@@ -46,6 +48,34 @@ internal static class DuplicatesScreen
         Bar().At(0, -0.72f),
         new Node("Backgrounds", 0, 0, 0.01f) { Rarities.Select(rarity => Image(AlbumArt.Frame(rarity), 1.66f, 1.98f)) },
     }.Tappable(1.6f, 1.98f).Hidden();
+
+    /// <summary>Under the last row, what a spare sticker is good for, told in pictures: a tap sells one for coins, five make a pack.</summary>
+    private static Node Hint() => new("Hint")
+    {
+        Panel(HintWidth, StickersMultiplesLayout.HintHeight),
+        new Node("Sell", 0, 0.66f)
+        {
+            Image(AlbumArt.Frame(StickerType.Common), 0.9f, 1.07f).At(-1.72f, 0.02f),
+            Image(StickersRes.Rows[22].Picture, 0.78f, 0.78f).At(-1.72f, 0.1f),
+            new Node("Hand", -1.4f, -0.18f, -0.01f)
+            {
+                new Sprite(Icons.Hand, 0.5f) { Pivot = Icons.HandTip }, new Animator(Motions.Pulse(amount: 0.12f, seconds: 1.2f)),
+            }.Turned(-20),
+            Image(Icons.Right, 0.4f, colour: Palette.Orange).At(-0.8f, 0),
+            Rarities.Select((rarity, i) => Price(rarity).At(-0.06f + i * 0.92f, 0)),
+        },
+        Patch(HintWidth - 0.8f, 0.04f, Palette.Sand.Darker(0.1f)).At(0, -0.1f),
+        AlbumDialogs.Exchange().At(0.05f, -0.76f).Scaled(0.72f),
+    };
+
+    /// <summary>What one copy of a rarity sells for, on a chip of its colour.</summary>
+    private static Node Price(StickerType rarity) => new(rarity.ToString())
+    {
+        Image(Plates.Button(0.86f, 0.72f, AlbumArt.ColourOf(rarity).Lighter(0.35f), 0.2f)),
+        Image(Icons.Coin, 0.36f).At(-0.2f, 0.13f),
+        Text(Ink($"{StickersMultiples.Price(rarity)}", 0.25f, 0.5f)).At(0.15f, 0.13f),
+        Stars(rarity, 0.16f).At(0, -0.17f),
+    };
 
     private static Node Bar()
     {
