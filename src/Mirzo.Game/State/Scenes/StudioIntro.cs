@@ -2,33 +2,45 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.State;
 
-/// <summary>Two stars light up on an orange ground; seven slats then drop away from a paw, and the studio's name is uncovered.</summary>
+/// <summary>
+/// Paw prints walk up a warm sun to where seven rays spring out, and two stars light up; the logo lands, the rays are
+/// drawn into it one by one, and the sun draws in to a halo round it as the studio's name rises beneath.
+/// </summary>
 public static class StudioIntro
 {
     private const float LogoSize = 2.8f;
     private const float LogoY = 0.75f;
-    private const int Slats = 7;
+    private const float NameY = -1.55f;
+    private const int Rays = 7;
+    private const float RayFrom = 1.62f, RayLength = 1.2f, RayWidth = 0.46f;
+
+    private static readonly Colour[] RayColours = [Palette.Cream, Palette.Teal, Palette.Pink, Palette.Yellow, Palette.Violet, Palette.Green, Palette.Red];
 
     public static Node Build(Node ageScreen)
     {
         var intro = new Node("KorvaneAnimacija")
         {
-            Image(Picture.White, Hud.Width, Hud.Height, Palette.Cream, "BelaPozadina").Hidden().As(out var whiteGround),
-            new Node("StudioName", 0, -1.5f)
+            new Node("BelaPozadina") { Backdrop("Economy/BackdropPeach"), Sparks.Twinkle(4.4f, 4.4f, 3).At(0, LogoY - 0.6f) }
+                .Hidden().As(out var paleGround),
+            new Node("Prekriveno", 0, NameY) { Text(StartUpTexts.StudioName, 0.46f, 4.6f) }
+                .With(new ClipPlayer(IntroArt.Uncover).As(out var name)).Hidden(),
+            new Node("NarandzastaPoz", 0, LogoY)
             {
-                Text(StartUpTexts.StudioName, 0.46f, 4.6f),
-                Image(Picture.White, Hud.Width, 0.9f, Palette.Cream, "Prekriveno").With(new ClipPlayer(IntroArt.Uncover).As(out var cover)).Hidden(),
+                Image(IntroArt.Sun, IntroArt.SunSize, IntroArt.SunSize),
+                new Node("Beams") { Sparks.Sunburst(IntroArt.SunSize, Colour.White.WithAlpha(0.16f)) },
+                new ClipPlayer(IntroArt.GroundAway).As(out var sun),
             },
-            Image(Picture.White, Hud.Width, Hud.Height, Palette.Orange, "NarandzastaPoz").With(new ClipPlayer(IntroArt.GroundAway).As(out var orangeGround)),
+            PawPrints(),
+            new Node("Linije", 0, LogoY) { Enumerable.Range(0, Rays).Select(Ray) }
+                .With(new Animator(Motions.Spin(seconds: 90))).Hidden().As(out var rays),
             new Node("Finalna", 0, LogoY)
             {
-                Image("StartUp/Logo", LogoSize, LogoSize, Colour.White, "Logo"),
+                Sparks.Burst(1.7f, count: 18).At(0, 0, 0.01f),
+                Image("StartUp/Logo", LogoSize, LogoSize, Colour.White, "Logo").With(new Animator(IntroArt.LogoLands)),
                 Image("StartUp/Cube", 0.8f, 0.8f, Colour.White, "Kockica").At(1.15f, -1.05f, -0.1f).With(new ClipPlayer(IntroArt.CubeTumbles).As(out var cube)),
             }.Hidden().As(out var logo),
-            new Node("Linije", 0, LogoY - LogoSize / 2) { Enumerable.Range(0, Slats).Select(Slat) }.Hidden().As(out var slats),
-            PawPrints(),
-            Star("zvezdica1", -1.75f, 2.45f, 0.85f).As(out var firstStar),
-            Star("zvezdica2", 1.8f, 2.05f, 0.6f).As(out var secondStar),
+            Star("zvezdica1", -1.15f, LogoY + 2.4f, 0.85f).As(out var firstStar),
+            Star("zvezdica2", 1.02f, LogoY + 2.1f, 0.6f).As(out var secondStar),
             new Node("Dusk", 0, 0, -0.2f) { new Sprite(Picture.White, Hud.Width, Hud.Height) { Colour = Colour.Clear }, new AmbientVeil() },
         };
         return new Node("LogoKorvane")
@@ -41,25 +53,30 @@ public static class StudioIntro
                 Klip1 = riser,
                 Klip2 = chime,
                 Finalna = logo,
-                BelaPozadina = whiteGround,
-                NarandzastaPoz = orangeGround,
-                Prekriveno = cover,
+                BelaPozadina = paleGround,
+                NarandzastaPoz = sun,
+                Prekriveno = name,
                 Kockica = cube,
                 zvezdica1 = firstStar,
                 zvezdica2 = secondStar,
-                Linije = slats,
+                Linije = rays,
                 korvaneAnimacijaGame = intro,
                 godineIPolEkran = ageScreen,
             },
         };
     }
 
-    private static Node Slat(int index) => new($"Linija{index + 1}", (index - (Slats - 1) / 2f) * LogoSize / Slats, -0.02f)
+    /// <summary>One ray, pointing out from the logo's middle; shrinking its holder draws the whole ray in behind the logo.</summary>
+    private static Node Ray(int index) => new Node($"Linija{index + 1}")
     {
-        new Sprite(Picture.White, LogoSize / Slats + 0.02f, LogoSize + 0.04f) { Colour = Palette.Orange, Pivot = new(0.5f, 0) },
-    };
+        new Node("Ray", 0, RayFrom)
+        {
+            new Sprite(Plates.Gloss(RayWidth, RayLength, RayColours[index]), RayWidth, RayLength) { Pivot = new(0.5f, 0) },
+            new Animator(IntroArt.RayAppears(index)),
+        },
+    }.Turned(-index * 360f / Rays);
 
-    /// <summary>Something walks up the screen while the stars are awaited.</summary>
+    /// <summary>Something walks up to the middle of the screen while the stars are awaited.</summary>
     private static Node PawPrints() => new("PawPrints")
     {
         Enumerable.Range(0, 9).Select(i => Image(Icons.PawMark, 0.62f)
