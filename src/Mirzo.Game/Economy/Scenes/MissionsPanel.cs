@@ -51,7 +51,7 @@ public static class MissionsPanel
         };
         return new Node("14MisijeEkran")
         {
-            Wallpaper("Teal"),
+            Wallpaper("Teal").At(0, 0, WallpaperBehindShower),
             TopBar(CloseButton("CloseDuggme")),
             Title(EconomyTexts.Missions, Palette.Orange, 3.5f),
             allDone,

@@ -43,8 +43,11 @@ public static class PanelParts
         },
     };
 
-    /// <summary>A fountain of a reward, for code to play.</summary>
-    public static Node Shower(Picture picture, out Particles particles) => new("Shower", 0, 0, -0.4f)
+    /// <summary>How far behind the wallpaper of a panel with a shower lies, so that the shower shows in front of it.</summary>
+    public const float WallpaperBehindShower = 1;
+
+    /// <summary>A fountain of a reward, for code to play. It lies behind what it would cover, so that no word or row is hidden.</summary>
+    public static Node Shower(Picture picture, out Particles particles) => new("Shower", 0, 0, 0.3f)
     {
         new Particles(picture, Icons.Sparkle)
         {
