@@ -75,17 +75,26 @@ public sealed unsafe class GameWindow : IDisposable
         return new Rect((int)((width - size.X) / 2), (int)((height - size.Y) / 2), size.X, size.Y);
     }
 
-    private static Key KeyOf(SDL_Keycode code) => code switch
+    private static Key KeyOf(SDL_Keycode code, SDL_Keymod mod) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE => Key.Back,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.LineStart,
+        SDL_Keycode.SDLK_END => Key.LineEnd,
+
+        // Command on a Mac, Control elsewhere.
+        SDL_Keycode.SDLK_A when (mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.SelectAll,
         _ => Key.None,
     };
+
+    /// <summary>Keys that go on striking while held, as a field's caret and erasing do in any desktop program.</summary>
+    private static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
 
     private void Handle(SDL_Event e, GameRun run, InputQueue input)
     {
@@ -114,9 +123,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(e.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is var key and not Key.None:
-                if (!e.key.repeat || key == Key.Backspace)
-                    input.SetKey(key, e.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key, e.key.mod) is var key and not Key.None:
+                if (!e.key.repeat || Repeats(key))
+                    input.SetKey(key, e.key.down, (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Composition = e.edit.GetText() ?? "";

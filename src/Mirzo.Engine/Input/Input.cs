@@ -4,6 +4,8 @@ public enum Key
 {
     None,
     Back,
+
+    /// <summary>The phone's home key; a keyboard's Home is <see cref="LineStart"/>.</summary>
     Home,
     Enter,
     Backspace,
@@ -11,6 +13,10 @@ public enum Key
     Right,
     Up,
     Down,
+    Delete,
+    LineStart,
+    LineEnd,
+    SelectAll,
 }
 
 /// <summary>The pointer and the keys as this step sees them. An edge lasts one step, and two edges never share one.</summary>
@@ -32,6 +38,9 @@ public static class Input
     public static float Wheel => Queue.Edge.Kind == InputKind.Wheel ? Queue.Edge.Amount : 0;
 
     public static bool BackReleased => KeyReleased(Key.Back);
+
+    /// <summary>The key of this step was struck with Shift held.</summary>
+    public static bool Shifted => Queue.Edge.Kind == InputKind.KeyDown && Queue.Edge.Shift;
 
     public static bool KeyPressed(Key key) => Queue.Edge.Kind == InputKind.KeyDown && Queue.Edge.Key == key;
 

@@ -23,7 +23,7 @@ public sealed class InputQueue
         willBeHeld = down;
     }
 
-    public void SetKey(Key key, bool down) => events.Enqueue(new(down ? InputKind.KeyDown : InputKind.KeyUp, Key: key));
+    public void SetKey(Key key, bool down, bool shift = false) => events.Enqueue(new(down ? InputKind.KeyDown : InputKind.KeyUp, Key: key, Shift: shift));
 
     public void Wheel(float notches) => events.Enqueue(new(InputKind.Wheel, Amount: notches));
 
@@ -59,4 +59,4 @@ internal enum InputKind
     Text,
 }
 
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, Key Key = Key.None, float Amount = 0, string? Text = null);
+internal readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, Key Key = Key.None, float Amount = 0, string? Text = null, bool Shift = false);

@@ -89,13 +89,15 @@ public static partial class Widgets
     {
         var label = Ink("", 0.36f, width - 0.45f);
         var caret = Patch(0.035f, 0.42f, Palette.Plum).Hidden();
+        var selection = new Node("Selection") { new Sprite(Picture.White, 0, 0.46f) { Colour = Palette.Teal.WithAlpha(0.4f), Pivot = new(0, 0.5f) } }.Hidden();
         var hint = placeholder is { } entry ? Text(entry, new Label("", 0.3f) { Colour = Palette.Muted, Box = label.Box }) : new Node("Hint");
-        field = new TextField { Label = label, Caret = caret, Placeholder = hint };
+        field = new TextField { Label = label, Caret = caret, Selection = selection, Placeholder = hint };
         return new Node(name)
         {
             Patch(width + 0.1f, 0.85f, Palette.Sand.Darker(0.15f), 0.33f),
             Patch(width, 0.75f, Colour.White, 0.28f),
             hint,
+            selection,
             Text(label),
             caret,
             new BoxCollider(width, 0.75f),

@@ -73,6 +73,31 @@ public sealed class DrawLinesTests
     }
 
     [Fact]
+    public void EachEndScreenPaysOnlyWhatWasWonSinceTheLastAndAVideoDoublesThatOnce()
+    {
+        using var driver = FirstBoard().SolveBoard();
+        int balance = PlayerPrefs.GetInt(Keys.Coins);
+        driver.Until(OfferScreen.NoButton).Wait(0.6).Tap(OfferScreen.NoButton).Until(OfferScreen.NoButton).Wait(0.6).Tap(OfferScreen.NoButton)
+            .Until(LineNames.EndScreen).Wait(0.6);
+        Assert.Equal(balance + 1, PlayerPrefs.GetInt(Keys.Coins));
+
+        // Going on and timing out again without solving anything offers nothing and pays nothing, however often.
+        for (int loop = 0; loop < 2; loop++)
+        {
+            driver.Tap(EndScreen.LeaderboardButton).AcceptCard().Until("StartPrompt").Wait(1).Tap(LineRoutes.Cell(0)).Until(LineNames.EndScreen, 30).Wait(0.6);
+            Assert.False(driver.IsShown(OfferScreen.YesButton));
+            Assert.Equal((balance + 1, "0"), (PlayerPrefs.GetInt(Keys.Coins), Stage.Single<KrajIgriceDrawLines>().Panel.Coins.Text));
+        }
+
+        // A board solved after going on is paid, and the video doubles it alone.
+        driver.Tap(EndScreen.LeaderboardButton).AcceptCard().Until("StartPrompt").Wait(1).SolveBoard();
+        int won = SelectLevelManualy.brojOsvojenihNovcica - 1;
+        driver.Until(OfferScreen.YesButton).Wait(0.6).Tap(OfferScreen.YesButton).AcceptCard().Until(LineNames.EndScreen).Wait(0.6);
+        Assert.Equal((balance + 1 + 2 * won, $"{2 * won}"), (PlayerPrefs.GetInt(Keys.Coins), Stage.Single<KrajIgriceDrawLines>().Panel.Coins.Text));
+        Assert.Equal(1 + won, SelectLevelManualy.brojOsvojenihNovcica);
+    }
+
+    [Fact]
     public void AnUnfinishedLineIsWipedAndSoIsAJoinedOneThatIsTapped()
     {
         using var driver = FirstBoard();

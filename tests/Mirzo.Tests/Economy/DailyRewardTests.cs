@@ -42,7 +42,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void AClaimSurvivesACrashAndIsThenDealtOnlyForShow()
+    public void AClaimSurvivesACrashAndIsNotShownAgainAsIfUnpaid()
     {
         driver.WithProgress(coins: 0, diamonds: 0).WithDayDue(4).EnterLivingRoom().Tap("ClaimDugme").Kill();
         Assert.False(driver.EnterLivingRoom().IsShown(Panel));
@@ -53,6 +53,30 @@ public sealed class DailyRewardTests : IDisposable
         Assert.True(driver.Find("Dan5").Child("Claimed")!.IsShown && driver.IsShown("Kovceg2"));
         driver.DealDailyCards();
         Assert.Equal((190, 10, 2), (Konstante.brojKoina, Konstante.brojDijamanata, FoodStock.Counts(FoodKind.Meals)[2]));
+        Assert.Empty(Stage.Root.GetAll<PodesiKartu>());
+    }
+
+    [Fact]
+    public void APanelWithNothingToDealPointsAtNothingAndClosesAtOnce()
+    {
+        // Before the first day, the first is the one to come.
+        driver.WithProgress(coins: 0).EnterLivingRoom().Tap(HudNames.DailyRewards).Wait(2.5);
+        Assert.True(driver.Find("Dan1").Child("Today")!.IsShown);
+        Assert.Equal((true, false), (driver.IsShown("ComeBackTommorow"), driver.IsShown("RukaHolder")));
+        Assert.False(driver.Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
+
+        // Today's gift was claimed: opened again, the panel shows it done and deals nothing, for either way out.
+        driver.Quit().WithDayDue(4).EnterLivingRoom().DealDailyCards().Tap("ComeBackTommorow");
+        var balance = (Konstante.brojKoina, Konstante.brojDijamanata);
+        foreach (var leave in new Func<Driver, Driver>[] { panel => panel.Back(), panel => panel.Tap("CloseDugmeDnevneNagrade") })
+        {
+            driver.Tap(HudNames.DailyRewards).Wait(2.5).Tap("ClaimDugme").Wait(1);
+            Assert.True(driver.Find("Dan5").Child("Claimed")!.IsShown && driver.IsShown("ComeBackTommorow") && driver.IsShown("NothingToClaim"));
+            Assert.False(driver.IsShown("RukaHolder") || Stage.Single<DialyRewardEkran>().holderKartoniKarte.IsShown);
+            Assert.Empty(Stage.Root.GetAll<PodesiKartu>());
+            Assert.False(leave(driver).IsShown(Panel));
+        }
+        Assert.Equal(balance, (Konstante.brojKoina, Konstante.brojDijamanata));
     }
 
     [Theory]
@@ -66,7 +90,7 @@ public sealed class DailyRewardTests : IDisposable
         driver.Quit().Away(25 * Hour).EnterLivingRoom();
 
         int coins = Konstante.brojKoina;
-        Assert.True(driver.Tap(HudNames.DailyRewards).Wait(2.1).IsShown("RukaHolder"));
+        Assert.False(driver.Tap(HudNames.DailyRewards).Wait(2.1).IsShown("RukaHolder"));
         Assert.False(driver.Tap("ClaimDugme").Back().IsShown(Panel));
         Assert.False(driver.Tap(HudNames.DailyRewards).Tap("CloseDugmeDnevneNagrade").IsShown(Panel));
         Assert.Equal(coins, Konstante.brojKoina);

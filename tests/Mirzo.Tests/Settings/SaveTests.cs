@@ -18,8 +18,8 @@ public sealed class SaveTests : IDisposable
     {
         driver.EnterLivingRoom().Tap("LevelDugme").Wait(0.3).Tap("SoundButton");
         Assert.Equal(Keys.On, driver[Keys.SoundOn]);
-        driver.Wait(0.3).Tap("SoundButton").Tap("ChangeNameButton").Type("!").Back().Wait(0.6);
-        Assert.Equal([Keys.Off, "Mirzo!", false], [driver[Keys.SoundOn], driver[Keys.PetName], Konstante.dialogActive]);
+        driver.Wait(0.3).Tap("SoundButton").Tap("ChangeNameButton").Type("Tom").Back().Wait(0.6);
+        Assert.Equal([Keys.Off, "Tom", false], [driver[Keys.SoundOn], driver[Keys.PetName], Konstante.dialogActive]);
         driver.Quit().Launch().Step();
         Assert.Equal(0, Mixer.ListenerVolume);
     }

@@ -38,7 +38,7 @@ public sealed class ScreenTests : IDisposable
         driver.Tap("OptionsDugme").Wait(0.5).Tap("SettingsDugme").Back().Wait(0.6);
         Assert.True(Konstante.drawerActive);
 
-        driver.Tap("ChangeNameButton").Strike(Key.Backspace).Type("a").Back().Wait(0.6);
+        driver.Tap("ChangeNameButton").Strike(Key.LineEnd).Strike(Key.Backspace).Type("a").Back().Wait(0.6);
         Assert.Equal("Mirza", driver[Keys.PetName]);
         Assert.False(Konstante.drawerActive || driver.IsShown(Quit));
 

@@ -31,8 +31,8 @@ public sealed class TutorialTests : IDisposable
 
         game.TapWhenShown(SleepTajmerNormal.PayName).Until(() => Needs.energijaSpavacaSoba == 100, 3.1);
         Assert.Equal(Colour.Grey, Stage.Ambient);
-        game.Tap(SpavacaSoba.Lamp).TapWhenShown("OkDugme").Until(NameField).Wait(0.4).Type("ka").Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(1);
-        Assert.Equal(["", "ne", "Mirzoka", 2, null],
+        game.Tap(SpavacaSoba.Lamp).TapWhenShown("OkDugme").Until(NameField).Wait(0.4).Type("Tom").Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(1);
+        Assert.Equal(["", "ne", "Tom", 2, null],
             new[] { Keys.TutorialDone, Keys.LeftAsleep, Keys.PetName, Keys.Level, KontrolaProtokaKrozEkraneTut.SkippedKey }.Select(key => game[key]));
     }
 

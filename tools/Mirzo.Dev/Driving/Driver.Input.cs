@@ -32,10 +32,10 @@ public sealed partial class Driver
 
     public Driver Back() => Strike(Key.Back);
 
-    public Driver Strike(Key key)
+    public Driver Strike(Key key, bool shift = false)
     {
-        Queue.SetKey(key, true);
-        Queue.SetKey(key, false);
+        Queue.SetKey(key, true, shift);
+        Queue.SetKey(key, false, shift);
         return Step(4);
     }
 

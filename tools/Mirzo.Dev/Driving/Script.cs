@@ -56,6 +56,7 @@ public static partial class Script
             ["back"] => driver.Back(),
             ["wheel", var notches] => driver.Wheel((float)Number(notches)),
             ["type", _, ..] => driver.Type(string.Join(' ', words[1..])),
+            ["key", var key] => driver.Strike(KeyNamed(key.Replace("shift+", "", StringComparison.OrdinalIgnoreCase)), key.StartsWith("shift+", StringComparison.OrdinalIgnoreCase)),
             ["say", var file] => driver.Say(ScriptedMicrophone.ReadWav(file)),
             ["print", var key] => Print(driver[key] is { } value ? $"{key}={value}" : $"{key} absent"),
             ["scene"] => Print($"scene={driver.Scene}"),
@@ -71,6 +72,9 @@ public static partial class Script
             return driver;
         }
     }
+
+    private static Key KeyNamed(string word) =>
+        Enum.TryParse<Key>(word, ignoreCase: true, out var key) && key != Key.None ? key : throw new DriverException($"\"{word}\" is not a key.");
 
     private static double Number(string word) =>
         double.TryParse(word, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number) ? number : throw new DriverException($"\"{word}\" is not a number.");

@@ -18,6 +18,10 @@ public sealed class DecorTour : ITour
         driver.Tap("DesnoDuggmeKategorije").Wait(0.6).Tap("DesnoDuggmeKategorije").Wait(0.6).Tap("btn3_KapeKose").Wait(0.5);
         tourist.Shot("dress-up-hat");
 
+        // The lamp of level 9, new once the level is reached.
+        driver.Quit().Set(Keys.Level, 9).EnterLivingRoom().OpenEditor(RoomIndex.Bedroom).Tap("btn_Lampe_Dugme").Wait(0.5);
+        tourist.Shot("new-element");
+
         void Edit(int room, string name, string category, int steps)
         {
             driver.OpenEditor(room).Tap(category);

@@ -15,6 +15,9 @@ public sealed class RewardsTour : ITour
         }
 
         driver.Tap("ComeBackTommorow").Wait(0.5);
+        driver.Tap(HudNames.DailyRewards).Wait(2.5);
+        tourist.Shot("daily-claimed");
+        driver.Back().Wait(0.5);
         MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission3_Level_up_3_times);
         MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission23_Cuddle_your_pet_for_5_seconds);
         driver.Wait(2.5);

@@ -22,6 +22,7 @@ public sealed class SettingsTour : ITour
         }
 
         Shot("drawer", OpenDrawer(driver.EnterLivingRoom()));
+        Shot("drawer-name", driver.Tap("ChangeNameButton"));
         Shot("legal", driver.Tap("LegalAndSupportButton"));
         Shot("about", driver.Tap("AboutDeveloperDugme"));
         Shot("saved-games", driver.Back().Back().Tap("ProgressSyncButton"));

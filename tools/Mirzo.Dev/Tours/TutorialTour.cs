@@ -21,6 +21,7 @@ public sealed class TutorialTour : ITour
         Look("14-awake", driver.Wait(3));
         Look("15-microphone", driver.Tap(SpavacaSoba.Lamp));
         Look("16-naming", driver.Tap("OkDugme").Until("ImePolje"));
+        Look("17-named", driver.Type("T").Type("o").Type("m"));
 
         void Look(string name, Driver moment)
         {

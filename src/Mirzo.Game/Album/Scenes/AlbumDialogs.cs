@@ -115,7 +115,8 @@ internal sealed class AlbumDialogs
         new Node("Texts") { SpecialTexts },
         new Node("Answers")
         {
-            Ok(ButtonOkSpecialRewardDialog, 1.6f).At(-1.3f, 0),
+            // Beside the wider offer there is no room for the tick as well: some languages' OK is a whole word.
+            TextButton(ButtonOkSpecialRewardDialog, KitTexts.Ok, Palette.Green, width: 1.7f).At(-1.3f, 0),
             TextButton(ButtonDoubleReward, AlbumTexts.GetMore, Palette.Orange, Icons.Video, 2.5f).At(0.85f, 0),
         },
         ButtonCloseSpecialRewardDialog);

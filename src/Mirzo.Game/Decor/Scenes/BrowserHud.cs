@@ -69,7 +69,8 @@ public static class BrowserHud
 
     private static Node NewMarker() => new Node("newItemDugme")
     {
-        new Node(Face) { Image(Plates.Button(0.95f, 0.44f, Palette.Red)), Heading(DecorTexts.New, 0.22f, 0.72f).At(0, 0.015f) },
+        // Wide enough for the longest word for new, which some languages need.
+        new Node(Face) { Image(Plates.Button(1.15f, 0.44f, Palette.Red)), Heading(DecorTexts.New, 0.22f, 0.92f).At(0, 0.015f) },
         new Animator(Motions.Pulse(Face)),
     }.Turned(-12);
 

@@ -21,6 +21,12 @@ public sealed class DialyRewardEkran : RewardScreen
     /// <summary>The chest is still closed.</summary>
     private bool prviPut = true;
 
+    /// <summary>
+    /// The day is offered and was not yet claimed when the panel opened. Only then are its cards dealt: opened again once
+    /// claimed, the panel shows the day as done and lets the player go, rather than show cards it does not pay.
+    /// </summary>
+    private bool dealsToday;
+
     /// <summary>The calendar.</summary>
     public required ScrollView rectScroll { get; init; }
 
@@ -51,7 +57,7 @@ public sealed class DialyRewardEkran : RewardScreen
 
     private static KontrolaDnevnihNagrada kontroladnevnihnagrada => Stage.Single<KontrolaDnevnihNagrada>();
 
-    private static int CardsOfToday => kontroladnevnihnagrada.HasCards ? kontroladnevnihnagrada.MaxBrojKarata(kojiDanUsao) : 0;
+    private int CardsOfToday => dealsToday ? kontroladnevnihnagrada.MaxBrojKarata(kojiDanUsao) : 0;
 
     /// <summary>The animator of the chest that is shown.</summary>
     private Animator anim => animatorHolder.Children.First(chest => chest.IsShownSelf).Require<Animator>();
@@ -63,8 +69,9 @@ public sealed class DialyRewardEkran : RewardScreen
         Stop(nameof(UnistiZadnjiKartu));
         RemoveCard();
         (brojacKarti, blokirajKlik, prviPut) = (0, false, true);
-        ComeBackTomorow.Hide();
-        NothingToClaim.SetShown(!kontroladnevnihnagrada.HasCards);
+        dealsToday = kontroladnevnihnagrada.IsOffered;
+        ComeBackTomorow.SetShown(kontroladnevnihnagrada.IsAwaited);
+        NothingToClaim.SetShown(!dealsToday);
         PodesiBrojKarata();
         anim.SetBool(ChestProp.OpenFlag, false);
     }
@@ -101,7 +108,8 @@ public sealed class DialyRewardEkran : RewardScreen
         kontroladnevnihnagrada.ShowToday();
         rectScroll.Offset = -DayPitch * Math.Max(kojiDanUsao - 2, 0);
         ResetujStanja();
-        UpaliEkranTut(2);
+        if (dealsToday)
+            UpaliEkranTut(2);
         TellBridge("LogujFlurryDogadjaj", FormattableString.Invariant($"DialyBonusDan{kojiDanUsao}"));
     }
 
@@ -139,7 +147,7 @@ public sealed class DialyRewardEkran : RewardScreen
 
     private void TryToLeave()
     {
-        if (!kontroladnevnihnagrada.HasCards || (dealt is null && !prviPut))
+        if (!dealsToday || (dealt is null && !prviPut))
         {
             Leave();
             return;
@@ -152,7 +160,7 @@ public sealed class DialyRewardEkran : RewardScreen
     {
         UgasiRukuTut();
         blokirajKlik = true;
-        if (!kontroladnevnihnagrada.HasCards)
+        if (!dealsToday)
             return;
         PodesiBrojKarata();
         if (brojacKarti >= CardsOfToday)

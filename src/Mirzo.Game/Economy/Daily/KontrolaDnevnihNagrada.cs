@@ -44,6 +44,12 @@ public sealed partial class KontrolaDnevnihNagrada : Behaviour
     /// <summary>There is a day whose cards can be dealt.</summary>
     public bool HasCards => kojiDanUsao >= 0 && !IsFinished;
 
+    /// <summary>The present day waits to be claimed.</summary>
+    public bool IsOffered => HasCards && !IsClaimed(kojiDanUsao);
+
+    /// <summary>The track goes on, but its next day is not yet due: before the first, or once the present one is claimed.</summary>
+    public bool IsAwaited => !IsFinished && !IsOffered;
+
     private int LastDay => spisakNagrada.Count - 1;
 
     /// <summary>Restarts the clock of the next window.</summary>
@@ -111,10 +117,12 @@ public sealed partial class KontrolaDnevnihNagrada : Behaviour
     public void PodesiGlavniKovcegZaDan(int kojiDan) =>
         kovcezi.ShowOnly(kojiDan >= LastDay ? 2 : kojiDan > 0 && SpecialDays.Any(special => kojiDan % special == 0) ? 1 : 0);
 
-    /// <summary>Shows the present day's calendar and chest.</summary>
+    /// <summary>Shows the present day's calendar and chest; before the first day, the first one stands out as the one to come.</summary>
     public void ShowToday()
     {
         PodesiSlajder(kojiDanUsao, samoReset: false);
+        if (kojiDanUsao < 0 && !IsFinished && slajder is [var first, ..])
+            first.SetujAktivnoStanje(DugmeZadatak.Today);
         PodesiGlavniKovcegZaDan(kojiDanUsao);
     }
 

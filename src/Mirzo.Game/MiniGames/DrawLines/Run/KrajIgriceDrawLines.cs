@@ -19,11 +19,13 @@ public sealed class KrajIgriceDrawLines : EndScreen
     {
         base.CloseRun();
         AudioSources.Music?.Stop();
-        if (SelectLevelManualy.odgledaoVideoDrawLines)
-            SelectLevelManualy.brojOsvojenihNovcica *= 2;
+
+        // A continued run shows this screen again: it pays only what was won since, and the video doubles that payout alone.
+        int coins = SelectLevelManualy.UnpaidCoins * (SelectLevelManualy.odgledaoVideoDrawLines ? 2 : 1);
+        SelectLevelManualy.paidCoins = SelectLevelManualy.brojOsvojenihNovcica;
         SelectLevelManualy.odgledaoVideoDrawLines = false;
 
-        var (coins, points) = (SelectLevelManualy.brojOsvojenihNovcica, SelectLevelManualy.brojOsvojenihPoena);
+        int points = SelectLevelManualy.brojOsvojenihPoena;
         Panel.Fill(coins, points, MiniGame.RecordBest(LineKeys.BestScore, points));
         MiniGame.Tell("ScoreZaDrawLines", points);
         MiniGame.AddCoins(coins);

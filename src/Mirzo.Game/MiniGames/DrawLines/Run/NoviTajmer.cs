@@ -89,7 +89,7 @@ public sealed class NoviTajmer : Behaviour
         (poginuoJeFinal, sekundeDoKraja, GameManager.isRunning) = (true, 0, false);
         hudCeo = HudKontrola.hudKontrola.OrNull()?.Node;
         hudCeo?.Hide();
-        (Konstante.imaVideoReklame && SelectLevelManualy.brojOsvojenihNovcica > 0 ? revievEkran : krajEkran).Show();
+        (Konstante.imaVideoReklame && SelectLevelManualy.UnpaidCoins > 0 ? revievEkran : krajEkran).Show();
         poginuoZvuk.Play();
     }
 }

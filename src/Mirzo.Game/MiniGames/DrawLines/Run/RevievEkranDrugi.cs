@@ -9,7 +9,7 @@ public sealed class RevievEkranDrugi : OfferScreen
     /// <summary>Shows the doubled coins.</summary>
     public required Label Bonus { get; init; }
 
-    protected override void OnShow() => Bonus.Text = "+" + 2 * SelectLevelManualy.brojOsvojenihNovcica;
+    protected override void OnShow() => Bonus.Text = "+" + 2 * SelectLevelManualy.UnpaidCoins;
 
     protected override void Refuse() => GiveWayTo(krajEkran);
 }

@@ -24,6 +24,9 @@ public sealed class SelectLevelManualy : Behaviour
     /// <summary>The run's coins.</summary>
     public static int brojOsvojenihNovcica;
 
+    /// <summary>The part of the run's coins that an end screen has already paid; a continued run pays only the rest.</summary>
+    public static int paidCoins;
+
     /// <summary>The index of the pack being played.</summary>
     public static int kojaTabla;
 
@@ -48,9 +51,12 @@ public sealed class SelectLevelManualy : Behaviour
     public required Node revievEkranPrvi { get; init; }
     public required Node revievEkranDrugi { get; init; }
 
+    /// <summary>The coins the run has won since an end screen last paid.</summary>
+    public static int UnpaidCoins => brojOsvojenihNovcica - paidCoins;
+
     public static void ResetRun()
     {
-        (partijaPoRedu, brojOsvojenihPoena, brojOsvojenihNovcica) = (0, 0, 0);
+        (partijaPoRedu, brojOsvojenihPoena, brojOsvojenihNovcica, paidCoins) = (0, 0, 0, 0);
         NoviTajmer.Rewind();
         HudKontrola.hudKontrola.OrNull()?.Refresh();
     }

@@ -35,6 +35,6 @@ public static class OfferDialog
         Sparks.Twinkle(3, 1.5f).At(0, 1.5f),
         Text(message, 0.31f, 3.9f, 0.9f).At(0, -0.1f),
         TextButton(OfferScreen.YesButton, MiniGameTexts.Watch, Palette.Green, Icons.Video, 3.3f, 1.05f).At(0, -1.2f),
-        TextButton(OfferScreen.NoButton, MiniGameTexts.NoThanks, Palette.Red, width: 2.4f, height: 0.72f).At(0, -2.25f),
+        TextButton(OfferScreen.NoButton, MiniGameTexts.NoThanks, Palette.Red, width: 3f, height: 0.72f).At(0, -2.25f),
         new SoundSource(KitSounds.Open, 0.7f) { PlayOnShow = true });
 }
