@@ -16,6 +16,7 @@ public static class DesktopApp
         var data = new DataFolder(options.DataFolder);
         using var claim = DataLock.Take(data);
         Log.Sink = new LogFile(data).Write;
+        ReminderPlan.Withdraw(data);
 
         // The font list and the SVG parser are slow to wake, and do so while the window opens.
         var bakery = new Bakery();
@@ -33,6 +34,8 @@ public static class DesktopApp
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Loop(window, run, afterFrame);
         run.Quit();
+        if (OperatingSystem.IsLinux())
+            ReminderWaiter.HandOver(data, run.Host.Reminders.Pending.Values, devices.Clock);
 
         void Close(PosixSignalContext signal)
         {

@@ -1,6 +1,9 @@
 using Mirzo.Desktop;
 using Mirzo.Game;
 
+if (args is [ReminderWaiter.Mode, var folder, var token])
+    return ReminderWaiter.Run(folder, token);
+
 try
 {
     var options = Options.Parse(args);
