@@ -22,6 +22,8 @@ await() {
 }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Mirzo$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
+# A message box titles itself in UTF-8, which xdotool does not read.
+find_box() { box=$(xwininfo -root -children | sed -n 's/^ *\(0x[0-9a-f]*\) "Mirzo".*/\1/p' | head -n 1) && [ -n "$box" ]; }
 logged() { grep -qE "$1" "$data/mirzo.log"; }
 stored() { grep -qF "$1" "$data/preferences.json" || fail "The store lacks $1."; }
 
@@ -59,6 +61,16 @@ close() {
   ! logged "failed:" || fail "The game logged an exception."
   ! logged "Could not prepare" || fail "Some art or code could not be prepared ahead."
 }
+
+# A refusal is told in a message box too, which holds the game until it is closed; after that, none is wanted here.
+dotnet "$game" --no-such-option 2>"$data/refusal" &
+pid=$!
+await "the refusal's message box" find_box
+xdotool windowfocus "$box" key Return
+if wait "$pid"; then fail "A bad option was not refused."; fi
+pid=
+grep -q 'no option "--no-such-option"' "$data/refusal" || fail "The refusal was not told on stderr."
+export MIRZO_NO_MESSAGE_BOX=1
 
 start
 await "the tutorial" logged "Scene 13 "

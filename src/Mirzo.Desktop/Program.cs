@@ -17,6 +17,6 @@ try
 }
 catch (Exception error) when (error is StartUpException or IOException)
 {
-    Console.Error.WriteLine($"{MirzoGame.Title}: {error.Message}");
+    Refusal.Tell(error.Message);
     return 1;
 }
