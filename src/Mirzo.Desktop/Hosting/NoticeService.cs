@@ -16,6 +16,26 @@ public sealed class NoticeService : IDisposable
 
     private NoticeService(DBusConnection connection) => this.connection = connection;
 
+    /// <summary>The game's icon as a file, for services that take one by its path.</summary>
+    public static string? GameIcon => Path.Combine(Resources.Folder, "AppIcon.png") is var path && File.Exists(path) ? path : null;
+
+    /// <summary>Shows one notice and waits for the service's answer. A bus or a service that is missing costs this notice, and is logged.</summary>
+    public static void Show(string title, string text, string? iconPath)
+    {
+        try
+        {
+            using var service = ConnectAsync().GetAwaiter().GetResult();
+            if (service is null)
+                return;
+            uint id = service.ShowAsync(title, text, iconPath).GetAwaiter().GetResult();
+            Log.Info($"host: reminder shown as notice {id}: {text}");
+        }
+        catch (Exception error) when (error is DBusExceptionBase or IOException)
+        {
+            Log.Error($"The desktop did not show a reminder: {error.Message}");
+        }
+    }
+
     /// <summary>Connects to the session bus; null, and logged, where there is none.</summary>
     public static async Task<NoticeService?> ConnectAsync()
     {

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Tmds.DBus.Protocol;
 
 namespace Mirzo.Desktop;
 
@@ -30,8 +29,7 @@ public static partial class ReminderWaiter
         if (reminders.Count == 0)
             return;
 
-        string icon = Path.Combine(Resources.Folder, "AppIcon.png");
-        var plan = ReminderPlan.For(reminders, File.Exists(icon) ? icon : null);
+        var plan = ReminderPlan.For(reminders, NoticeService.GameIcon);
         if (!plan.Write(folder))
             return;
         try
@@ -54,7 +52,7 @@ public static partial class ReminderWaiter
             _ = setsid();
         var folder = new DataFolder(folderPath);
         Log.Sink = new LogFile(folder).Write;
-        Keep(folder, token, Show);
+        Keep(folder, token, (text, icon) => NoticeService.Show(Game.MirzoGame.Title, text, icon));
         return 0;
     }
 
@@ -107,23 +105,6 @@ public static partial class ReminderWaiter
         foreach (string argument in new[] { Mode, folder.Root, token })
             command.ArgumentList.Add(argument);
         return command;
-    }
-
-    /// <summary>A bus that has gone costs this notice, never the ones after it.</summary>
-    private static void Show(string text, string? iconPath)
-    {
-        try
-        {
-            using var service = NoticeService.ConnectAsync().GetAwaiter().GetResult();
-            if (service is null)
-                return;
-            uint id = service.ShowAsync(Game.MirzoGame.Title, text, iconPath).GetAwaiter().GetResult();
-            Log.Info($"host: reminder shown as notice {id}: {text}");
-        }
-        catch (Exception error) when (error is DBusExceptionBase or IOException)
-        {
-            Log.Error($"The desktop did not show a reminder: {error.Message}");
-        }
     }
 
     [LibraryImport("libc", SetLastError = true)]

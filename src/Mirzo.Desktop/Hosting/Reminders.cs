@@ -2,7 +2,7 @@ using Mirzo.Game;
 
 namespace Mirzo.Desktop;
 
-/// <summary>The game's reminders. They live in this process alone, so none comes after the game has been closed.</summary>
+/// <summary>The game's reminders while it runs. Those still pending when it closes are left to <see cref="ReminderWaiter"/>.</summary>
 public sealed class Reminders(TimeProvider clock, IDesktop? desktop)
 {
     private readonly Dictionary<int, Reminder> pending = [];
