@@ -16,7 +16,6 @@ public static class DesktopApp
         var data = new DataFolder(options.DataFolder);
         using var claim = DataLock.Take(data);
         Log.Sink = new LogFile(data).Write;
-        ReminderPlan.Withdraw(data);
 
         // The font list and the SVG parser are slow to wake, and do so while the window opens.
         var bakery = new Bakery();
@@ -24,6 +23,9 @@ public static class DesktopApp
         var fonts = Task.Run(() => RequireFont(options.Edition.Language));
         using var window = new GameWindow();
         fonts.GetAwaiter().GetResult();
+
+        // The player is back, so what was to call them back is not wanted.
+        ReminderPlan.Withdraw(data);
 
         using var speakers = new Speakers();
         var devices = new Devices { Data = data, Bakery = bakery, Renderer = window.Renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };

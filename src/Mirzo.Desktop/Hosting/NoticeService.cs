@@ -37,7 +37,7 @@ public sealed class NoticeService : IDisposable
     }
 
     /// <summary>Connects to the session bus; null, and logged, where there is none.</summary>
-    public static async Task<NoticeService?> ConnectAsync()
+    private static async Task<NoticeService?> ConnectAsync()
     {
         if (DBusAddress.Session is not { } address)
         {
@@ -59,7 +59,7 @@ public sealed class NoticeService : IDisposable
     }
 
     /// <summary>Shows a notice, and returns the id that the service gave it.</summary>
-    public async Task<uint> ShowAsync(string title, string text, string? iconPath)
+    private async Task<uint> ShowAsync(string title, string text, string? iconPath)
     {
         // Some services read the body as markup, where a bare "<" or "&" would cut the text short.
         takesMarkup ??= (await CapabilitiesAsync()).Contains("body-markup");
