@@ -1,44 +1,23 @@
 #!/usr/bin/env bash
 # Reminders after the game has closed, through a real notification service on a session bus of this script's own.
-# Run by ./test as: xvfb-run ... dbus-run-session -- tests/reminders.sh
+# Run by ./test under Xvfb.
 set -euo pipefail
 bin=$(cd "$(dirname "$0")/.." && pwd)/artifacts/bin
 game=$bin/Mirzo.Desktop/release/Mirzo.dll
-[ -n "${DBUS_SESSION_BUS_ADDRESS:-}" ] || { echo "This needs a session bus of its own: run it under dbus-run-session." >&2; exit 1; }
 data=$(mktemp -d)
-bus=$(mktemp)
+work=$(mktemp -d)
+bus=$work/bus.log
 pids=()
-trap 'for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$data" "$bus"' EXIT
+trap 'for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$data" "$work"' EXIT
 
 # Each day of waiting takes about 9 seconds, so the first notice comes within seconds and the ten-day one after minutes.
 export MIRZO_REMINDERS_SOONER=10000 MIRZO_NO_MESSAGE_BOX=1
 
-fail() {
-  echo "$1" >&2
-  tail -n 20 "$data/mirzo.log" >&2 || true
-  exit 1
-}
-
-await() {
-  for _ in $(seq 120); do
-    "${@:2}" && return
-    sleep 0.5
-  done
-  fail "Timed out waiting for $1."
-}
-
-find_window() { window=$(xdotool search --onlyvisible --name '^Mirzo$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
-logged() { grep -qE "$1" "$data/mirzo.log" 2>/dev/null; }
+source "$(dirname "$0")/helpers.sh"
 notices() { grep -c 'member=Notify$' "$bus" || true; }
-running() { kill -0 "$1" 2>/dev/null; }
+# A process that has ended but not been reaped still answers kill -0.
+running() { local state && state=$(ps -o stat= -p "$1") && [[ $state != Z* ]]; }
 ended() { ! running "$1"; }
-
-click() {
-  eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) sleep 0.1 mousedown 1 sleep 0.08 mouseup 1
-}
-
-click_until() { logged "$1" || { click "$2" "$3" && false; }; }
 
 # Plays into the living room, and closes the window there as a player would.
 play_and_close() {
@@ -53,6 +32,11 @@ play_and_close() {
   wait "$pid" || fail "The game ended with an error."
 }
 
+# A bus and a notification service of this script's own, so that no notice reaches the desktop of whoever runs it.
+dbus-daemon --session --fork --print-address=3 --print-pid=4 3>"$work/address" 4>"$work/bus.pid" 2>/dev/null
+pids+=("$(<"$work/bus.pid")")
+DBUS_SESSION_BUS_ADDRESS=$(<"$work/address")
+export DBUS_SESSION_BUS_ADDRESS
 dunst >/dev/null 2>&1 &
 pids+=($!)
 dbus-monitor "interface='org.freedesktop.Notifications'" >"$bus" 2>&1 &
