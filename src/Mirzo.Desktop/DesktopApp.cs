@@ -37,7 +37,7 @@ public static class DesktopApp
         Loop(window, run, afterFrame);
         run.Quit();
         if (OperatingSystem.IsLinux())
-            ReminderWaiter.HandOver(data, run.Host.Reminders.Pending.Values, devices.Clock);
+            ReminderWaiter.HandOver(data, [.. run.Host.Reminders.Pending.Values]);
 
         void Close(PosixSignalContext signal)
         {

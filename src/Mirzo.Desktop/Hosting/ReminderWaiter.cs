@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Mirzo.Desktop;
@@ -14,18 +13,12 @@ public static partial class ReminderWaiter
     /// <summary>The hidden command line: this, the data folder and the plan's token.</summary>
     public const string Mode = "--show-reminders";
 
-    /// <summary>For tests alone: reminders come this many times sooner.</summary>
-    public const string SoonerVariable = "MIRZO_REMINDERS_SOONER";
-
     /// <summary>A sleep that a suspended computer stretches must not put a notice off by more than this.</summary>
     private static readonly TimeSpan LongestSleep = TimeSpan.FromMinutes(1);
 
     /// <summary>At the close: what is pending goes to a waiter of its own. Nothing runs when nothing is pending.</summary>
-    public static void HandOver(DataFolder folder, IEnumerable<Reminders.Reminder> pending, TimeProvider clock)
+    public static void HandOver(DataFolder folder, IReadOnlyCollection<Reminders.Reminder> reminders)
     {
-        var now = clock.GetUtcNow();
-        double sooner = double.TryParse(Environment.GetEnvironmentVariable(SoonerVariable), CultureInfo.InvariantCulture, out double factor) && factor >= 1 ? factor : 1;
-        var reminders = pending.Select(reminder => reminder with { Due = now + (reminder.Due - now) / sooner }).ToList();
         if (reminders.Count == 0)
             return;
 
