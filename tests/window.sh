@@ -6,32 +6,11 @@ data=$(mktemp -d)
 pid=
 trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; rm -rf "$data"' EXIT
 
-fail() {
-  echo "$1" >&2
-  tail -n 20 "$data/mirzo.log" >&2
-  exit 1
-}
+source "$(dirname "$0")/helpers.sh"
 
-# Repeats a command until it succeeds, for up to a minute.
-await() {
-  for _ in $(seq 120); do
-    "${@:2}" && return
-    sleep 0.5
-  done
-  fail "Timed out waiting for $1."
-}
-
-find_window() { window=$(xdotool search --onlyvisible --name '^Mirzo$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
-logged() { grep -qE "$1" "$data/mirzo.log"; }
+# A message box titles itself in UTF-8, which xdotool does not read.
+find_box() { box=$(xwininfo -root -children | sed -n 's/^ *\(0x[0-9a-f]*\) "Mirzo".*/\1/p' | head -n 1) && [ -n "$box" ]; }
 stored() { grep -qF "$1" "$data/preferences.json" || fail "The store lacks $1."; }
-
-# Clicks a point of the 1080 x 1920 screen.
-click() {
-  eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) sleep 0.1 mousedown 1 sleep 0.08 mouseup 1
-}
-
-click_until() { logged "$1" || { click "$2" "$3" && false; }; }
 
 # How many lines of the log match, and whether more do than did.
 count() { grep -c "$1" "$data/mirzo.log" || true; }
@@ -59,6 +38,16 @@ close() {
   ! logged "failed:" || fail "The game logged an exception."
   ! logged "Could not prepare" || fail "Some art or code could not be prepared ahead."
 }
+
+# A refusal is told in a message box too, which holds the game until it is closed; after that, none is wanted here.
+dotnet "$game" --no-such-option 2>"$data/refusal" &
+pid=$!
+await "the refusal's message box" find_box
+xdotool windowfocus "$box" key Return
+if wait "$pid"; then fail "A bad option was not refused."; fi
+pid=
+grep -q 'no option "--no-such-option"' "$data/refusal" || fail "The refusal was not told on stderr."
+export MIRZO_NO_MESSAGE_BOX=1
 
 start
 await "the tutorial" logged "Scene 13 "

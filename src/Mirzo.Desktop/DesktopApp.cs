@@ -24,6 +24,9 @@ public static class DesktopApp
         using var window = new GameWindow();
         fonts.GetAwaiter().GetResult();
 
+        // The player is back, so what was to call them back is not wanted.
+        ReminderPlan.Withdraw(data);
+
         using var speakers = new Speakers();
         var devices = new Devices { Data = data, Bakery = bakery, Renderer = window.Renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };
         var run = new GameRun(devices, options.Edition, desktop: new SystemDesktop());
@@ -33,6 +36,8 @@ public static class DesktopApp
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Loop(window, run, afterFrame);
         run.Quit();
+        if (OperatingSystem.IsLinux())
+            ReminderWaiter.HandOver(data, [.. run.Host.Reminders.Pending.Values]);
 
         void Close(PosixSignalContext signal)
         {

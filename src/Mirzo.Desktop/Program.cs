@@ -1,6 +1,9 @@
 using Mirzo.Desktop;
 using Mirzo.Game;
 
+if (args is [ReminderWaiter.Mode, var folder, var token])
+    return ReminderWaiter.Run(folder, token);
+
 try
 {
     var options = Options.Parse(args);
@@ -14,6 +17,6 @@ try
 }
 catch (Exception error) when (error is StartUpException or IOException)
 {
-    Console.Error.WriteLine($"{MirzoGame.Title}: {error.Message}");
+    Refusal.Tell(error.Message);
     return 1;
 }

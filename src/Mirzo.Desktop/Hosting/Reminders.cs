@@ -1,17 +1,24 @@
+using System.Globalization;
 using Mirzo.Game;
 
 namespace Mirzo.Desktop;
 
-/// <summary>The game's reminders. They live in this process alone, so none comes after the game has been closed.</summary>
+/// <summary>The game's reminders while it runs. Those still pending when it closes are left to <see cref="ReminderWaiter"/>.</summary>
 public sealed class Reminders(TimeProvider clock, IDesktop? desktop)
 {
+    /// <summary>For tests alone: reminders come this many times sooner, while the game runs and after it has closed.</summary>
+    public const string SoonerVariable = "MIRZO_REMINDERS_SOONER";
+
+    private static readonly double Sooner =
+        double.TryParse(Environment.GetEnvironmentVariable(SoonerVariable), CultureInfo.InvariantCulture, out double factor) && factor >= 1 ? factor : 1;
+
     private readonly Dictionary<int, Reminder> pending = [];
 
     public IReadOnlyDictionary<int, Reminder> Pending => pending;
 
     /// <summary>Takes the place of any with the same id.</summary>
     public void Schedule(int id, string escapedText, int seconds) =>
-        pending[id] = new(Uri.UnescapeDataString(escapedText), clock.GetUtcNow().AddSeconds(seconds));
+        pending[id] = new(Uri.UnescapeDataString(escapedText), clock.GetUtcNow().AddSeconds(seconds / Sooner));
 
     public void ShowDue()
     {

@@ -14,6 +14,12 @@ public sealed partial class SystemDesktop : IDesktop
 
     public void ShowNotice(string title, string text)
     {
+        // SDL has no notices on Linux, and the bus's answer is not worth a frame.
+        if (OperatingSystem.IsLinux())
+        {
+            Task.Run(() => NoticeService.Show(title, text, NoticeService.GameIcon));
+            return;
+        }
         try
         {
             if (SDL_ShowNotification(title, text, image: 0, actions: 0, actionCount: 0) == 0)

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Mirzo.Desktop;
+
+/// <summary>
+/// The reminders left pending when the game closed, in a file of the data folder, for <see cref="ReminderWaiter"/> to
+/// show. Each plan has a token of its own, so that a waiter keeps only to the plan that it was started for: once that
+/// file is gone or is another plan's, it has been withdrawn.
+/// </summary>
+public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<ReminderPlan.Notice> Notices)
+{
+    public const string FileName = "reminders.json";
+
+    private const int MostBytes = 1 << 20;
+
+    public sealed record Notice(string Text, DateTimeOffset Due);
+
+    /// <summary>The plan for these reminders, in the order they fall due.</summary>
+    public static ReminderPlan For(IEnumerable<Reminders.Reminder> pending, string? iconPath) =>
+        new(Guid.NewGuid().ToString("N"), iconPath, [.. pending.OrderBy(reminder => reminder.Due).Select(reminder => new Notice(reminder.Text, reminder.Due))]);
+
+    /// <summary>The plan in the folder; null if there is none, or it cannot be read.</summary>
+    public static ReminderPlan? Read(DataFolder folder)
+    {
+        if (folder.Read(FileName, MostBytes) is not { } bytes)
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<ReminderPlan>(bytes) is { Token: not null, Notices: not null } plan ? plan : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The pending reminders cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Every pending reminder is dropped: the waiter that keeps them sees its plan go, and ends.</summary>
+    public static void Withdraw(DataFolder folder) => folder.Delete(FileName);
+
+    public bool Write(DataFolder folder) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this));
+
+    /// <summary>Whether this is still the folder's plan.</summary>
+    public bool IsCurrent(DataFolder folder) => Read(folder)?.Token == Token;
+}

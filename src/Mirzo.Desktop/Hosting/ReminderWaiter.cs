@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Mirzo.Desktop;
+
+/// <summary>
+/// Shows the reminders that were pending when the game closed. It is this program again, started without a window: it
+/// sleeps until each notice is due, shows it through the desktop's notification service, and ends after the last one,
+/// or as soon as its plan is withdrawn. A timer of the desktop's would outlive a deleted game; this dies with it.
+/// </summary>
+public static partial class ReminderWaiter
+{
+    /// <summary>The hidden command line: this, the data folder and the plan's token.</summary>
+    public const string Mode = "--show-reminders";
+
+    /// <summary>A sleep that a suspended computer stretches must not put a notice off by more than this.</summary>
+    private static readonly TimeSpan LongestSleep = TimeSpan.FromMinutes(1);
+
+    /// <summary>At the close: what is pending goes to a waiter of its own. Nothing runs when nothing is pending.</summary>
+    public static void HandOver(DataFolder folder, IReadOnlyCollection<Reminders.Reminder> reminders)
+    {
+        if (reminders.Count == 0)
+            return;
+
+        var plan = ReminderPlan.For(reminders, NoticeService.GameIcon);
+        if (!plan.Write(folder))
+            return;
+        try
+        {
+            using var waiter = Process.Start(Command(folder, plan.Token));
+            Log.Info($"host: {reminders.Count} reminders left to process {waiter?.Id}");
+        }
+        catch (Exception error) when (error is System.ComponentModel.Win32Exception or IOException)
+        {
+            Log.Error($"The reminders cannot be left to a process of their own: {error.Message}");
+            ReminderPlan.Withdraw(folder);
+        }
+    }
+
+    /// <summary>The waiter's process. Its exit code is always 0, since there is no one to read it.</summary>
+    public static int Run(string folderPath, string token)
+    {
+        // Its own session, so that closing the terminal that started the game does not end it.
+        if (OperatingSystem.IsLinux())
+            _ = setsid();
+        var folder = new DataFolder(folderPath);
+        Log.Sink = new LogFile(folder).Write;
+        Keep(folder, token, (text, icon) => NoticeService.Show(Game.MirzoGame.Title, text, icon));
+        return 0;
+    }
+
+    /// <summary>Shows the plan's notices as they fall due, until the last one or until the plan is no longer the folder's.</summary>
+    public static void Keep(DataFolder folder, string token, Action<string, string?> show)
+    {
+        if (ReminderPlan.Read(folder) is not { } plan || plan.Token != token)
+            return;
+
+        using var changed = new AutoResetEvent(false);
+        using var watcher = new FileSystemWatcher(folder.Root, ReminderPlan.FileName);
+        watcher.Changed += (_, _) => changed.Set();
+        watcher.Created += (_, _) => changed.Set();
+        watcher.Deleted += (_, _) => changed.Set();
+        watcher.Renamed += (_, _) => changed.Set();
+        watcher.Error += (_, _) => changed.Set();
+        watcher.EnableRaisingEvents = true;
+
+        foreach (var notice in plan.Notices)
+        {
+            for (var left = notice.Due - DateTimeOffset.UtcNow; left > TimeSpan.Zero; left = notice.Due - DateTimeOffset.UtcNow)
+            {
+                changed.WaitOne(left < LongestSleep ? left : LongestSleep);
+                if (!plan.IsCurrent(folder))
+                {
+                    Log.Info("host: the pending reminders were withdrawn");
+                    return;
+                }
+            }
+            show(notice.Text, plan.IconPath);
+        }
+        if (plan.IsCurrent(folder))
+            ReminderPlan.Withdraw(folder);
+    }
+
+    /// <summary>The same program, be it started through its own launcher or through the runtime's.</summary>
+    private static ProcessStartInfo Command(DataFolder folder, string token)
+    {
+        string program = Environment.ProcessPath ?? throw new IOException("This program does not know its own path.");
+        var assembly = typeof(ReminderWaiter).Assembly;
+        var command = new ProcessStartInfo(program)
+        {
+            // Streams of its own, so that it holds on to none of the game's: a script that reads the game's output would wait for it.
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (Path.GetFileNameWithoutExtension(program) != assembly.GetName().Name)
+            command.ArgumentList.Add(assembly.Location);
+        foreach (string argument in new[] { Mode, folder.Root, token })
+            command.ArgumentList.Add(argument);
+        return command;
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int setsid();
+}

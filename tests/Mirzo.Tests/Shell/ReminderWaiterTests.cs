@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Mirzo.Desktop;
+
+namespace Mirzo.Tests.Shell;
+
+/// <summary>The process that shows reminders after the game has closed, run here on a thread.</summary>
+public sealed class ReminderWaiterTests : IDisposable
+{
+    private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("mirzo-").FullName);
+    private readonly List<string> shown = [];
+
+    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+
+    [Fact]
+    public void DueNoticesComeInTheirOrderAndThePlanIsGoneAfterTheLast()
+    {
+        var now = DateTimeOffset.UtcNow;
+        var plan = ReminderPlan.For([new("😿 come back", now.AddSeconds(-1)), new("🍕 hungry", now.AddSeconds(-5)), new("soon", now.AddSeconds(0.3))], "/icon.png");
+        Assert.True(plan.Write(folder));
+
+        ReminderWaiter.Keep(folder, "another plan's token", (text, _) => shown.Add(text));
+        Assert.Empty(shown);
+
+        ReminderWaiter.Keep(folder, plan.Token, (text, icon) => shown.Add($"{text} {icon}"));
+        Assert.Equal(["🍕 hungry /icon.png", "😿 come back /icon.png", "soon /icon.png"], shown);
+        Assert.False(folder.Exists(ReminderPlan.FileName));
+    }
+
+    [Fact]
+    public async Task AWithdrawnPlanOrOneReplacedByAnotherEndsItsWaiterAtOnce()
+    {
+        foreach (var withdraw in new Action[] { () => ReminderPlan.Withdraw(folder), () => ReminderPlan.For([], null).Write(folder) })
+        {
+            var plan = ReminderPlan.For([new("tomorrow", DateTimeOffset.UtcNow.AddDays(1))], null);
+            plan.Write(folder);
+            var waiter = Task.Run(() => ReminderWaiter.Keep(folder, plan.Token, (text, _) => shown.Add(text)));
+            await Task.Delay(200);
+            var clock = Stopwatch.StartNew();
+            withdraw();
+            await waiter.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"The waiter took {clock.Elapsed} to notice.");
+        }
+        Assert.Empty(shown);
+    }
+}

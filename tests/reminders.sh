@@ -1,0 +1,107 @@
+#!/usr/bin/env bash
+# Reminders while the game is minimised and after it has closed, through a real notification service on a session bus
+# of this script's own.
+# Run by ./test under Xvfb.
+set -euo pipefail
+bin=$(cd "$(dirname "$0")/.." && pwd)/artifacts/bin
+game=$bin/Mirzo.Desktop/release/Mirzo.dll
+data=$(mktemp -d)
+work=$(mktemp -d)
+bus=$work/bus.log
+pid=
+pids=()
+trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$data" "$work"' EXIT
+
+# Each day of waiting takes about 9 seconds, so the first notice comes within seconds and the ten-day one after minutes.
+export MIRZO_REMINDERS_SOONER=10000 MIRZO_NO_MESSAGE_BOX=1
+
+source "$(dirname "$0")/helpers.sh"
+notices() { grep -c 'member=Notify$' "$bus" || true; }
+# A process that has ended but not been reaped still answers kill -0.
+running() { local state && state=$(ps -o stat= -p "$1") && [[ $state != Z* ]]; }
+ended() { ! running "$1"; }
+
+# Plays into the living room.
+play() {
+  rm -f "$data/mirzo.log"
+  dotnet "$game" --data "$data" --language en &
+  pid=$!
+  await "the window" find_window
+  await "the age screen's OK" click_until "godishte" 540 1680
+  await "the living room" logged "Scene 2 "
+  sleep 1
+}
+
+# Closes the window as a player would.
+close() {
+  kill -TERM "$pid"
+  wait "$pid" || fail "The game ended with an error."
+  pid=
+}
+
+# With no window manager here, the window's state is set as one would set it.
+minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1:-_NET_WM_STATE_HIDDEN}"; }
+restore() { minimise ""; }
+
+shown_count() { grep -c "reminder shown as notice" "$data/mirzo.log" || true; }
+shown_more() { [ "$(shown_count)" -gt "$1" ]; }
+last_shown() { sed -n 's/.*reminder shown as notice [0-9]*: //p' "$data/mirzo.log" | tail -n 1; }
+# The service was sent this text, with the game's name and icon.
+sent() {
+  grep -qF "string \"$1\"" "$bus" || fail "The service was not sent \"$1\"."
+  grep -qF 'string "Mirzo"' "$bus" || fail "The notice does not bear the game's name."
+  grep -q 'string "file://.*AppIcon.png"' "$bus" || fail "The notice does not bear the game's icon."
+}
+
+# A bus and a notification service of this script's own, so that no notice reaches the desktop of whoever runs it.
+dbus-daemon --session --fork --print-address=3 --print-pid=4 3>"$work/address" 4>"$work/bus.pid" 2>/dev/null
+pids+=("$(<"$work/bus.pid")")
+DBUS_SESSION_BUS_ADDRESS=$(<"$work/address")
+export DBUS_SESSION_BUS_ADDRESS
+dunst >/dev/null 2>&1 &
+pids+=($!)
+dbus-monitor "interface='org.freedesktop.Notifications'" >"$bus" 2>&1 &
+pids+=($!)
+has_service() {
+  dbus-send --session --print-reply --dest=org.freedesktop.DBus /org/freedesktop/DBus \
+    org.freedesktop.DBus.NameHasOwner string:org.freedesktop.Notifications | grep -q true
+}
+await "the notification service" has_service
+
+dotnet "$bin/Mirzo.Dev/release/Mirzo.Dev.dll" run - --data "$data" <<SCRIPT
+set text OdgledaoIntroIGodine aaa
+set int NoFirstEnter 1
+set text PrikazaoVolumeDijalog ssss
+SCRIPT
+
+# Minimised, the game shows what falls due itself; restored, it drops the rest.
+play
+minimise
+await "a notice while minimised" shown_more 0
+sent "$(last_shown)"
+restore
+await "the resume" logged "ProveriPosleVremenskePauze"
+
+# Closed with reminders on: a waiter of ours takes them, and the first one reaches the service with the game's text.
+before=$(shown_count)
+close
+logged "reminders left to process [0-9]+" || fail "Closing the game left no reminders behind."
+waiter=$(sed -n 's/.*reminders left to process \([0-9]*\).*/\1/p' "$data/mirzo.log" | tail -n 1)
+await "a notice after closing" shown_more "$before"
+sent "$(last_shown)"
+running "$waiter" || fail "The waiter ended with reminders still to come."
+shown=$(notices)
+
+# The player is back: what had not come yet is withdrawn, and the waiter ends. Reminders are then turned off, so
+# closing again leaves nothing behind.
+dotnet "$bin/Mirzo.Dev/release/Mirzo.Dev.dll" run - --data "$data" <<SCRIPT
+set int NotificationOn 2
+SCRIPT
+play
+await "the waiter to end" ended "$waiter"
+close
+[ ! -e "$data/reminders.json" ] || fail "Reminders are pending although they are off."
+! logged "reminders left to process" || fail "Reminders were left behind although they are off."
+sleep 2
+[ "$(notices)" -eq "$shown" ] || fail "A withdrawn reminder was shown."
+echo "Reminders came while the game was minimised and after it had closed, and the rest were withdrawn when it started again."
