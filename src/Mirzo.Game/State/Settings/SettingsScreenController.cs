@@ -36,7 +36,11 @@ public sealed class SettingsScreenController : Behaviour, IDrawerContent
             "GalleryButton" => Stage.Single<ScreenShotKontroler>().Galerija,
             "LegalAndSupportButton" => kontrolaProtoka.LegalSupportDijalog,
             "HowToPlayButton" => kontrolaProtoka.UpaliHowToPlay,
-            "MoreGamesButton" => () => Komunikacija.instance?.RazneFunkcije("MoreGames"),
+            "MoreGamesButton" => () =>
+            {
+                Komunikacija.instance?.RazneFunkcije("MoreGames");
+                AboutDeveloper.OpenAddressOf(imeObjekta);
+            },
             "SaveButton" => () => Cloud.Save(prijavljen),
             "LoadButton" => Cloud.Load,
             "LogInButton" => () => FacebookSve.facebooksve?.CallFBLogin(),
