@@ -1,4 +1,5 @@
 using Mirzo.Desktop;
+using static Mirzo.Dev.SettingsTour;
 
 namespace Mirzo.Tests.Shell;
 
@@ -102,12 +103,50 @@ public sealed class HostTests : IDisposable
         Assert.Equal(["😺 100% hungry", "https://example.org/a"], desktop.Seen);
     }
 
+    [Fact]
+    public void ASharedPictureGoesOnTheClipboardAndItsCardShowsItAndOffersOnlyItsFolder()
+    {
+        var desktop = new NotingDesktop();
+        var host = (DesktopHost)(Host.Current = new DesktopHost(driver.Run.World.Devices, desktop));
+        string Body() => driver.Find("HostCardDialog").GetBelow<Label>()!.Text;
+
+        TakePhoto(driver).Tap("TwitterDugme").Until(HostCard.AsideName, 2).Wait(0.35);
+        var card = (Bitmap)driver.Find("HostCardDialog").Descendant("Picture")!.Get<Sprite>()!.Picture!;
+        byte[] stamped = driver.Data.Read(Photos.PathOf(1))!;
+        Assert.Equal((Screen.Size, HostTexts.PictureCopied.Text), (card.Size, Body()));
+        driver.Tap(HostCard.AsideName).Step(2);
+        Assert.False(driver.IsShown(HostCard.Accept));
+
+        // A picture from outside the data folder is never read, let alone copied or shown.
+        string outside = driver.Data.Root + "-outside.png";
+        File.WriteAllBytes(outside, stamped);
+        desktop.RefusesToCopy = true;
+        host.ShareSlikeTW(Photos.PathOf(1), "");
+        host.ShareSlikeTW(outside, "");
+        host.ShareSlikeTW("../" + Path.GetFileName(outside), "");
+        File.Delete(outside);
+        driver.Until(HostCard.AsideName, 2).Wait(0.35);
+        Assert.Equal(HostTexts.PictureKept.Text, Body());
+        driver.AcceptCard().Step(2);
+        Assert.False(driver.IsShown(HostCard.Accept));
+        Assert.Equal([$"copy {stamped.Length}", "folder " + Path.Combine(driver.Data.Root, "Zorvakimble"), $"copy {stamped.Length}"], desktop.Seen);
+    }
+
     private sealed class NotingDesktop : IDesktop
     {
         public List<string> Seen { get; } = [];
+        public bool RefusesToCopy { get; set; }
 
         public void OpenInBrowser(Uri address) => Seen.Add(address.AbsoluteUri);
 
         public void ShowNotice(string title, string text) => Seen.Add(text);
+
+        public bool CopyPicture(byte[] png)
+        {
+            Seen.Add($"copy {png.Length}");
+            return !RefusesToCopy;
+        }
+
+        public void ShowFolder(string folder) => Seen.Add("folder " + folder);
     }
 }

@@ -43,8 +43,12 @@ public sealed class SettingsTour : ITour
         Shot("damaged", driver.Tap("YesDugme"));
         driver.Tap("OkDugme").Back().Wait(0.6);
         Shot("gallery", TakePhoto(TakePhoto(driver).Tap("xDugme").Wait(0.5).Tap("KuhinjaSobaDugme").Wait(0.5)));
+        Shot("gallery-share", driver.Tap("TwitterDugme").Until(HostCard.AsideName, 2));
+        driver.AcceptCard();
         Shot("offers", driver.Back().Wait(0.5).Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(0.4).Tap("Polje3"));
         Shot("fortune", driver.Back().Wait(0.3).Back().Wait(0.5).Tap("DnevnaSobaDugme").Wait(1).Tap("FortuneCookieDugme").Until("SaveDugme"));
+        Shot("fortune-share", driver.Tap("TwitterDugme").Until(HostCard.AsideName, 2));
+        driver.AcceptCard();
 
         // Nothing in this edition opens the rest.
         driver.Back().Wait(0.3).Find("TakeScreenShotDrugeScene").Get<ScreenShotKontrolerDrugeScene>()!.Slikaj();

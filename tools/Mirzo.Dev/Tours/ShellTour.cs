@@ -46,6 +46,7 @@ public sealed class ShellTour : ITour
         driver.Wait(0.5);
         tourist.Shot("video-card");
         driver.CancelCard();
+        driver.Data.Write("Zorvakimble/Photo01.png", driver.Screenshot().ToPng());
         Host.Current.ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
         driver.Wait(0.5);
         tourist.Shot("picture-card");
