@@ -40,12 +40,24 @@ public sealed partial class SystemDesktop : IDesktop
         return false;
     }
 
-    /// <summary>As a file address, whose escaping leaves nothing in the path that the opener could take for anything else.</summary>
     public void ShowFolder(string folder)
     {
-        if (!Directory.Exists(folder) || !SDL_OpenURL(new Uri(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar).AbsoluteUri))
+        if (!Directory.Exists(folder) || !SDL_OpenURL(FolderAddress(folder)))
             Log.Error($"The folder did not open: {SDL_GetError()}");
     }
+
+    /// <summary>
+    /// A file address whose path has every character escaped that a program or a shell might read as more than a
+    /// letter of a name, so that the opener is handed one plain address whatever the folder is called.
+    /// </summary>
+    public static string FolderAddress(string folder)
+    {
+        string address = new Uri(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar).AbsoluteUri;
+        return string.Concat(address.Select(letter => SubDelimiters.Contains(letter) ? $"%{(int)letter:X2}" : letter.ToString()));
+    }
+
+    /// <summary>Characters that an address may carry bare, but need not.</summary>
+    private const string SubDelimiters = "!$&'()*+,;=@";
 
     /// <summary>The one type offered, kept for the life of the program since the clipboard may outlast any call.</summary>
     private static readonly nint PictureTypes = OneType("image/png");

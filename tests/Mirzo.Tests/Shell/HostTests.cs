@@ -132,6 +132,17 @@ public sealed class HostTests : IDisposable
         Assert.Equal([$"copy {stamped.Length}", "folder " + Path.Combine(driver.Data.Root, "Zorvakimble"), $"copy {stamped.Length}"], desktop.Seen);
     }
 
+    [Theory]
+    [InlineData("/tmp/plain")]
+    [InlineData("/tmp/da ta;$(touch x) --x")]
+    [InlineData("/tmp/'a'&\"b\"#?%20`c`!*+,=@|<>\\")]
+    public void AFolderIsOpenedAsOnePlainAddressThatLeadsBackToIt(string folder)
+    {
+        string address = SystemDesktop.FolderAddress(folder);
+        Assert.Matches("^file:///[A-Za-z0-9%/._~-]*/$", address);
+        Assert.Equal(folder + "/", new Uri(address).LocalPath);
+    }
+
     private sealed class NotingDesktop : IDesktop
     {
         public List<string> Seen { get; } = [];
