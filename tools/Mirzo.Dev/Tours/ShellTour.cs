@@ -1,3 +1,5 @@
+using Mirzo.Desktop;
+
 namespace Mirzo.Dev;
 
 public sealed class ShellTour : ITour
@@ -47,7 +49,7 @@ public sealed class ShellTour : ITour
         tourist.Shot("video-card");
         driver.CancelCard();
         driver.Data.Write("Zorvakimble/Photo01.png", driver.Screenshot().ToPng());
-        Host.Current.ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
+        new DesktopHost(driver.Run.World.Devices, new Clipboard()).ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
         driver.Wait(0.5);
         tourist.Shot("picture-card");
 
@@ -61,5 +63,17 @@ public sealed class ShellTour : ITour
         driver.AcceptCard().Find(Host.Bridge).Send("PrikaziPrviDijalog", "microphone");
         driver.Wait(0.5);
         tourist.Shot("microphone-prompt");
+    }
+
+    /// <summary>A desktop whose clipboard takes the picture, as a real one does.</summary>
+    private sealed class Clipboard : IDesktop
+    {
+        public bool CopyPicture(byte[] png) => true;
+
+        public void OpenInBrowser(Uri address) { }
+
+        public void ShowFolder(string folder) { }
+
+        public void ShowNotice(string title, string text) { }
     }
 }

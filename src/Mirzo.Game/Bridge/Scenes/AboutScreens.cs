@@ -16,7 +16,7 @@ public static class AboutScreens
     // The maker's screen, from the top of its card: the note ends the header, and each row's gap is above it.
     private const float AboutHeader = 2.78f;
     private const float PairGap = 0.95f;
-    private const float SmallGap = 0.9f;
+    private const float SmallGap = 1;
     private const float SmallRowStep = 0.68f;
     private const float SmallStep = 0.8f;
     private const float UpdateGap = 1.05f;
