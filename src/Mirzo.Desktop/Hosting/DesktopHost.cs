@@ -116,6 +116,7 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
             return;
         }
         bool copied = desktop?.CopyPicture(png) ?? false;
+        Log.Info(copied ? "host: the picture is on the clipboard" : "host: the picture is not on the clipboard");
         string folder = Path.GetDirectoryName(file)!;
         Show(new(HostTexts.PictureTitle, picture, (copied ? HostTexts.PictureCopied : HostTexts.PictureKept).Text)
         {
