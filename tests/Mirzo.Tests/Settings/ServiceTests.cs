@@ -10,6 +10,8 @@ public sealed class ServiceTests : IDisposable
 {
     private readonly Driver driver = new();
 
+    private static readonly Dictionary<string, string> UpdateLink = new() { [SoftwareCheck.UpdateButton] = "https://example.org/update" };
+
     private static int Shown => Stage.Single<ShareScreenController>().trenutnoPrikazan;
 
     public void Dispose() => driver.Dispose();
@@ -165,7 +167,7 @@ public sealed class ServiceTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1 } };
+        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1, Links = UpdateLink } };
         driver.Launch().Wait(0.5);
         using (var client = await server.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(20)))
         {
@@ -178,6 +180,18 @@ public sealed class ServiceTests : IDisposable
         for (int i = 0; i < 2000 && !driver.Step().LogLines.ToArray().Any(line => line.Contains("Jsona") || line.Contains("ERROR") || line.Contains("version file")); i++)
             await Task.Delay(10);
         Assert.Equal(expected, Konstante.imaUpdate);
+    }
+
+    [Fact]
+    public void NoUpdateIsLookedForThatNoButtonCouldOpen()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1 } };
+        driver.Launch().Wait(1.5);
+        Thread.Sleep(200);
+        Assert.False(server.Pending());
+        Assert.Contains(driver.LogLines, line => line.Contains("No update is looked for"));
     }
 
     [Fact]

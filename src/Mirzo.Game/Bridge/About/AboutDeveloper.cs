@@ -34,7 +34,7 @@ public sealed class AboutDeveloper : MainDialog
         if (Stage.SingleOrNull<ForcedUpdateHelper>()?.CheckUpdateRequired() is not { } required)
             return;
         Log.Info("Proveravam da li ima update: " + required);
-        updateDugmeDostupno.SetShown(required && Configuration.Current.HasLink(updateDugmeDostupno.Name));
+        updateDugmeDostupno.SetShown(required);
         updateDugmeNeDostupno.SetShown(!required);
     }
 
