@@ -2,7 +2,7 @@ namespace Mirzo.Game.Bridge;
 
 /// <summary>
 /// The maker's screen: links, rating, sharing and updates. The host has nothing behind these buttons but the address
-/// configured under each one's name, so each opens that address after doing its own part, and one without is not built.
+/// configured under each one's name, so each opens that address after its usual request, and one without is not built.
 /// </summary>
 public sealed class AboutDeveloper : MainDialog
 {
