@@ -143,6 +143,16 @@ public sealed class HostTests : IDisposable
         Assert.Equal(folder + "/", new Uri(address).LocalPath);
     }
 
+    [Fact]
+    public void TheBmpThatWindowsPastesHoldsThePictureRowForRow()
+    {
+        var picture = new Bitmap(3, 2);
+        for (int i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = new Pixel((byte)(40 * i), (byte)(255 - 30 * i), (byte)(7 * i));
+        var decoded = Bitmap.Decode(BmpFile.Of(picture))!;
+        Assert.Equal(picture.Pixels, decoded.Pixels);
+    }
+
     private sealed class NotingDesktop : IDesktop
     {
         public List<string> Seen { get; } = [];
