@@ -114,7 +114,8 @@ click 989 100
 await "the gallery" click_until "Putanja do slike" 989 407
 await "the share card" click_until "host: the picture" 665 1738
 logged "host: the picture is on the clipboard" || fail "The picture did not go on the clipboard."
-[[ $(xclip -selection clipboard -t TARGETS -o) == *image/png* ]] || fail "The clipboard offers no PNG."
+targets=$(xclip -selection clipboard -t TARGETS -o)
+[[ $targets == *image/png* && $targets == *image/bmp* ]] || fail "The clipboard offers only: $targets"
 cmp -s <(xclip -selection clipboard -t image/png -o) "$data/Zorvakimble/Photo01.png" || fail "The clipboard holds another picture."
 sleep 1
 click 540 1301
