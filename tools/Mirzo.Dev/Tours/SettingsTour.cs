@@ -36,6 +36,7 @@ public sealed class SettingsTour : ITour
         Shot("save", driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("SaveSlotsDugme").Wait(0.4).Tap("EmptyDugme1").Tap("EmptyDugme2"));
         Shot("overwrite", driver.Tap("Dugme1"));
         driver.Tap("NoDugme").Wait(0.4).Tap("xDugmeSaveLoad").Wait(0.4);
+        // The desktop builds no cloud buttons, so the notice that a cloud save would end in is opened directly.
         Stage.Single<KontrolaProtokaKrozEkrane>().ProveriNetIliClaud();
         Shot("no-cloud", driver.Until("OKDugme"));
         Shot("load", driver.Tap("OKDugme").Tap("ProgressSyncButton").Wait(0.4).Tap("LoadSlotsDugme").Wait(0.4).Tap("Dugme2"));
