@@ -60,6 +60,12 @@ close
 stored '"GodishteIgraca": 1996'
 stored '"OdgledaoIntroIGodine": "aaa"'
 
+# An opener that only notes what it is handed, one argument a line, for the share card's folder button.
+mkdir "$data/opener"
+printf '#!/bin/sh\nprintf "%%s\\n" "$@" > "%s/opened"\n' "$data" > "$data/opener/xdg-open"
+chmod +x "$data/opener/xdg-open"
+export PATH="$data/opener:$PATH"
+
 # A returning player: past the overlay into the spinner, whose button lies beneath the overlay's, and back home.
 dotnet "${game%/Mirzo.Desktop/*}/Mirzo.Dev/release/Mirzo.Dev.dll" run - --data "$data" <<SCRIPT
 set int NoFirstEnter 1
@@ -91,6 +97,21 @@ rooms=$(count "Prethodna SOBA")
 await "the living room" click_until_more "Prethodna SOBA" "$rooms" 966 111
 sleep 0.5
 require_picture
+
+# A shared photo is on the clipboard as the very PNG that is stored, and its folder goes to the opener as one address.
+click 989 100
+await "the gallery" click_until "Putanja do slike" 989 407
+await "the share card" click_until "host: the picture" 665 1738
+logged "host: the picture is on the clipboard" || fail "The picture did not go on the clipboard."
+targets=$(xclip -selection clipboard -t TARGETS -o)
+[[ $targets == *image/png* && $targets == *image/bmp* ]] || fail "The clipboard offers only: $targets"
+cmp -s <(xclip -selection clipboard -t image/png -o) "$data/Zorvakimble/Photo01.png" || fail "The clipboard holds another picture."
+sleep 1
+click 540 1301
+await "the folder" test -s "$data/opened"
+[ "$(cat "$data/opened")" = "file://$data/Zorvakimble/" ] || fail "The opener was handed $(cat "$data/opened")."
+click 972 125
+sleep 1
 
 # The colouring book: an ordinary click, as long as a hand makes it, fills the region under it.
 await "the colouring book" click_until "Scene 3 " 330 1570

@@ -8,6 +8,8 @@ public sealed partial class DesktopHost : IGamesService
 {
     public IGamesService Games => this;
 
+    public bool IsOffered => false;
+
     public bool IsAuthenticated
     {
         get

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using Mirzo.Game.Bridge;
 using Mirzo.Game.Kit;
 using Mirzo.Game.Platform;
+using Mirzo.Game.State;
 using Answer = Mirzo.Game.Bridge.Pelko.FromAndroid;
 using Message = Mirzo.Game.Bridge.Pelko.SendAndroid;
 
@@ -104,8 +104,26 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
 
     public void NotifikacijaStandardna(string text, int id, int seconds) => Reminders.Schedule(id, text, seconds);
 
-    public void ShareSlikeTW(string path, string language) =>
-        Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PictureSaved.With(HostTexts.PathMark, InLines(path))));
+    /// <summary>
+    /// Nothing is posted anywhere: the stamped picture goes on the clipboard, and the card shows it and offers its
+    /// folder. Only a picture in the data folder is shared, so a path cannot lead the file manager anywhere else.
+    /// </summary>
+    public void ShareSlikeTW(string path, string language)
+    {
+        if (devices.Data.Read(path) is not { } png || Bitmap.Decode(png) is not { } picture || devices.Data.PathOf(path) is not { } file)
+        {
+            Log.Error("host: there is no picture to share");
+            return;
+        }
+        bool copied = desktop?.CopyPicture(png) ?? false;
+        Log.Info(copied ? "host: the picture is on the clipboard" : "host: the picture is not on the clipboard");
+        string folder = Path.GetDirectoryName(file)!;
+        Show(new(HostTexts.PictureTitle, picture, (copied ? HostTexts.PictureCopied : HostTexts.PictureKept).Text)
+        {
+            Framed = true,
+            Aside = new(HostTexts.ShowInFolder, SettingsIcons.Folder, () => desktop?.ShowFolder(folder)),
+        });
+    }
 
     public bool HasLaunchIntent(string package) => false;
 
@@ -113,12 +131,6 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
 
     /// <summary>Posted messages run before a step's start callbacks, so this waits one step more.</summary>
     private static void AfterNextStarts(Action act) => World.Post(() => World.Post(act));
-
-    /// <summary>A path has no blanks to wrap at, so it is broken after its separators.</summary>
-    private static string InLines(string path) => string.Join('\n', PathLine().Matches(path).Select(line => line.Value));
-
-    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}")]
-    private static partial Regex PathLine();
 
     private static void TellBridge(string message, string text) => Stage.Find(Host.Bridge)?.Send(message, text);
 

@@ -7,4 +7,10 @@ public interface IDesktop
 
     /// <summary>Shows a system notice, where the desktop has such things.</summary>
     void ShowNotice(string title, string text);
+
+    /// <summary>Puts a PNG picture on the clipboard, for pasting elsewhere. Returns whether it is there.</summary>
+    bool CopyPicture(byte[] png);
+
+    /// <summary>Opens an existing folder in the file manager.</summary>
+    void ShowFolder(string folder);
 }

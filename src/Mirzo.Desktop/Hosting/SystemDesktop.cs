@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -6,6 +7,16 @@ namespace Mirzo.Desktop;
 /// <summary>The real desktop.</summary>
 public sealed partial class SystemDesktop : IDesktop
 {
+    private const string BmpType = "image/bmp";
+
+    /// <summary>Characters that an address may carry bare, but need not.</summary>
+    private const string SubDelimiters = "!$&'()*+,;=@";
+
+    private static readonly string[] PictureTypeNames = ["image/png", BmpType];
+
+    /// <summary>Kept for the life of the program, since the clipboard may outlast any call.</summary>
+    private static readonly nint PictureTypes = Strings(PictureTypeNames);
+
     public void OpenInBrowser(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
@@ -31,7 +42,88 @@ public sealed partial class SystemDesktop : IDesktop
         }
     }
 
+    /// <summary>Copied out of managed memory, as PNG and as BMP for Windows, and served from there whenever a program pastes.</summary>
+    public unsafe bool CopyPicture(byte[] png)
+    {
+        if (Bitmap.Decode(png) is not { } picture)
+            return false;
+        var held = GCHandle.Alloc(new HeldPicture(png, BmpFile.Of(picture)));
+        if (SDL_SetClipboardData(&ServePicture, &ForgetPicture, GCHandle.ToIntPtr(held), PictureTypes, (nuint)PictureTypeNames.Length))
+            return true;
+        Forget(held);
+        Log.Error($"The picture did not go on the clipboard: {SDL_GetError()}");
+        return false;
+    }
+
+    public void ShowFolder(string folder)
+    {
+        if (!Directory.Exists(folder) || !SDL_OpenURL(FolderAddress(folder)))
+            Log.Error($"The folder did not open: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// A file address whose path has every character escaped that a program or a shell might read as more than a
+    /// letter of a name, so that the opener is handed one plain address whatever the folder is called.
+    /// </summary>
+    public static string FolderAddress(string folder)
+    {
+        string address = new Uri(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar).AbsoluteUri;
+        return string.Concat(address.Select(letter => SubDelimiters.Contains(letter) ? $"%{(int)letter:X2}" : letter.ToString()));
+    }
+
+    private static nint Strings(string[] texts)
+    {
+        nint list = Marshal.AllocHGlobal(nint.Size * texts.Length);
+        for (int i = 0; i < texts.Length; i++)
+            Marshal.WriteIntPtr(list, i * nint.Size, Marshal.StringToCoTaskMemUTF8(texts[i]));
+        return list;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static nint ServePicture(nint held, nint type, nint size) =>
+        ((HeldPicture)GCHandle.FromIntPtr(held).Target!).Serve(Marshal.PtrToStringUTF8(type) == BmpType, size);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ForgetPicture(nint held) => Forget(GCHandle.FromIntPtr(held));
+
+    private static void Forget(GCHandle held)
+    {
+        ((HeldPicture)held.Target!).Dispose();
+        held.Free();
+    }
+
+    [LibraryImport("SDL3")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static unsafe partial bool SDL_SetClipboardData(
+        delegate* unmanaged[Cdecl]<nint, nint, nint, nint> serve, delegate* unmanaged[Cdecl]<nint, void> forget, nint held, nint types, nuint typeCount);
+
     /// <summary>The native library has this, but the binding does not. It returns the notice's id, or 0.</summary>
     [LibraryImport("SDL3", StringMarshalling = StringMarshalling.Utf8)]
     private static partial uint SDL_ShowNotification(string title, string message, nint image, nint actions, int actionCount);
+
+    /// <summary>Both forms of a picture on the clipboard, in memory that stays put until the clipboard lets go of them.</summary>
+    private sealed class HeldPicture(byte[] png, byte[] bmp) : IDisposable
+    {
+        private readonly (nint Bytes, int Length) png = Hold(png), bmp = Hold(bmp);
+
+        public nint Serve(bool asBmp, nint size)
+        {
+            var (bytes, length) = asBmp ? bmp : png;
+            Marshal.WriteIntPtr(size, length);
+            return bytes;
+        }
+
+        public void Dispose()
+        {
+            Marshal.FreeHGlobal(png.Bytes);
+            Marshal.FreeHGlobal(bmp.Bytes);
+        }
+
+        private static (nint, int) Hold(byte[] bytes)
+        {
+            nint held = Marshal.AllocHGlobal(bytes.Length);
+            Marshal.Copy(bytes, 0, held, bytes.Length);
+            return (held, bytes.Length);
+        }
+    }
 }

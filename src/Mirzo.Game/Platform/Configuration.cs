@@ -33,6 +33,9 @@ public sealed record Configuration
 
     public string Link(string buttonName) => Links.GetValueOrDefault(buttonName, "");
 
+    /// <summary>Whether a button that opens an address has one; a button without is not shown.</summary>
+    public bool HasLink(string buttonName) => Link(buttonName) != "";
+
     public string StorePage(string package) => StoreAddress + package;
 
     /// <summary>A text that cannot be read is logged, and configures nothing.</summary>

@@ -3,14 +3,14 @@ namespace Mirzo.Game.Platform;
 /// <summary>The words on the host's cards.</summary>
 public static class HostTexts
 {
-    public const string PathMark = "[PATH]";
-
+    public static TextEntry ShowInFolder => TextEntry.Interfejs(7);
+    public static TextEntry PictureKept => TextEntry.Interfejs(8);
     public static TextEntry VideoTitle => TextEntry.Interfejs(10);
     public static TextEntry NoAdvert => TextEntry.Interfejs(11);
     public static TextEntry TakeReward => TextEntry.Interfejs(12);
     public static TextEntry Cancel => TextEntry.Interfejs(13);
     public static TextEntry PictureTitle => TextEntry.Interfejs(14);
-    public static TextEntry PictureSaved => TextEntry.Interfejs(15);
+    public static TextEntry PictureCopied => TextEntry.Interfejs(15);
     public static TextEntry DamagedTitle => TextEntry.Interfejs(16);
     public static TextEntry UsedLastGoodCopy => TextEntry.Interfejs(17);
     public static TextEntry StartedAfresh => TextEntry.Interfejs(18);

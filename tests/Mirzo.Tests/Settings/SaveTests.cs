@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Mirzo.Tests.Shell;
 using static Mirzo.Dev.SettingsTour;
 
 namespace Mirzo.Tests.Settings;
@@ -163,6 +164,11 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void TheCloudEndsInANoticeAndRandomPlayRaisesNothing()
     {
-        OpenSlots(driver.EnterLivingRoom(), "SaveDugme").Until("25.CheckInternet", 2).Wait(0.4).Tap("OKDugme").Monkey(30);
+        // A host with a games service, where nobody manages to sign in.
+        driver.EnterLivingRoom();
+        new FakeHost().Install();
+        Stage.Load(SceneIndex.Main);
+        driver.UntilScene(SceneIndex.Main).Step(2).PassOverlay();
+        OpenSlots(driver, "SaveDugme").Until("25.CheckInternet", 2).Wait(0.4).Tap("OKDugme").Monkey(30);
     }
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Mirzo.Tests.Shell;
 using static Mirzo.Dev.SettingsTour;
 
 namespace Mirzo.Tests.Settings;
@@ -8,6 +9,8 @@ namespace Mirzo.Tests.Settings;
 public sealed class ServiceTests : IDisposable
 {
     private readonly Driver driver = new();
+
+    private static readonly Dictionary<string, string> UpdateLink = new() { [SoftwareCheck.UpdateButton] = "https://example.org/update" };
 
     private static int Shown => Stage.Single<ShareScreenController>().trenutnoPrikazan;
 
@@ -90,8 +93,58 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void OnlyButtonsWithSomethingBehindThemAreShownCloseTogetherAndEachOpensItsAddress()
+    {
+        string[] drawer = ["SaveButton", "LoadButton", "LogInButton", "LogOutButton", "MoreGamesButton"];
+        string[] cloud = ["SaveDugme", "LoadDugme", "LoadDugmeNeAktivno"];
+        string[] legal = ["AboutDeveloperDugme", "PrivacyDugme", "CreditsDugme", "FAQDugme", "DisableAdsDugme"];
+        string[] about = ["RateUsDugme", "MoreGamesDugme", "MailDugme", "ShareDugme", "PlayStoreDugme", "WebDugme"];
+        string[] aboutRows = [.. about, "UpToDate"];
+        string[] Shown(string[] names) => [.. names.Where(driver.IsShown)];
+
+        OpenDrawer(driver.EnterLivingRoom());
+        var shipped = new List<string[]> { Shown(drawer) };
+        Assert.Equal(0f, driver.Find("xSettingsDugme").Position.X);
+        driver.Tap("ProgressSyncButton").Wait(0.4);
+        (var slots, shipped) = (Spacing("17.SaveLoadEkran", "SaveSlotsDugme", "LoadSlotsDugme"), [.. shipped, Shown(cloud)]);
+        driver.Back().Wait(0.4).Tap("LegalAndSupportButton").Wait(0.4);
+        (var shippedLegal, shipped) = (Spacing("1.LegalAndSupport", legal), [.. shipped, Shown(legal)]);
+        driver.Tap("AboutDeveloperDugme").Wait(0.4);
+        (var shippedAbout, shipped) = (Spacing("16.AboutDeveloper", aboutRows), [.. shipped, Shown(aboutRows)]);
+
+        driver.Quit();
+        string[] linked = ["MoreGamesButton", .. legal[1..], .. about, SoftwareCheck.UpdateButton];
+        driver.Edition = driver.Edition with { Configuration = new() { Links = linked.ToDictionary(name => name, name => "https://example.org/" + name) } };
+        OpenDrawer(driver.EnterLivingRoom());
+        var host = new FakeHost().Install();
+        Assert.Equal(["MoreGamesButton"], Shown(drawer));
+        Assert.False(driver.Tap("MoreGamesButton").Wait(0.8).IsShown("25.CheckInternet"));
+        driver.Tap("LegalAndSupportButton").Wait(0.4);
+        var configuredLegal = Spacing("1.LegalAndSupport", legal);
+        Array.ForEach(legal[1..], name => driver.Tap(name));
+        driver.Tap("AboutDeveloperDugme").Wait(0.4);
+        var configuredAbout = Spacing("16.AboutDeveloper", aboutRows);
+        Array.ForEach(about, name => driver.Tap(name));
+
+        Assert.Equal([[], [], ["AboutDeveloperDugme"], ["UpToDate"]], shipped);
+        Assert.Equal(linked[..^1].Select(name => "open https://example.org/" + name), host.Calls.Where(call => call.StartsWith("open")));
+        Assert.True(slots[1] < slots[0], "The saved games keep room for a cloud that is not there.");
+        Assert.Equal((shippedLegal[^1], shippedAbout[^1]), (configuredLegal[^1], configuredAbout[^1]));
+        Assert.Single(configuredLegal[..^1].Distinct());
+    }
+
+    /// <summary>How far each shown item lies below the one above it, and the last one above the card's bottom edge.</summary>
+    private float[] Spacing(string dialog, params string[] items)
+    {
+        float bottom = driver.Find(dialog).Child(Widgets.Card)!.Child("Panel")!.Get<Sprite>()!.WorldBounds.Min.Y;
+        float[] heights = [.. items.Where(driver.IsShown).Select(name => driver.Find(name).WorldPosition.Y), bottom];
+        return [.. heights.Zip(heights.Skip(1), (above, below) => MathF.Round(above - below, 2))];
+    }
+
+    [Fact]
     public void TheAboutScreenMakesRoomOnceRatedAndBackStepsOutOfIt()
     {
+        driver.Edition = driver.Edition with { Configuration = new() { Links = new Dictionary<string, string> { ["RateUsDugme"] = "https://a.example/", ["MoreGamesDugme"] = "https://b.example/" } } };
         OpenDrawer(driver.EnterLivingRoom()).Tap("LegalAndSupportButton").Wait(0.4).Tap("AboutDeveloperDugme").Wait(0.4);
         Assert.Equal((true, 1.335f, true), (driver.IsShown("RateUsDugme"), driver.Find("MoreGamesDugme").Position.X, driver.IsShown("UpToDate")));
         driver.Back().Wait(0.4);
@@ -114,7 +167,7 @@ public sealed class ServiceTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1 } };
+        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1, Links = UpdateLink } };
         driver.Launch().Wait(0.5);
         using (var client = await server.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(20)))
         {
@@ -127,6 +180,18 @@ public sealed class ServiceTests : IDisposable
         for (int i = 0; i < 2000 && !driver.Step().LogLines.ToArray().Any(line => line.Contains("Jsona") || line.Contains("ERROR") || line.Contains("version file")); i++)
             await Task.Delay(10);
         Assert.Equal(expected, Konstante.imaUpdate);
+    }
+
+    [Fact]
+    public void NoUpdateIsLookedForThatNoButtonCouldOpen()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        driver.Edition = driver.Edition with { Configuration = new() { VersionAddress = $"http://{server.LocalEndpoint}/", BuildNumber = 1 } };
+        driver.Launch().Wait(1.5);
+        Thread.Sleep(200);
+        Assert.False(server.Pending());
+        Assert.Contains(driver.LogLines, line => line.Contains("No update is looked for"));
     }
 
     [Fact]

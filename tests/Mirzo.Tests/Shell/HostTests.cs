@@ -1,4 +1,5 @@
 using Mirzo.Desktop;
+using static Mirzo.Dev.SettingsTour;
 
 namespace Mirzo.Tests.Shell;
 
@@ -102,12 +103,71 @@ public sealed class HostTests : IDisposable
         Assert.Equal(["😺 100% hungry", "https://example.org/a"], desktop.Seen);
     }
 
+    [Fact]
+    public void ASharedPictureGoesOnTheClipboardAndItsCardShowsItAndOffersOnlyItsFolder()
+    {
+        var desktop = new NotingDesktop();
+        var host = (DesktopHost)(Host.Current = new DesktopHost(driver.Run.World.Devices, desktop));
+        string Body() => driver.Find("HostCardDialog").GetBelow<Label>()!.Text;
+
+        TakePhoto(driver).Tap("TwitterDugme").Until(HostCard.AsideName, 2).Wait(0.35);
+        var card = (Bitmap)driver.Find("HostCardDialog").Descendant("Picture")!.Get<Sprite>()!.Picture!;
+        byte[] stamped = driver.Data.Read(Photos.PathOf(1))!;
+        Assert.Equal((Screen.Size, HostTexts.PictureCopied.Text), (card.Size, Body()));
+        driver.Tap(HostCard.AsideName).Step(2);
+        Assert.False(driver.IsShown(HostCard.Accept));
+
+        // A picture from outside the data folder is never read, let alone copied or shown.
+        string outside = driver.Data.Root + "-outside.png";
+        File.WriteAllBytes(outside, stamped);
+        desktop.RefusesToCopy = true;
+        host.ShareSlikeTW(Photos.PathOf(1), "");
+        host.ShareSlikeTW(outside, "");
+        host.ShareSlikeTW("../" + Path.GetFileName(outside), "");
+        File.Delete(outside);
+        driver.Until(HostCard.AsideName, 2).Wait(0.35);
+        Assert.Equal(HostTexts.PictureKept.Text, Body());
+        driver.AcceptCard().Step(2);
+        Assert.False(driver.IsShown(HostCard.Accept));
+        Assert.Equal([$"copy {stamped.Length}", "folder " + Path.Combine(driver.Data.Root, "Zorvakimble"), $"copy {stamped.Length}"], desktop.Seen);
+    }
+
+    [Theory]
+    [InlineData("/tmp/plain")]
+    [InlineData("/tmp/da ta;$(touch x) --x")]
+    [InlineData("/tmp/'a'&\"b\"#?%20`c`!*+,=@|<>\\")]
+    public void AFolderIsOpenedAsOnePlainAddressThatLeadsBackToIt(string folder)
+    {
+        string address = SystemDesktop.FolderAddress(folder);
+        Assert.Matches("^file:///[A-Za-z0-9%/._~-]*/$", address);
+        Assert.Equal(folder + "/", new Uri(address).LocalPath);
+    }
+
+    [Fact]
+    public void TheBmpThatWindowsPastesHoldsThePictureRowForRow()
+    {
+        var picture = new Bitmap(3, 2);
+        for (int i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = new Pixel((byte)(40 * i), (byte)(255 - 30 * i), (byte)(7 * i));
+        var decoded = Bitmap.Decode(BmpFile.Of(picture))!;
+        Assert.Equal(picture.Pixels, decoded.Pixels);
+    }
+
     private sealed class NotingDesktop : IDesktop
     {
         public List<string> Seen { get; } = [];
+        public bool RefusesToCopy { get; set; }
 
         public void OpenInBrowser(Uri address) => Seen.Add(address.AbsoluteUri);
 
         public void ShowNotice(string title, string text) => Seen.Add(text);
+
+        public bool CopyPicture(byte[] png)
+        {
+            Seen.Add($"copy {png.Length}");
+            return !RefusesToCopy;
+        }
+
+        public void ShowFolder(string folder) => Seen.Add("folder " + folder);
     }
 }

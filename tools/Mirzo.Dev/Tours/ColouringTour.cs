@@ -55,6 +55,9 @@ public sealed class ColouringTour : ITour
         tourist.Shot("finished");
         driver.Tap("FinishButton").Until("ShareScreen").Wait(1);
         tourist.Shot("share");
+        driver.Tap("TwitterShareButton").Until(HostCard.AsideName, 2).Wait(0.5);
+        tourist.Shot("share-card");
+        driver.AcceptCard();
 
         // Nothing in this edition opens these two.
         Stage.Single<ScreensControl>().EnableScreen(ScreensControl.RoomDecor);

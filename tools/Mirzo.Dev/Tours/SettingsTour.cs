@@ -4,6 +4,13 @@ public sealed class SettingsTour : ITour
 {
     public const string OffersButton = "DugmeShopItemFollow";
 
+    /// <summary>Every button that opens an address, for a look at the screens as a configured edition has them.</summary>
+    private static readonly string[] LinkedButtons =
+    [
+        "MoreGamesButton", "PrivacyDugme", "CreditsDugme", "FAQDugme", "DisableAdsDugme", "RateUsDugme", "MoreGamesDugme", "MailDugme", "ShareDugme",
+        "PlayStoreDugme", "WebDugme", "FacebookDugme", "YoutubeDugme", SoftwareCheck.UpdateButton,
+    ];
+
     public static Driver OpenDrawer(Driver driver) => driver.Tap("LevelDugme").Wait(0.6);
 
     public static Driver OpenSlots(Driver driver, string button) => OpenDrawer(driver).Tap("ProgressSyncButton").Wait(0.4).Tap(button).Wait(0.4);
@@ -29,14 +36,21 @@ public sealed class SettingsTour : ITour
         Shot("nothing-to-load", driver.Tap("LoadSlotsDugme"));
         Shot("save", driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("SaveSlotsDugme").Wait(0.4).Tap("EmptyDugme1").Tap("EmptyDugme2"));
         Shot("overwrite", driver.Tap("Dugme1"));
-        Shot("no-cloud", driver.Tap("NoDugme").Wait(0.4).Tap("xDugmeSaveLoad").Wait(0.4).Tap("SaveDugme").Until("OKDugme"));
+        driver.Tap("NoDugme").Wait(0.4).Tap("xDugmeSaveLoad").Wait(0.4);
+        // The desktop builds no cloud buttons, so the notice that a cloud save would end in is opened directly.
+        Stage.Single<KontrolaProtokaKrozEkrane>().ProveriNetIliClaud();
+        Shot("no-cloud", driver.Until("OKDugme"));
         Shot("load", driver.Tap("OKDugme").Tap("ProgressSyncButton").Wait(0.4).Tap("LoadSlotsDugme").Wait(0.4).Tap("Dugme2"));
         driver.Data.Write("playerInfo2.dat", [0]);
         Shot("damaged", driver.Tap("YesDugme"));
         driver.Tap("OkDugme").Back().Wait(0.6);
         Shot("gallery", TakePhoto(TakePhoto(driver).Tap("xDugme").Wait(0.5).Tap("KuhinjaSobaDugme").Wait(0.5)));
+        Shot("gallery-share", driver.Tap("TwitterDugme").Until(HostCard.AsideName, 2));
+        driver.AcceptCard();
         Shot("offers", driver.Back().Wait(0.5).Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(0.4).Tap("Polje3"));
         Shot("fortune", driver.Back().Wait(0.3).Back().Wait(0.5).Tap("DnevnaSobaDugme").Wait(1).Tap("FortuneCookieDugme").Until("SaveDugme"));
+        Shot("fortune-share", driver.Tap("TwitterDugme").Until(HostCard.AsideName, 2));
+        driver.AcceptCard();
 
         // Nothing in this edition opens the rest.
         driver.Back().Wait(0.3).Find("TakeScreenShotDrugeScene").Get<ScreenShotKontrolerDrugeScene>()!.Slikaj();
@@ -70,6 +84,12 @@ public sealed class SettingsTour : ITour
         Shot("sdk-banner", driver.Tap("OtherMethodsButton"));
         EventManager.Instance.DispatchClientEvent(ClientEventType.ShowVideo);
         Shot("sdk-video", driver);
+
+        driver.Quit();
+        driver.Edition = driver.Edition with { Configuration = new() { Links = LinkedButtons.ToDictionary(name => name, name => "https://example.org/" + name) } };
+        Shot("drawer-linked", OpenDrawer(driver.EnterLivingRoom()));
+        Shot("legal-linked", driver.Tap("LegalAndSupportButton"));
+        Shot("about-linked", driver.Tap("AboutDeveloperDugme"));
     }
 
     /// <summary>Plays the part of a host that has a native advert for the bubble over the room.</summary>

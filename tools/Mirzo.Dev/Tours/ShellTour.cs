@@ -1,3 +1,5 @@
+using Mirzo.Desktop;
+
 namespace Mirzo.Dev;
 
 public sealed class ShellTour : ITour
@@ -46,7 +48,8 @@ public sealed class ShellTour : ITour
         driver.Wait(0.5);
         tourist.Shot("video-card");
         driver.CancelCard();
-        Host.Current.ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
+        driver.Data.Write("Zorvakimble/Photo01.png", driver.Screenshot().ToPng());
+        new DesktopHost(driver.Run.World.Devices, new Clipboard()).ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
         driver.Wait(0.5);
         tourist.Shot("picture-card");
 
@@ -60,5 +63,17 @@ public sealed class ShellTour : ITour
         driver.AcceptCard().Find(Host.Bridge).Send("PrikaziPrviDijalog", "microphone");
         driver.Wait(0.5);
         tourist.Shot("microphone-prompt");
+    }
+
+    /// <summary>A desktop whose clipboard takes the picture, as a real one does.</summary>
+    private sealed class Clipboard : IDesktop
+    {
+        public bool CopyPicture(byte[] png) => true;
+
+        public void OpenInBrowser(Uri address) { }
+
+        public void ShowFolder(string folder) { }
+
+        public void ShowNotice(string title, string text) { }
     }
 }

@@ -1,13 +1,15 @@
 namespace Mirzo.Game.Bridge;
 
-/// <summary>The maker's screen: links, rating, sharing and updates.</summary>
+/// <summary>
+/// The maker's screen: links, rating, sharing and updates. The host has nothing behind these buttons but the address
+/// configured under each one's name, so each opens that address after its usual request, and one without is not built.
+/// </summary>
 public sealed class AboutDeveloper : MainDialog
 {
-    private const float RowY = -0.026f;
     private const float BesideRating = 1.335f;
 
-    public required Node rateUsDugme { get; init; }
-    public required Node MoreGamesDugme { get; init; }
+    public required Node? rateUsDugme { get; init; }
+    public required Node? MoreGamesDugme { get; init; }
 
     /// <summary>The update button, and what stands in its place while there is no update.</summary>
     public required Node updateDugmeDostupno { get; init; }
@@ -25,9 +27,10 @@ public sealed class AboutDeveloper : MainDialog
     protected override void OnShow()
     {
         base.OnShow();
-        bool hasRated = PlayerPrefs.HasKey("Rejtovao");
-        rateUsDugme.SetShown(!hasRated);
-        MoreGamesDugme.At(hasRated ? 0 : BesideRating, RowY);
+        bool rates = rateUsDugme is not null && !PlayerPrefs.HasKey("Rejtovao");
+        rateUsDugme?.SetShown(rates);
+        rateUsDugme?.At(MoreGamesDugme is null ? 0 : -BesideRating, rateUsDugme.Position.Y);
+        MoreGamesDugme?.At(rates ? BesideRating : 0, MoreGamesDugme.Position.Y);
         if (Stage.SingleOrNull<ForcedUpdateHelper>()?.CheckUpdateRequired() is not { } required)
             return;
         Log.Info("Proveravam da li ima update: " + required);
@@ -38,13 +41,15 @@ public sealed class AboutDeveloper : MainDialog
     protected override void OnTap(string name)
     {
         if (name == "CloseDuggme")
+        {
             Close();
-        else if (name == "RateUsDugme")
+            return;
+        }
+        if (name == "RateUsDugme")
             GPlayAppReview._instance?.CallAppRate(true);
         else if (RequestOf(name) is { } request)
             Komunikacija.instance?.RazneFunkcije(request);
-        else
-            OpenAddressOf(name);
+        OpenAddressOf(name);
     }
 
     private static string? RequestOf(string button) => button switch
@@ -52,7 +57,7 @@ public sealed class AboutDeveloper : MainDialog
         "PlayStoreDugme" or "MoreGamesDugme" => "MoreGames",
         "MailDugme" => "ContactUs",
         "ShareDugme" => "DefaultShareSlikeIzSharePonude",
-        "UpdateDugme" => "RateUS",
+        SoftwareCheck.UpdateButton => "RateUS",
         _ => null,
     };
 }

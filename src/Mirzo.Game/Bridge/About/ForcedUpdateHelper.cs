@@ -8,7 +8,14 @@ public sealed class ForcedUpdateHelper : Behaviour
     /// <summary>The published build's number; -1 until it is known.</summary>
     public static int verzijaIgreIzJsona = -1;
 
-    public void InitializeUpdateCheck() => Run(GetAppVersion());
+    /// <summary>An update that no button could open is not looked for, so that none is announced with a button that does nothing.</summary>
+    public void InitializeUpdateCheck()
+    {
+        if (Configuration.Current.HasLink(SoftwareCheck.UpdateButton))
+            Run(GetAppVersion());
+        else
+            Log.Info("No update is looked for: there is no address to get one from.");
+    }
 
     /// <summary>A text that is not such a file is logged, and changes nothing.</summary>
     public void ParseGooglePlayVersion(string jsonString)

@@ -1,6 +1,9 @@
 namespace Mirzo.Game.Bridge;
 
-/// <summary>Privacy, credits, questions, advert settings, and the way to the maker's screen.</summary>
+/// <summary>
+/// Privacy, credits, questions, advert settings, and the way to the maker's screen. As on the maker's screen, a button
+/// opens the address configured under its name after its own request, and one without is not built.
+/// </summary>
 public sealed class LegalAndSuppportDijalog : MainDialog
 {
     protected override bool ResumesIdle => false;
@@ -26,19 +29,19 @@ public sealed class LegalAndSuppportDijalog : MainDialog
                 break;
             case "PrivacyDugme":
                 Log.Info(Languages.Current);
-                Request("PrivacyPolicy");
+                Request("PrivacyPolicy", name);
                 break;
             case "CreditsDugme" when Languages.Current == Languages.Russian:
                 AboutDeveloper.OpenAddressOf(name);
                 break;
             case "CreditsDugme":
-                Request("Credits");
+                Request("Credits", name);
                 break;
             case "FAQDugme":
-                Request("CallFAQ");
+                Request("CallFAQ", name);
                 break;
             case "DisableAdsDugme":
-                Request("OtvoriGoogleAdsSettings");
+                Request("OtvoriGoogleAdsSettings", name);
                 break;
             case "AboutDeveloperDugme":
                 kontrolaProtoka.UpaliAboutDeveloperDijalog();
@@ -46,5 +49,9 @@ public sealed class LegalAndSuppportDijalog : MainDialog
         }
     }
 
-    private static void Request(string name) => Komunikacija.instance?.RazneFunkcije(name);
+    private static void Request(string request, string button)
+    {
+        Komunikacija.instance?.RazneFunkcije(request);
+        AboutDeveloper.OpenAddressOf(button);
+    }
 }

@@ -1,9 +1,12 @@
 namespace Mirzo.Game.Bridge;
 
-/// <summary>Says that an update is ready. Nothing opens it in this edition.</summary>
+/// <summary>Says that an update is ready, and opens the update's address if one is configured.</summary>
 public sealed class SoftwareCheck : TapScreen
 {
     public const string LoweredFlag = "DijalogSpusten";
+
+    /// <summary>The maker's screen's update button, whose address this one opens too.</summary>
+    public const string UpdateButton = "UpdateDugme";
 
     public required Animator dijalogSlideAnim { get; init; }
 
@@ -15,7 +18,10 @@ public sealed class SoftwareCheck : TapScreen
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         if (imeObjekta == "DugmeUpdateGame")
+        {
             Komunikacija.instance?.RazneFunkcije("RateUS");
+            AboutDeveloper.OpenAddressOf(UpdateButton);
+        }
         if (imeObjekta is "DugmeUpdateGame" or "xDugmeUpdate")
             Run(SlideOut());
     }

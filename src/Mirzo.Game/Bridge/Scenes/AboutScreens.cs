@@ -7,6 +7,36 @@ public static class AboutScreens
 {
     private const int LinksInARow = 6;
 
+    // The legal dialog, from the top of its card: the note, then a row for each button.
+    private const float LegalNoteDepth = 1.3f;
+    private const float LegalHeader = 2.6f;
+    private const float LegalRowStep = 0.98f;
+    private const float LegalFooter = 0.78f;
+
+    // The maker's screen, from the top of its card: the note ends the header, and each row's gap is above it.
+    private const float AboutHeader = 2.78f;
+    private const float PairGap = 0.95f;
+    private const float SmallGap = 1;
+    private const float SmallRowStep = 0.68f;
+    private const float SmallStep = 0.8f;
+    private const float UpdateGap = 1.05f;
+    private const float AboutFooter = 0.75f;
+
+    private static readonly (string Name, TextEntry Text, Picture Icon)[] LegalLinks =
+    [
+        ("PrivacyDugme", SettingsTexts.Privacy, SettingsIcons.Shield),
+        ("CreditsDugme", SettingsTexts.Credits, Icons.StarMark),
+        ("FAQDugme", SettingsTexts.Questions, Icons.Question),
+        ("DisableAdsDugme", SettingsTexts.AdvertSettings, Icons.Gear),
+    ];
+
+    private static readonly (string Name, Picture Icon, Colour Colour)[] SmallButtons =
+    [
+        ("MailDugme", SettingsIcons.Mail, Palette.Teal),
+        ("ShareDugme", Icons.Share, Palette.Blue),
+        ("PlayStoreDugme", Icons.Cart, Palette.Pink),
+    ];
+
     private static readonly IReadOnlyList<string> Links =
     [
         "WebDugme", "AppStoreDugme", "WindowsStoreDugme", "AmazonDugme", "FacebookDugme", "TwitterDugme", "LinkedInDugme", "InstagramDugme", "YoutubeDugme",
@@ -26,43 +56,65 @@ public static class AboutScreens
         main.AddDialog(DialogIndex.Update, UpdateNotice());
     }
 
-    private static Node Legal() => Dialog(
-        "1.LegalAndSupport",
-        new(7.3f, SettingsTexts.Legal) { Colour = Palette.Blue, CloseName = "xDugmeLegal" },
-        Patch(4.1f, 1.35f, Palette.Sand).At(0, 2.35f),
-        Text(SettingsTexts.PrivacyNote, 0.25f, 3.8f, 1.15f).At(0, 2.35f),
-        TextButton("AboutDeveloperDugme", SettingsTexts.AboutUs, Palette.Orange, Icons.PawMark, 4).At(0, 1.05f),
-        TextButton("PrivacyDugme", SettingsTexts.Privacy, Palette.Teal, SettingsIcons.Shield, 4).At(0, 0.07f),
-        TextButton("CreditsDugme", SettingsTexts.Credits, Palette.Teal, Icons.StarMark, 4).At(0, -0.91f),
-        TextButton("FAQDugme", SettingsTexts.Questions, Palette.Teal, Icons.Question, 4).At(0, -1.89f),
-        TextButton("DisableAdsDugme", SettingsTexts.AdvertSettings, Palette.Teal, Icons.Gear, 4).At(0, -2.87f)).With(new LegalAndSuppportDijalog());
+    private static Node Legal()
+    {
+        Node[] rows =
+        [
+            TextButton("AboutDeveloperDugme", SettingsTexts.AboutUs, Palette.Orange, Icons.PawMark, 4),
+            .. LegalLinks.Where(link => Configuration.Current.HasLink(link.Name)).Select(link => TextButton(link.Name, link.Text, Palette.Teal, link.Icon, 4)),
+        ];
+        float top = (LegalHeader + LegalRowStep * (rows.Length - 1) + LegalFooter) / 2;
+        return Dialog(
+            "1.LegalAndSupport",
+            new(2 * top, SettingsTexts.Legal) { Colour = Palette.Blue, CloseName = "xDugmeLegal" },
+            [
+                Patch(4.1f, 1.35f, Palette.Sand).At(0, top - LegalNoteDepth),
+                Text(SettingsTexts.PrivacyNote, 0.25f, 3.8f, 1.15f).At(0, top - LegalNoteDepth),
+                .. rows.Select((row, i) => row.At(0, top - LegalHeader - i * LegalRowStep)),
+            ]).With(new LegalAndSuppportDijalog());
+    }
 
+    /// <summary>The rows are stacked from the top, each only if it has something to do, so that none leaves a gap.</summary>
     private static Node About()
     {
-        var rate = TextButton("RateUsDugme", SettingsTexts.RateUs, Palette.Yellow, Icons.StarMark, 2.2f).At(-1.335f, -0.026f);
-        var more = TextButton("MoreGamesDugme", SettingsTexts.MoreGames, Palette.Violet, SettingsIcons.Games, 2.2f);
-        var update = TextButton("UpdateDugme", SettingsTexts.Update, Palette.Green, Icons.Down, 3).At(0, -3).Hidden();
-        var upToDate = new Node("UpToDate", 0, -3) { Patch(3, 0.7f, Palette.Sand, 1), Text(SettingsTexts.UpToDate, 0.27f, 2.6f) };
+        var rate = Offered(TextButton("RateUsDugme", SettingsTexts.RateUs, Palette.Yellow, Icons.StarMark, 2.2f));
+        var more = Offered(TextButton("MoreGamesDugme", SettingsTexts.MoreGames, Palette.Violet, SettingsIcons.Games, 2.2f));
+        var update = TextButton(SoftwareCheck.UpdateButton, SettingsTexts.Update, Palette.Green, Icons.Down, 3).Hidden();
+        var upToDate = new Node("UpToDate") { Patch(3, 0.7f, Palette.Sand, 1), Text(SettingsTexts.UpToDate, 0.27f, 2.6f) };
         Node[] small =
         [
-            RoundButton("MailDugme", SettingsIcons.Mail, Palette.Teal, 0.7f),
-            RoundButton("ShareDugme", Icons.Share, Palette.Blue, 0.7f),
-            RoundButton("PlayStoreDugme", Icons.Cart, Palette.Pink, 0.7f),
-            .. Links.Where(link => Configuration.Current.Link(link) != "").Select(link => RoundButton(link, SettingsIcons.Globe, Palette.Orange, 0.7f)),
+            .. SmallButtons.Where(button => Configuration.Current.HasLink(button.Name)).Select(button => RoundButton(button.Name, button.Icon, button.Colour, 0.7f)),
+            .. Links.Where(Configuration.Current.HasLink).Select(link => RoundButton(link, SettingsIcons.Globe, Palette.Orange, 0.7f)),
         ];
+        Node?[] pair = [rate, more];
+
+        var rows = new List<(Node Button, float X, float Depth)>();
+        float depth = AboutHeader;
+        if (pair.Any(button => button is not null))
+        {
+            depth += PairGap;
+            rows.AddRange(pair.OfType<Node>().Select(button => (button, 0f, depth)));
+        }
+        foreach (var (y, row) in small.Chunk(LinksInARow).Index())
+        {
+            depth += y == 0 ? SmallGap : SmallRowStep;
+            rows.AddRange(row.Select((button, x) => (button, (x - (row.Length - 1) / 2f) * SmallStep, depth)));
+        }
+        depth += UpdateGap;
+        rows.AddRange([(update, 0, depth), (upToDate, 0, depth)]);
+        float top = (depth + AboutFooter) / 2;
+
         return Dialog(
             "16.AboutDeveloper",
-            new(7.4f, SettingsTexts.AboutUs) { Width = 5.15f, CloseName = "CloseDuggme" },
+            new(2 * top, SettingsTexts.AboutUs) { Width = 5.15f, CloseName = "CloseDuggme" },
             [
-                Image("StartUp/Logo", 1.35f).At(0, 2.5f),
-                Text(StartUpTexts.StudioName, 0.34f, 4.4f).At(0, 1.55f),
-                Text(SettingsTexts.AboutNote, 0.23f, 4.5f, 0.7f).At(0, 0.92f),
-                rate,
-                more,
-                .. small.Chunk(LinksInARow).SelectMany((row, y) => row.Select((button, x) => button.At((x - (row.Length - 1) / 2f) * 0.8f, -0.9f - y * 0.68f - (small.Length <= LinksInARow ? 0.6f : 0)))),
-                update,
-                upToDate,
+                Image("StartUp/Logo", 1.35f).At(0, top - 1.2f),
+                Text(StartUpTexts.StudioName, 0.34f, 4.4f).At(0, top - 2.15f),
+                Text(SettingsTexts.AboutNote, 0.23f, 4.5f, 0.7f).At(0, top - AboutHeader),
+                .. rows.Select(row => row.Button.At(row.X, top - row.Depth)),
             ]).With(new AboutDeveloper { rateUsDugme = rate, MoreGamesDugme = more, updateDugmeDostupno = update, updateDugmeNeDostupno = upToDate });
+
+        static Node? Offered(Node button) => Configuration.Current.HasLink(button.Name) ? button : null;
     }
 
     private static Node UpdateNotice()

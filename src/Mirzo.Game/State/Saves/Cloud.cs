@@ -8,6 +8,9 @@ public static class Cloud
 
     private static GPlaySkripta? Service => Stage.SingleOrNull<GPlaySkripta>();
 
+    /// <summary>Whether the host has a games service to sign in to; without one the cloud's buttons are not built.</summary>
+    public static bool IsOffered => Host.Ask(host => host.Games.IsOffered);
+
     public static void Save(bool isSignedIn)
     {
         if (isSignedIn)

@@ -1,12 +1,12 @@
 namespace Mirzo.Game.State;
 
-/// <summary>The way to the slots, and to the cloud.</summary>
+/// <summary>The way to the slots, and to the cloud where there is one.</summary>
 public sealed class SaveLoadDijalog : MainDialog
 {
-    /// <summary>The cloud's load button, its greyed twin, and the spinner.</summary>
-    public required Node loadDugme { get; init; }
-    public required Node loadDugmeNeAktivno { get; init; }
-    public required Node loaderCekanje { get; init; }
+    /// <summary>The cloud's load button, its greyed twin, and the spinner; none of them without a cloud.</summary>
+    public Node? loadDugme { get; init; }
+    public Node? loadDugmeNeAktivno { get; init; }
+    public Node? loaderCekanje { get; init; }
 
     protected override bool ResumesIdle => false;
 
@@ -14,15 +14,15 @@ public sealed class SaveLoadDijalog : MainDialog
     public void ImaSaveove(bool exist)
     {
         Konstante.imaSaveGame = exist;
-        loadDugme.SetShown(exist);
-        loadDugmeNeAktivno.SetShown(!exist);
+        loadDugme?.SetShown(exist);
+        loadDugmeNeAktivno?.SetShown(!exist);
     }
 
     /// <summary>Refreshes the load button.</summary>
     public void OsveziPosleSnimanja() => ImaSaveove(Konstante.imaSaveGame);
 
     /// <summary>Hides the spinner.</summary>
-    public void SkloniLoader() => loaderCekanje.Hide();
+    public void SkloniLoader() => loaderCekanje?.Hide();
 
     protected override void OnTap(string name)
     {
@@ -38,7 +38,7 @@ public sealed class SaveLoadDijalog : MainDialog
                 kontrolaProtoka.UpaliLoadGameEkran();
                 break;
             case "SaveDugme":
-                loaderCekanje.Show();
+                loaderCekanje?.Show();
                 Cloud.Save(Konstante.prijavljenNaGoogle);
                 break;
             case "LoadDugme":

@@ -8,6 +8,8 @@ public static class SaveScreens
 {
     private const int Slots = 10;
     private const float ListHeight = 5.3f;
+    private const float SlotsOnlyHeight = 3.45f;
+    private const float CloudRowRoom = 0.575f;
 
     public static void AddTo(MainLayout main)
     {
@@ -57,22 +59,32 @@ public static class SaveScreens
     private static Node Notice(string name, TextEntry title, Node picture, Node text, string okName) =>
         Dialog(name, new(4.9f, title), picture.At(0, 1.05f), text.At(0, -0.5f), TextButton(okName, KitTexts.Ok, Palette.Green, Icons.Check).At(0, -1.68f));
 
+    /// <summary>The two ways to the slots, and the cloud's row where the host has a games service.</summary>
     private static Node SaveOrLoad()
     {
+        Node[] slots =
+        [
+            TextButton("SaveSlotsDugme", SettingsTexts.Save, Palette.Green, SettingsIcons.Disk, 3.8f, 1.1f).At(0, 0.475f),
+            TextButton("LoadSlotsDugme", SettingsTexts.Load, Palette.Blue, SettingsIcons.Folder, 3.8f, 1.1f).At(0, -0.825f),
+        ];
+        if (!Cloud.IsOffered)
+            return Dialog("17.SaveLoadEkran", new(SlotsOnlyHeight, SettingsTexts.SavedGames) { Colour = Palette.Violet }, slots).With(new SaveLoadDijalog());
+
         var spinner = Image(Icons.Replay, 0.42f, colour: Palette.Plum).With(new Animator(Motions.Spin(seconds: 0.8f))).At(-0.2f, -1.55f).Hidden();
         var cloudLoad = RoundButton("LoadDugme", SettingsIcons.CloudDown, Palette.Teal, 0.78f).At(1.5f, -1.55f);
         var cloudLoadOff = new Node("LoadDugmeNeAktivno", 1.5f, -1.55f) { Image(Plates.Button(0.78f, 0.78f, Palette.Muted)), Image(SettingsIcons.CloudDown, 0.44f) };
         return Dialog(
             "17.SaveLoadEkran",
             new(4.6f, SettingsTexts.SavedGames) { Colour = Palette.Violet },
-            TextButton("SaveSlotsDugme", SettingsTexts.Save, Palette.Green, SettingsIcons.Disk, 3.8f, 1.1f).At(0, 1.05f),
-            TextButton("LoadSlotsDugme", SettingsTexts.Load, Palette.Blue, SettingsIcons.Folder, 3.8f, 1.1f).At(0, -0.25f),
-            Patch(4.1f, 0.95f, Palette.Sand).At(0, -1.55f),
-            Text(SettingsTexts.CloudTitle, 0.28f, 1.35f, align: Align.Left).At(-1.85f, -1.55f),
-            RoundButton("SaveDugme", SettingsIcons.CloudUp, Palette.Teal, 0.78f).At(0.6f, -1.55f),
-            cloudLoad,
-            cloudLoadOff,
-            spinner).With(new SaveLoadDijalog { loadDugme = cloudLoad, loadDugmeNeAktivno = cloudLoadOff, loaderCekanje = spinner });
+            [
+                .. slots.Select(button => button.At(0, button.Position.Y + CloudRowRoom)),
+                Patch(4.1f, 0.95f, Palette.Sand).At(0, -1.55f),
+                Text(SettingsTexts.CloudTitle, 0.28f, 1.35f, align: Align.Left).At(-1.85f, -1.55f),
+                RoundButton("SaveDugme", SettingsIcons.CloudUp, Palette.Teal, 0.78f).At(0.6f, -1.55f),
+                cloudLoad,
+                cloudLoadOff,
+                spinner,
+            ]).With(new SaveLoadDijalog { loadDugme = cloudLoad, loadDugmeNeAktivno = cloudLoadOff, loaderCekanje = spinner });
     }
 
     private static Node SlotDialog(string name, TextEntry title, Colour colour, out SlotRow[] rows, out ScrollView list)

@@ -6,6 +6,8 @@ namespace Mirzo.Game.State;
 public static class SettingsScreens
 {
     private const float RowWidth = 4.4f;
+    private const float BottomStep = 0.75f;
+    private const float BottomY = -3.97f;
 
     public static void AddTo(MainLayout main)
     {
@@ -35,7 +37,7 @@ public static class SettingsScreens
             Switch("NotificationButton", SettingsTexts.Reminders, SettingsIcons.Bell, Palette.Violet, out var remindersTick).At(0, 0.56f),
             PillButton("LanguageButton", Palette.Teal, RowWidth, 0.85f, [.. flags, Text(language).At(0.1f, 0.02f), Image(Icons.Right, 0.36f).At(1.75f, 0.02f)]).At(0, -0.36f),
             .. ways,
-            .. OnlineButtons().Select((button, i) => button.At((i - 2.5f) * 0.75f, -3.97f)),
+            .. BottomRow(),
         ]);
         drawer.Add(new SettingsScreenController
         {
@@ -49,16 +51,20 @@ public static class SettingsScreens
         });
     }
 
-    /// <summary>Small and grey: on a desktop, all that these can do is say that there is no such service.</summary>
-    private static IEnumerable<Node> OnlineButtons() =>
-    [
-        RoundButton("SaveButton", SettingsIcons.CloudUp, Palette.Muted, 0.64f),
-        RoundButton("LoadButton", SettingsIcons.CloudDown, Palette.Muted, 0.64f),
-        RoundButton("LogInButton", SettingsIcons.SignIn, Palette.Muted, 0.64f).OnClick(Cloud.ExplainIfSignedOut),
-        RoundButton("LogOutButton", SettingsIcons.SignOut, Palette.Muted, 0.64f).OnClick(Cloud.ExplainIfSignedOut),
-        RoundButton("MoreGamesButton", SettingsIcons.Games, Palette.Muted, 0.64f).OnClick(Cloud.ExplainIfSignedOut),
-        RoundButton("xSettingsDugme", Icons.Home, Palette.Orange, 0.64f).OnClick(() => Drawer.drawerInstance?.UgasiDrawer()),
-    ];
+    /// <summary>
+    /// Small round buttons, centred, each only where it can do something: the cloud needs the host's games service,
+    /// and more games an address. The social network's log-in and log-out do nothing in this edition, so they never show.
+    /// </summary>
+    private static IEnumerable<Node> BottomRow()
+    {
+        Node[] row =
+        [
+            .. Cloud.IsOffered ? [RoundButton("SaveButton", SettingsIcons.CloudUp, Palette.Teal, 0.64f), RoundButton("LoadButton", SettingsIcons.CloudDown, Palette.Teal, 0.64f)] : Array.Empty<Node>(),
+            .. Configuration.Current.HasLink("MoreGamesButton") ? [RoundButton("MoreGamesButton", SettingsIcons.Games, Palette.Violet, 0.64f)] : Array.Empty<Node>(),
+            RoundButton("xSettingsDugme", Icons.Home, Palette.Orange, 0.64f).OnClick(() => Drawer.drawerInstance?.UgasiDrawer()),
+        ];
+        return row.Select((button, i) => button.At((i - (row.Length - 1) / 2f) * BottomStep, BottomY));
+    }
 
     private static Node Emblem(Picture icon, Colour colour, float x) =>
         new("Emblem", x) { Image(Picture.Disc, 0.6f, colour: colour), Image(icon, 0.36f).At(0, 0.01f) };

@@ -36,7 +36,7 @@ public sealed class SettingsScreenController : Behaviour, IDrawerContent
             "GalleryButton" => Stage.Single<ScreenShotKontroler>().Galerija,
             "LegalAndSupportButton" => kontrolaProtoka.LegalSupportDijalog,
             "HowToPlayButton" => kontrolaProtoka.UpaliHowToPlay,
-            "MoreGamesButton" => () => Komunikacija.instance?.RazneFunkcije("MoreGames"),
+            "MoreGamesButton" => ShowMoreGames,
             "SaveButton" => () => Cloud.Save(prijavljen),
             "LoadButton" => Cloud.Load,
             "LogInButton" => () => FacebookSve.facebooksve?.CallFBLogin(),
@@ -48,6 +48,13 @@ public sealed class SettingsScreenController : Behaviour, IDrawerContent
             return;
         Sounds.Play(Sounds.Click);
         action();
+    }
+
+    /// <summary>The host has nothing of its own to show, so the configured address stands in.</summary>
+    private static void ShowMoreGames()
+    {
+        Komunikacija.instance?.RazneFunkcije("MoreGames");
+        AboutDeveloper.OpenAddressOf("MoreGamesButton");
     }
 
     public void ToggleSound()
