@@ -46,7 +46,8 @@ public sealed class CatRig : Component
             },
         };
         framing = new Node("Framing") { Model };
-        Root = new Node("Mirzo") { this, framing };
+        Growth = new Node("Growth") { framing };
+        Root = new Node("Mirzo") { this, Growth };
         BuildHead();
         Bone(TailRoot).Add(new Trailing { Space = Model, Tip = CatBody.TailAt(0.8f) - CatBody.TailAt(0) });
         AddColliders();
@@ -58,6 +59,9 @@ public sealed class CatRig : Component
 
     /// <summary>The cat himself.</summary>
     public Node Model { get; }
+
+    /// <summary>Inside <see cref="Root"/>: what tempers the growth that a placement gives him, with his props.</summary>
+    public Node Growth { get; }
 
     public Animator Animator { get; }
     public CatProps Props { get; }
