@@ -45,6 +45,7 @@ public sealed class RoomsTour : ITour
         tourist.Shot("rinse");
         driver.Release().Rinse().Release().Tap(TusiranjeSoba.CloseName).Wait(0.3).Tap(HudNames.Teeth).Wait(0.6);
         tourist.Shot("teeth");
+        tourist.Film("breath", frames: 6, secondsApart: 0.4);
         var teeth = Stage.Single<KontrolaPranjaZuba>();
         driver.WorkOnTeeth("Sisaljka", () => !teeth.DaLiSisaljka);
         tourist.Shot("suction");
