@@ -10,7 +10,7 @@ internal static class SleepClips
     public const float Snore = 10f / 3;
 
     /// <summary>How far the covers rise and fall with each breath.</summary>
-    private const float CoversBreath = 0.06f;
+    private const float CoversBreath = 0.09f;
 
     /// <summary>On his back, his head raised on the pillow and turned to the player, his ears and tail at rest.</summary>
     private static readonly Pose Reclining = Tip(-80) + Shift(-0.03f, 0.05f, 0.1f) + Bend(8) + Face(44, 10, 22) + TailUp(-30) + Ears(22);
