@@ -51,9 +51,14 @@ public sealed class BedroomTests : IDisposable
         Assert.False(GoToSleep().Back().IsRunning);
         game.Away(90).EnterLivingRoom();
         Assert.InRange(SecondsLeft, 330, 365);
+        var covers = Stage.Single<CatRig>().Props.Covers;
+        game.Wait(1);
+        Assert.True(covers.IsShown);
 
         game.Tap(SpavacaSoba.Lamp).Wait(0.2);
         Assert.False(Konstante.dialogActive);
+        game.Wait(1);
+        Assert.False(covers.IsShown);
         Assert.True(game.Tap(HudNames.Kitchen).IsShown(HudNames.Fridge));
     }
 

@@ -38,6 +38,19 @@ public sealed class KitchenTests : IDisposable
         Assert.Equal((85, place), (Needs.energijaKuhinjaSoba, game.Find("HranaFast0").WorldPosition));
     }
 
+    /// <summary>Food is dropped where the marker stands, so it must lie over the cat's real mouth at every size.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void TheMouthMarkerLiesOverTheMouthAtEverySize(int stage)
+    {
+        game.Set(Keys.PetSize, stage).EnterRoom(HudNames.Kitchen);
+        var camera = Stage.Single<KuhinjaSoba>().MainCamera;
+        var rest = RoomHud.Over(camera, Stage.Single<CatRig>().Mouth.WorldPosition);
+        Assert.InRange(MathF.Abs(game.Find("PozicijaUsta").WorldPosition.Y - rest.Y), 0, 0.1f);
+    }
+
     [Fact]
     public void APurchaseIsStoredWithItsPaymentAndARefusalLeadsToTheShopAndBack()
     {

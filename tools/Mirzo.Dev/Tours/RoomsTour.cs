@@ -12,6 +12,7 @@ public sealed class RoomsTour : ITour
 
         driver.Tap(HudNames.Bedroom).Wait(0.5).Tap(SpavacaSoba.Lamp).Wait(5);
         tourist.Shot("asleep");
+        tourist.Film("breathing", frames: 6, secondsApart: 0.55);
         driver.Tap(SleepTajmerNormal.PayName).Wait(1);
         tourist.Shot("skip");
         driver.Quit().Set(NeedKeys.Sleep, 5f).Set(Keys.Diamonds, 1).Set(Keys.LeftAsleep, Keys.No).EnterLivingRoom();
@@ -45,6 +46,7 @@ public sealed class RoomsTour : ITour
         tourist.Shot("rinse");
         driver.Release().Rinse().Release().Tap(TusiranjeSoba.CloseName).Wait(0.3).Tap(HudNames.Teeth).Wait(0.6);
         tourist.Shot("teeth");
+        tourist.Film("breath", frames: 6, secondsApart: 0.4);
         var teeth = Stage.Single<KontrolaPranjaZuba>();
         driver.WorkOnTeeth("Sisaljka", () => !teeth.DaLiSisaljka);
         tourist.Shot("suction");

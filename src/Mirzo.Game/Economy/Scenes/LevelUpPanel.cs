@@ -3,12 +3,26 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.Economy;
 
-/// <summary>The medal with the new level, the pet's size, the rewards and the list of new things, which come in one after another.</summary>
+/// <summary>
+/// The medal with the new level, the pet's size, the rewards and the list of new things. All of it comes in within the
+/// first moments; each reward nods when its sound plays, and Continue lights up once taps are accepted.
+/// </summary>
 public static class LevelUpPanel
 {
     public const int Slots = 4;
 
     private const float MedalY = 3;
+
+    /// <summary>When each part arrives: the medal first, then each part below it a moment after the one above.</summary>
+    private const float FirstArrival = 0.05f;
+    private const float ArrivalStep = 0.09f;
+
+    /// <summary>How far below its place a part starts, and how long it takes to arrive.</summary>
+    private const float RiseFrom = -0.35f;
+    private const float ArrivalSeconds = 0.35f;
+
+    /// <summary>How much Continue is seen while taps are still refused.</summary>
+    private const float WaitingAlpha = 0.45f;
 
     private static readonly AnimatorState[] MarkStates =
     [
@@ -20,7 +34,7 @@ public static class LevelUpPanel
 
     /// <summary>Past the top level only the sticker pack is listed, and treasure takes the place of the other entries.</summary>
     public static Node Top(out ItemsControllScript.Sheet sheet) =>
-        Build("12LevelUpMaxEkran", "Night", 1, out sheet).With(Treasure().PoppingIn(ItemsControllScript.PopTimes[2]));
+        Build("12LevelUpMaxEkran", "Night", 1, out sheet).With(Treasure().Arriving(5, nod: ItemsControllScript.PopTimes[1]));
 
     private static Node Treasure() => new("Treasure", 0, -3.6f)
     {
@@ -44,14 +58,13 @@ public static class LevelUpPanel
                 Image("Economy/LevelMedal", 2.9f).At(0, -0.17f),
                 Text(Outlined("", 1, 1.3f, outline: Palette.Violet.Darker(0.85f)).As(out var level)).At(0, -0.02f),
                 Sparks.Twinkle(3.4f, 2.4f),
-            }.PoppingIn(0.1f),
-            Ribbon(EconomyTexts.LevelUp, 3.7f, Palette.Orange).At(0, 1.6f).PoppingIn(0.45f),
-            SizeMarks().At(0, 0.82f).PoppingIn(0.6f),
-            Chip(Icons.Coin, out var coins).At(0, 0.05f).PoppingIn(pops[0]).As(out var coinHolder),
-            Chip(Icons.Diamond, out var diamonds).At(1.05f, 0.05f).PoppingIn(pops[0]).As(out var diamondHolder),
-            entries.Select((entry, i) => entry.Node.At(0, -0.88f - i * 0.87f).PoppingIn(pops[Math.Min(i + 1, pops.Count - 1)])),
-            TextButton("ContinueDugme", EconomyTexts.Continue, Palette.Green, Icons.Play, 2.7f)
-                .At(0, -4.42f).PoppingIn(LevelUpEkran.SecondsBeforeTaps),
+            }.Arriving(0),
+            Ribbon(EconomyTexts.LevelUp, 3.7f, Palette.Orange).At(0, 1.6f).Arriving(1),
+            SizeMarks().At(0, 0.82f).Arriving(2),
+            Chip(Icons.Coin, out var coins).At(0, 0.05f).Arriving(3, nod: pops[0]).As(out var coinHolder),
+            Chip(Icons.Diamond, out var diamonds).At(1.05f, 0.05f).Arriving(3, nod: pops[0]).As(out var diamondHolder),
+            entries.Select((entry, i) => entry.Node.At(0, -0.88f - i * 0.87f).Arriving(4 + i, nod: pops[Math.Min(i + 1, pops.Count - 1)])),
+            ContinueButton().At(0, -4.42f),
             Sparks.Confetti(90).At(0, MedalY - 1, -0.2f),
             ConfettiRain(5),
             new LevelUpEkran { dugmiciElementi = entries },
@@ -59,6 +72,34 @@ public static class LevelUpPanel
         };
         sheet = new(entries, level, coins, diamonds, coinHolder, diamondHolder);
         return panel;
+    }
+
+    /// <summary>
+    /// Rises into its place as the <paramref name="order"/>th part of the screen, and nods when its reward is announced.
+    /// The motion is on a wrapper, which takes over the part's place, so that the part itself stays free to be hidden.
+    /// </summary>
+    private static Node Arriving(this Node node, int order, float? nod = null)
+    {
+        float at = FirstArrival + order * ArrivalStep;
+        var motion = new Clip("Arriving", MathF.Max(at + ArrivalSeconds, nod + 0.55f ?? 0))
+            .Plus(Motions.PopIn(delay: at))
+            .Move("", (at, 0, RiseFrom, 0), (at + ArrivalSeconds, 0, Ease.Out))
+            .Fade("", (at, 0), (at + ArrivalSeconds / 2, 1));
+        if (nod is { } time)
+            motion.Plus(Motions.Bounce(), time);
+        return new Node(node.Name + "Pop", node.Position) { new Animator(motion), node.At(0, 0) };
+    }
+
+    /// <summary>Arrives with the rest, dimmed, and lights up with a nod when taps are accepted.</summary>
+    private static Node ContinueButton()
+    {
+        float at = FirstArrival + (3 + Slots) * ArrivalStep;
+        float ready = LevelUpEkran.SecondsBeforeTaps;
+        var motion = new Clip("Waiting", ready + 0.55f)
+            .Plus(Motions.PopIn(delay: at))
+            .Fade("", (at, 0), (at + ArrivalSeconds / 2, WaitingAlpha), (ready - 0.15f, WaitingAlpha), (ready, 1))
+            .Plus(Motions.Bounce(), ready);
+        return new Node("ContinuePop") { new Animator(motion), TextButton("ContinueDugme", EconomyTexts.Continue, Palette.Green, Icons.Play, 2.7f) };
     }
 
     private static ElementsToUnlockInterface Entry(int slot)

@@ -23,6 +23,10 @@ public sealed class CatRig : Component
 
     private const float CloseUpScale = 0.7f;
 
+    /// <summary>How much smaller the clouds of his breath are in the close-up, and how far they drift there, so that they stay on the screen.</summary>
+    private const float CloseUpBreath = 0.65f;
+    private const float CloseUpBreathDrift = 0.045f;
+
     private static readonly Model ShadowPatch = new(() => Mesh.Plane(0.3f, 0.24f).Turned(90, 0, 0));
 
     private readonly Node framing;
@@ -46,7 +50,8 @@ public sealed class CatRig : Component
             },
         };
         framing = new Node("Framing") { Model };
-        Root = new Node("Mirzo") { this, framing };
+        Growth = new Node("Growth") { framing };
+        Root = new Node("Mirzo") { this, Growth };
         BuildHead();
         Bone(TailRoot).Add(new Trailing { Space = Model, Tip = CatBody.TailAt(0.8f) - CatBody.TailAt(0) });
         AddColliders();
@@ -58,6 +63,9 @@ public sealed class CatRig : Component
 
     /// <summary>The cat himself.</summary>
     public Node Model { get; }
+
+    /// <summary>Inside <see cref="Root"/>: what tempers the growth that a placement gives him, with his props.</summary>
+    public Node Growth { get; }
 
     public Animator Animator { get; }
     public CatProps Props { get; }
@@ -81,7 +89,10 @@ public sealed class CatRig : Component
     public Node LeftEyeball => Bone(CatEyes.Eyeball(Side.Left));
     public Node RightEyeball => Bone(CatEyes.Eyeball(Side.Right));
 
-    /// <summary>Shrinks him about his mouth, so that at the scale of tooth brushing his eyes are on the screen too.</summary>
+    /// <summary>
+    /// Shrinks him about his mouth, so that at the scale of tooth brushing his eyes are on the screen too, and keeps
+    /// his breath near his mouth.
+    /// </summary>
     public bool IsCloseUp
     {
         get;
@@ -90,6 +101,11 @@ public sealed class CatRig : Component
             field = value;
             framing.Scale = new(value ? CloseUpScale : 1);
             framing.Position = value ? new Vector3(0, 0.2305f, 0.1f) - new Vector3(0, 0.209f, 0.1f) * CloseUpScale : default;
+            float breath = value ? CloseUpBreath : 1;
+            foreach (var side in Bone(PropName.Stink).Children)
+                side.Scale = new(MathF.CopySign(breath, side.Scale.X), breath, breath);
+            foreach (var clouds in Bone(PropName.Stink).GetAll<Particles>(includeHidden: true))
+                clouds.Life = (value ? CloseUpBreathDrift : CatEffects.FumesDrift) / clouds.Speed.Least;
         }
     }
 

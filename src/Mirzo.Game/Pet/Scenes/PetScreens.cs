@@ -23,7 +23,7 @@ public static class PetScreens
 
     /// <summary>The object that places a cat.</summary>
     public static Node Placer(CatRig cat) =>
-        new("PodesavanjeModela") { new PodesavanjeModela { pozicijaModela = cat.Root, velicinaModela = cat.Root, rotacijaModela = cat.Root } };
+        new("PodesavanjeModela") { new PodesavanjeModela { pozicijaModela = cat.Root, velicinaModela = cat.Root, rotacijaModela = cat.Root, Growth = cat.Growth } };
 
     private static KontrolaAnimacija Controller(CatRig cat, Node listener, MainLayout main) => new()
     {

@@ -11,6 +11,7 @@ public static class BedroomScreen
         var timer = SleepDialogs.AddTo(main, giftBox);
         var buttons = Common(set.Model, out _);
         var lamp = Over(set.Camera, set.Root.Descendant(SpavacaSoba.Lamp)!) + new Vector3(0, 0.4f, 0);
+        main.Find<CatRig>().Props.TuckIn(set.Model.PosteljinaMat);
 
         // The box's parent is so placed that the dialog without diamonds lifts the box from the floor onto the bed.
         var besideDialog = new Node("GiftBoxHolder", SleepDialogs.GiftBoxPlace - SleepTajmerBezDijamanata.GiftBoxPlace) { giftBox };

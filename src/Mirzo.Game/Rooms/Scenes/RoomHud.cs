@@ -87,7 +87,10 @@ public static class RoomHud
     public static Node MouthOver(Camera camera, IReadOnlyList<Placement> placements, out MouthMarker marker)
     {
         Vector3[] places =
-            [.. placements.Select(p => Over(camera, p.pozModela + Vector3.Transform(Mouth * p.velModela, Maths.Euler(p.rotModela))))];
+            [
+                .. placements.Select(p =>
+                    Over(camera, p.pozModela + Vector3.Transform(Mouth * PodesavanjeModela.TemperedScale(placements, p), Maths.Euler(p.rotModela)))),
+            ];
         marker = new MouthMarker { vrednostiPozicijeUsta = [.. places.Select(place => place.Y)] };
         return new Node("PozicijaUsta", places[0]) { marker };
     }

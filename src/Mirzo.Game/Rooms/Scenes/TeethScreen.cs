@@ -20,8 +20,11 @@ public static class TeethScreen
     /// <summary>The tools' positions are given in a space of their own.</summary>
     private const float ToolScale = 35;
 
-    private const float CupInset = 0.68f;
-    private const float CupY = -4.75f;
+    private const float CupInset = 0.93f;
+    private const float CupY = -4.4f;
+
+    /// <summary>Deep enough to hide the brush's handle, now that the cups stand clear of the screen's edge.</summary>
+    private const float CupSize = 1.15f;
 
     private static Vector3 ToolSpace => new(1.3f, -4.525f, -25.65f);
 
@@ -60,7 +63,7 @@ public static class TeethScreen
             Cup("CasaLevo", -1, Palette.Pink).With(new zalepiLevoCasa { cetkica = brush.Node }),
             Cup("CasaDesno", 1, Palette.Blue).With(new ZalepiDesnoCasa { cetkica = suction.Node }),
         };
-        var (brushPlace, suctionPlace) = (new Vector3(-2.15f, -3.1f, 0), new Vector3(2.15f, -3.1f, 0));
+        var (brushPlace, suctionPlace) = (new Vector3(-1.9f, -2.6f, 0), new Vector3(1.9f, -2.6f, 0));
 
         // Only a camera of the room clears the screen; it has nothing else to show.
         main.Room(RoomIndex.Teeth).Add(new Node("MainCamera") { new Camera { LayerMask = 0, Background = Palette.Teal.Lighter(0.5f) } });
@@ -138,7 +141,7 @@ public static class TeethScreen
         {
             new MeshView(ToothArt.Cup, new() { Colour = colour, Gloss = 0.4f }),
             Image(Icons.PawMark, 0.5f).At(0, 0.5f, -0.9f),
-        },
+        }.Scaled(CupSize),
     };
 
     private static ToothTool Brush()
@@ -150,7 +153,7 @@ public static class TeethScreen
             new Node("VrhCetkice", ToothArt.BrushTip).As(out var tip),
             new Node("Cetkica", 0.6f, -0.1f, -1) { new BoxCollider(3.4f, 1.2f).As(out var grip) },
         };
-        var tool = Tool("CetkicaCela", model, new(-1.92f, -2.45f, ToolZ), Maths.Euler(0, 0, -86) * level, level, -Vector3.UnitX);
+        var tool = Tool("CetkicaCela", model, new(-1.67f, -1.95f, ToolZ), Maths.Euler(0, 0, -86) * level, level, -Vector3.UnitX);
         return tool.Add(new ToothTool
         {
             Tip = tip,
@@ -173,7 +176,7 @@ public static class TeethScreen
             },
             new Node("Sisaljka", 0, -0.5f, -1) { new BoxCollider(1.2f, 2.8f).As(out var grip) },
         };
-        var tool = Tool("SisaljkaCela", model, new(Hud.Width / 2 - CupInset, -2.75f, ToolZ),
+        var tool = Tool("SisaljkaCela", model, new(Hud.Width / 2 - CupInset, -2.25f, ToolZ),
             Quaternion.Identity, Quaternion.Identity, Vector3.UnitY);
         return tool.Add(new ToothTool
         {

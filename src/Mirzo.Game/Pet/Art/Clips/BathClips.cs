@@ -8,7 +8,7 @@ internal static class BathClips
 {
     private static readonly Pose OnTheSeat = Seated + Rest.Scale(CatRig.Shadow, 0, 0, 0);
     private static readonly Pose BehindThePaper = OnTheSeat + Paws(0.088f, 0.15f, 0.1f);
-    private static readonly Pose BackTurned = Tip(0, 180) + PawsInLap + TailUp(10);
+    private static readonly Pose BackTurned = Tip(0, 160) + Shift(0.04f, 0) + PawsInLap + TailUp(10);
 
     /// <summary>He does not lean forward: full grown, he only just fits behind the door.</summary>
     public static Clip Straining()

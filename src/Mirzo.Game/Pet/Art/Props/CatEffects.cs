@@ -3,6 +3,9 @@ namespace Mirzo.Game.Pet;
 /// <summary>The particles that say how the cat feels. Places are in his own space, where +x is the screen's left.</summary>
 internal static class CatEffects
 {
+    /// <summary>How far steam and breath drift before they are gone.</summary>
+    public const float FumesDrift = 0.1f;
+
     private static Picture Cloud => "Pet/Cloud";
     private static Picture Drop => "Pet/Drop";
     private static Picture Bubble => "Pet/Bubble";
@@ -78,7 +81,7 @@ internal static class CatEffects
     {
         Colours = [colour],
         Rate = rate,
-        Life = 0.1f / speed,
+        Life = FumesDrift / speed,
         Size = (0.038f, 0.06f),
         Speed = speed,
         Heading = heading,

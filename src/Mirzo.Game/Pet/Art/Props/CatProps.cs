@@ -23,6 +23,11 @@ public sealed class CatProps
         Daydream = On(Base, new Node("Daydream") { Critters.Thought(PropName.Thought) });
         Rumble = On(Hips, new Node("Rumble", 0, 0.105f, 0.08f) { Critters.Growl() });
         Flies = OnFloor(Critters.Flies());
+        Covers = OnFloor(new Node(PropName.Covers)
+        {
+            new MeshView(PropModels.Covers, new() { Gloss = 0.02f }),
+            new MeshView(PropModels.CoversHemRoll, new() { Gloss = 0.05f }),
+        });
         Bat = Apart(Critters.Bat());
         Puff = Apart(CatEffects.Puff());
         Sparkles = Apart(CatEffects.Sparkles());
@@ -43,6 +48,9 @@ public sealed class CatProps
     /// <summary>Carries its own mesh, and has its burst as its first child.</summary>
     public Node Balloon { get; }
 
+    /// <summary>What he sleeps under; see <see cref="TuckIn"/>.</summary>
+    public Node Covers { get; }
+
     public Node Bat { get; }
     public Node Puff { get; }
     public Node Flies { get; }
@@ -59,6 +67,9 @@ public sealed class CatProps
     public Node BabyPotion { get; }
     public Node AdultPotion { get; }
     public Node EnergyPotion { get; }
+
+    /// <summary>Makes the covers of the linen of his bed, which the bedroom's decor chooses.</summary>
+    public void TuckIn(Material linen) => Covers.Require<MeshView>().Material = linen;
 
     private static Node Solid(string name, Model model, float gloss = 0.25f) => new(name) { new MeshView(model, new() { Gloss = gloss }) };
 

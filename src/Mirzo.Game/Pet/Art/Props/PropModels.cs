@@ -5,6 +5,28 @@ internal static class PropModels
 {
     private const float CakeTop = 0.092f;
 
+    // The covers over him as he lies in bed: from under his chin to past his toes, and from side to side of him.
+    private const float CoversWidth = 0.36f;
+    private const float CoversChin = -0.085f;
+    private const float CoversToes = 0.26f;
+    private const float CoversRise = 0.13f;
+    private const float CoversHem = 0.016f;
+
+    /// <summary>The covers, puffed over his body and falling to the bed at their edges, with the picture of the linen once across them.</summary>
+    public static Model Covers { get; } = new(() => Mesh.Surface(16, 12, CoversAt).Edited(v => v with { Uv = new(v.Uv.X, v.Uv.Y * 0.5f) }));
+
+    /// <summary>The turned-down edge under his chin.</summary>
+    public static Model CoversHemRoll { get; } =
+        new(() => Mesh.Tube(u => CoversAt(0.03f + u * 0.94f, 0) + new Vector3(0, 0.004f, 0), _ => CoversHem, 14, 6).Painted(Colour.White));
+
+    private static Vector3 CoversAt(float u, float v)
+    {
+        float across = MathF.Pow(MathF.Sin(MathF.PI * u), 0.45f);
+        float along = Maths.SmoothStep(0, 0.22f, v) * (1 - 0.45f * Maths.SmoothStep(0.55f, 1, v));
+        float height = CoversRise * across * (0.35f + 0.65f * along);
+        return new((u - 0.5f) * CoversWidth, height, float.Lerp(CoversChin, CoversToes, v));
+    }
+
     public static IReadOnlyList<Vector3> Wicks { get; } =
         [.. Enumerable.Range(0, 5).Select(i => new Vector3((i - 2) * 0.019f, CakeTop + 0.037f, i % 2 == 0 ? -0.006f : 0.016f))];
 

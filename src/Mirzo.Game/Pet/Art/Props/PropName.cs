@@ -8,6 +8,7 @@ internal static class PropName
     public const string Bottle = "PotionBottle";
     public const string Butterfly = "Butterfly";
     public const string Cake = "LevelCake";
+    public const string Covers = "BedCovers";
     public const string Crumbs = "MealCrumbs";
     public const string Dream = "SleepDream";
     public const string Fork = "PawFork";

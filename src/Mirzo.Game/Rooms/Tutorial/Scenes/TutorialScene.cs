@@ -170,6 +170,7 @@ public sealed class TutorialScene
     private Node Bedroom(Node row, Node handOverButton, Node naming)
     {
         var lamp = Over(bedroom.Camera, bedroom.Root.Descendant(SpavacaSoba.Lamp)!) + new Vector3(0, 0.4f, 0);
+        cat.Props.TuckIn(bedroom.Model.PosteljinaMat);
         return new Node(SpavacaSobaTut.ObjectName)
         {
             SkipButton(),
