@@ -64,6 +64,6 @@ public abstract class ChainJourney : IDisposable
 
     protected bool Logged(string part) => Driver.LogLines.Exists(line => line.Contains(part));
 
-    protected bool Reported(int mission) => Driver.LogLines.Contains(
-        "IspunjenZadatak, Indeks Misije je: " + MisijeGlavnaKontrola.kontrolaMisija!.indeksMisije((MisijeGlavnaKontrola.imeZadatka)mission));
+    protected bool Reported(MisijeGlavnaKontrola.imeZadatka mission) => Driver.LogLines.Contains(
+        "IspunjenZadatak, Indeks Misije je: " + MisijeGlavnaKontrola.kontrolaMisija!.indeksMisije(mission));
 }

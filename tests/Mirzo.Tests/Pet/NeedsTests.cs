@@ -8,9 +8,16 @@ public sealed class NeedsTests : PetJourney
         Game.EnterLivingRoom();
         UseShortPeriods();
         Game.Wait(20);
+
+        // From a new game's 50/85/30/50/35/35, twenty seconds at a point each take one off fun, food, the toilet and
+        // sleep; the toilet's point takes one off the body too, and the clock leaves the teeth alone.
         Assert.Equal("49/84/29/49/34/35", Levels);
     }
 
+    /// <summary>
+    /// Time away takes a point of fun, food and the toilet each 20 seconds, of sleep each 300 and of the body each 40,
+    /// and of the teeth each two hours, down to nothing; a clock set back takes nothing.
+    /// </summary>
     [Theory]
     [InlineData(600, "20/55/0/48/20/35")]
     [InlineData(7200, "0/0/0/26/0/34")]
@@ -21,6 +28,32 @@ public sealed class NeedsTests : PetJourney
         UseShortPeriods();
         Game.Minimise(seconds).Minimise(0);
         Assert.Equal(levels, Levels);
+    }
+
+    /// <summary>Each need shows once it falls below ten, and not at ten.</summary>
+    [Fact]
+    public void ANeedShowsOnlyBelowTen()
+    {
+        Game.EnterLivingRoom();
+        var needs = Needs;
+        (Action<int> Set, Action Check, Func<bool> Shows)[] gauges =
+        [
+            (level => needs.energijaDnevnaSoba = level, needs.ProveriEnergijuDnevna, () => Konstante.smorenJe),
+            (level => needs.energijaKuhinjaSoba = level, needs.ProveriEnergijuKuhinja, () => Konstante.gladanJe),
+            (level => needs.energijaKupatiloSoba = level, needs.ProveriEnergijuKupatilo, () => Konstante.pishkiMuSe),
+            (level => needs.energijaSpavacaSoba = level, needs.ProveriEnergijuSpavanje, () => Konstante.umoranJe),
+            (level => needs.trenutnaVrednostCistoce = level, needs.ProveriEnergijuCistoce, () => Konstante.prljavJe),
+            (level => needs.trenutnaVrednostCistoceZuba = level, needs.ProveriEnergijuCistoceZuba, () => Konstante.prljaviZubi),
+        ];
+        foreach (var (set, check, shows) in gauges)
+        {
+            set(10);
+            check();
+            bool atTen = shows();
+            set(9);
+            check();
+            Assert.Equal((false, true), (atTen, shows()));
+        }
     }
 
     [Fact]
