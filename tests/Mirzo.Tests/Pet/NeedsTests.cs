@@ -76,6 +76,9 @@ public sealed class NeedsTests : PetJourney
         Game.Quit();
         Assert.True((float)Game[NeedKeys.PlayTime]! > 1);
         Game.EnterLivingRoom();
+
+        // An hour at the scene's own pace, a point of fun each 180 s, of food each 240, of the toilet each 360 and of
+        // sleep each 300, with the body at half the toilet's pace, takes 20, 15, 10, 12 and 5; the teeth need two hours.
         Assert.Equal("30/70/20/38/30/35", Levels);
     }
 
@@ -94,6 +97,9 @@ public sealed class NeedsTests : PetJourney
         int before = Points;
         (Konstante.odigraoMiniIgricu, Konstante.vremePaljenjaMiniIgrice) = (true, Time.Now - 60);
         Game.Minimise(60);
+
+        // The minute played gives a point of fun each 10 s and costs one of food each 10 and of sleep each 20; the
+        // minute away costs food and the toilet one each 20 s and the body one each 40; each point of fun earns one.
         Assert.Equal(("56/76/27/47/34/35", before + 6), (Levels, Points));
     }
 
