@@ -6,9 +6,6 @@ public sealed partial class LevelManager
     private const int CompactionPasses = 20;
     private const int ThrivingOdds = 5;
 
-    /// <summary>The shortest chain that earns each word of praise.</summary>
-    private static readonly int[] PraisedFrom = [6, 9, 12];
-
     private int movesResolving;
 
     /// <summary>The words of praise, mildest first.</summary>
@@ -52,7 +49,7 @@ public sealed partial class LevelManager
     private IEnumerator<Wait> FallingDown()
     {
         movesResolving++;
-        extraCageAddItem = 0;
+        Chained.ResetLighting();
         var itemsAtStart = GetItems();
         itemsAtStart.ForEach(item => ChainClips.StopPlayback(item.anim));
         int combo;
@@ -144,7 +141,7 @@ public sealed partial class LevelManager
         movesResolving--;
         if (!ingredientFly)
             Judge();
-        if (IsPlaying && Array.FindLastIndex(PraisedFrom, least => combo >= least) is >= 0 and var praise)
+        if (IsPlaying && Verdict.Praise(combo) is >= 0 and var praise)
             gratzWords[praise].Show();
         gatheredTypes.Clear();
         startPosFlowers.Clear();
