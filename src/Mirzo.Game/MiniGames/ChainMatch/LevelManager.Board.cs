@@ -61,11 +61,8 @@ public sealed partial class LevelManager
     /// <summary>Fills the empty squares: all of them in place, or those that a falling item can reach from the top.</summary>
     public void GenerateNewItems(bool falling)
     {
-        foreach (var square in SquaresFromBelow())
-        {
-            if (square.CanGoInto && square.item == null && !(falling && square.IsHaveSolidAbove()))
-                square.GenItem(falling);
-        }
+        foreach (var square in Gravity.Refills(Grid, falling).ToList())
+            square.GenItem(falling);
     }
 
     private static Sprite Lay(Square square, Func<Node> template, SquareTypes type, float depth, int order)

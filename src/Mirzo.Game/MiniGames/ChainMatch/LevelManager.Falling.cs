@@ -3,7 +3,6 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 // Resolving a move: destruction, falling and refill.
 public sealed partial class LevelManager
 {
-    private const int CompactionPasses = 20;
     private const int ThrivingOdds = 5;
 
     private int movesResolving;
@@ -123,14 +122,7 @@ public sealed partial class LevelManager
         GetFlowerFromPool()?.StartFly(from, directFly: false);
     }
 
-    private void Compact()
-    {
-        for (int pass = 0; pass < CompactionPasses; pass++)
-        {
-            foreach (var square in SquaresFromBelow())
-                square.FallOut();
-        }
-    }
+    private void Compact() => Gravity.Compact(Grid);
 
     private void FinishMove(int combo, int itemsAtStart)
     {

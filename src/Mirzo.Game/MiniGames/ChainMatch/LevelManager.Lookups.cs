@@ -85,16 +85,29 @@ public sealed partial class LevelManager
     private List<Item> TaggedItems() =>
         [.. GameField.Children.Where(node => node.IsShown && node.Tag == Item.Tag).Select(node => node.Require<Item>())];
 
+    /// <summary>The board as gravity sees it.</summary>
+    public IGrid<Square> Grid => field ??= new SquareGrid(this);
+
     /// <summary>Column by column from the left, each from the bottom up.</summary>
-    private IEnumerable<Square> SquaresFromBelow()
+    private IEnumerable<Square> SquaresFromBelow() => Gravity.FromBelow(Grid);
+
+    private sealed class SquareGrid(LevelManager board) : IGrid<Square>
     {
-        for (int col = 0; col < maxCols; col++)
-        {
-            for (int row = maxRows - 1; row >= 0; row--)
-            {
-                if (GetSquare(col, row) is { } square)
-                    yield return square;
-            }
-        }
+        public int Columns => board.maxCols;
+        public int Rows => board.maxRows;
+
+        public Square? At(int col, int row) => board.GetSquare(col, row);
+
+        public (int Col, int Row) PlaceOf(Square square) => (square.col, square.row);
+
+        public bool IsHole(Square square) => square.IsNone();
+
+        public bool CanGoInto(Square square) => square.CanGoInto;
+
+        public bool CanGoOut(Square square) => square.CanGoOut;
+
+        public bool HasItem(Square square) => square.item is not null;
+
+        public void Hand(Square from, Square to) => from.HandItemTo(to);
     }
 }
