@@ -18,7 +18,7 @@ public sealed partial class GlossaryTests
         implementations inert influence info init instrument internet iphone joinery keyframe kill lifecycle localization lookup map maths mic
         mob mood motions nets nook nrbf obj offscreen phase phone pin polyline prefabs prefs preloaded premium prev
         primitives puppet recovery rect regeneration rehearsal render res resonator rig rotate rotational router routes
-        runner scaler scheduler sdk separating shaper shell shoot showpiece singleton soak songs sorter sphere spikes startup
+        runner scaler scheduler sdk separating shaper shell shoot showpiece singleton situation soak songs sorter sphere spikes startup
         stone stones storage struct synth tailoring taker tally thai timer tourist trinkets tween ui usings util veil
         visual visuals writer xml your
         """;

@@ -7,7 +7,7 @@ namespace Mirzo.Engine;
 /// The name of the method that a routine came from. An iterator method carries an attribute that names the class made
 /// for it, so the method is found from that class and not from how the class happens to be named.
 /// </summary>
-public static class RoutineNames
+internal static class RoutineNames
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

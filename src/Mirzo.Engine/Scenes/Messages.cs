@@ -3,16 +3,18 @@ using System.Reflection;
 namespace Mirzo.Engine;
 
 /// <summary>Calls by method name. A receiver takes the message's argument or nothing; one that is a routine is started.</summary>
-public static class Messages
+internal static class Messages
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo? Method, bool TakesArgument)> Known = [];
 
     /// <summary>Calls the receiver's method of that name, if it has one, and says whether it had.</summary>
-    internal static bool Deliver(Behaviour receiver, string name, object? argument)
+    public static bool Deliver(Behaviour receiver, string name, object? argument)
     {
-        var target = Find(receiver.GetType(), name, argument?.GetType());
+        var key = (receiver.GetType(), name, argument?.GetType());
+        if (!Known.TryGetValue(key, out var target))
+            Known[key] = target = Find(receiver.GetType(), name, argument?.GetType());
         if (target.Method is not { } method)
             return false;
 
@@ -25,18 +27,7 @@ public static class Messages
         return true;
     }
 
-    /// <summary>Whether a behaviour of this type answers the message, with this argument or without one.</summary>
-    public static bool Answers(Type receiver, string name, Type? argument) => Find(receiver, name, argument).Method is not null;
-
-    private static (MethodInfo? Method, bool TakesArgument) Find(Type receiver, string name, Type? argument)
-    {
-        var key = (receiver, name, argument);
-        if (!Known.TryGetValue(key, out var target))
-            Known[key] = target = Search(receiver, name, argument);
-        return target;
-    }
-
-    private static (MethodInfo?, bool) Search(Type receiver, string name, Type? argument)
+    private static (MethodInfo?, bool) Find(Type receiver, string name, Type? argument)
     {
         for (var type = receiver; type != typeof(Behaviour); type = type.BaseType!)
         {
