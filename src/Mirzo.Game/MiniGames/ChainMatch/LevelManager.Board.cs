@@ -9,8 +9,8 @@ public sealed partial class LevelManager
     /// <summary>The pitch that the centring and the outline are made for.</summary>
     public const float DrawnPitch = 1.6f;
 
-    /// <summary>The squares, row by row from the top.</summary>
-    public Square?[] squaresArray { get; private set; } = [];
+    /// <summary>The squares, rows counted from the top.</summary>
+    public BoardCells<Square> squaresArray { get; private set; } = new(0, 0);
     public float squareWidth { get; init; } = 1.2f;
     public float squareHeight { get; init; } = 1.2f;
     public Vector2 firstSquarePosition { get; private set; }
@@ -81,7 +81,7 @@ public sealed partial class LevelManager
             child.Hidden().Destroy();
         GameField.Position = Vector3.Zero;
         firstSquarePosition = GameField.Position.XY();
-        squaresArray = new Square?[maxCols * maxRows];
+        squaresArray = new(maxCols, maxRows);
     }
 
     private void GenerateLevel()
@@ -99,7 +99,7 @@ public sealed partial class LevelManager
         const float Depth = -0.01f;
         var place = firstSquarePosition + new Vector2(squareWidth * col, -squareHeight * row);
         var square = Stage.Spawn(squarePrefab, GameField).At(place.X, place.Y).Require<Square>();
-        squaresArray[col + row * maxCols] = square;
+        squaresArray[col, row] = square;
         (square.col, square.row, square.type) = (col, row, SquareTypes.EMPTY);
         if (chessColor)
             square.Sprite.Picture = squareSprite1;

@@ -127,7 +127,7 @@ public sealed partial class LevelManager
     {
         Demand(cols > 0 && rows > 0 && rowsRead == 0, "The size must be positive and come before the rows.");
         (maxCols, maxRows) = (cols, rows);
-        squaresArray = new Square?[cols * rows];
+        squaresArray = new(cols, rows);
         levelSquaresFile = [.. Enumerable.Repeat(new SquareBlocks(), cols * rows)];
     }
 
