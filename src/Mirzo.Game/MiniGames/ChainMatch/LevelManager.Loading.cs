@@ -84,8 +84,8 @@ public sealed partial class LevelManager
         Demand(colorLimit <= MostColours, "It has too many colours.");
         Demand(target != Target.SCORE || Enum.IsDefined(starsTargetCount), "A score level needs 1 to 3 stars to get.");
 
-        targetBlocks = levelSquaresFile.Sum(cell => cell.block switch { SquareTypes.BLOCK => 1, SquareTypes.DOUBLEBLOCK => 2, _ => 0 });
-        TargetCages = levelSquaresFile.Count(cell => cell.obstacle == SquareTypes.WIREBLOCK);
+        targetBlocks = CellLayout.BlockTarget(levelSquaresFile);
+        TargetCages = CellLayout.CageTarget(levelSquaresFile);
         levelLoaded = true;
     }
 
