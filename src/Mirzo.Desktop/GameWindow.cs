@@ -65,6 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Renderer.Dispose();
         context.Dispose();
         SDL_Quit();
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Mirzo.Desktop;
 
 /// <summary>Draws frames with OpenGL. All colour is premultiplied by its alpha.</summary>
-public sealed unsafe class GlRenderer : IRenderer
+public sealed unsafe class GlRenderer : IRenderer, IDisposable
 {
     private const int SmoothSamples = 4;
 
@@ -51,6 +51,14 @@ public sealed unsafe class GlRenderer : IRenderer
     {
         textures.Hurry();
         meshes.Hurry();
+    }
+
+    /// <summary>Frees the targets of its own; the context's other objects go with the context. The context must be current.</summary>
+    public void Dispose()
+    {
+        windowTarget?.Dispose();
+        windowTarget = null;
+        scenery.Dispose();
     }
 
     /// <summary>Goes through a target of our own, because depth can be copied only between like formats and the window's is the driver's choice.</summary>

@@ -31,7 +31,8 @@ internal static partial class NativeHeap
             return;
         try
         {
-            SetOption(MmapThreshold, OwnMappingFrom);
+            if (SetOption(MmapThreshold, OwnMappingFrom) == 0)
+                Log.Info("The allocator would not take a fixed size for blocks of their own.");
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -56,7 +57,8 @@ internal static partial class NativeHeap
         {
             try
             {
-                Trim(0);
+                // It says only whether there was anything to give back.
+                _ = Trim(0);
             }
             catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
             {

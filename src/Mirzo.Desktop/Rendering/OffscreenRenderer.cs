@@ -3,7 +3,7 @@ using SDL;
 namespace Mirzo.Desktop;
 
 /// <summary>The real renderer without a player. It starts OpenGL when it is first asked to draw, and can be used from any one thread at a time.</summary>
-public sealed unsafe class OffscreenRenderer : IRenderer
+public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
 {
     private GlContext? context;
     private GlRenderer? renderer;
@@ -17,6 +17,7 @@ public sealed unsafe class OffscreenRenderer : IRenderer
     public void OpenWindow(int width, int height)
     {
         GlContext.StartVideo();
+        Dispose();
         context = new GlContext("Benchmark", width, height, 0);
         SDL3.SDL_GL_SetSwapInterval(0);
         window = new Rect(0, 0, width, height);
@@ -43,6 +44,15 @@ public sealed unsafe class OffscreenRenderer : IRenderer
     }
 
     public void ReleaseUnused() => renderer?.ReleaseUnused();
+
+    /// <summary>Closes OpenGL. Drawing again starts it anew.</summary>
+    public void Dispose()
+    {
+        context?.SetCurrent(true);
+        renderer?.Dispose();
+        context?.Dispose();
+        (renderer, context) = (null, null);
+    }
 
     private GlRenderer Begin()
     {

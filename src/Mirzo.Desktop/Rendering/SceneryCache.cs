@@ -6,7 +6,7 @@ namespace Mirzo.Desktop;
 /// Keeps a finished picture, with its depth, of the meshes that have stood still for a while. A room is mostly walls and
 /// furniture, and for a software renderer copying them is far cheaper than drawing them again on every frame.
 /// </summary>
-internal sealed class SceneryCache(GL gl)
+internal sealed class SceneryCache(GL gl) : IDisposable
 {
     private const int FramesToSettle = 12;
 
@@ -69,6 +69,8 @@ internal sealed class SceneryCache(GL gl)
         }
         return target;
     }
+
+    public void Dispose() => target?.Dispose();
 
     /// <summary>All that decides an item's pixels. Only what can be drawn ahead of everything else has one.</summary>
     private readonly record struct Look(Mesh Mesh, Matrix4x4 Matrix, Colour Tint, Picture? Picture, int Version, Vector2 Tiling, Vector2 Offset, float Gloss, bool IsUnlit)

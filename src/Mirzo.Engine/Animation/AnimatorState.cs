@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Engine;
 
 /// <summary>A state of an <see cref="Animator"/>, named after its clip. States hold nothing of their own, so animators can share them.</summary>
@@ -23,6 +25,7 @@ public sealed record AnimatorState(Clip Clip, When? When = null)
 }
 
 /// <summary>The condition on which a state is entered.</summary>
+[SuppressMessage("Naming", "CA1716", Justification = "Read as a clause, When.Int(\"Pose\", 2); the engine's callers are all C#.")]
 public sealed record When
 {
     private When(string parameter, float value, bool isTrigger) => (Parameter, Value, IsTrigger) = (parameter, value, isTrigger);
@@ -31,6 +34,7 @@ public sealed record When
     internal float Value { get; }
     internal bool IsTrigger { get; }
 
+    [SuppressMessage("Naming", "CA1720", Justification = "It names the parameter's kind, beside Bool and Trigger.")]
     public static When Int(string parameter, int value) => new(parameter, value, false);
 
     public static When Bool(string parameter, bool value = true) => new(parameter, value ? 1 : 0, false);

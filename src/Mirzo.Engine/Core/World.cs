@@ -31,8 +31,14 @@ public sealed partial class World
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
-    /// <summary>Raised after a callback threw. The step goes on.</summary>
+    /// <summary>Raised after a callback threw, or after a message found no receiver. The step goes on.</summary>
     public event Action<Exception>? Failed;
+
+    /// <summary>In <see cref="Unanswered"/>, stands for any object.</summary>
+    public const string AnyReceiver = "*";
+
+    /// <summary>Objects and messages that are left unanswered on purpose; a message to one of them is dropped quietly.</summary>
+    public IReadOnlySet<(string Receiver, string Message)> Unanswered { get; set; } = new HashSet<(string, string)>();
 
     public Devices Devices { get; }
     public PreferenceStore Preferences { get; }
@@ -89,6 +95,16 @@ public sealed partial class World
         Scheduler.Run(Phase.EndOfFrame);
         RunDestruction();
         AdvanceLoading();
+    }
+
+    /// <summary>A message that no behaviour of a shown object has an operation for is logged, and fails the run.</summary>
+    internal void Unheard(Node receiver, string message)
+    {
+        if (Unanswered.Contains((receiver.Name, message)) || Unanswered.Contains((AnyReceiver, message)))
+            return;
+        var error = new MissingMethodException($"No behaviour of {receiver.Name} answers the message \"{message}\".");
+        Log.Error(error.Message);
+        Failed?.Invoke(error);
     }
 
     internal void QueueStart(Behaviour behaviour) => starting.Add(behaviour);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Engine;
 
 /// <summary>Everything to be drawn, culled and in order, in a form that knows no graphics library. Reused from frame to frame.</summary>
@@ -67,6 +69,8 @@ public readonly record struct Corner(Vector3 Position, Vector2 Uv, Colour Colour
 public readonly record struct Quad(Corner A, Corner B, Corner C, Corner D, Picture Picture, float Density, Effects Effects, bool Repeats);
 
 /// <summary>A mesh, or a run of the frame's quads.</summary>
+[SuppressMessage("Design", "CA1051", Justification = "Thousands are filled each frame and read by reference; plain fields keep that cheap.")]
+[SuppressMessage("Design", "CA1036", Justification = "Compared only to sort a frame's items into drawing order.")]
 public struct DrawItem : IComparable<DrawItem>
 {
     public Mesh? Mesh;

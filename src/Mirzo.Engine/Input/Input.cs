@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Engine;
 
 public enum Key
@@ -25,6 +27,7 @@ public static class Input
     private static InputQueue Queue => World.Current.InputQueue;
 
     /// <summary>In pixels of the <see cref="Screen"/>, from its lower left corner.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "The pointer is the mouse or the finger, not a type.")]
     public static Vector2 Pointer => Queue.Pointer;
 
     public static bool Pressed => Queue.Edge.Kind == InputKind.Press;

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Engine;
 
 /// <summary>Where the host puts input as it arrives. Each step takes the moves up to the next edge, and that edge.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "It is the queue of input events, kept behind its own operations.")]
 public sealed class InputQueue
 {
     private readonly Queue<InputEvent> events = new();

@@ -23,12 +23,7 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    /// <summary>The compiler names an iterator's class "&lt;Method&gt;d__7".</summary>
-    internal bool IsNamed(string name)
-    {
-        string type = steps.GetType().Name;
-        return type.Length > name.Length + 1 && type.AsSpan(1).StartsWith(name) && type[name.Length + 1] == '>';
-    }
+    internal bool IsNamed(string name) => RoutineNames.Of(steps.GetType()) == name;
 
     internal bool IsDue(Phase phase, World world)
     {

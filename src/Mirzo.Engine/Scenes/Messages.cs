@@ -9,13 +9,14 @@ internal static class Messages
 
     private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo? Method, bool TakesArgument)> Known = [];
 
-    public static void Deliver(Behaviour receiver, string name, object? argument)
+    /// <summary>Calls the receiver's method of that name, if it has one, and says whether it had.</summary>
+    public static bool Deliver(Behaviour receiver, string name, object? argument)
     {
         var key = (receiver.GetType(), name, argument?.GetType());
         if (!Known.TryGetValue(key, out var target))
             Known[key] = target = Find(receiver.GetType(), name, argument?.GetType());
         if (target.Method is not { } method)
-            return;
+            return false;
 
         World.Current.Guard(receiver, receiver, r =>
         {
@@ -23,6 +24,7 @@ internal static class Messages
             if (result is IEnumerator<Wait> steps)
                 r.Run(steps);
         });
+        return true;
     }
 
     private static (MethodInfo?, bool) Find(Type receiver, string name, Type? argument)

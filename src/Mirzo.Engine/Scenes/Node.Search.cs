@@ -58,20 +58,31 @@ public sealed partial class Node
     /// <summary>Whether this is the given object or lies below it.</summary>
     public bool IsWithin(Node other) => ReferenceEquals(this, other) || (Parent?.IsWithin(other) ?? false);
 
-    /// <summary>Calls the method of that name on every behaviour of this object that has one. A hidden object hears nothing.</summary>
+    /// <summary>
+    /// Calls the method of that name on every behaviour of this object that has one. A hidden object hears nothing;
+    /// a shown one without such a method is a fault, unless the world lists it as unanswered.
+    /// </summary>
     public void Send(string method, object? argument = null)
     {
-        if (!IsShown)
-            return;
-        foreach (var behaviour in components.OfType<Behaviour>().ToList())
-            Messages.Deliver(behaviour, method, argument);
+        if (IsShown && !Deliver(method, argument))
+            World.Current.Unheard(this, method);
     }
 
-    /// <summary>Sends to this object and to every shown one below it.</summary>
+    /// <summary>Sends to this object and to every shown one below it; those without such a method let it pass.</summary>
     public void Broadcast(string method, object? argument = null)
     {
         foreach (var node in ShownNodes().ToList())
-            node.Send(method, argument);
+            node.Deliver(method, argument);
+    }
+
+    private bool Deliver(string method, object? argument)
+    {
+        if (!IsShown)
+            return false;
+        bool heard = false;
+        foreach (var behaviour in components.OfType<Behaviour>().ToList())
+            heard |= Messages.Deliver(behaviour, method, argument);
+        return heard;
     }
 
     internal void Collect<T>(List<T> into, bool includeHidden) where T : class

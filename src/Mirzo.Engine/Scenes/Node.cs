@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Mirzo.Engine;
@@ -7,6 +8,8 @@ namespace Mirzo.Engine;
 /// <c>new Node("Lamp", 1, 2) { new Sprite("Lamp"), new Node("Glow") { ... } }</c>, and their order is the order of
 /// updates and, at equal depth, of drawing.
 /// </summary>
+[SuppressMessage("Design", "CA1010", Justification = "Enumerable only so that a tree can be written as a collection initialiser.")]
+[SuppressMessage("Naming", "CA1710", Justification = "Enumerable only so that a tree can be written as a collection initialiser.")]
 public sealed partial class Node(string name, float x = 0, float y = 0, float z = 0) : Entity, IEnumerable
 {
     private readonly List<Node> children = [];

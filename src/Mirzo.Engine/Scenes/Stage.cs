@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Engine;
 
 /// <summary>The loaded scene and the objects kept across loads.</summary>
@@ -73,6 +75,7 @@ public static class Stage
     /// The one component of a type in the scene or among the kept objects, shown or not. This is how scene-wide
     /// services that need each other meet; everything else is wired by the scene's builder.
     /// </summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "The single one of its type, as in Enumerable.Single.")]
     public static T Single<T>() where T : Component =>
         SingleOrNull<T>() ?? throw new InvalidOperationException($"Scene \"{SceneName}\" has no {typeof(T).Name}.");
 

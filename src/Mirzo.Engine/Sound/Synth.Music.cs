@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Engine;
 
 /// <summary>Plays one note.</summary>
@@ -36,6 +38,7 @@ public sealed partial class Synth
     /// Plays notes one after another, such as "C5 E5 G5:2 - C4+E4+G4:4": a colon gives a length in beats, a dash is a
     /// rest, a plus joins a chord, and bar lines are ignored. Returns the time at which it ends.
     /// </summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "A recipe reads s.Tune(..., s.Bell) beside the synth's other sounds.")]
     public float Tune(float at, float beatSeconds, string notes, Instrument instrument, float gain = 1)
     {
         foreach (string word in notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries))

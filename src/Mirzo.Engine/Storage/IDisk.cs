@@ -7,7 +7,7 @@ public interface IDisk
     void WriteThrough(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file over another in one indivisible step.</summary>
-    void Rename(string from, string to);
+    void Rename(string from, string destination);
 }
 
 public sealed class Disk : IDisk
@@ -20,5 +20,5 @@ public sealed class Disk : IDisk
         file.Flush(flushToDisk: true);
     }
 
-    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Rename(string from, string destination) => File.Move(from, destination, overwrite: true);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Game.Kit;
 
 /// <summary>
@@ -26,6 +28,7 @@ public sealed class Hud : Component
     public static Camera Camera => Stage.Single<Hud>().Node.Require<Camera>();
 
     /// <summary>The pointer in the interface's world, at z = 0.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "The pointer is the mouse or the finger, not a type.")]
     public static Vector3 Pointer => Camera.ToWorld(Input.Pointer) with { Z = 0 };
 
     /// <summary>Give it a background only in a scene that has no other camera. Scenes without 3D rooms may centre it elsewhere.</summary>

@@ -1,6 +1,6 @@
 namespace Mirzo.Game.Pet;
 
-// What the pet does when left alone: each need has a short cycle of idles, and the most pressing need's cycle runs.
+// What the pet does when left alone, as IdleCycles chooses it, and listening after it.
 public sealed partial class KontrolaAnimacija
 {
     /// <summary>The cross-promotion check's answer when there is no app to promote.</summary>
@@ -9,18 +9,10 @@ public sealed partial class KontrolaAnimacija
     /// <summary>How many of the maker's other apps take part in that check.</summary>
     public const int SiblingCount = 4;
 
-    // Where each cycle stands: standard, toilet, hungry, tired, dirty teeth, brushing room, bored and listening.
-    private int brojIdleStandardan, brojIdlePiski, brojIdleGladan, brojIdleUmoran;
-    private int brojIdlePrljaviZubi, brojIdlePranjeZuba, brojIdleSmoren, brojIdleSlusanje;
+    private readonly IdleCycles idle = new();
 
     /// <summary>The chances that a promotion has had.</summary>
     private int brojacZaNativeAd;
-
-    /// <summary>Licking is the standard idle's next variant.</summary>
-    private bool oblizivanje;
-
-    /// <summary>The scene's first idle does not listen.</summary>
-    private bool prviPutNemojDaSlusas = true;
 
     /// <summary>The kitchen's plates, which rattle when the pet bangs on the table.</summary>
     public Animator? lupanjeTanjiri { get; set; }
@@ -45,19 +37,16 @@ public sealed partial class KontrolaAnimacija
         if (odakle is IdleOrigin.Plates)
             ResetujIdleBrojace();
 
-        if (Konstante.uPranjeZubaJe)
-            BrushingRoomIdle(odakle);
-        else if (NeedyIdle(odakle))
-            brojIdleStandardan = 0;
-        else
-            StandardIdle(odakle);
+        Perform(idle.Next(new(
+            Konstante.uPranjeZubaJe, Konstante.pishkiMuSe, Konstante.gladanJe, Konstante.prljaviZubi, Konstante.umoranJe, Konstante.smorenJe,
+            Konstante.prljavJe, InBathroom, kuhinjaSoba.IsShown, spavacaSoba.IsShown)), odakle);
         blokirajSlusanje = false;
     }
 
     /// <summary>Starts listening if that is wanted, which is every time or every other time, and allowed.</summary>
     public void UpaliSlusanje(string odakle, bool svakiPutSlusa)
     {
-        bool wanted = brojIdleSlusanje++ % 2 == 1 || (svakiPutSlusa && odakle != IdleOrigin.SoapingDone);
+        bool wanted = idle.ListensNow(svakiPutSlusa && odakle != IdleOrigin.SoapingDone);
         bool allowed = !Konstante.spavaAvatar && trideSve.IsShown && !blokirajSlusanje
             && odakle is not (IdleOrigin.TalkBack or IdleOrigin.Recording) && !Konstante.blokirajPaljenjeKamereZbogSnimanja;
         if (wanted && allowed && Komunikacija.CheckMicPermision())
@@ -70,147 +59,27 @@ public sealed partial class KontrolaAnimacija
         ?? NothingToPromote;
 
     /// <summary>Restarts every idle cycle but the brushing room's.</summary>
-    public void ResetujIdleBrojace() =>
-        brojIdleStandardan = brojIdlePiski = brojIdleGladan = brojIdleUmoran = brojIdlePrljaviZubi = brojIdleSmoren = brojIdleSlusanje = 0;
+    public void ResetujIdleBrojace() => idle.Restart();
 
     /// <summary>Has the brushing room's next idle show off the teeth.</summary>
-    public void ResetujZubiBrojac() => brojIdlePranjeZuba = 1;
+    public void ResetujZubiBrojac() => idle.ShowTeethNext();
 
     /// <summary>Restarts the dirty-teeth cycle.</summary>
-    public void PodesiIdlePranjeZuba() => brojIdlePrljaviZubi = 0;
+    public void PodesiIdlePranjeZuba() => idle.RestartDirtyTeeth();
 
-    private bool NeedyIdle(string odakle)
+    /// <summary>A bubble comes with its pose, and the row, if it is another, follows that.</summary>
+    private void Perform(IdleChoice choice, string odakle)
     {
-        if (Konstante.pishkiMuSe)
-            ToiletIdle();
-        else if (Konstante.gladanJe)
-            HungryIdle(odakle);
-        else if (Konstante.prljaviZubi)
-            DirtyTeethIdle(odakle);
-        else if (Konstante.umoranJe)
-            TiredIdle(odakle);
-        else if (Konstante.smorenJe)
-            BoredIdle(odakle);
-        else
-            return false;
-        return true;
-    }
-
-    private void BrushingRoomIdle(string odakle)
-    {
-        int step = brojIdlePranjeZuba;
-        brojIdlePranjeZuba = (step + 1) % 4;
-        if (step == 1)
-            Interrupt(Konstante.prljaviZubi ? PetRow.ShowsDirtyTeeth : PetRow.TeethClean);
-        else if (step == 3)
-            Interrupt(PetRow.Wink);
-        else
-            ListenAfterFirstIdle(PetRow.BrushingIdle, odakle);
-    }
-
-    private void ToiletIdle()
-    {
-        int step = brojIdlePiski;
-        brojIdlePiski = (step + 1) % 4;
-        if (step == 1 && !InBathroom)
-            Ask(Bubble.Toilet);
-        else
-            Interrupt(step == 3 ? PetRow.NeedsToiletBadly : PetRow.NeedsToilet);
-    }
-
-    private void HungryIdle(string odakle)
-    {
-        int step = brojIdleGladan;
-        brojIdleGladan = (step + 1) % 4;
-        if (step is 1 or 3 && kuhinjaSoba.IsShown)
-        {
-            brojIdleGladan = 0;
+        if (choice.RattlesPlates)
             RattlePlates(true);
-            Interrupt(PetRow.BangsPlates);
-        }
-        else if (step == 1 && !InBathroom)
-            Ask(Bubble.Food);
-        else if (step >= 2)
-            Interrupt(step == 2 ? PetRow.HungryRumble : PetRow.HungryPlea);
-        else
-            Listen(PetRow.Hungry, odakle, everyTime: true);
-    }
-
-    private void DirtyTeethIdle(string odakle)
-    {
-        int step = brojIdlePrljaviZubi;
-        brojIdlePrljaviZubi = (step + 1) % 4;
-        if (step == 1 && !InBathroom)
-            Ask(Bubble.Teeth);
-        else if (step >= 2)
-            Interrupt(step == 2 ? PetRow.DirtyTeeth : PetRow.DirtyTeethAgain);
-        else
-            Listen(PetRow.Idle, odakle, everyTime: false);
-    }
-
-    private void TiredIdle(string odakle)
-    {
-        if (brojIdleUmoran == 1 && !spavacaSoba.IsShown && !InBathroom)
-        {
-            Ask(Bubble.Sleep);
-            brojIdleUmoran = 2;
-        }
-        int step = brojIdleUmoran;
-        brojIdleUmoran = (step + 1) % 3;
-        if (step == 2)
-            Interrupt(PetRow.Yawn);
-        else
-            Listen(PetRow.Tired, odakle, everyTime: false);
-    }
-
-    private void BoredIdle(string odakle)
-    {
-        if (brojIdleSmoren == 0)
-        {
-            brojIdleSmoren = 1;
-            Listen(PetRow.Bored, odakle, everyTime: false);
-        }
-        else if (InBathroom)
-            Interrupt(PetRow.Idle);
-        else
-        {
-            brojIdleSmoren = 0;
-            AskToPlay(percentSure: 30);
-        }
-    }
-
-    private void StandardIdle(string odakle)
-    {
-        int step = brojIdleStandardan++;
-        if (step == 2 && !InBathroom)
-        {
-            Interrupt(oblizivanje ? PetRow.Licking : PetRow.IdleVariant);
-            oblizivanje = !oblizivanje;
-        }
-        else if (step == 4 && !InBathroom)
-        {
-            brojIdleStandardan = 0;
-            if (Konstante.prljavJe)
-                Ask(Bubble.Bath);
-            else
-                AskToPlay(percentSure: 20);
-        }
-        else
-            ListenAfterFirstIdle(PetRow.Idle, odakle);
-    }
-
-    private void Listen(int row, string odakle, bool everyTime)
-    {
-        Interrupt(row);
-        UpaliSlusanje(odakle, everyTime);
-    }
-
-    private void ListenAfterFirstIdle(int row, string odakle)
-    {
-        Interrupt(row);
-        if (!prviPutNemojDaSlusas)
-            UpaliSlusanje(odakle, svakiPutSlusa: true);
-        prviPutNemojDaSlusas = false;
+        if (choice.Bubble is { } bubble)
+            Ask(bubble);
+        if (choice.AskToPlayPercent > 0)
+            AskToPlay(choice.AskToPlayPercent);
+        else if (choice.Bubble is null || choice.Row != PetRow.BubblePose)
+            Interrupt(choice.Row);
+        if (choice.Listen != Listening.No)
+            UpaliSlusanje(odakle, choice.Listen == Listening.EveryTime);
     }
 
     private void Ask(int bubble)

@@ -7,6 +7,12 @@ public sealed record Configuration
 {
     private static readonly Lazy<Configuration> FromFile = new(() => Parse(Resources.Text(nameof(Configuration)) ?? "{}"));
 
+    private static readonly JsonSerializerOptions Reading = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
     public static Configuration Shipped => FromFile.Value;
 
     public static Configuration Current => Edition.Current.Configuration ?? Shipped;
@@ -43,12 +49,7 @@ public sealed record Configuration
     {
         try
         {
-            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
-            {
-                ReadCommentHandling = JsonCommentHandling.Skip,
-                RespectNullableAnnotations = true,
-            };
-            return JsonSerializer.Deserialize<Configuration>(json, options) ?? new();
+            return JsonSerializer.Deserialize<Configuration>(json, Reading) ?? new();
         }
         catch (JsonException error)
         {

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Mirzo.Game.State;
 
 /// <summary>A registered key, with the type of its first write.</summary>
+[SuppressMessage("Naming", "CA1720", Justification = "The kinds of a stored value are named for the value types.")]
 public readonly record struct PrefsPodatak(string key, int tip)
 {
     public const int Float = 1;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -12,6 +13,7 @@ public static partial class PlayerPrefsX
 {
     private const int BoolHeader = 5;
 
+    [SuppressMessage("Naming", "CA1720", Justification = "The kinds of a stored array are named for the value types.")]
     public enum ArrayType : byte
     {
         Float,

@@ -59,11 +59,11 @@ public abstract class ChainJourney : IDisposable
     protected void Play(List<Square> chain, int colour = Painted) =>
         Bot.Draw(Paint(chain, colour)).Release().Until(() => !Game.IsMoveResolving).Step(2);
 
-    protected string Text(string name) =>
+    protected static string Text(string name) =>
         Stage.ShownNodes().Where(node => node.Name == name).Select(node => node.Get<Label>()).First(label => label != null)!.Text;
 
     protected bool Logged(string part) => Driver.LogLines.Exists(line => line.Contains(part));
 
-    protected bool Reported(int mission) => Driver.LogLines.Contains(
-        "IspunjenZadatak, Indeks Misije je: " + MisijeGlavnaKontrola.kontrolaMisija!.indeksMisije((MisijeGlavnaKontrola.imeZadatka)mission));
+    protected bool Reported(MisijeGlavnaKontrola.imeZadatka mission) => Driver.LogLines.Contains(
+        "IspunjenZadatak, Indeks Misije je: " + MisijeGlavnaKontrola.kontrolaMisija!.indeksMisije(mission));
 }

@@ -1,4 +1,5 @@
 using Mirzo.Game.MiniGames.ChainMatch;
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
 
 namespace Mirzo.Tests.ChainMatch;
 
@@ -9,7 +10,10 @@ public sealed class MoveTests : ChainJourney
     {
         Driver.EnterChainMatch();
         Assert.Equal((1, 1), (Driver[ChainKeys.OpenLevel], Driver[ChainKeys.NextVisitLevel]));
-        Assert.True(Logged("event_53") && Reported(29) && Reported(58) && Reported(69));
+        Assert.True(Logged("event_53")
+            && Reported(Mission30_Play_the_Chain_Match_game_5_times)
+            && Reported(Mission58_Play_the_Chain_Match_game_10_times)
+            && Reported(Mission69_Play_the_Chain_Match_game_20_times));
 
         Driver.Until("TutorialOverlay", 1.2);
         var taught = Stage.Single<TutorialManager>().items;
@@ -48,7 +52,9 @@ public sealed class MoveTests : ChainJourney
         Driver.Release().Until(() => Game.gratzWords[2].IsShown, 3);
         Bot.Settle();
         Assert.Equal((120, 2), (LevelManager.Score, Game.GetAllExtraItems().Count));
-        Assert.True(Reported(36) && Reported(4) && !Reported(74));
+        Assert.True(Reported(Mission36_Match_5_fruits_at_once_in_a_game_the_Chain_Match_game)
+            && Reported(Mission4_Match_10_fruits_at_once_in_the_game_Chain_Match)
+            && !Reported(Mission74_Match_15_fruits_at_once_in_the_game_Chain_Match));
     }
 
     [Fact]
@@ -73,7 +79,9 @@ public sealed class MoveTests : ChainJourney
         Assert.Equal(Game.GetColumnSquare(2), Game.GetSquares().FindAll(square => square.hightlighted));
         Driver.Release().Wait(2);
         Assert.Equal((100, 501, 1), (LevelManager.Score, Coins, Game.CoinsWon));
-        Assert.True(Reported(10) && Reported(21) && Reported(72));
+        Assert.True(Reported(Mission10_Earn_50_coins_by_playing_the_Chain_Match_game)
+            && Reported(Mission22_Earn_70_coins_by_playing_the_game_Chain_Match)
+            && Reported(Mission72_Earn_100_coins_by_playing_the_game_Chain_Match));
     }
 
     [Fact]

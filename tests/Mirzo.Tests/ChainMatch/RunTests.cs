@@ -1,4 +1,5 @@
 using Mirzo.Game.MiniGames.ChainMatch;
+using static Mirzo.Game.Economy.MisijeGlavnaKontrola.imeZadatka;
 
 namespace Mirzo.Tests.ChainMatch;
 
@@ -10,7 +11,9 @@ public sealed class RunTests : ChainJourney
         Enter("LIMIT 0/5\nSTARS 30/9000/9100", level: 4);
         Play(Row(3, 3));
         Driver.Until(MenuNames.Banner).Wait(2.5).Back().Wait(0.2);
-        Assert.True(Reported(43) && !Reported(47) && !Reported(15));
+        Assert.True(Reported(Mission43_Complete_the_level_with_3_more_moves_left_in_the_Chain_Match_game)
+            && !Reported(Mission47_Complete_level_with_5_more_moves_left_in_the_Chain_Match_game)
+            && !Reported(Mission15_Earn_3_stars_in_the_game_Chain_Match_5_times));
         Assert.Equal((504, 0, GameState.Playing), (Coins, LevelManager.Score, Game.gameStatus));
         Assert.EndsWith(" 5", Text(Counter_.NextLevel));
         Assert.True(LevelManager.GlobalScore > 30);
@@ -85,7 +88,14 @@ public sealed class RunTests : ChainJourney
     public void EveryLevelIsWonInOneRunWhichThenGoesOn()
     {
         var bot = Driver.EnterChainMatch();
-        List<int> unmet = [15, 47, 55, 74, 80];
+        List<MisijeGlavnaKontrola.imeZadatka> unmet =
+        [
+            Mission15_Earn_3_stars_in_the_game_Chain_Match_5_times,
+            Mission47_Complete_level_with_5_more_moves_left_in_the_Chain_Match_game,
+            Mission55_Level_up_10_times_in_a_row_in_the_game_Chain_Match,
+            Mission74_Match_15_fruits_at_once_in_the_game_Chain_Match,
+            Mission80_Reach_a_score_of_14_000_in_the_game_Chain_Match,
+        ];
         for (int level = 1; level <= LevelFiles.Count; level++)
         {
             // A deal can be unlucky, but no level may be hopeless.

@@ -39,6 +39,31 @@ public sealed class FrameOrderTests
         Assert.Equal("dialog.hide dialog.show dialog.update", world.Step(3));
     }
 
+    /// <summary>Whether a host message or another object's update shows it, it waits for the next step.</summary>
+    [Fact]
+    public void AnObjectShownDuringAStepIsFirstUpdatedInTheNext()
+    {
+        using var world = new TestWorld(w => new Node("Root") { new Node("room") { new Spy(w) }, new Node("dialog") { new Spy(w) } });
+        world.Step();
+        var (room, dialog) = (SpyOn("room"), SpyOn("dialog"));
+        (dialog.Updated, dialog.LateUpdated) = (spy => spy.Note("update"), spy => spy.Note("late"));
+        dialog.Node.Hide();
+        world.Step();
+
+        world.World.Post(dialog.Node.Show);
+        Assert.Equal("dialog.show", world.Step());
+        Assert.Equal("dialog.update dialog.late", world.Step());
+
+        dialog.Node.Hide();
+        room.Updated = spy =>
+        {
+            spy.Updated = null;
+            dialog.Node.Show();
+        };
+        Assert.Equal("dialog.hide dialog.show", world.Step());
+        Assert.Equal("dialog.update dialog.late", world.Step());
+    }
+
     [Fact]
     public void RoutinesRunAtOnceWaitWholeStepsAndEndByNameOrByHiding()
     {
@@ -49,9 +74,10 @@ public sealed class FrameOrderTests
         Assert.Equal("a.second", world.Step());
 
         spy.Run(spy.Twice(Wait.NextStep));
-        spy.Run(spy.Twice(Wait.NextStep));
+        spy.Node.Send(nameof(Spy.Twice), Wait.NextStep);
+        spy.Run(Through(spy.Twice(Wait.NextStep)));
         spy.Stop(nameof(Spy.Twice));
-        Assert.Equal("a.first a.first", world.Step(2));
+        Assert.Equal("a.first a.first a.first", world.Step(2));
 
         spy.Run(spy.Twice(Wait.NextStep));
         spy.CallLater(spy.Called, 0.01f);
@@ -59,6 +85,8 @@ public sealed class FrameOrderTests
         spy.Run(spy.Twice(Wait.NextStep));
         Assert.Equal("a.first a.hide a.called", world.Step(2));
     }
+
+    private static IEnumerator<Wait> Through(IEnumerator<Wait> steps) => steps;
 
     [Fact]
     public void OnlyTheEndOfFrameWaitEndsInTheStepThatBeganIt()
@@ -93,9 +121,12 @@ public sealed class FrameOrderTests
         spy.Node.Send(nameof(Spy.Note), "hello");
         spy.Node.Send(nameof(Spy.Called), 7);
         spy.Node.Send("Unknown");
+        Stage.Root.Broadcast("Unknown");
+        world.World.Unanswered = new HashSet<(string, string)> { ("a", "Absent") };
+        spy.Node.Send("Absent");
         spy.Node.Destroy();
         Assert.NotNull(Stage.Find("a"));
-        Assert.Equal("a.hello a.called a.hide", world.Step());
+        Assert.Equal("a.hello a.called failed a.hide", world.Step());
         Assert.True(spy == null && Stage.Find("a") == null && Stage.Root.Children.Count == 0);
     }
 

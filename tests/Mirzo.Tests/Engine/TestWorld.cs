@@ -33,6 +33,7 @@ internal sealed class Spy(TestWorld world) : Behaviour
 {
     public Action<Spy>? Shown { get; init; }
     public Action<Spy>? Updated { get; set; }
+    public Action<Spy>? LateUpdated { get; set; }
 
     public void Note(string what) => world.Events.Add($"{Node.Name}.{what}");
 
@@ -56,6 +57,8 @@ internal sealed class Spy(TestWorld world) : Behaviour
     protected override void OnStart() => Note("start");
 
     protected override void OnUpdate() => Updated?.Invoke(this);
+
+    protected override void OnLateUpdate() => LateUpdated?.Invoke(this);
 
     protected override void OnHide() => Note("hide");
 

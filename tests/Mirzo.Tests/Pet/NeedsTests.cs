@@ -8,9 +8,16 @@ public sealed class NeedsTests : PetJourney
         Game.EnterLivingRoom();
         UseShortPeriods();
         Game.Wait(20);
+
+        // From a new game's 50/85/30/50/35/35, twenty seconds at a point each take one off fun, food, the toilet and
+        // sleep; the toilet's point takes one off the body too, and the clock leaves the teeth alone.
         Assert.Equal("49/84/29/49/34/35", Levels);
     }
 
+    /// <summary>
+    /// Time away takes a point of fun, food and the toilet each 20 seconds, of sleep each 300 and of the body each 40,
+    /// and of the teeth each two hours, down to nothing; a clock set back takes nothing.
+    /// </summary>
     [Theory]
     [InlineData(600, "20/55/0/48/20/35")]
     [InlineData(7200, "0/0/0/26/0/34")]
@@ -21,6 +28,32 @@ public sealed class NeedsTests : PetJourney
         UseShortPeriods();
         Game.Minimise(seconds).Minimise(0);
         Assert.Equal(levels, Levels);
+    }
+
+    /// <summary>Each need shows once it falls below ten, and not at ten.</summary>
+    [Fact]
+    public void ANeedShowsOnlyBelowTen()
+    {
+        Game.EnterLivingRoom();
+        var needs = Needs;
+        (Action<int> Set, Action Check, Func<bool> Shows)[] gauges =
+        [
+            (level => needs.energijaDnevnaSoba = level, needs.ProveriEnergijuDnevna, () => Konstante.smorenJe),
+            (level => needs.energijaKuhinjaSoba = level, needs.ProveriEnergijuKuhinja, () => Konstante.gladanJe),
+            (level => needs.energijaKupatiloSoba = level, needs.ProveriEnergijuKupatilo, () => Konstante.pishkiMuSe),
+            (level => needs.energijaSpavacaSoba = level, needs.ProveriEnergijuSpavanje, () => Konstante.umoranJe),
+            (level => needs.trenutnaVrednostCistoce = level, needs.ProveriEnergijuCistoce, () => Konstante.prljavJe),
+            (level => needs.trenutnaVrednostCistoceZuba = level, needs.ProveriEnergijuCistoceZuba, () => Konstante.prljaviZubi),
+        ];
+        foreach (var (set, check, shows) in gauges)
+        {
+            set(10);
+            check();
+            bool atTen = shows();
+            set(9);
+            check();
+            Assert.Equal((false, true), (atTen, shows()));
+        }
     }
 
     [Fact]
@@ -43,6 +76,9 @@ public sealed class NeedsTests : PetJourney
         Game.Quit();
         Assert.True((float)Game[NeedKeys.PlayTime]! > 1);
         Game.EnterLivingRoom();
+
+        // An hour at the scene's own pace, a point of fun each 180 s, of food each 240, of the toilet each 360 and of
+        // sleep each 300, with the body at half the toilet's pace, takes 20, 15, 10, 12 and 5; the teeth need two hours.
         Assert.Equal("30/70/20/38/30/35", Levels);
     }
 
@@ -61,6 +97,9 @@ public sealed class NeedsTests : PetJourney
         int before = Points;
         (Konstante.odigraoMiniIgricu, Konstante.vremePaljenjaMiniIgrice) = (true, Time.Now - 60);
         Game.Minimise(60);
+
+        // The minute played gives a point of fun each 10 s and costs one of food each 10 and of sleep each 20; the
+        // minute away costs food and the toilet one each 20 s and the body one each 40; each point of fun earns one.
         Assert.Equal(("56/76/27/47/34/35", before + 6), (Levels, Points));
     }
 

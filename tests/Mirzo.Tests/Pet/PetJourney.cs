@@ -16,9 +16,13 @@ public abstract class PetJourney : IDisposable
         $"{Needs.energijaDnevnaSoba}/{Needs.energijaKuhinjaSoba}/{Needs.energijaKupatiloSoba}/{Needs.energijaSpavacaSoba}"
         + $"/{Needs.trenutnaVrednostCistoce}/{Needs.trenutnaVrednostCistoceZuba}";
 
-    protected int Points => PlayerPrefs.GetInt(Keys.Points, 1);
+    protected static int Points => PlayerPrefs.GetInt(Keys.Points, 1);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>The scene's needs fall too slowly for a short test.</summary>
     protected static void UseShortPeriods() =>

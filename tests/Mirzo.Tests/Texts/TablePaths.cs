@@ -4,7 +4,7 @@ namespace Mirzo.Tests.Texts;
 internal static class TablePaths
 {
     /// <summary>The draw-lines tables go by English names, two of them misspelt.</summary>
-    private static readonly IReadOnlyDictionary<string, string> EnglishNames = Languages.ImenaLok.Zip<string, string>(
+    private static readonly Dictionary<string, string> EnglishNames = Languages.ImenaLok.Zip<string, string>(
     [
         "English", "French", "Spanish", "Russian", "Portugese", "German", "Arabic", "Dutch", "Turkish", "Danish", "Italian", "Viatnamese",
         "Malay", "Indonesian", "Thai", "Polish", "Serbian", "Croatian", "Chinese", "Norwegian", "Swedish", "Japanese", "Czech", "Korean",

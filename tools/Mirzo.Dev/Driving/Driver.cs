@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Mirzo.Desktop;
 
 namespace Mirzo.Dev;
@@ -153,6 +154,7 @@ public sealed partial class Driver : IDisposable
 
     public bool IsShown(string name) => IsRunning && Stage.Find(name) != null;
 
+    [SuppressMessage("Performance", "CA1822", Justification = "One of the driver's steps, written driver.Find(...) like the others.")]
     public Node Find(string name) => Stage.Find(name) ?? throw new DriverException($"No \"{name}\" is shown.");
 
     public Bitmap Screenshot()

@@ -10,7 +10,7 @@ public sealed class NativeAdvert
     /// <summary>Takes the views whose taps the host wants to hear of. It refuses until a host sets it.</summary>
     public Func<IReadOnlyList<Node>, bool> Register { get; set; } = _ => false;
 
-    public Picture? BigPicture => textures.FirstOrDefault();
+    public Picture? BigPicture => textures.Count > 0 ? textures[0] : null;
     public Picture? SmallPicture => icon ?? BigPicture;
 
     internal bool TakeLoaded(string logLine)

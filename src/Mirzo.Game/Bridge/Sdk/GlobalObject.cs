@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Game.Bridge;
 
 public interface IGlobalObject
@@ -10,6 +12,7 @@ public interface IGlobalObject
 /// <summary>The one instance of a type, made on first use. The <see cref="GlobalObjectManager"/> holds it.</summary>
 public abstract class GlobalObject<T> : IGlobalObject where T : GlobalObject<T>, new()
 {
+    [SuppressMessage("Design", "CA1000", Justification = "Each derived type has its own instance, which is what this base is for.")]
     public static T Instance
     {
         get

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.Decor;
@@ -22,6 +23,7 @@ public static class ColourControls
     }.Hidden();
 
     /// <summary>The pointer at the wheel's top, hidden.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "It points at the colour, and is no type.")]
     public static Node Pointer() => Image(Icons.Down, 0.4f, name: "ForColoring").At(0, -1.8f).Hidden();
 
     private static Node WheelButton(int index) => new($"Boja{index}")

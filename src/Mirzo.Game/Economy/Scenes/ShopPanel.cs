@@ -110,7 +110,7 @@ public sealed class ShopPanel
     };
 
     /// <summary>The buying button lies under the closed look, so that a bought chest cannot be paid for again.</summary>
-    private ShopZaCoinsEkran.ChestLooks ChestRow(Node page, ShopChest chest)
+    private static ShopZaCoinsEkran.ChestLooks ChestRow(Node page, ShopChest chest)
     {
         var price = Outlined("", 0.36f, 1);
         var tint = new[] { Palette.Orange, Palette.Teal, Palette.Violet }[chest.Index];

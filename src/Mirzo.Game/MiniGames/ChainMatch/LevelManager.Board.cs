@@ -9,8 +9,8 @@ public sealed partial class LevelManager
     /// <summary>The pitch that the centring and the outline are made for.</summary>
     public const float DrawnPitch = 1.6f;
 
-    /// <summary>The squares, row by row from the top.</summary>
-    public Square?[] squaresArray { get; private set; } = [];
+    /// <summary>The squares, rows counted from the top.</summary>
+    public BoardCells<Square> squaresArray { get; private set; } = new(0, 0);
     public float squareWidth { get; init; } = 1.2f;
     public float squareHeight { get; init; } = 1.2f;
     public Vector2 firstSquarePosition { get; private set; }
@@ -34,39 +34,36 @@ public sealed partial class LevelManager
     public void CreateObstacles(int col, int row, Square square, SquareTypes type)
     {
         const float Depth = -0.5f;
-        switch (type == SquareTypes.NONE ? levelSquaresFile[col + row * maxCols].obstacle : type)
+        var kind = type == SquareTypes.NONE ? levelSquaresFile[col + row * maxCols].obstacle : type;
+        foreach (var (i, layer) in CellLayout.Obstacle(kind).Index())
         {
-            case SquareTypes.WIREBLOCK:
-                Lay(square, wireBlockPrefab, SquareTypes.WIREBLOCK, Depth, Orders.Obstacle);
-                square.SetCage(cageHP);
-                break;
-            case SquareTypes.SOLIDBLOCK:
-                Lay(square, solidBlockPrefab, SquareTypes.SOLIDBLOCK, Depth, Orders.Obstacle);
-                break;
-            case SquareTypes.DOUBLESOLIDBLOCK:
-                Lay(square, solidBlockPrefab, SquareTypes.SOLIDBLOCK, Depth, Orders.Obstacle);
-                Lay(square, solidBlockPrefab, SquareTypes.SOLIDBLOCK, Depth, Orders.Lifted).Picture = doubleSolidBlock;
-                break;
-            case SquareTypes.UNDESTROYABLE:
-                Lay(square, undesroyableBlockPrefab, SquareTypes.UNDESTROYABLE, Depth, Orders.Obstacle);
-                break;
-            case SquareTypes.THRIVING:
-                Lay(square, thrivingBlockPrefab, SquareTypes.THRIVING, Depth, Orders.Obstacle);
-                square.item?.Node.Destroy();
-                square.item = null;
-                break;
+            var sprite = Lay(square, ObstaclePrefab(layer), layer, Depth, i == 0 ? Orders.Obstacle : Orders.Lifted);
+            if (i > 0)
+                sprite.Picture = doubleSolidBlock;
+        }
+        if (kind == SquareTypes.WIREBLOCK)
+            square.SetCage(cageHP);
+        if (kind == SquareTypes.THRIVING)
+        {
+            square.item?.Node.Destroy();
+            square.item = null;
         }
     }
 
     /// <summary>Fills the empty squares: all of them in place, or those that a falling item can reach from the top.</summary>
     public void GenerateNewItems(bool falling)
     {
-        foreach (var square in SquaresFromBelow())
-        {
-            if (square.CanGoInto && square.item == null && !(falling && square.IsHaveSolidAbove()))
-                square.GenItem(falling);
-        }
+        foreach (var square in Gravity.Refills(Grid, falling).ToList())
+            square.GenItem(falling);
     }
+
+    private Func<Node> ObstaclePrefab(SquareTypes layer) => layer switch
+    {
+        SquareTypes.WIREBLOCK => wireBlockPrefab,
+        SquareTypes.SOLIDBLOCK => solidBlockPrefab,
+        SquareTypes.UNDESTROYABLE => undesroyableBlockPrefab,
+        _ => thrivingBlockPrefab,
+    };
 
     private static Sprite Lay(Square square, Func<Node> template, SquareTypes type, float depth, int order)
     {
@@ -84,7 +81,7 @@ public sealed partial class LevelManager
             child.Hidden().Destroy();
         GameField.Position = Vector3.Zero;
         firstSquarePosition = GameField.Position.XY();
-        squaresArray = new Square?[maxCols * maxRows];
+        squaresArray = new(maxCols, maxRows);
     }
 
     private void GenerateLevel()
@@ -92,7 +89,7 @@ public sealed partial class LevelManager
         for (int row = 0; row < maxRows; row++)
         {
             for (int col = 0; col < maxCols; col++)
-                CreateSquare(col, row, chessColor: (col + row + maxCols) % 2 == 0);
+                CreateSquare(col, row, chessColor: CellLayout.IsDarkTile(col, row, maxCols));
         }
         AnimateField(new((1 - maxCols) * DrawnPitch / 2, maxRows / 1.4f + (target == Target.COLLECT ? 0.3f : 0)));
     }
@@ -102,30 +99,26 @@ public sealed partial class LevelManager
         const float Depth = -0.01f;
         var place = firstSquarePosition + new Vector2(squareWidth * col, -squareHeight * row);
         var square = Stage.Spawn(squarePrefab, GameField).At(place.X, place.Y).Require<Square>();
-        squaresArray[col + row * maxCols] = square;
+        squaresArray[col, row] = square;
         (square.col, square.row, square.type) = (col, row, SquareTypes.EMPTY);
         if (chessColor)
             square.Sprite.Picture = squareSprite1;
 
-        switch (levelSquaresFile[col + row * maxCols].block)
+        var block = levelSquaresFile[col + row * maxCols].block;
+        if (block == SquareTypes.NONE)
         {
-            case SquareTypes.NONE:
-                square.Node.GetAll<Sprite>().ForEach(sprite => sprite.Enabled = false);
-                square.type = SquareTypes.NONE;
-                return;
-            case SquareTypes.EMPTY:
-                break;
-            case SquareTypes.BLOCK:
-                Lay(square, blockPrefab, SquareTypes.BLOCK, Depth, Orders.Square);
-                break;
-            case SquareTypes.DOUBLEBLOCK:
-                Lay(square, blockPrefab, SquareTypes.BLOCK, Depth, Orders.Square);
-                Lay(square, blockPrefab, SquareTypes.BLOCK, Depth, Orders.Trim).Picture = doubleBlock;
-                break;
-            default:
-                return;
+            square.Node.GetAll<Sprite>().ForEach(sprite => sprite.Enabled = false);
+            square.type = SquareTypes.NONE;
+            return;
         }
-        CreateObstacles(col, row, square, SquareTypes.NONE);
+        foreach (var (i, layer) in CellLayout.Blocks(block).Index())
+        {
+            var sprite = Lay(square, blockPrefab, layer, Depth, i == 0 ? Orders.Square : Orders.Trim);
+            if (i > 0)
+                sprite.Picture = doubleBlock;
+        }
+        if (CellLayout.TakesObstacle(block))
+            CreateObstacles(col, row, square, SquareTypes.NONE);
     }
 
     /// <summary>Slides the board in from the right. The clip's moves count from the origin, where the board is built.</summary>

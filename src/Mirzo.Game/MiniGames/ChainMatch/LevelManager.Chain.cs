@@ -3,21 +3,14 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 // The player's move: drawing a chain and letting it go.
 public sealed partial class LevelManager
 {
-    public const int ShortestChain = 3;
-    private const int NoColour = -1;
-
-    /// <summary>Cells nearer than this are neighbours, diagonal ones included.</summary>
-    private const float Reach = 2;
-
-    /// <summary>Lengthens the lighting period for each caged item that would have been lit.</summary>
-    private int extraCageAddItem;
+    public const int ShortestChain = Chain<Item>.Shortest;
 
     /// <summary>The chain in joining order; after its release, the items to destroy.</summary>
-    public List<Item> destroyAnyway { get; } = [];
+    public List<Item> destroyAnyway => Chained.Links;
 
     /// <summary>The kinds of the chain's striped items.</summary>
     public List<ItemsTypes> gatheredTypes { get; } = [];
-    public int selectedColor { get; private set; } = NoColour;
+    public int selectedColor => Chained.Colour;
 
     /// <summary>Every so many items, a chain earns a flower.</summary>
     public int extraItemEvery { get; init; } = 6;
@@ -25,13 +18,13 @@ public sealed partial class LevelManager
     /// <summary>The moves made in this level.</summary>
     public int moveID { get; private set; }
 
+    private Chain<Item> Chained => field ??= new(new ItemPlaces(), extraItemEvery);
+
     /// <summary>A move is being resolved.</summary>
     public bool DragBlocked { get; private set; }
     public required LineConnect line { get; init; }
 
     private bool IsOutOfMoves => limitType == LIMIT.MOVES && Limit <= 0;
-
-    private bool EndsOnLitPlace => destroyAnyway.Count % (extraItemEvery + extraCageAddItem) == 0;
 
     private void FollowPointer()
     {
@@ -65,31 +58,19 @@ public sealed partial class LevelManager
 
     private void Touch(Item item)
     {
-        if (item.currentType == ItemsTypes.INGREDIENT || (selectedColor != NoColour && item.color != selectedColor))
-            return;
-        extraCageAddItem = Math.Max(extraCageAddItem, 0);
-        selectedColor = item.color;
-        if (DragBlocked || IsOutOfMoves || item.square is not { } square)
-            return;
-
-        if (destroyAnyway.Contains(item))
-            StepBack(item, square);
-        else if (destroyAnyway is not [.., var last] || Vector2.Distance(GetPosition(last), GetPosition(square)) < Reach)
-            Join(item, square);
+        var change = Chained.Touch(item, mayGrow: !DragBlocked && !IsOutOfMoves && item.square is not null);
+        if (change.Joined is { square: { } square } joined)
+            Joined(joined, square, change.IsLit);
+        else if (change.Removed is { } removed)
+            TakenOff(removed, item);
     }
 
-    private void Join(Item item, Square square)
+    private void Joined(Item item, Square square, bool isLit)
     {
-        destroyAnyway.Add(item);
         var notes = SoundBase.Instance.selecting;
         SoundBase.Instance.PlaySound(notes[Math.Min(destroyAnyway.Count, notes.Count) - 1]);
-        if (EndsOnLitPlace)
-        {
-            if (square.cageHP <= 0)
-                item.SetLight();
-            else
-                extraCageAddItem++;
-        }
+        if (isLit)
+            item.SetLight();
         if (item.IsExtraItem())
             gatheredTypes.Add(item.currentType);
         HighlightManager.SelectItem(item);
@@ -97,32 +78,25 @@ public sealed partial class LevelManager
         item.AwakeItem();
     }
 
-    private void StepBack(Item item, Square square)
+    private void TakenOff(Item last, Item touched)
     {
-        if (EndsOnLitPlace && square.cageHP > 0)
-            extraCageAddItem--;
-        if (destroyAnyway is not [.., var previous, var last] || previous != item)
-            return;
-
         if (last.IsExtraItem())
             gatheredTypes.Remove(gatheredTypes[^1]);
         last.SleepItem();
         last.square?.SetActiveCage(false);
-        HighlightManager.DeselectItem(last, item);
-        destroyAnyway.Remove(last);
+        HighlightManager.DeselectItem(last, touched);
     }
 
     private void ReleaseChain()
     {
-        selectedColor = NoColour;
-
         // While a move is resolving the list is that move's, and a stray tap must neither play it again nor drop it.
-        if (IsMoveResolving)
-            return;
-        if (destroyAnyway.Count < ShortestChain)
+        switch (Chained.Release(IsMoveResolving))
         {
-            DropChain();
-            return;
+            case ChainRelease.Ignored:
+                return;
+            case ChainRelease.TooShort:
+                DropChain();
+                return;
         }
 
         ChainMissions.Chained(destroyAnyway.Count);
@@ -141,9 +115,20 @@ public sealed partial class LevelManager
             item.SleepItem();
             item.square?.SetActiveCage(false);
         }
-        selectedColor = NoColour;
-        destroyAnyway.Clear();
+        Chained.Clear();
         gatheredTypes.Clear();
         HighlightManager.StopAndClearAll();
+    }
+
+    /// <summary>Items by their squares' places, as a chain sees them.</summary>
+    private sealed class ItemPlaces : IChainPlaces<Item>
+    {
+        public int ColourOf(Item item) => item.color;
+
+        public Vector2 PlaceOf(Item item) => new(item.square!.col, item.square.row);
+
+        public bool IsIngredient(Item item) => item.currentType == ItemsTypes.INGREDIENT;
+
+        public bool IsCaged(Item item) => item.square?.cageHP > 0;
     }
 }

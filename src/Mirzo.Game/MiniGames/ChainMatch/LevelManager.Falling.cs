@@ -3,11 +3,7 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 // Resolving a move: destruction, falling and refill.
 public sealed partial class LevelManager
 {
-    private const int CompactionPasses = 20;
     private const int ThrivingOdds = 5;
-
-    /// <summary>The shortest chain that earns each word of praise.</summary>
-    private static readonly int[] PraisedFrom = [6, 9, 12];
 
     private int movesResolving;
 
@@ -52,7 +48,7 @@ public sealed partial class LevelManager
     private IEnumerator<Wait> FallingDown()
     {
         movesResolving++;
-        extraCageAddItem = 0;
+        Chained.ResetLighting();
         var itemsAtStart = GetItems();
         itemsAtStart.ForEach(item => ChainClips.StopPlayback(item.anim));
         int combo;
@@ -126,14 +122,7 @@ public sealed partial class LevelManager
         GetFlowerFromPool()?.StartFly(from, directFly: false);
     }
 
-    private void Compact()
-    {
-        for (int pass = 0; pass < CompactionPasses; pass++)
-        {
-            foreach (var square in SquaresFromBelow())
-                square.FallOut();
-        }
-    }
+    private void Compact() => Gravity.Compact(Grid);
 
     private void FinishMove(int combo, int itemsAtStart)
     {
@@ -144,7 +133,7 @@ public sealed partial class LevelManager
         movesResolving--;
         if (!ingredientFly)
             Judge();
-        if (IsPlaying && Array.FindLastIndex(PraisedFrom, least => combo >= least) is >= 0 and var praise)
+        if (IsPlaying && Verdict.Praise(combo) is >= 0 and var praise)
             gratzWords[praise].Show();
         gatheredTypes.Clear();
         startPosFlowers.Clear();

@@ -19,9 +19,12 @@ public sealed partial class LevelManager
     /// <summary>Moves or seconds left.</summary>
     public int Limit { get; private set; } = 30;
     public int colorLimit { get; private set; }
-    public int star1 { get; private set; }
-    public int star2 { get; private set; }
-    public int star3 { get; private set; }
+    public int star1 => StarScores.One;
+    public int star2 => StarScores.Two;
+    public int star3 => StarScores.Three;
+
+    /// <summary>The level's three star scores.</summary>
+    public StarScores StarScores { get; private set; }
     public List<CollectedIngredients> ingrTarget { get; private set; } = [];
     public CollectItems[] collectItems { get; } = new CollectItems[MostColours];
     public int cageHP { get; private set; }
@@ -81,8 +84,8 @@ public sealed partial class LevelManager
         Demand(colorLimit <= MostColours, "It has too many colours.");
         Demand(target != Target.SCORE || Enum.IsDefined(starsTargetCount), "A score level needs 1 to 3 stars to get.");
 
-        targetBlocks = levelSquaresFile.Sum(cell => cell.block switch { SquareTypes.BLOCK => 1, SquareTypes.DOUBLEBLOCK => 2, _ => 0 });
-        TargetCages = levelSquaresFile.Count(cell => cell.obstacle == SquareTypes.WIREBLOCK);
+        targetBlocks = CellLayout.BlockTarget(levelSquaresFile);
+        TargetCages = CellLayout.CageTarget(levelSquaresFile);
         levelLoaded = true;
     }
 
@@ -104,7 +107,7 @@ public sealed partial class LevelManager
         else if (Payload(line, "COLOR LIMIT ") is { } colours)
             colorLimit = colours[0];
         else if (Payload(line, "STARS", 3) is { } scores)
-            (star1, star2, star3) = (scores[0], scores[1], scores[2]);
+            StarScores = new(scores[0], scores[1], scores[2]);
         else if (Payload(line, "COLLECT COUNT ", 0) is { } counts)
             ReadCounts(counts);
         else if (Payload(line, "COLLECT ITEMS ", 0) is { } kinds)
@@ -124,7 +127,7 @@ public sealed partial class LevelManager
     {
         Demand(cols > 0 && rows > 0 && rowsRead == 0, "The size must be positive and come before the rows.");
         (maxCols, maxRows) = (cols, rows);
-        squaresArray = new Square?[cols * rows];
+        squaresArray = new(cols, rows);
         levelSquaresFile = [.. Enumerable.Repeat(new SquareBlocks(), cols * rows)];
     }
 

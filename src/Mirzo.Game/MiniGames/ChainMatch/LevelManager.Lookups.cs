@@ -4,20 +4,15 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 public sealed partial class LevelManager
 {
     /// <summary>Beyond the board there is none, unless <paramref name="safe"/> moves the place onto it.</summary>
-    public Square? GetSquare(int col, int row, bool safe = false)
-    {
-        if (safe)
-            (col, row) = (Math.Clamp(col, 0, maxCols - 1), Math.Clamp(row, 0, maxRows - 1));
-        return col >= 0 && col < maxCols && row >= 0 && row < maxRows ? squaresArray[col + row * maxCols] : null;
-    }
+    public Square? GetSquare(int col, int row, bool safe = false) => squaresArray.At(col, row, clamped: safe);
 
-    public List<Square> GetSquares() => [.. squaresArray.OfType<Square>()];
+    public List<Square> GetSquares() => [.. squaresArray.All];
 
     public List<Item> GetItems() => [.. GetSquares().Select(square => square.item).OfType<Item>()];
 
-    public List<Square> GetRowSquare(int row) => [.. Enumerable.Range(0, maxCols).Select(col => Clamped(col, row))];
+    public List<Square> GetRowSquare(int row) => squaresArray.Row(row);
 
-    public List<Square> GetColumnSquare(int col) => [.. Enumerable.Range(0, maxRows).Select(row => Clamped(col, row))];
+    public List<Square> GetColumnSquare(int col) => squaresArray.Column(col);
 
     /// <summary>The row or the column through a square.</summary>
     public List<Square> GetLine(Square through, bool horizontal) => horizontal ? GetRowSquare(through.row) : GetColumnSquare(through.col);
@@ -27,14 +22,12 @@ public sealed partial class LevelManager
     public List<Item?> GetColumn(int col) => ItemsOf(GetColumnSquare(col));
 
     /// <summary>Nine squares; at an edge some of them repeat.</summary>
-    public List<Square> GetSquaresAround(Square square) =>
-        [.. Enumerable.Range(0, 9).Select(i => Clamped(square.col + i % 3 - 1, square.row + i / 3 - 1))];
+    public List<Square> GetSquaresAround(Square square) => squaresArray.Around(square.col, square.row);
 
     public List<Item?> GetItemsAround(Square square) => ItemsOf(GetSquaresAround(square));
 
     /// <summary>Each column's lowest square that is not a hole.</summary>
-    public List<Square> GetBottomRow() =>
-        [.. Enumerable.Range(0, maxCols).Select(col => GetColumnSquare(col).FindLast(square => !square.IsNone())).OfType<Square>()];
+    public List<Square> GetBottomRow() => squaresArray.BottomRow(square => square.IsNone());
 
     /// <summary>Different plain items that are neither caged, changing nor being destroyed.</summary>
     public List<Item> GetRandomItems(int count)
@@ -79,22 +72,35 @@ public sealed partial class LevelManager
     private static List<Square> Obstructed(List<Square> line) =>
         [.. line.SelectMany(square => Enumerable.Repeat(square, (square.IsHaveDestroybleObstacle() ? 1 : 0) + Math.Min(square.block.Count, 1)))];
 
-    private Square Clamped(int col, int row) => GetSquare(col, row, safe: true)!;
+    private Square Clamped(int col, int row) => squaresArray.At(col, row, clamped: true)!;
 
     /// <summary>Unlike <see cref="GetItems"/>, this includes the items that have left their squares to explode.</summary>
     private List<Item> TaggedItems() =>
         [.. GameField.Children.Where(node => node.IsShown && node.Tag == Item.Tag).Select(node => node.Require<Item>())];
 
+    /// <summary>The board as gravity sees it.</summary>
+    public IGrid<Square> Grid => field ??= new SquareGrid(this);
+
     /// <summary>Column by column from the left, each from the bottom up.</summary>
-    private IEnumerable<Square> SquaresFromBelow()
+    private IEnumerable<Square> SquaresFromBelow() => Gravity.FromBelow(Grid);
+
+    private sealed class SquareGrid(LevelManager board) : IGrid<Square>
     {
-        for (int col = 0; col < maxCols; col++)
-        {
-            for (int row = maxRows - 1; row >= 0; row--)
-            {
-                if (GetSquare(col, row) is { } square)
-                    yield return square;
-            }
-        }
+        public int Columns => board.maxCols;
+        public int Rows => board.maxRows;
+
+        public Square? At(int col, int row) => board.GetSquare(col, row);
+
+        public (int Col, int Row) PlaceOf(Square square) => (square.col, square.row);
+
+        public bool IsHole(Square square) => square.IsNone();
+
+        public bool CanGoInto(Square square) => square.CanGoInto;
+
+        public bool CanGoOut(Square square) => square.CanGoOut;
+
+        public bool HasItem(Square square) => square.item is not null;
+
+        public void Hand(Square from, Square to) => from.HandItemTo(to);
     }
 }

@@ -4,7 +4,7 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 public sealed partial class LevelManager
 {
     /// <summary>How full the bar is at each star.</summary>
-    public static IReadOnlyList<float> StarPlaces { get; } = [0.24f, 0.6f, 0.97f];
+    public static IReadOnlyList<float> StarPlaces => StarScores.Places;
 
     /// <summary>The points of this level.</summary>
     public static int Score { get; private set; }
@@ -43,7 +43,7 @@ public sealed partial class LevelManager
     public required IReadOnlyList<Colour> scoresColors { get; init; }
     public required IReadOnlyList<Colour> scoresColorsOutline { get; init; }
 
-    public int GetScoresOfTargetStars() => starsTargetCount switch { CollectStars.STAR_1 => star1, CollectStars.STARS_2 => star2, _ => star3 };
+    public int GetScoresOfTargetStars() => StarScores.For(starsTargetCount);
 
     /// <summary>Adds points and shows them rising from a place, in an item's colour.</summary>
     public void PopupScore(int value, Vector3 position, int color)
@@ -82,22 +82,17 @@ public sealed partial class LevelManager
         (targetBlocks, TargetCages, TargetBombs) = (0, 0, 0);
     }
 
-    /// <summary>Each stretch of the bar is scaled to its own threshold, so the bar jumps on passing one.</summary>
-    private void UpdateBar()
-    {
-        var (threshold, place) = Score < star1 ? (star1, StarPlaces[0]) : Score < star2 ? (star2, StarPlaces[1]) : (star3, StarPlaces[2]);
-        ProgressBarScript.Instance.OrNull()?.UpdateDisplay(Score * place / Math.Max(threshold, 1));
-    }
+    private void UpdateBar() => ProgressBarScript.Instance.OrNull()?.UpdateDisplay(StarScores.BarFill(Score));
 
     private void CheckStars()
     {
-        Check(1, star1, star1Anim);
-        Check(2, star2, star2Anim);
-        Check(3, star3, star3Anim);
+        Check(1, star1Anim);
+        Check(2, star2Anim);
+        Check(3, star3Anim);
 
-        void Check(int count, int threshold, Node lit)
+        void Check(int count, Node lit)
         {
-            if (Score < threshold || lit.IsShownSelf)
+            if (Score < StarScores[count] || lit.IsShownSelf)
                 return;
             stars = Math.Max(stars, count);
             SoundBase.Instance.PlaySound(SoundBase.Instance.getStarIngr);

@@ -58,14 +58,7 @@ public sealed partial class LevelManager : Behaviour
 
     private bool IsPlaying => GameStatus == GameState.Playing;
 
-    private bool IsTargetReached => target switch
-    {
-        Target.SCORE => Score >= GetScoresOfTargetStars(),
-        Target.BLOCKS => targetBlocks <= 0,
-        Target.CAGES => TargetCages <= 0,
-        Target.BOMBS => TargetBombs >= bombsCollect,
-        _ => GetRestIngredients() <= 0,
-    };
+    private TargetCounts Counts => new(Score, GetScoresOfTargetStars(), targetBlocks, TargetCages, TargetBombs, bombsCollect, GetRestIngredients());
 
     public void MenuPlayEvent() => OnMenuPlay?.Invoke();
 
@@ -82,10 +75,15 @@ public sealed partial class LevelManager : Behaviour
 
         // The last move may yet win, until it has played out and everything that it collected has landed.
         bool lastMovePending = limitType == LIMIT.MOVES && (ingredientFly || IsMoveResolving);
-        if (IsTargetReached && (Score >= star1 || target == Target.SCORE))
-            gameStatus = GameState.PreWinAnimations;
-        else if (Limit == 0 && !lastMovePending)
-            gameStatus = GameState.GameOver;
+        switch (Verdict.Of(target, Counts, star1, Limit, lastMovePending))
+        {
+            case LevelOutcome.Won:
+                gameStatus = GameState.PreWinAnimations;
+                break;
+            case LevelOutcome.Lost:
+                gameStatus = GameState.GameOver;
+                break;
+        }
     }
 
     /// <summary>Shows the pause screen, unless the level has been decided in the meantime.</summary>

@@ -68,12 +68,17 @@ public static class CatFace
         segments: 6,
         sides: 6).Painted(Colour.Rgb(0x8a4426));
 
+    private static readonly bool[] Jaws = [true, false];
+
+    /// <summary>Across the jaw, in tooth widths from the middle.</summary>
+    private static readonly float[] ToothPlaces = [-2.5f, -1.5f, -0.5f, 0.5f, 1.5f, 2.5f];
+
     /// <summary>They grow out of the gums as the lips part, and so never show through a closed mouth.</summary>
     private static Mesh Dentures(Expression face, float coat)
     {
         return Mesh.Join(
-            from isUpper in new[] { true, false }
-            from place in new[] { -2.5f, -1.5f, -0.5f, 0.5f, 1.5f, 2.5f }
+            from isUpper in Jaws
+            from place in ToothPlaces
             select Tooth(place * (isUpper ? 0.27f : 0.235f), isUpper, isFang: MathF.Abs(place) > 2));
 
         Mesh Tooth(float across, bool isUpper, bool isFang)

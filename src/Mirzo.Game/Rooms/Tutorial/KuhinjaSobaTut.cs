@@ -42,7 +42,7 @@ public sealed class KuhinjaSobaTut() : TutorialRoomController(TutorialRoom.Kitch
         Log.Info("PoceoJeHranu " + food.Name);
     }
 
-    private void ZavrshioJeHranu(Node food, float razdaljinaOdUsta)
+    private static void ZavrshioJeHranu(Node food, float razdaljinaOdUsta)
     {
         Log.Info("razdaljina je: " + razdaljinaOdUsta);
         if (razdaljinaOdUsta >= EatingDistance)

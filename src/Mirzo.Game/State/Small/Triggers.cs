@@ -35,9 +35,9 @@ public sealed class ClickableImage : Behaviour
 /// <summary>Shows an effect, its object's first child, at a point of the world.</summary>
 public sealed class PustiEfekat : Behaviour
 {
-    public void PustiEff(float x, float y, float z)
+    public void PustiEff(Vector3 position)
     {
-        Node[0].WorldPosition = new(x, y, z);
+        Node[0].WorldPosition = position;
         Node[0].Show();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Mirzo.Game.Pet.Acting;
 using static Mirzo.Game.Pet.Side;
 using static Mirzo.Game.Pet.Stances;
@@ -45,6 +46,7 @@ public static class StickerPoses
     public static Pose TurnRight => Tip(0, 20);
     public static Pose Skip => Kick(Left, 35, 30, 0.012f) + Tip(0, 0, -7) + TailUp(15);
     public static Pose Jump => Shift(0, 0.02f) + Kick(Left, 30, 28, 0.008f) + Kick(Right, 20, 28, 0.008f) + Face(-5, 0, 6) + TailUp(20);
+    [SuppressMessage("Naming", "CA1720", Justification = "The stickers table names its poses; this one floats.")]
     public static Pose Float => Shift(-0.06f, 0.02f) + Tip(0, 0, 16) + Kick(Left, 25, 16) + Kick(Right, -10, 24);
     public static Pose Run => Shift(-0.03f, 0.01f) + Tip(0, 22, 9) + Kick(Left, 55, 22, 0.01f) + Kick(Right, -35, 26);
     public static Pose Kicking => Kick(Left, 30, 70, 0.015f) + Shift(0.03f, 0) + Tip(0, 0, -12);

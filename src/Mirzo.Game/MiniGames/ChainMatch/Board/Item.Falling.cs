@@ -23,13 +23,9 @@ public sealed partial class Item
     }
 
     /// <summary>Slides into an empty square diagonally below, the right one first. Returns whether it did.</summary>
-    public bool GetNearEmptySquares() => SlideDown(1) || SlideDown(-1);
-
-    private bool SlideDown(int across)
+    public bool GetNearEmptySquares()
     {
-        if (falling || square is not { CanGoOut: true } from)
-            return false;
-        if (Board.GetSquare(from.col + across, from.row + 1) is not { CanFallInto: true, item: null } to)
+        if (falling || square is not { } from || Gravity.SlideTarget(Board.Grid, from) is not { } to)
             return false;
         from.HandItemTo(to);
         StartFalling();

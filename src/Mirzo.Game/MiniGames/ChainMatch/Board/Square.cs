@@ -41,7 +41,7 @@ public sealed partial class Square : Behaviour
     public bool IsExtraItem() => item?.IsExtraItem() == true;
 
     /// <summary>Whether this square, or one above it, keeps falling items out.</summary>
-    public bool IsHaveSolidAbove() => (!IsNone() && !CanFallInto) || GetNeighborTop()?.IsHaveSolidAbove() == true;
+    public bool IsHaveSolidAbove() => Gravity.HasSolidAbove(Board.Grid, this);
 
     public Square? GetNeighborLeft(bool safe = false) => Board.GetSquare(col - 1, row, safe);
 
@@ -68,12 +68,7 @@ public sealed partial class Square : Behaviour
     /// <summary>Hands the item to the next square below, through any holes. It does not move on the screen yet.</summary>
     public void FallOut()
     {
-        if (item is null || !CanGoOut)
-            return;
-        var below = GetNeighborBottom();
-        while (below is { type: SquareTypes.NONE })
-            below = below.GetNeighborBottom();
-        if (below is { CanFallInto: true, item: null })
+        if (Gravity.DropTarget(Board.Grid, this) is { } below)
             HandItemTo(below);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.MiniGames.ChainMatch;
@@ -14,6 +15,7 @@ public static class TargetTiles
     public static Node CollectGUIObj() => Tile("CollectGUIObj", null, Counter_.Collected, new(0, 0.16f), new(0, -0.29f), 0.25f, 0.8f);
 
     /// <summary>A hidden display for a mode with one target: the picture, and the count beside it.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "The display of a single target, beside the display of several.")]
     public static Node Single(string name, Picture picture, string counter, params IEnumerable<Node> more) =>
         Tile(name, picture, counter, new(-0.62f, 0), new(0.42f, more.Any() ? 0.13f : 0), 0.42f, 1.3f, 0.78f)
             .With(more.Select(Sized)).Scaled(Unit, Unit).Hidden();

@@ -8,7 +8,7 @@ public sealed class LocalizationScript : Behaviour
     private const int ScoreEntry = 29;
     private const int BestScoreEntry = 30;
 
-    private static readonly IReadOnlyList<string> Codes =
+    private static readonly string[] Codes =
         "en fr ru es it pt de tr zh ja ko ms no sv pl nl sr hr hu ro vi th id da cs ar".Split(' ');
 
     public static string levelText = "Level";

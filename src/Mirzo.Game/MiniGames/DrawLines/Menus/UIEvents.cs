@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Game.MiniGames.DrawLines;
 
 /// <summary>What the puzzle's buttons do.</summary>
@@ -53,6 +55,7 @@ public sealed partial class UIEvents : Behaviour
         Board.NextLevel();
     }
 
+    [SuppressMessage("Naming", "CA1720", Justification = "The draw-lines game's fixed name for its page markers.")]
     public static void PointerButtonEvent(Pointer? pointer)
     {
         if (pointer?.group is { } page)

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Game.MiniGames.DrawLines;
 
 /// <summary>A marker that leads to its page.</summary>
+[SuppressMessage("Naming", "CA1720", Justification = "The draw-lines game's fixed name for its page markers.")]
 public sealed class Pointer : Component
 {
     public Group? group { get; set; }
