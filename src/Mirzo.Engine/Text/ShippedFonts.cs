@@ -9,7 +9,7 @@ public static class ShippedFonts
     private const int Weight = (int)SKFontStyleWeight.Bold;
 
     private static readonly Lazy<Face[]> Loaded = new(() => Directory.Exists(Folder)
-        ? [.. Directory.EnumerateFiles(Folder).Where(IsFont).Order(StringComparer.Ordinal).Select(SKTypeface.FromFile).OfType<SKTypeface>().Select(typeface => new Face(typeface))]
+        ? [.. Directory.EnumerateFiles(Folder).Where(IsFont).Order(StringComparer.Ordinal).Select(path => SKTypeface.FromFile(path)).OfType<SKTypeface>().Select(typeface => new Face(typeface))]
         : []);
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "fonts");
