@@ -22,6 +22,9 @@ public sealed class Font(params string[] families) : IAsset
 
     public void Prepare() => Find('A');
 
+    /// <summary>The typeface that draws a character, for drawing outside labels.</summary>
+    public SKTypeface TypefaceFor(int codePoint) => FaceFor(codePoint).Font.Typeface;
+
     internal Face FaceFor(int codePoint) => Find(codePoint) ?? throw new InvalidOperationException("No font is installed.");
 
     /// <summary>The face for a character; one without it when no font has it, so that it shows as a missing glyph.</summary>
