@@ -10,7 +10,7 @@ source "$(dirname "$0")/../tools/window-helpers.sh"
 
 start() {
   rm -f "$data/mirzo.log"
-  dotnet "$game" --data "$data" --language en &
+  dotnet "$game" --data "$data" --language "${1:-en}" &
   pid=$!
   await "the window" find_window
   await "the age screen's OK" click_until "godishte" 540 1680
@@ -76,4 +76,16 @@ sleep 1
 eval "$(xdotool getwindowgeometry --shell "$window")"
 filled=$(import -window "$window" png:- | convert - -format "%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]" -crop "1x1+$((540 * WIDTH / 1080))+$((1000 * HEIGHT / 1920))" info:)
 [ "$filled" != "255 255 255" ] || fail "A click on the page coloured nothing."
+close
+
+# With no font installed at all, Thai plays in the fonts that ship with the game, and Chinese is refused in plain words.
+printf '<?xml version="1.0"?>\n<fontconfig><cachedir>%s</cachedir></fontconfig>\n' "$data/font-cache" >"$data/no-fonts.conf"
+export FONTCONFIG_FILE=$data/no-fonts.conf
+if message=$(dotnet "$game" --data "$data" --language zh 2>&1) || [[ $message != *"No installed font can show Chinese"* ]] || [[ $message == *Exception* ]]; then
+  fail "Chinese without a font was not refused in plain words: $message"
+fi
+start th
+await "the main scene without fonts" logged "Scene 2 "
+sleep 1
+require_picture
 close
