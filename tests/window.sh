@@ -6,26 +6,14 @@ data=$(mktemp -d)
 pid=
 trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; rm -rf "$data"' EXIT
 
-source "$(dirname "$0")/helpers.sh"
+source "$(dirname "$0")/../tools/window-helpers.sh"
 
 # A message box titles itself in UTF-8, which xdotool does not read.
 find_box() { box=$(xwininfo -root -children | sed -n 's/^ *\(0x[0-9a-f]*\) "Mirzo".*/\1/p' | head -n 1) && [ -n "$box" ]; }
-stored() { grep -qF "$1" "$data/preferences.json" || fail "The store lacks $1."; }
-
-# How many lines of the log match, and whether more do than did.
-count() { grep -c "$1" "$data/mirzo.log" || true; }
-loaded_more() { [ "$(count "$1")" -gt "$2" ]; }
-click_until_more() { loaded_more "$1" "$2" || { click "$3" "$4" && false; }; }
-
-require_picture() {
-  local colours brightness
-  read -r colours brightness < <(import -window "$window" png:- | convert - -gravity center -crop 50x50%+0+0 -format '%k %[fx:int(100*mean)]\n' info:)
-  [ "$colours" -gt 500 ] && [ "$brightness" -gt 15 ] || fail "The frame's middle is blank: $colours colours at $brightness% brightness."
-}
 
 start() {
   rm -f "$data/mirzo.log"
-  dotnet "$game" --data "$data" --language en &
+  dotnet "$game" --data "$data" --language "${1:-en}" &
   pid=$!
   await "the window" find_window
   await "the age screen's OK" click_until "godishte" 540 1680
@@ -122,4 +110,16 @@ sleep 1
 eval "$(xdotool getwindowgeometry --shell "$window")"
 filled=$(import -window "$window" png:- | convert - -format "%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]" -crop "1x1+$((540 * WIDTH / 1080))+$((1000 * HEIGHT / 1920))" info:)
 [ "$filled" != "255 255 255" ] || fail "A click on the page coloured nothing."
+close
+
+# With no font installed at all, Thai plays in the fonts that ship with the game, and Chinese is refused in plain words.
+printf '<?xml version="1.0"?>\n<fontconfig><cachedir>%s</cachedir></fontconfig>\n' "$data/font-cache" >"$data/no-fonts.conf"
+export FONTCONFIG_FILE=$data/no-fonts.conf
+if message=$(dotnet "$game" --data "$data" --language zh 2>&1) || [[ $message != *"No installed font can show Chinese"* ]] || [[ $message == *Exception* ]]; then
+  fail "Chinese without a font was not refused in plain words: $message"
+fi
+start th
+await "the main scene without fonts" logged "Scene 2 "
+sleep 1
+require_picture
 close

@@ -12,6 +12,8 @@ need_packages() {
     echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
     exit 1
   fi
+  # The build fetches the game's fonts with the npm client.
+  command -v npm >/dev/null || set -- "$@" npm
   if ! command -v dpkg-query >/dev/null || ! command -v apt-get >/dev/null; then
     [ "$(uname)" != Linux ] || echo "This is not Debian. If something fails, install your system's equivalents of: $*" >&2
     return

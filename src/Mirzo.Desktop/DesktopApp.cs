@@ -85,6 +85,8 @@ public static class DesktopApp
         }
     }
 
+    /// <summary>Every script but Chinese, Japanese and Korean is drawn by the fonts that ship beside the program; those
+    /// three take the system's, which Windows and macOS always have.</summary>
     private static void RequireFont(string language)
     {
         char sample = language switch
@@ -96,7 +98,10 @@ public static class DesktopApp
             Languages.Russian => 'К',
             _ => 'A',
         };
-        if (!Fonts.For(language).Has(sample))
-            throw new StartUpException("No installed font can show this language. On Debian, install fonts-comfortaa, fonts-noto-core and fonts-noto-cjk.");
+        if (Fonts.For(language).Has(sample))
+            return;
+        throw new StartUpException(sample is '猫' or '고'
+            ? "No installed font can show Chinese, Japanese or Korean. Install one (on Debian, fonts-noto-cjk), or choose another language with --language."
+            : $"The game's fonts are missing from {ShippedFonts.Folder}. Build or install the game again.");
     }
 }

@@ -4,40 +4,62 @@ using SkiaSharp.HarfBuzz;
 
 namespace Mirzo.Engine;
 
-/// <summary>The system's font families in order of preference; each character takes the first that has it.</summary>
+/// <summary>
+/// Font families in order of preference; each character takes the first that has it, then any shipped font that has it,
+/// then the system's choice. A family is looked up among the shipped fonts before the system's, so that the game looks
+/// the same on every desktop.
+/// </summary>
 public sealed class Font(params string[] families) : IAsset
 {
-    private static readonly ConcurrentDictionary<string, Lazy<Face?>> Installed = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Face?>> Opened = new();
 
     /// <summary>What a label uses unless it is given another.</summary>
     public static Font Default { get; set; } = new("sans-serif");
 
-    /// <summary>Whether one of the families, or failing them any installed font, can show a character.</summary>
-    public bool Has(int codePoint) => FaceFor(codePoint).Has(codePoint);
+    /// <summary>Whether one of the families, or failing them any font at hand, can show a character. Never throws, even
+    /// when there is no font at all.</summary>
+    public bool Has(int codePoint) => Find(codePoint) is { } face && face.Has(codePoint);
 
-    public void Prepare() => FaceFor('A');
+    public void Prepare() => Find('A');
 
-    internal Face FaceFor(int codePoint)
+    /// <summary>The typeface that draws a character, for drawing outside labels.</summary>
+    public SKTypeface TypefaceFor(int codePoint) => FaceFor(codePoint).Font.Typeface;
+
+    internal Face FaceFor(int codePoint) => Find(codePoint) ?? throw new InvalidOperationException("No font is installed.");
+
+    /// <summary>The face for a character; one without it when no font has it, so that it shows as a missing glyph.</summary>
+    private Face? Find(int codePoint)
     {
+        Face? first = null;
         foreach (string family in families)
         {
-            if (Open(family) is { } face && face.Has(codePoint))
+            if (Open(family) is not { } face)
+                continue;
+            if (face.Has(codePoint))
                 return face;
+            first ??= face;
         }
-        string fallback = SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName ?? SKTypeface.Default.FamilyName;
-        return Open(fallback) ?? throw new InvalidOperationException("No font is installed.");
+        if (ShippedFonts.Faces.FirstOrDefault(face => face.Has(codePoint)) is { } shipped)
+            return shipped;
+        if (SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName is { } chosen && Open(chosen) is { } system)
+            return system;
+        return first ?? ShippedFonts.Faces.FirstOrDefault() ?? Open(SKTypeface.Default.FamilyName);
     }
 
-    private static Face? Open(string family) => Installed.GetOrAdd(family, static name => new(() =>
-        SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } typeface ? new Face(typeface) : null)).Value;
+    private static Face? Open(string family) => Opened.GetOrAdd(family, static name => new(() =>
+        ShippedFonts.Family(name) ?? (SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } typeface ? new Face(typeface) : null))).Value;
 }
 
-/// <summary>One installed typeface, at the size at which all text is shaped.</summary>
+/// <summary>One typeface, at the size at which all text is shaped.</summary>
 internal sealed class Face(SKTypeface typeface)
 {
     public const float Em = 64;
 
     private readonly Lazy<SKShaper> shaper = new(() => new SKShaper(typeface));
+
+    public string Family => typeface.FamilyName;
+
+    public int Weight => typeface.FontWeight;
 
     public SKFont Font { get; } = new(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 

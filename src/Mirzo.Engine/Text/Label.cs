@@ -72,6 +72,10 @@ public sealed class Label(string text = "", float size = 0.3f) : Visual
         /// <summary>A thin stroke in the letters' own colour; small text reads better with a little more weight.</summary>
         private const float Thickening = 0.022f;
 
+        /// <summary>Han, kana and hangul have many thin strokes, even in bold: more weight, with round joins, lets them sit
+        /// beside the rounded Latin face and the outlined headings.</summary>
+        private const float IdeographThickening = 0.045f;
+
         private Style style;
         private TextLayout? layout;
         private Vector2 size;
@@ -92,21 +96,37 @@ public sealed class Label(string text = "", float size = 0.3f) : Visual
         public override void Paint(SKCanvas canvas)
         {
             float widest = layout!.Extent.X / layout.Size;
-            using var builder = new SKPathBuilder();
+            using var letterBuilder = new SKPathBuilder();
+            using var ideographBuilder = new SKPathBuilder();
             for (int i = 0; i < layout.Lines.Count; i++)
-                layout.Lines[i].AddTo(builder, Margin + (widest - layout.Lines[i].Width) * (int)style.Align / 2, Margin + Baseline + i * TextLayout.LineHeight);
-            using var path = builder.Detach();
+            {
+                layout.Lines[i].AddTo(letterBuilder, ideographBuilder,
+                    Margin + (widest - layout.Lines[i].Width) * (int)style.Align / 2, Margin + Baseline + i * TextLayout.LineHeight);
+            }
             float em = layout.Size * Screen.PixelsPerUnit;
-            path.Transform(SKMatrix.CreateScale(em, em));
+            using var letters = Scaled(letterBuilder);
+            using var ideographs = Scaled(ideographBuilder);
 
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
             if (style.Outline.A > 0)
-                Stroke(style.Outline, 2 * style.OutlineWidth);
-            Stroke(style.Fill, Thickening);
+            {
+                Stroke(letters, style.Outline, 2 * style.OutlineWidth);
+                Stroke(ideographs, style.Outline, 2 * style.OutlineWidth + IdeographThickening - Thickening);
+            }
+            Stroke(letters, style.Fill, Thickening);
+            Stroke(ideographs, style.Fill, IdeographThickening);
             paint.Style = SKPaintStyle.Fill;
-            canvas.DrawPath(path, paint);
+            canvas.DrawPath(letters, paint);
+            canvas.DrawPath(ideographs, paint);
 
-            void Stroke(Colour colour, float ems)
+            SKPath Scaled(SKPathBuilder builder)
+            {
+                var path = builder.Detach();
+                path.Transform(SKMatrix.CreateScale(em, em));
+                return path;
+            }
+
+            void Stroke(SKPath path, Colour colour, float ems)
             {
                 (paint.Color, paint.Style, paint.StrokeWidth) = (colour, SKPaintStyle.Stroke, ems * em);
                 canvas.DrawPath(path, paint);

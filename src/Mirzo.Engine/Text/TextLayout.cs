@@ -7,6 +7,17 @@ internal sealed partial class TextLayout
 {
     public const float LineHeight = 1.28f;
 
+    /// <summary>Of the size that wrapping would give, the least at which a text that could stand on one line still does.</summary>
+    private const float OneLineShare = 0.9f;
+
+    /// <summary>A label of this many words or fewer, such as a button's, holds to one line more firmly still.</summary>
+    private const int FewWords = 3;
+
+    private const float FewWordsOneLineShare = 0.8f;
+
+    /// <summary>A line may break after a Chinese or Japanese pause once it is this full, rather than inside a word further on.</summary>
+    private const float PauseShare = 0.3f;
+
     private readonly Vector2 ems;
 
     /// <summary>A side of the box that is 0 sets no limit.</summary>
@@ -18,19 +29,33 @@ internal sealed partial class TextLayout
         for (Size = size; ; Size *= 0.94f)
         {
             Lines = [.. paragraphs.SelectMany(p => wrap ? Break(p, room.X / Size, word => Shape(word).Width) : [p]).Select(Shape)];
-            ems = new(Lines.Max(line => line.Width), Lines.Count * LineHeight);
-            float fit = MathF.Min(room.X / MathF.Max(Extent.X, 1e-6f), room.Y / Extent.Y);
+            float fit = Fit(Lines, room, Size);
             if (fit >= 1)
-                return;
+                break;
             if (!wrap || fit > 0.94f)
             {
                 Size *= fit;
-                return;
+                break;
             }
         }
 
+        // Where wrapping has had to shrink the text as well, it may read better on one line, a little smaller still.
+        if (wrap && Size < size && Lines.Count > paragraphs.Length)
+        {
+            List<TextLine> whole = [.. paragraphs.Select(Shape)];
+            float wholeSize = size * MathF.Min(1, Fit(whole, room, size));
+            float share = Pieces.Matches(text).Count(piece => piece.Value != " ") <= FewWords ? FewWordsOneLineShare : OneLineShare;
+            if (wholeSize >= Size * share)
+                (Lines, Size) = (whole, wholeSize);
+        }
+        ems = new(Lines.Max(line => line.Width), Lines.Count * LineHeight);
+
         TextLine Shape(string line) => shaped.TryGetValue(line, out var known) ? known : shaped[line] = new TextLine(line, font);
     }
+
+    /// <summary>How much the lines must shrink, at most 1, to fit the room at a size; above 1 they have room to spare.</summary>
+    private static float Fit(List<TextLine> lines, Vector2 room, float size) =>
+        MathF.Min(room.X / MathF.Max(lines.Max(line => line.Width) * size, 1e-6f), room.Y / (lines.Count * LineHeight * size));
 
     public List<TextLine> Lines { get; } = [];
 
@@ -52,6 +77,10 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@" |[^ ]+")]
     private static partial Regex Phrases { get; }
 
+    /// <summary>A Chinese or Japanese character that ends a phrase, with its punctuation.</summary>
+    [GeneratedRegex(@"[\u3040-\u30ff\u3400-\u9fff][、。，！？：；）」』”…!?,]+$")]
+    private static partial Regex Pause { get; }
+
     private static List<string> Break(string paragraph, float room, Func<string, float> measure)
     {
         // Arabic stands in display order, so its first word is the last.
@@ -65,33 +94,50 @@ internal sealed partial class TextLayout
         List<string> lines = [];
         string line = "";
         float width = 0;
+        // Where the line last reached the end of a Chinese or Japanese phrase, which has no spaces to break at.
+        (int At, float Width) pause = (0, 0);
         foreach (string piece in fromRight ? pieces.Reverse() : pieces)
         {
-            if (piece != " " && line != "" && width + measure(piece) > room)
+            float length = measure(piece);
+            if (piece != " " && line != "" && width + length > room)
             {
-                lines.Add(line.Trim());
-                (line, width) = ("", 0);
+                if (pause.At > 0 && pause.Width >= room * PauseShare)
+                {
+                    lines.Add(line[..pause.At].Trim());
+                    (line, width) = (line[pause.At..], width - pause.Width);
+                }
+                else
+                {
+                    lines.Add(line.Trim());
+                    (line, width) = ("", 0);
+                }
+                pause = (0, 0);
             }
             line = fromRight ? piece + line : line + piece;
-            width += measure(piece);
+            width += length;
+            if (!fromRight && Pause.IsMatch(piece))
+                pause = (line.Length, width);
         }
         lines.Add(line.Trim());
         if (!fromRight)
-            KeepLastCharacterCompany(lines);
+            KeepLastWordCompany(lines, room, measure);
         return lines;
     }
 
-    /// <summary>A Chinese or Japanese paragraph whose last line would be one character takes another down with it.</summary>
-    private static void KeepLastCharacterCompany(List<string> lines)
+    /// <summary>A paragraph whose last line would be one word, or one Chinese or Japanese character, takes another down with it.</summary>
+    private static void KeepLastWordCompany(List<string> lines, float room, Func<string, float> measure)
     {
-        if (lines.Count < 2 || !IsOneCharacter(lines[^1]))
+        if (lines.Count < 2 || Pieces.Matches(lines[^1]) is not [_])
             return;
-        var above = Pieces.Matches(lines[^2]);
-        if (above.Count < 3 || !IsOneCharacter(above[^1].Value))
+        var above = Pieces.Matches(lines[^2]).Where(piece => piece.Value != " ").ToList();
+        if (above.Count < 3)
             return;
-        lines[^1] = above[^1].Value + lines[^1];
-        lines[^2] = lines[^2][..above[^1].Index].TrimEnd();
-
-        static bool IsOneCharacter(string text) => Pieces.Matches(text) is [var only] && only.Length == text.Length && (Kana.IsMatch(text) || Han.IsMatch(text));
+        var moved = above[^1];
+        bool ideographs = Kana.IsMatch(moved.Value) || Han.IsMatch(moved.Value);
+        string last = moved.Value + (ideographs ? "" : " ") + lines[^1];
+        if (measure(last) > room)
+            return;
+        lines[^1] = last;
+        lines[^2] = lines[^2][..moved.Index].TrimEnd();
     }
 }

@@ -6,7 +6,7 @@ namespace Mirzo.Engine;
 /// <summary>One line of text, shaped run by run, each run in the face that has its script. Measures are in ems.</summary>
 internal sealed class TextLine
 {
-    private readonly List<(Face Face, SkiaSharp.HarfBuzz.SKShaper.Result Glyphs, float Start)> runs = [];
+    private readonly List<(Face Face, SkiaSharp.HarfBuzz.SKShaper.Result Glyphs, float Start, bool Ideographs)> runs = [];
 
     public TextLine(string text, Font font)
     {
@@ -26,11 +26,13 @@ internal sealed class TextLine
 
     public float Width { get; private set; }
 
-    /// <summary>Adds the glyphs' outlines to a path, in ems, from a point on the baseline.</summary>
-    public void AddTo(SKPathBuilder path, float x, float baseline)
+    /// <summary>Adds the glyphs' outlines to a path, in ems, from a point on the baseline; Chinese, Japanese and Korean go
+    /// to a path of their own.</summary>
+    public void AddTo(SKPathBuilder letters, SKPathBuilder ideographs, float x, float baseline)
     {
-        foreach (var (face, glyphs, start) in runs)
+        foreach (var (face, glyphs, start, isIdeographic) in runs)
         {
+            var path = isIdeographic ? ideographs : letters;
             for (int i = 0; i < glyphs.Codepoints.Length; i++)
             {
                 using var outline = face.Font.GetGlyphPath((ushort)glyphs.Codepoints[i]);
@@ -42,14 +44,18 @@ internal sealed class TextLine
         }
     }
 
+    /// <summary>Han, kana and hangul.</summary>
+    private static bool IsIdeograph(Rune rune) => rune.Value is (>= 0x3040 and <= 0x30ff) or (>= 0x3400 and <= 0x9fff) or (>= 0xac00 and <= 0xd7af) or (>= 0xf900 and <= 0xfaff);
+
     private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.NonSpacingMark;
 
     private void Close(Face? face, StringBuilder run)
     {
         if (face is null)
             return;
-        var glyphs = face.Shape(run.ToString());
-        runs.Add((face, glyphs, Width));
+        string text = run.ToString();
+        var glyphs = face.Shape(text);
+        runs.Add((face, glyphs, Width, text.EnumerateRunes().Any(IsIdeograph)));
         Width += glyphs.Width / Face.Em;
         run.Clear();
     }

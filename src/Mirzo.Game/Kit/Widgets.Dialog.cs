@@ -29,11 +29,18 @@ public static partial class Widgets
     }
 
     /// <summary>A title on a coloured band.</summary>
-    public static Node Ribbon(TextEntry title, float width, Colour colour) => new("Ribbon")
+    public static Node Ribbon(TextEntry title, float width, Colour colour) => Ribbon(width, colour, Text(title, RibbonTitle(width, colour)));
+
+    /// <summary>A title on a coloured band, for a title that code sets.</summary>
+    public static Node Ribbon(float width, Colour colour, out Label title) => Ribbon(width, colour, Text(title = RibbonTitle(width, colour)));
+
+    private static Node Ribbon(float width, Colour colour, Node title) => new("Ribbon")
     {
         Image(Plates.Button(width, 0.9f, colour, rounding: 0.3f), name: "Plate"),
-        Heading(title, 0.38f, width - 0.5f, 0.68f, colour.Darker(0.75f)).At(0, 0.02f),
+        title.At(0, 0.02f),
     };
+
+    private static Label RibbonTitle(float width, Colour colour) => Outlined("", 0.38f, width - 0.5f, 0.68f, outline: colour.Darker(0.75f));
 }
 
 /// <summary>How a dialog's frame looks. A null title or close name leaves that piece out.</summary>

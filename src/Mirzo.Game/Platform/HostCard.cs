@@ -44,9 +44,12 @@ public sealed record HostCard(TextEntry Title, Picture Picture, string Body)
     private Node EmblemDialog(Action<bool> answer)
     {
         float height = Offer is null ? 5.6f : 6;
+        // The host composes the body itself, so it takes the language's face like every other text of the game.
+        var body = Ink(Body, 0.29f, 4, Offer is null ? 1.75f : 1.1f);
+        body.Font = Fonts.Current;
         var dialog = Dialog("HostCardDialog", new(height, Title) { Colour = Palette.Teal, CloseName = null },
             DialogParts.Emblem(Picture).At(0, height / 2 - 1.45f),
-            Text(Ink(Body, 0.29f, 4, Offer is null ? 1.75f : 1.1f)).At(0, Offer is null ? -0.5f : -0.05f),
+            Text(body).At(0, Offer is null ? -0.5f : -0.05f),
             TextButton(Accept, Offer ?? KitTexts.Ok, Palette.Green, Icons.Check, Offer is null ? 2.3f : 3.6f, 0.92f)
                 .OnClick(() => answer(true)).At(0, Offer is null ? -2 : -1.25f));
         if (Offer is not null)

@@ -3,11 +3,16 @@ namespace Mirzo.Game.Texts;
 /// <summary>The three font roles. The wide-script role has a variant for each of the languages that draw the same ideographs differently.</summary>
 public static class Fonts
 {
+    // Chinese, Japanese and Korean come from the system: Linux's Noto Sans CJK, or the faces that Windows and macOS have.
+    private static readonly string[] Chinese = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
+    private static readonly string[] JapaneseFaces = ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"];
+    private static readonly string[] KoreanFaces = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
+
     public static Font Display { get; } = Leading("Comfortaa");
     public static Font Thai { get; } = Leading("Noto Sans Thai");
     public static Font WideScript { get; } = Leading("Noto Sans");
-    public static Font Japanese { get; } = Leading("Noto Sans CJK JP");
-    public static Font Korean { get; } = Leading("Noto Sans CJK KR");
+    public static Font Japanese { get; } = Leading(JapaneseFaces);
+    public static Font Korean { get; } = Leading(KoreanFaces);
 
     public static Font Current => For(Languages.Current);
 
@@ -23,5 +28,5 @@ public static class Fonts
         _ => ProveriJezikZaFont(language) ? Display : WideScript,
     };
 
-    private static Font Leading(string family) => new(family, "Noto Sans", "Noto Sans CJK SC", "Noto Sans Arabic", "Noto Sans Thai");
+    private static Font Leading(params string[] families) => new([.. families, "Noto Sans", .. Chinese, "Noto Sans Arabic", "Noto Sans Thai"]);
 }

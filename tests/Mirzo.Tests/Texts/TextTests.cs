@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Mirzo.Tests.Texts;
 
 public sealed class TextTests
@@ -65,5 +68,49 @@ public sealed class TextTests
 
         // Eight characters where seven fit: the last goes down with company rather than alone.
         Assert.InRange(Width("一二三四五六七八", Fonts.For(Languages.Chinese)), 5.5f, 6.5f);
+    }
+
+    /// <summary>Each text's widest line, in ems of a label of size 1: the break that a layout chose shows in it.</summary>
+    public static TheoryData<string, string, string[]> Breaks => new()
+    {
+        // A short phrase stays whole, a little smaller, rather than break on a button.
+        { "Nemacki", "Tippe zum Spielen", ["Tippe zum Spielen"] },
+        // A last word does not stand alone.
+        { "Nemacki", "Sag etwas, ich spreche es nach!", ["Sag etwas, ich spreche", "es nach!"] },
+        // Chinese breaks after a pause rather than inside a word further on.
+        { Languages.Chinese, "调高音量，听听宠物的声音吧！", ["调高音量，", "听听宠物的声音吧！"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void LinesBreakWhereAReaderWouldBreakThem(string language, string text, string[] lines)
+    {
+        var font = Fonts.For(language);
+        float Width(string line) => new Label(line, 1) { Font = font }.Extent.X;
+        // The button's box; for the longer texts, the room of the text but its last word or character.
+        var box = lines.Length == 1 ? new Vector2(2.51f, 0.76f) : new Vector2(Width(text[..text.LastIndexOfAny([' ', '声'])]) + 0.05f, 0);
+        var label = new Label(text, lines.Length == 1 ? 0.39f : 1) { Font = font, Box = box, Wrap = true };
+        float lineHeight = new Label("A", 1) { Font = font }.Extent.Y;
+
+        Assert.Equal(lines.Length, (int)MathF.Round(label.Extent.Y / label.FittedSize / lineHeight));
+        Assert.Equal(lines.Max(Width), label.Extent.X / label.FittedSize, 0.01f);
+    }
+
+    [Fact]
+    public void EveryScriptButChineseJapaneseAndKoreanIsDrawnInTheFontsThatShipWithTheGame()
+    {
+        var shipped = ShippedFonts.Families.ToHashSet();
+        Assert.Equal(["Comfortaa", "Noto Sans", "Noto Sans Arabic", "Noto Sans Thai"], shipped.Order());
+
+        var elsewhere =
+            from language in Languages.ImenaLok.Except([Languages.Chinese, Languages.Japanese, Languages.Korean])
+            from entry in TablePaths.Entries(language)
+            from rune in TablePaths.Shaped(entry.Text, language).EnumerateRunes()
+            where !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.OtherSymbol or UnicodeCategory.Surrogate)
+            let family = Fonts.For(language).TypefaceFor(rune.Value).FamilyName
+            where !shipped.Contains(family)
+            select $"{language} {entry.Key}: {rune} (U+{rune.Value:x4}) in {family}";
+        string report = string.Join('\n', elsewhere.Distinct());
+        Assert.True(report == "", report);
     }
 }

@@ -20,7 +20,7 @@ public static class ContactSheet
             {
                 var cell = SKRect.Create(Gap + i % columns * pitch.X, Gap + i / columns * pitch.Y, cellWidth, cellHeight);
                 picture.Paint(canvas, cell.AspectFit(new SKSize(picture.Size.X, picture.Size.Y)));
-                using var font = new SKFont(SKFontManager.Default.MatchCharacter("Noto Sans", caption.DefaultIfEmpty(' ').Max()), 12);
+                using var font = new SKFont(Fonts.WideScript.TypefaceFor(caption.DefaultIfEmpty(' ').Max()), 12);
                 canvas.DrawText(caption, cell.MidX, cell.Bottom + 14, SKTextAlign.Center, font, ink);
             }
         }).ToBitmap((int)size.X, (int)size.Y);

@@ -14,10 +14,13 @@ public static class MicrophonePrompts
             .With(new MikrofonEkranPrvaScenaAndroid2 { loader = loader }),
     ];
 
-    private static Node Prompt(string name, TextEntry body) => Dialog(name, new(5.6f),
-            DialogParts.Emblem("Pet/Dialogs/Microphone").At(0, 1.6f),
-            Text(Ink("", 0.38f, 4).As(out var title), "Title").At(0, 0.35f),
-            Text(body, 0.28f, 4, 1.2f).At(0, -0.65f),
+    private static readonly DialogLook Look = new(5.6f) { Width = 5, Colour = Palette.Teal };
+
+    /// <summary>Titled like its siblings, though the title is put together in code, with the pet's name in it.</summary>
+    private static Node Prompt(string name, TextEntry body) => Dialog(name, Look,
+            Ribbon(Look.Width - 1.3f, Look.Colour, out var title).At(0, Look.Height / 2 - 0.02f),
+            DialogParts.Emblem("Pet/Dialogs/Microphone").At(0, 1.05f),
+            Text(body, 0.3f, 4.2f, 1.45f).At(0, -0.5f),
             TextButton("OkDugme", KitTexts.Ok, Palette.Green, Icons.Check).At(0, -1.95f))
         .With(new NeedsToHearAndroid
         {
