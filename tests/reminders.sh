@@ -40,11 +40,12 @@ close() {
 }
 
 # With no window manager here, the window's state is set as one would set it.
-minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1:-_NET_WM_STATE_HIDDEN}"; }
+minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1-_NET_WM_STATE_HIDDEN}"; }
 restore() { minimise ""; }
 
 shown_count() { grep -c "reminder shown as notice" "$data/mirzo.log" || true; }
 shown_more() { [ "$(shown_count)" -gt "$1" ]; }
+resumed_since() { [ "$(grep -c ProveriPosleVremenskePauze "$data/mirzo.log")" -gt "$1" ]; }
 last_shown() { sed -n 's/.*reminder shown as notice [0-9]*: //p' "$data/mirzo.log" | tail -n 1; }
 # The service was sent this text, with the game's name and icon.
 sent() {
@@ -79,8 +80,10 @@ play
 minimise
 await "a notice while minimised" shown_more 0
 sent "$(last_shown)"
+# The same line is logged when the game starts, so only one more than before marks the resume.
+resumes=$(grep -c ProveriPosleVremenskePauze "$data/mirzo.log")
 restore
-await "the resume" logged "ProveriPosleVremenskePauze"
+await "the resume" resumed_since "$resumes"
 
 # Closed with reminders on: a waiter of ours takes them, and the first one reaches the service with the game's text.
 before=$(shown_count)
@@ -90,7 +93,6 @@ waiter=$(sed -n 's/.*reminders left to process \([0-9]*\).*/\1/p' "$data/mirzo.l
 await "a notice after closing" shown_more "$before"
 sent "$(last_shown)"
 running "$waiter" || fail "The waiter ended with reminders still to come."
-shown=$(notices)
 
 # The player is back: what had not come yet is withdrawn, and the waiter ends. Reminders are then turned off, so
 # closing again leaves nothing behind.
@@ -99,6 +101,8 @@ set int NotificationOn 2
 SCRIPT
 play
 await "the waiter to end" ended "$waiter"
+# Those that fell due before the player came back were rightly shown; none may come after.
+shown=$(notices)
 close
 [ ! -e "$data/reminders.json" ] || fail "Reminders are pending although they are off."
 ! logged "reminders left to process" || fail "Reminders were left behind although they are off."

@@ -84,10 +84,10 @@ public static partial class Widgets
         };
     }
 
-    /// <summary>A white well that takes typing.</summary>
-    public static Node Field(string name, float width, out TextField field, TextEntry? placeholder = null)
+    /// <summary>A white well that takes typing; <paramref name="iconRoom"/> at its right end is kept clear of the text, for an icon.</summary>
+    public static Node Field(string name, float width, out TextField field, TextEntry? placeholder = null, float iconRoom = 0)
     {
-        var label = Ink("", 0.36f, width - 0.45f);
+        var label = Ink("", 0.36f, width - 0.45f - iconRoom);
         var caret = Patch(0.035f, 0.42f, Palette.Plum).Hidden();
         var selection = new Node("Selection") { new Sprite(Picture.White, 0, 0.46f) { Colour = Palette.Teal.WithAlpha(0.4f), Pivot = new(0, 0.5f) } }.Hidden();
         var hint = placeholder is { } entry ? Text(entry, new Label("", 0.3f) { Colour = Palette.Muted, Box = label.Box }) : new Node("Hint");
@@ -96,9 +96,9 @@ public static partial class Widgets
         {
             Patch(width + 0.1f, 0.85f, Palette.Sand.Darker(0.15f), 0.33f),
             Patch(width, 0.75f, Colour.White, 0.28f),
-            hint,
+            hint.At(-iconRoom / 2, 0),
             selection,
-            Text(label),
+            Text(label).At(-iconRoom / 2, 0),
             caret,
             new BoxCollider(width, 0.75f),
             field,

@@ -15,6 +15,9 @@ public static class SettingsDrawer
     private const float Width = 5.7f;
     private const float Height = 9.4f;
 
+    /// <summary>The end of the name field that its pencil covers, and that a long name keeps clear of.</summary>
+    private const float PencilRoom = 0.35f;
+
     private static readonly AnimatorState[] States =
     [
         new(new Clip("Closed", 0), When.Int(Drawer.Parameter, Drawer.Closed)) { Fade = 0 },
@@ -32,7 +35,7 @@ public static class SettingsDrawer
 
     private static Node Build()
     {
-        var nameField = Field("ChangeNameButton", 3.5f, out var input, ShellTexts.PetName).At(0.4f, 3.3f);
+        var nameField = Field("ChangeNameButton", 3.5f, out var input, ShellTexts.PetName, PencilRoom).At(0.4f, 3.3f);
         return new Node(Name)
         {
             new SoundSource(KitSounds.Whoosh, 0.6f).As(out var whoosh),
