@@ -23,14 +23,9 @@ public sealed partial class LevelManager
     /// <summary>The chain's stripes fire from this item, wherever they stood themselves.</summary>
     public void DestroyGatheredExtraItems(Item item)
     {
-        if (gatheredTypes.Count > 1)
+        foreach (var line in Destruction.StripeShots(gatheredTypes))
         {
-            item.DestroyHorizontal();
-            item.DestroyVertical();
-        }
-        foreach (var kind in gatheredTypes)
-        {
-            if (kind == ItemsTypes.HORIZONTAL_STRIPPED)
+            if (line == Line.Row)
                 item.DestroyHorizontal();
             else
                 item.DestroyVertical();
@@ -92,20 +87,20 @@ public sealed partial class LevelManager
 
     private IEnumerable<Wait> DestroyPass()
     {
+        // An item destroyed meanwhile, or about to change kind, is passed over.
         List<Item> doomed = [.. destroyAnyway];
-        foreach (var (index, item) in doomed.Index())
+        var steps = Destruction.Pass(
+            doomed, extraItemEvery, item => item == null || item.nextType != ItemsTypes.NONE, item => item.square?.IsCageGoingToBroke() ?? true);
+        foreach (var (item, goes, firesStripes, sendsFlower) in steps)
         {
-            if (item == null || item.nextType != ItemsTypes.NONE)
-                continue;
-            bool goes = item.square?.IsCageGoingToBroke() ?? true;
-            if (index == doomed.Count - 1)
+            if (firesStripes)
                 DestroyGatheredExtraItems(item);
             if (!goes)
             {
                 item.SleepItem();
                 continue;
             }
-            if ((index + 1) % extraItemEvery == 0)
+            if (sendsFlower)
                 SendFlower(item.Node.WorldPosition);
             yield return Wait.Seconds(0.03f);
             item.DestroyItem(showScore: true, explEffect: true);
