@@ -72,4 +72,9 @@ public sealed class CollectingTests
     [Fact]
     public void AnItemsLevelHasATargetForEachColour() =>
         Assert.Equal([4, Collecting.MostColours, 0], new[] { Target.COLLECT, Target.ITEMS, Target.BOMBS }.Select(target => Collecting.ActualTargets(target, 4)));
+
+    /// <summary>A bomb on its way to the display is collected already, so no new one is placed for it.</summary>
+    [Fact]
+    public void TheBombsToPlaceAreThoseNeitherOnTheBoardNorCollected() =>
+        Assert.Equal([3, 1, 0], new[] { (0, 0, 0), (1, 1, 0), (1, 1, 1) }.Select(counts => Collecting.BombsMissing(3, counts.Item1, counts.Item2, counts.Item3)));
 }

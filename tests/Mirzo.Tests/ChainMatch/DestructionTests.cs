@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mirzo.Game.MiniGames.ChainMatch;
 
 namespace Mirzo.Tests.ChainMatch;
@@ -138,4 +139,40 @@ public sealed class DestructionTests
     [InlineData(ItemsTypes.BOMB, SquareTypes.EMPTY, 0, false, false)]
     public void AStandingCageKeepsItsItemAndOnlyStripedItemsPay(ItemsTypes kind, SquareTypes top, int cageHP, bool held, bool pays) =>
         Assert.Equal((held, pays), (Destruction.IsHeld(kind, top, cageHP), Destruction.PaysCoin(kind)));
+
+    [Theory]
+    [InlineData(LIMIT.MOVES, 5, 5)]
+    [InlineData(LIMIT.MOVES, 12, 8)]
+    [InlineData(LIMIT.MOVES, -1, 0)]
+    [InlineData(LIMIT.TIME, 40, 3)]
+    public void AWonLevelsMovesLeftTurnIntoAtMostEightFlowers(LIMIT limit, int left, int flowers) =>
+        Assert.Equal(flowers, Destruction.BonusFlowers(limit, left));
+
+    [Theory]
+    [InlineData(0, ItemsTypes.BOMB, GameState.Playing, true)]
+    [InlineData(1, ItemsTypes.BOMB, GameState.Playing, false)]
+    [InlineData(-2, ItemsTypes.BOMB, GameState.Playing, true)]
+    [InlineData(0, ItemsTypes.BOMB, GameState.PreWinAnimations, false)]
+    [InlineData(0, ItemsTypes.NONE, GameState.Playing, false)]
+    public void ABombGoesOffWhenItsCounterRunsOutWhilePlaying(int timer, ItemsTypes kind, GameState state, bool goesOff) =>
+        Assert.Equal(goesOff, Destruction.GoesOff(timer, kind, state));
+
+    /// <summary>
+    /// The squares round the thriving obstacles in scan order: '.' an empty square with a plain item, 's' one with a
+    /// striped item, '#' one that no item can fall into. The rolls are drawn one a character, '1' a win; the result is
+    /// the square overgrown, counted from 0, and the rolls used.
+    /// </summary>
+    [Theory]
+    [InlineData("...", "001", 2, 3)]
+    [InlineData("#..", "01", 2, 2)]
+    [InlineData("s..", "11", 1, 2)]
+    [InlineData("...", "000", -1, 3)]
+    [InlineData("##", "", -1, 0)]
+    public void AThrivingObstacleSpreadsToTheFirstSquareThatWinsItsRoll(string around, string rolls, int overgrown, int rolled)
+    {
+        List<StrongBox<char>> squares = [.. around.Select(look => new StrongBox<char>(look))];
+        int used = 0;
+        var taken = Destruction.Overgrown(squares, near => near.Value != '#', near => near.Value == '.', () => rolls[used++] == '1');
+        Assert.Equal((overgrown, rolled), (taken is null ? -1 : squares.IndexOf(taken), used));
+    }
 }

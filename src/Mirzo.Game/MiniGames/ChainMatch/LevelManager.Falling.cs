@@ -3,8 +3,6 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 // Resolving a move: destruction, falling and refill.
 public sealed partial class LevelManager
 {
-    private const int ThrivingOdds = 5;
-
     private int movesResolving;
 
     /// <summary>The words of praise, mildest first.</summary>
@@ -141,9 +139,11 @@ public sealed partial class LevelManager
     /// <summary>At most one square is overgrown in a move.</summary>
     private void GrowThriving()
     {
-        var overgrown = SquaresFromBelow().Where(square => square.type == SquareTypes.THRIVING).SelectMany(GetSquaresAround)
-            .FirstOrDefault(near => near.CanFallInto && Dice.Range(0, ThrivingOdds) == 0
-                && near is { type: SquareTypes.EMPTY, item.currentType: ItemsTypes.NONE });
+        var overgrown = Destruction.Overgrown(
+            SquaresFromBelow().Where(square => square.type == SquareTypes.THRIVING).SelectMany(GetSquaresAround),
+            near => near.CanFallInto,
+            near => near is { type: SquareTypes.EMPTY, item.currentType: ItemsTypes.NONE },
+            () => Dice.Range(0, Destruction.ThrivingOdds) == 0);
         if (overgrown != null)
             CreateObstacles(overgrown.col, overgrown.row, overgrown, SquareTypes.THRIVING);
     }

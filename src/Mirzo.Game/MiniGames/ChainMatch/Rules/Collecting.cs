@@ -64,6 +64,9 @@ public static class Collecting
     /// <summary>The bombs collected once a flight has landed.</summary>
     public static int Landed(Target target, int bombsCollected) => target == Target.BOMBS ? bombsCollected + 1 : bombsCollected;
 
+    /// <summary>The bombs to place: those wanted less those on the board, collected or on their way to the display.</summary>
+    public static int BombsMissing(int wanted, int onBoard, int collected, int inFlight) => wanted - onBoard - collected - inFlight;
+
     /// <summary>How many collect targets a mode has: its own in a collect level, one for each colour in an items level.</summary>
     public static int ActualTargets(Target target, int collectTargets) =>
         target switch { Target.COLLECT => collectTargets, Target.ITEMS => MostColours, _ => 0 };

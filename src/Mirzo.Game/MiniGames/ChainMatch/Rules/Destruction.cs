@@ -10,6 +10,12 @@ public static class Destruction
     /// <summary>A stripe's blast hits each cage on its line this hard.</summary>
     public const int BlastCageDamage = 5;
 
+    /// <summary>A won level's moves left turn into flowers, up to this many; a timed level gets a few.</summary>
+    public const int MostBonusFlowers = 8, TimeBonusFlowers = 3;
+
+    /// <summary>Each square that a thriving obstacle could spread to is taken with a chance of one in this many.</summary>
+    public const int ThrivingOdds = 5;
+
     /// <summary>
     /// The released chain's destroy pass. Some entries are passed over, such as those about to change kind; both that
     /// and whether an entry goes are asked only when its turn comes, since asking hits its cage. The last entry fires the gathered stripes whether it goes
@@ -65,6 +71,18 @@ public static class Destruction
     /// A hit on a square's layers. A square that can hold an item passes the hit on to the breakable obstacles beside
     /// it; the top layer comes off unless there is none, it cannot be destroyed, or it is a cage still standing.
     /// </summary>
+    public static int BonusFlowers(LIMIT limit, int left) => limit == LIMIT.TIME ? TimeBonusFlowers : Math.Clamp(left, 0, MostBonusFlowers);
+
+    /// <summary>A bomb whose counter has run out goes off, and loses the level, only while the level is being played.</summary>
+    public static bool GoesOff(int timer, ItemsTypes kind, GameState state) => timer <= 0 && kind == ItemsTypes.BOMB && state == GameState.Playing;
+
+    /// <summary>
+    /// The square that the thriving obstacles overgrow in a move: the first, in scan order, that an item can fall into,
+    /// wins its roll and holds a plain item on nothing else. A roll is made only for a square that an item can fall into.
+    /// </summary>
+    public static T? Overgrown<T>(IEnumerable<T> around, Func<T, bool> canFallInto, Func<T, bool> takesGrowth, Func<bool> wins) where T : class =>
+        around.FirstOrDefault(near => canFallInto(near) && wins() && takesGrowth(near));
+
     public static LayerHit OnLayers(SquareTypes top, int layers, int cageHP) => top == SquareTypes.UNDESTROYABLE
         ? default
         : new(PassesOn: !IsBreakableObstacle(top), TakesTop: layers > 0 && !(top == SquareTypes.WIREBLOCK && cageHP > 0));
