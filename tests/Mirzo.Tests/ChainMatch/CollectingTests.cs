@@ -70,8 +70,11 @@ public sealed class CollectingTests
         Assert.Equal(row, string.Join(' ', Collecting.IconRow(counts, pitch: 200).Select(icon => $"{icon.Target}@{icon.X}")));
 
     [Fact]
-    public void AnItemsLevelHasATargetForEachColour() =>
+    public void AnItemsLevelHasATargetForEachColourAndALevelThatCollectsNothingOneIcon()
+    {
         Assert.Equal([4, Collecting.MostColours, 0], new[] { Target.COLLECT, Target.ITEMS, Target.BOMBS }.Select(target => Collecting.ActualTargets(target, 4)));
+        Assert.Equal([7, 2, 1, 1], new[] { Target.BLOCKS, Target.CAGES, Target.SCORE, Target.BOMBS }.Select(target => Collecting.SingleTarget(target, 7, 2)));
+    }
 
     /// <summary>A bomb on its way to the display is collected already, so no new one is placed for it.</summary>
     [Fact]

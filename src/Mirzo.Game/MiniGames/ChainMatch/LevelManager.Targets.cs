@@ -76,7 +76,7 @@ public sealed partial class LevelManager
         parent.Show();
         bool collects = target is Target.COLLECT or Target.ITEMS;
         if (!collects)
-            ingrTarget.Add(new() { count = target switch { Target.BLOCKS => targetBlocks, Target.CAGES => TargetCages, _ => 1 } });
+            ingrTarget.Add(new() { count = Collecting.SingleTarget(target, targetBlocks, TargetCages) });
         var row = Collecting.IconRow([.. ingrTarget.Take(collects ? NumIngredients : 1).Select(entry => entry.count)], IconPitch);
 
         float span = IconPitch * (row.Count - 1);

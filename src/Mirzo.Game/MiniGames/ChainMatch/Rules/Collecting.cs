@@ -71,6 +71,9 @@ public static class Collecting
     public static int ActualTargets(Target target, int collectTargets) =>
         target switch { Target.COLLECT => collectTargets, Target.ITEMS => MostColours, _ => 0 };
 
+    /// <summary>What the one icon of a level that collects nothing counts: its blocks or cages, or else one star or bomb target.</summary>
+    public static int SingleTarget(Target target, int blocks, int cages) => target switch { Target.BLOCKS => blocks, Target.CAGES => cages, _ => 1 };
+
     /// <summary>The targets that get an icon, and where each sits: a centred row, <paramref name="pitch"/> apart.</summary>
     public static List<(int Target, float X)> IconRow(IReadOnlyList<int> counts, float pitch)
     {
