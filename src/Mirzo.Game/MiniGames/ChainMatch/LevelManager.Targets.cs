@@ -113,10 +113,9 @@ public sealed partial class LevelManager
             return;
         }
 
-        // A bomb that has gone off was not collected.
         var left = ingrTarget.Take(NumIngredients).Select(entry => entry.count).ToList();
-        var flights = Collecting.ForItem(
-            target, left, [.. collectItems.Select(colour => (int)colour)], item.currentType, item.color, wentOff: GameStatus == GameState.PreFailedBomb);
+        bool wentOff = GameStatus == GameState.PreFailedBomb;
+        var flights = Collecting.ForItem(target, left, [.. collectItems.Select(colour => (int)colour)], item.currentType, item.color, wentOff);
         foreach (var flight in flights)
             Fly(flight, flight.Look == Look.Colour ? item.items[item.color] : item.sprRenderer.Picture);
 

@@ -58,7 +58,6 @@ public sealed partial class Square
             return;
 
         var top = block[^1];
-
         Count(top);
         Break(top);
         block.Remove(top.DestroyAfter(1.5f));
