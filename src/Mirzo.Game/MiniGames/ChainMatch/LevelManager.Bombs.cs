@@ -26,7 +26,7 @@ public sealed partial class LevelManager
         // The count of bombs outlives its level, like every setting.
         if (target != Target.BOMBS)
             yield break;
-        foreach (var (index, item) in GetRandomItems(bombsCollect - GetBombs().Count - TargetBombs - flights).Index())
+        foreach (var (index, item) in GetRandomItems(Collecting.BombsMissing(bombsCollect, GetBombs().Count, TargetBombs, flights)).Index())
         {
             item.nextType = ItemsTypes.BOMB;
             if (index < bombTimers.Count)

@@ -3,8 +3,6 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 // Resolving a move: destruction, falling and refill.
 public sealed partial class LevelManager
 {
-    private const int ThrivingOdds = 5;
-
     private int movesResolving;
 
     /// <summary>The words of praise, mildest first.</summary>
@@ -23,14 +21,9 @@ public sealed partial class LevelManager
     /// <summary>The chain's stripes fire from this item, wherever they stood themselves.</summary>
     public void DestroyGatheredExtraItems(Item item)
     {
-        if (gatheredTypes.Count > 1)
+        foreach (var line in Destruction.StripeShots(gatheredTypes))
         {
-            item.DestroyHorizontal();
-            item.DestroyVertical();
-        }
-        foreach (var kind in gatheredTypes)
-        {
-            if (kind == ItemsTypes.HORIZONTAL_STRIPPED)
+            if (line == Line.Row)
                 item.DestroyHorizontal();
             else
                 item.DestroyVertical();
@@ -92,20 +85,20 @@ public sealed partial class LevelManager
 
     private IEnumerable<Wait> DestroyPass()
     {
+        // An item destroyed meanwhile, or about to change kind, is passed over.
         List<Item> doomed = [.. destroyAnyway];
-        foreach (var (index, item) in doomed.Index())
+        var steps = Destruction.Pass(
+            doomed, extraItemEvery, item => item == null || item.nextType != ItemsTypes.NONE, item => item.square?.IsCageGoingToBroke() ?? true);
+        foreach (var (item, goes, firesStripes, sendsFlower) in steps)
         {
-            if (item == null || item.nextType != ItemsTypes.NONE)
-                continue;
-            bool goes = item.square?.IsCageGoingToBroke() ?? true;
-            if (index == doomed.Count - 1)
+            if (firesStripes)
                 DestroyGatheredExtraItems(item);
             if (!goes)
             {
                 item.SleepItem();
                 continue;
             }
-            if ((index + 1) % extraItemEvery == 0)
+            if (sendsFlower)
                 SendFlower(item.Node.WorldPosition);
             yield return Wait.Seconds(0.03f);
             item.DestroyItem(showScore: true, explEffect: true);
@@ -146,9 +139,11 @@ public sealed partial class LevelManager
     /// <summary>At most one square is overgrown in a move.</summary>
     private void GrowThriving()
     {
-        var overgrown = SquaresFromBelow().Where(square => square.type == SquareTypes.THRIVING).SelectMany(GetSquaresAround)
-            .FirstOrDefault(near => near.CanFallInto && Dice.Range(0, ThrivingOdds) == 0
-                && near is { type: SquareTypes.EMPTY, item.currentType: ItemsTypes.NONE });
+        var overgrown = Destruction.Overgrown(
+            SquaresFromBelow().Where(square => square.type == SquareTypes.THRIVING).SelectMany(GetSquaresAround),
+            near => near.CanFallInto,
+            near => near is { type: SquareTypes.EMPTY, item.currentType: ItemsTypes.NONE },
+            () => Dice.Range(0, Destruction.ThrivingOdds) == 0);
         if (overgrown != null)
             CreateObstacles(overgrown.col, overgrown.row, overgrown, SquareTypes.THRIVING);
     }

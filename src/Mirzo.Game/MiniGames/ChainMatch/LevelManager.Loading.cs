@@ -6,7 +6,7 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 public sealed partial class LevelManager
 {
     /// <summary>The colours that there are pictures for.</summary>
-    public const int MostColours = 6;
+    public const int MostColours = Collecting.MostColours;
 
     public Target target { get; private set; }
     public int maxCols { get; private set; } = 7;

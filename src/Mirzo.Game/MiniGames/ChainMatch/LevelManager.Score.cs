@@ -19,6 +19,8 @@ public sealed partial class LevelManager
     public int scoreForSolidBlock { get; init; } = 100;
     public int scoreForThrivingBlock { get; init; } = 100;
 
+    public Points Points => new(scoreForItem, scoreForBlock, scoreForWireBlock, scoreForSolidBlock, scoreForThrivingBlock);
+
     /// <summary>The coins earned in this visit. They are in the balance already.</summary>
     public int CoinsWon
     {

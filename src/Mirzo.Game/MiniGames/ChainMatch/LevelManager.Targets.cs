@@ -38,7 +38,7 @@ public sealed partial class LevelManager
     public required Node bombTargetObject { get; init; }
     public required Func<Node> collectGUIObj { get; init; }
 
-    public int GetActualIngredients() => target switch { Target.COLLECT => ingrTarget.Count, Target.ITEMS => MostColours, _ => 0 };
+    public int GetActualIngredients() => Collecting.ActualTargets(target, ingrTarget.Count);
 
     public int GetRestIngredients() => ingrTarget.Sum(entry => entry.count);
 
@@ -76,13 +76,13 @@ public sealed partial class LevelManager
         parent.Show();
         bool collects = target is Target.COLLECT or Target.ITEMS;
         if (!collects)
-            ingrTarget.Add(new() { count = target switch { Target.BLOCKS => targetBlocks, Target.CAGES => TargetCages, _ => 1 } });
-        var wanted = Enumerable.Range(0, collects ? NumIngredients : 1).Where(i => ingrTarget[i].count > 0).ToList();
+            ingrTarget.Add(new() { count = Collecting.SingleTarget(target, targetBlocks, TargetCages) });
+        var row = Collecting.IconRow([.. ingrTarget.Take(collects ? NumIngredients : 1).Select(entry => entry.count)], IconPitch);
 
-        float span = IconPitch * (wanted.Count - 1);
-        foreach (var (place, i) in wanted.Index())
+        float span = IconPitch * (row.Count - 1);
+        foreach (var (i, x) in row)
         {
-            var icon = Stage.Spawn(collectGUIObj, parent).At(IconPitch * place - span / 2, 0);
+            var icon = Stage.Spawn(collectGUIObj, parent).At(x, 0);
             icon.Name = IconName + i;
             listIngredientsGUIObjects.Add(icon);
             if (parent.Get<UiRect>() is { } frame)
@@ -108,30 +108,22 @@ public sealed partial class LevelManager
     {
         if (collected.Get<Item>() is not { } item)
         {
-            if (target == Target.BLOCKS && targetBlocks > 0)
-                Fly(collected.Require<Sprite>().Picture, 0);
+            if (Collecting.ForLayer(target, targetBlocks) is { } flight)
+                Fly(flight, collected.Require<Sprite>().Picture);
             return;
         }
 
-        for (int i = 0; i < NumIngredients; i++)
-        {
-            if (ingrTarget[i].count <= 0)
-                continue;
-            if (item.currentType == ItemsTypes.NONE && item.color + 1 == (int)collectItems.ElementAtOrDefault(i))
-                Fly(item.items[item.color], i);
-            else if (item.currentType == ItemsTypes.INGREDIENT && item.color == Item.FirstIngredient + i)
-                Fly(item.sprRenderer.Picture, i);
-        }
+        var left = ingrTarget.Take(NumIngredients).Select(entry => entry.count).ToList();
+        bool wentOff = GameStatus == GameState.PreFailedBomb;
+        var flights = Collecting.ForItem(target, left, [.. collectItems.Select(colour => (int)colour)], item.currentType, item.color, wentOff);
+        foreach (var flight in flights)
+            Fly(flight, flight.Look == Look.Colour ? item.items[item.color] : item.sprRenderer.Picture);
 
-        // A bomb that has gone off was not collected.
-        if (target == Target.BOMBS && item.currentType == ItemsTypes.BOMB && GameStatus != GameState.PreFailedBomb)
-            Fly(item.sprRenderer.Picture, 0, scale: 0.25f);
-
-        void Fly(Picture? picture, int i, float scale = 0.5f)
+        void Fly(Flight flight, Picture? picture)
         {
             var copy = new Node("Collected", collected.WorldPosition) { new Sprite(picture) { Order = 1 } };
-            Stage.Root.Add(copy.Scaled(scale).OnSortingLayer(Orders.UiLayer));
-            Run(StartAnimateIngredient(copy, i));
+            Stage.Root.Add(copy.Scaled(flight.Scale).OnSortingLayer(Orders.UiLayer));
+            Run(StartAnimateIngredient(copy, flight.Target));
         }
     }
 
@@ -162,13 +154,18 @@ public sealed partial class LevelManager
     {
         const float Journey = 0.5f;
         flights++;
-        var display = target switch { Target.BLOCKS => blocksObject, Target.BOMBS => bombTargetObject, _ => ingrObject.Child(IconName + i)! };
+        var display = Collecting.LandsOn(target) switch
+        {
+            Destination.Blocks => blocksObject,
+            Destination.Bombs => bombTargetObject,
+            _ => ingrObject.Child(IconName + i)!,
+        };
         var (from, to) = (copy.WorldPosition, display.WorldPosition);
         Keyframe[] across = [(0, from.X), (0.4f, to.X)];
         Keyframe[] up = [(0, from.Y), (0.2f, from.Y + Dice.Range(-2, 0.5f)), (Journey, to.Y)];
         float speed = Dice.Range(0.4f, 0.6f), start = Time.Now;
-        if (i < ingrTarget.Count && ingrTarget[i].count > 0)
-            ingrTarget[i].count--;
+        if (i < ingrTarget.Count)
+            ingrTarget[i].count = Collecting.Started(ingrTarget[i].count);
 
         for (float travelled = 0; travelled < Journey; travelled = (Time.Now - start) * speed)
         {
@@ -176,8 +173,7 @@ public sealed partial class LevelManager
             yield return Wait.NextStep;
         }
 
-        if (target == Target.BOMBS)
-            TargetBombs++;
+        TargetBombs = Collecting.Landed(target, TargetBombs);
         display.OrNull()?.Require<TargetGUI>().Nod();
         copy.Destroy();
         flights--;

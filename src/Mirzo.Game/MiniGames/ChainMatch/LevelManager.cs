@@ -5,8 +5,6 @@ public sealed partial class LevelManager : Behaviour
 {
     private const float ViewHalfHeight = 10;
     private const float DialogDelay = 0.05f;
-    private const int MostBonusFlowers = 8;
-    private const int TimeBonusFlowers = 3;
 
     private GameState GameStatus;
 
@@ -239,7 +237,7 @@ public sealed partial class LevelManager : Behaviour
         var from = limitLabel.WorldPosition;
         yield return Wait.Seconds(1);
 
-        for (int left = limitType == LIMIT.TIME ? TimeBonusFlowers : Math.Clamp(Limit, 0, MostBonusFlowers); left > 0; left--)
+        for (int left = Destruction.BonusFlowers(limitType, Limit); left > 0; left--)
         {
             if (limitType == LIMIT.MOVES)
                 Limit--;

@@ -2,8 +2,6 @@ namespace Mirzo.Game.MiniGames.ChainMatch;
 
 public sealed partial class Item
 {
-    private const int BlastCageDamage = 5;
-
     /// <summary>A blast has set this striped item off already.</summary>
     private bool extraChecked;
 
@@ -46,27 +44,25 @@ public sealed partial class Item
     private IEnumerator<Wait> DestroyCor(bool showScore, bool directly)
     {
         anim.SetTrigger(ItemCues.Sleep);
-        if (IsExtraItem())
+        if (Destruction.PaysCoin(currentType))
             Board.EarnCoin();
-        if (currentType != ItemsTypes.INGREDIENT)
+        if (square is { } held && Destruction.IsHeld(currentType, held.type, held.cageHP))
         {
-            if (square is { type: SquareTypes.WIREBLOCK, cageHP: > 0 })
-            {
-                (destroying, square.item) = (false, this);
-                yield break;
-            }
-            Explode();
+            (destroying, held.item) = (false, this);
+            yield break;
         }
+        if (currentType != ItemsTypes.INGREDIENT)
+            Explode();
 
         if (showScore)
-            Board.PopupScore(Board.scoreForItem, Node.WorldPosition, color);
+            Board.PopupScore(Board.Points.Item, Node.WorldPosition, color);
         Board.CheckCollectedTarget(Node);
         while (currentType == ItemsTypes.NONE && !animationFinished)
             yield return Wait.PhysicsStep;
 
         square?.DestroyBlock();
         if (directly && IsExtraItem())
-            Run(Blast(boost: false, horrizontal: currentType == ItemsTypes.HORIZONTAL_STRIPPED));
+            Run(Blast(boost: false, horrizontal: Destruction.Along(currentType) == Line.Row));
         if (nextType != ItemsTypes.NONE && square?.GenItem(falling: true) is { } heir)
         {
             heir.nextType = nextType;
@@ -96,14 +92,15 @@ public sealed partial class Item
         Board.StrippedShow(Node, horrizontal);
         foreach (var hit in square is null ? [] : Board.GetLine(square, horrizontal))
         {
-            if (hit.item is not { } other)
+            var other = hit.item;
+            switch (Destruction.OnLine(hit.type, other is not null, other == this, other?.currentType ?? ItemsTypes.NONE))
             {
-                if (hit.type == SquareTypes.BLOCK || hit.IsHaveDestroybleObstacle())
+                case BlastHit.TopLayer:
                     hit.DestroyBlock();
-            }
-            else if (other != this && other.currentType != ItemsTypes.INGREDIENT && hit.CheckDamage(BlastCageDamage))
-            {
-                other.TakeBlast();
+                    break;
+                case BlastHit.Item when hit.CheckDamage(Destruction.BlastCageDamage):
+                    other!.TakeBlast();
+                    break;
             }
         }
         yield return Wait.PhysicsStep;
@@ -117,7 +114,7 @@ public sealed partial class Item
         if (IsExtraItem() && !extraChecked)
         {
             extraChecked = true;
-            Run(Blast(boost: false, horrizontal: currentType == ItemsTypes.VERTICAL_STRIPPED));
+            Run(Blast(boost: false, horrizontal: Destruction.Across(currentType) == Line.Row));
         }
         else
         {

@@ -27,7 +27,7 @@ public sealed partial class Item
     /// <summary>Sent to the whole board after each move.</summary>
     public void BombTick()
     {
-        if (--bombTimer > 0 || currentType != ItemsTypes.BOMB || Board.gameStatus != GameState.Playing)
+        if (!Destruction.GoesOff(--bombTimer, currentType, Board.gameStatus))
             return;
         Board.gameStatus = GameState.PreFailedBomb;
         AwakeItem();

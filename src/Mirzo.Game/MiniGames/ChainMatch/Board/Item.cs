@@ -13,7 +13,7 @@ public sealed partial class Item : Behaviour
     public const int Unchosen = -1;
 
     /// <summary>The colour of the first target's ingredients; the other targets' follow it.</summary>
-    public const int FirstIngredient = 1000;
+    public const int FirstIngredient = Collecting.FirstIngredient;
 
     /// <summary>An item stands this far in front of its square.</summary>
     public const float Lift = 0.2f;

@@ -19,7 +19,7 @@ public sealed partial class Square
     /// <summary>The burst of a cage that is hit.</summary>
     public required Func<Node> icePrefab { get; init; }
 
-    public bool IsHaveDestroybleObstacle() => type is SquareTypes.SOLIDBLOCK or SquareTypes.THRIVING;
+    public bool IsHaveDestroybleObstacle() => Destruction.IsBreakableObstacle(type);
 
     public void SetCage(int cageHP_) => cageHP = OldcageHP = cageHPPreview = cageHP_;
 
@@ -32,13 +32,14 @@ public sealed partial class Square
     /// <summary>Damages the cage. Returns whether the item is free: the cage is broken, or there is none.</summary>
     public bool CheckDamage(int damage)
     {
-        if (type != SquareTypes.WIREBLOCK || cageHP < 0)
+        var hit = Destruction.HitCage(type, cageHP, damage);
+        if (!hit.Hit)
             return true;
-        (OldcageHP, cageHP) = (cageHP, Math.Max(cageHP - damage, 0));
+        (OldcageHP, cageHP) = (cageHP, hit.HP);
         block[^1].Shake(new(0.3f), 0.2f);
         Passing.Effect(icePrefab, Node.WorldPosition, 1);
         SoundBase.Instance.PlaySound(SoundBase.Instance.iceCrack);
-        return cageHP == 0;
+        return hit.Frees;
     }
 
     /// <summary>Damages the cage by the length of the chain.</summary>
@@ -47,16 +48,16 @@ public sealed partial class Square
     /// <summary>Takes off the top layer. A square that holds items passes the hit on to the obstacles beside it.</summary>
     public void DestroyBlock()
     {
-        if (type == SquareTypes.UNDESTROYABLE)
-            return;
-        if (!IsHaveDestroybleObstacle())
+        var hit = Destruction.OnLayers(type, block.Count, cageHP);
+        if (hit.PassesOn)
         {
             foreach (var neighbour in GetAllNeghbors().Where(neighbour => neighbour.IsHaveDestroybleObstacle()))
                 neighbour.DestroyBlock();
         }
-        if (block is not [.., var top] || (type == SquareTypes.WIREBLOCK && cageHP > 0))
+        if (!hit.TakesTop)
             return;
 
+        var top = block[^1];
         Count(top);
         Break(top);
         block.Remove(top.DestroyAfter(1.5f));
@@ -67,24 +68,17 @@ public sealed partial class Square
 
     private void Count(Node layer)
     {
-        if (type == SquareTypes.BLOCK)
+        switch (Collecting.CountOf(type))
         {
-            Board.CheckCollectedTarget(layer);
-            Board.TargetBlocks--;
+            case LayerCount.Blocks:
+                Board.CheckCollectedTarget(layer);
+                Board.TargetBlocks--;
+                break;
+            case LayerCount.Cages:
+                Board.TargetCages--;
+                break;
         }
-        else if (type == SquareTypes.WIREBLOCK)
-        {
-            Board.TargetCages--;
-        }
-
-        int points = type switch
-        {
-            SquareTypes.BLOCK => Board.scoreForBlock,
-            SquareTypes.WIREBLOCK => Board.scoreForWireBlock,
-            SquareTypes.SOLIDBLOCK => Board.scoreForSolidBlock,
-            _ => Board.scoreForThrivingBlock,
-        };
-        Board.PopupScore(points, Node.WorldPosition, 0);
+        Board.PopupScore(Board.Points.ForLayer(type), Node.WorldPosition, 0);
     }
 
     private void Break(Node layer)
