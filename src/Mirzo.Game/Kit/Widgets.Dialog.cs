@@ -28,11 +28,11 @@ public static partial class Widgets
         }.OnSortingLayer(Hud.DialogLayer).Hidden();
     }
 
-    /// <summary>A title on a coloured band.</summary>
+    /// <summary>A title on a coloured band, on one line: a long one shrinks rather than stacking inside the band.</summary>
     public static Node Ribbon(TextEntry title, float width, Colour colour) => new("Ribbon")
     {
         Image(Plates.Button(width, 0.9f, colour, rounding: 0.3f), name: "Plate"),
-        Heading(title, 0.38f, width - 0.5f, 0.68f, colour.Darker(0.75f)).At(0, 0.02f),
+        Heading(title, 0.38f, width - 0.5f, outline: colour.Darker(0.75f)).At(0, 0.02f),
     };
 }
 
