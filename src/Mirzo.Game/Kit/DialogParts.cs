@@ -5,6 +5,9 @@ namespace Mirzo.Game.Kit;
 /// <summary>What small dialogs have in common.</summary>
 public static class DialogParts
 {
+    private const float AnswerWidth = 1.9f;
+    private const float AnswerX = 1.05f;
+
     /// <summary>A dialog's picture, rocking gently on a pale disc.</summary>
     public static Node Emblem(Picture picture, float size = 1.4f) => new("Emblem")
     {
@@ -16,7 +19,14 @@ public static class DialogParts
     /// <summary>"NoDugme" and "YesDugme" side by side.</summary>
     public static Node YesOrNo(float y = 0) => new("Answers", 0, y)
     {
-        TextButton("NoDugme", KitTexts.No, Palette.Red, Icons.Close, 1.9f).At(-1.05f, 0),
-        TextButton("YesDugme", KitTexts.Yes, Palette.Green, Icons.Check, 1.9f).At(1.05f, 0),
+        TextButton("NoDugme", KitTexts.No, Palette.Red, Icons.Close, AnswerWidth).At(-AnswerX, 0),
+        TextButton("YesDugme", KitTexts.Yes, Palette.Green, Icons.Check, AnswerWidth).At(AnswerX, 0),
+    };
+
+    /// <summary>The same two, with words that the caller fills in.</summary>
+    public static Node YesOrNo(float y, out Label no, out Label yes) => new("Answers", 0, y)
+    {
+        TextButton("NoDugme", out no, Palette.Red, Icons.Close, AnswerWidth).At(-AnswerX, 0),
+        TextButton("YesDugme", out yes, Palette.Green, Icons.Check, AnswerWidth).At(AnswerX, 0),
     };
 }

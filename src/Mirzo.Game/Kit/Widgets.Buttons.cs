@@ -20,9 +20,17 @@ public static partial class Widgets
     /// <summary>A long button with a word and, for a child who cannot read yet, an icon.</summary>
     public static Node TextButton(string name, TextEntry text, Colour colour, Picture? icon = null, float width = 2.2f, float height = 0.85f)
     {
+        var button = TextButton(name, out var word, colour, icon, width, height);
+        word.Node.Add(new Caption(text.Family) { texts = [new(word, text.Index)] });
+        return button;
+    }
+
+    /// <summary>The same, with a word that the caller fills in.</summary>
+    public static Node TextButton(string name, out Label word, Colour colour, Picture? icon = null, float width = 2.2f, float height = 0.85f)
+    {
         float iconRoom = icon is null ? 0 : height * 0.58f;
-        var button = PillButton(name, colour, width, height,
-            Heading(text, height * 0.37f, width - iconRoom - height * 0.55f, height * 0.72f, colour.Darker(0.75f)).At(iconRoom / 2, height * 0.025f));
+        word = Outlined("", height * 0.37f, width - iconRoom - height * 0.55f, height * 0.72f, outline: colour.Darker(0.75f));
+        var button = PillButton(name, colour, width, height, Text(word).At(iconRoom / 2, height * 0.025f));
         if (icon is not null)
             button.Child(Face)!.Add(Image(icon, height * 0.5f, name: "Icon").At(height * 0.52f - width / 2, height * 0.02f));
         return button;

@@ -28,7 +28,7 @@ public static partial class Widgets
         }.OnSortingLayer(Hud.DialogLayer).Hidden();
     }
 
-    /// <summary>A title on a coloured band.</summary>
+    /// <summary>A title on a coloured band, on one line: a long one shrinks rather than stacking inside the band.</summary>
     public static Node Ribbon(TextEntry title, float width, Colour colour) => Ribbon(width, colour, Text(title, RibbonTitle(width, colour)));
 
     /// <summary>A title on a coloured band, for a title that code sets.</summary>
@@ -40,7 +40,7 @@ public static partial class Widgets
         title.At(0, 0.02f),
     };
 
-    private static Label RibbonTitle(float width, Colour colour) => Outlined("", 0.38f, width - 0.5f, 0.68f, outline: colour.Darker(0.75f));
+    private static Label RibbonTitle(float width, Colour colour) => Outlined("", 0.38f, width - 0.5f, outline: colour.Darker(0.75f));
 }
 
 /// <summary>How a dialog's frame looks. A null title or close name leaves that piece out.</summary>

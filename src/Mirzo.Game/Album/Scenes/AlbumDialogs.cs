@@ -94,9 +94,10 @@ internal sealed class AlbumDialogs
         return Dialog(
                 nameof(PageCompletedDialog),
                 new DialogLook(5.4f, AlbumTexts.PageCompleted) { CloseName = null },
+                // First, so that it falls behind the reward, its name and the button.
+                Sparks.Confetti(),
                 Showcase(holder).At(0, 0.6f).Scaled(1.3f, 1.3f),
-                TextButton(ClaimRewardButton, AlbumTexts.Claim, Palette.Green, Icons.Check, 2.6f).At(0, -1.92f),
-                Sparks.Confetti().At(0, 0, -0.1f))
+                TextButton(ClaimRewardButton, AlbumTexts.Claim, Palette.Green, Icons.Check, 2.6f).At(0, -1.92f))
             .With(new PageCompletedDialog { rewardsHolder = holder, textovi = names });
 
         Node Named(AlbumPage page)

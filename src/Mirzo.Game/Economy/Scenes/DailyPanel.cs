@@ -51,7 +51,7 @@ public static class DailyPanel
             new Node("Hint", 0, CardY)
             {
                 Image(EconomyIcons.Calendar, 1.2f).At(0, 0.55f).With(new Animator(Motions.Sway())),
-                Heading(EconomyTexts.DailyHint, 0.25f, 2.2f, 1.1f, Palette.Blue.Darker(0.75f)).At(0, -0.65f),
+                Heading(EconomyTexts.DailyHint, 0.3f, 3.8f, 0.9f, Palette.Blue.Darker(0.75f)).At(0, -0.6f),
             },
             new Node("AnimatorHolder", 0, -3.7f) { chests }.As(out var chestHolder),
             PrizeCard.Stack(out var count).At(1.9f, -3).As(out var stack),

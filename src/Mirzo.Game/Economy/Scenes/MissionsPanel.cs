@@ -12,6 +12,12 @@ public static class MissionsPanel
 
     private const string Row = "Row";
 
+    /// <summary>Low enough to leave the coin counter above it clear, and between the rooms' button columns.</summary>
+    private const float NoticeY = 3.6f;
+
+    /// <summary>As wide as the gap between those columns allows, so that the words stay on one line.</summary>
+    private const float NoticeWidth = 3.4f;
+
     private static readonly AnimatorState[] RowStates =
     [
         new(Motions.SlideIn(Hud.Width / Unit, 0, Row)),
@@ -60,15 +66,15 @@ public static class MissionsPanel
         };
     }
 
-    public static Node Notice() => new(MisijeGlavnaKontrola.NoticeName, 0, 3.8f, -1)
+    public static Node Notice() => new(MisijeGlavnaKontrola.NoticeName, 0, NoticeY, -1)
     {
         new Node("Notice")
         {
             // The rooms know a tap on the notice by this name, and open the missions.
-            Button(MisijeGlavnaKontrola.NoticeName, 3.3f, 0.8f),
-            Image(Plates.Button(3.3f, 0.8f, Palette.Green)),
-            Image(EconomyIcons.Missions, 0.85f).At(-1.25f, 0.06f).Turned(8),
-            Heading(EconomyTexts.MissionFinished, 0.26f, 2.25f, 0.55f, Palette.Green.Darker(0.75f)).At(0.33f, 0.02f),
+            Button(MisijeGlavnaKontrola.NoticeName, NoticeWidth, 0.8f),
+            Image(Plates.Button(NoticeWidth, 0.8f, Palette.Green)),
+            Image(EconomyIcons.Missions, 0.85f).At(-1.3f, 0.06f).Turned(8),
+            Heading(EconomyTexts.MissionFinished, 0.26f, 2.35f, outline: Palette.Green.Darker(0.75f)).At(0.33f, 0.02f),
             Sparks.Twinkle(3.8f, 1, 8),
         }.Hidden(),
         new Animator(NoticeStates),

@@ -116,13 +116,14 @@ public static class WheelPanel
     private static Node WinnerPanel(string name, TextEntry title, Colour colour) => new Node(name, 0, 0, -0.1f)
     {
         Blocker(0.25f).At(0, 0, 0.05f),
+        // Over the wheel but behind the card, so that it never falls over the prize's words.
+        Sparks.Confetti(),
         new Node(Card, 0, WinnerY)
         {
             Panel(4.4f, 3.9f),
             Sparks.Sunburst(3.6f, Palette.Yellow),
             Ribbon(title, 3.4f, colour).At(0, 1.95f),
         },
-        Sparks.Confetti().At(0, 0, -0.1f),
         new Animator(new Clip("Enter", 0.8f).Fade("Blocker", (0.3f, 0), (0.55f, 1)).Plus(Motions.PopIn(Card, 0.35f))),
     };
 

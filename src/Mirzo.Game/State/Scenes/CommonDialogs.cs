@@ -100,9 +100,10 @@ public static class CommonDialogs
             },
             Sparks.Twinkle(3, 2),
         };
+        // The confetti goes ahead of the amount and the button, so that it falls behind them.
         return Dialog("4.RewardDijalog", Look(ShellTexts.RewardTitle, Palette.Orange, "xDugmeRewardDijalog"),
-                prize, Text(amount, "Amount").At(0, -0.62f), Go("OKDugme", KitTexts.Ok, Icons.Check).At(0, ButtonsY))
-            .With(Sparks.Confetti().At(0, 0.8f, -0.1f), new GetRewardAds())
+                prize, Sparks.Confetti().At(0, 0.8f), Text(amount, "Amount").At(0, -0.62f), Go("OKDugme", KitTexts.Ok, Icons.Check).At(0, ButtonsY))
+            .With(new GetRewardAds())
             .With(new RewardDijalogController { rewardText = amount, icoCoin = coin, icoDiam = diamond });
     }
 

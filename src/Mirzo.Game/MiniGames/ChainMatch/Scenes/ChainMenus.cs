@@ -37,16 +37,17 @@ public static class ChainMenus
             ChainPictures.AwakeFruits.Take(5).Select(Cheering),
             Panel(4.7f, 3).At(0, -0.55f),
             Image(Plates.Button(4.1f, 0.95f, Theme, rounding: 0.3f)).At(0, 0.9f),
+            // Over the card, but under every word and the button, so that it never hides what the banner says.
+            Sparks.Confetti(70).At(0, 1),
             Text(Outlined("", 0.42f, 3.6f, outline: Theme.Darker(0.75f)).As(out title)).At(0, 0.92f),
             TargetTiles.Counter(Counter_.NextLevel, Ink("", 0.44f, 4)).At(0, -0.1f),
             new Node("GoOn", 0, -1.15f)
             {
                 Image(Plates.Button(3.5f, 0.95f, Palette.Green)),
                 Image(Icons.Play, 0.46f).At(-1.25f, 0.02f),
-                Text(Outlined("", 0.33f, 2.3f, outline: Palette.Green.Darker(0.75f)).As(out prompt)).At(0.27f, 0.02f),
+                Text(Outlined("", 0.33f, 2.5f, outline: Palette.Green.Darker(0.75f)).As(out prompt)).At(0.35f, 0.02f),
                 new Animator(Motions.Pulse(amount: 0.05f)),
             },
-            Sparks.Confetti(70).At(0, 1),
         },
         new SoundSource(KitSounds.Reward, 0.7f) { PlayOnShow = true },
         new Animator(ChainClips.Banner),

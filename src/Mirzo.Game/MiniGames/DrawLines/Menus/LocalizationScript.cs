@@ -55,12 +55,16 @@ public sealed class LocalizationScript : Behaviour
             "Russian" or "Croatian" or "Serbian" or "Turkish" or "Polish" => CyrilicFont,
             _ => StandardFont ?? Fonts.Current,
         };
-        foreach (var (label, index) in texts)
-            (label.Font, label.Text) = (font, Read(index));
+        string game = Languages.All.FirstOrDefault(entry => entry.Code == Codes[Math.Max(0, languages.ToList().IndexOf(language))])?.Name
+            ?? Languages.English;
+        foreach (var (label, index, word) in texts)
+            (label.Font, label.Text) = (font, word is { } kit ? Shaped(kit.In(game).Text) : Read(index));
         if (texts.Count > 0)
             (levelText, scoreText, bestScoreText) = (Read(LevelEntry), Read(ScoreEntry), Read(BestScoreEntry));
 
-        string Read(int index) => table[index]?.Text is not { } text ? "" : language == "Arabic" ? ArabicShaper.Shape(text) : text;
+        string Read(int index) => table[index]?.Text is not { } text ? "" : Shaped(text);
+
+        string Shaped(string text) => language == "Arabic" ? ArabicShaper.Shape(text) : text;
     }
 
     protected override void OnShow()
@@ -78,6 +82,9 @@ public sealed class LocalizationScript : Behaviour
     /// <summary>The game's code for a flag's language.</summary>
     public static string CodeOf(int flag) => Codes[flag];
 
-    /// <summary>A label and the entry that it shows.</summary>
-    public sealed record Texts(Label textTransform, int xmlIndex);
+    /// <summary>
+    /// A label and the entry that it shows; or, for a word that the puzzle's table lacks (the answers on its dialogs),
+    /// the game's own entry, read in the puzzle's language.
+    /// </summary>
+    public sealed record Texts(Label textTransform, int xmlIndex, TextEntry? gameWord = null);
 }

@@ -115,22 +115,29 @@ public static class PuzzleDialogs
         Node Notice(string name, Picture emblem, int entry, Node answers) =>
             Framed(name, DialogParts.Emblem(emblem).At(0, 1.1f), Text(Words(entry, Ink("", 0.32f, 3.9f, 0.8f))).At(0, -0.45f), answers);
 
-        Node Ok(Action close) => TextButton(OkButton, KitTexts.Ok, Palette.Green, Icons.Check).At(0, -1.5f).OnClick(sounds.PustiZvukButton + close);
+        // The answers follow the puzzle's language, as the questions above them do, rather than the game's.
+        Node Ok(Action close)
+        {
+            var button = TextButton(OkButton, out var word, Palette.Green, Icons.Check);
+            texts.Add(new(word, 0, KitTexts.Ok));
+            return button.At(0, -1.5f).OnClick(sounds.PustiZvukButton + close);
+        }
+
+        Node YesOrNo(Action<Node> answer)
+        {
+            var answers = DialogParts.YesOrNo(-1.5f, out var no, out var yes);
+            texts.AddRange([new(no, 0, KitTexts.No), new(yes, 0, KitTexts.Yes)]);
+            answers[1].Name = LineNames.YesButton;
+            foreach (var button in answers)
+                button.OnClick(() => answer(button));
+            return answers;
+        }
     }
 
     private static Clip Opening() => WonParts.Skip(1).Aggregate(new Clip("Won", 1.3f).Show(Window), (clip, part) =>
         clip.Show(part).Fade(part, (0, 0), (0.2f, 0), (0.35f, 1)));
 
     private static Node Bulb(int place) => Image(LineArt.Bulb, 1.25f).At(place * 1.1f, 0.65f).Turned(place * -12);
-
-    private static Node YesOrNo(Action<Node> answer)
-    {
-        var answers = DialogParts.YesOrNo(-1.5f);
-        answers[1].Name = LineNames.YesButton;
-        foreach (var button in answers)
-            button.OnClick(() => answer(button));
-        return answers;
-    }
 
     private static Node Framed(string name, params IEnumerable<Entity> content) => new(name)
     {

@@ -36,6 +36,8 @@ public static class EndDialog
             Image("MiniGames/Trophy", 1.6f)
                 .At(0, top - 1.33f).With(new Animator(Motions.PopIn(delay: 0.15f)) { Overlays = [Motions.Sway()] }),
             Sparks.Twinkle(3, 1.3f).At(0, top - 1.3f),
+            // Before the rows and buttons, so that it falls behind the scores rather than over them.
+            Sparks.Confetti(45).At(0, top - 1.6f),
             Row(Icons.Star, MiniGameTexts.Score, 0.25f, out var score).At(0, top - 2.62f),
             Row("MiniGames/Trophy", MiniGameTexts.Best, 0.37f, out var best).At(0, top - 3.4f),
             Row(Icons.Coin, MiniGameTexts.Coins, 0.49f, out var coins).At(0, top - 4.18f),
@@ -43,7 +45,6 @@ public static class EndDialog
             Frame("LeaderboardOkvir", leaderboard).As(out var leaderboardFrame),
             restart,
             leaderboard,
-            Sparks.Confetti(45).At(0, top - 1.6f),
             new SoundSource(KitSounds.Reward, 0.7f) { PlayOnShow = true });
         if (continues)
             restart.Parent!.Add(Home(EndScreen.QuitButton).At(-0.75f, row - 0.05f));

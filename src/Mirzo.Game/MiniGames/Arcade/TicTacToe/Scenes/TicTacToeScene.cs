@@ -44,9 +44,10 @@ public static class TicTacToeScene
     {
         var badge = new Node("WonCoins")
         {
+            // First, so that it falls behind the coin and the amount won.
+            Sparks.Confetti().At(0, 1.5f),
             Image(Icons.Coin, 0.6f).At(-0.4f, 0),
             Text(Ink("", 0.46f, 1, align: Align.Left).As(out var won)),
-            Sparks.Confetti().At(0, 1.5f),
         }.Hidden();
         var message = TicTacToePieces.Message(badge);
         message.PorukaX.At(-2.334f, 0.21f);
