@@ -3,9 +3,11 @@ namespace Mirzo.Desktop;
 /// <summary>Claims a data folder, since two copies of the game would overwrite each other's progress. The system frees it if the process dies.</summary>
 public static class DataLock
 {
+    public const string FileName = "lock";
+
     public static IDisposable Take(DataFolder folder)
     {
-        string path = folder.PathOf("lock")!;
+        string path = folder.PathOf(FileName) ?? throw new StartUpException($"The data folder \"{folder.Root}\" cannot be used.");
         try
         {
             Directory.CreateDirectory(folder.Root);
@@ -17,13 +19,18 @@ public static class DataLock
             throw new StartUpException($"The data folder \"{folder.Root}\" cannot be written to. {error.Message}");
         }
 
+        FileStream claim;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartUpException($"Another copy of the game is already using \"{folder.Root}\".");
         }
+
+        // Only the copy that holds the folder may tidy it.
+        folder.RemoveLeftovers();
+        return claim;
     }
 }

@@ -54,6 +54,9 @@ public static class PlayerPrefs
     /// <summary>Flushes the store, and returns whether it reached the disk.</summary>
     public static bool Save() => Store.Flush();
 
+    /// <summary>Has the store flushed at the end of this step, aside from the main thread; for payments, whose goods are stored later in the step.</summary>
+    public static void SaveSoon() => Store.FlushSoon();
+
     /// <summary>Whether a key is registered.</summary>
     public static bool ProveriKljuc(string key) => registered.Contains(key);
 
