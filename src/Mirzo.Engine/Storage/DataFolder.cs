@@ -18,15 +18,18 @@ public sealed class DataFolder(string root, IDisk? disk = null)
 
     private readonly IDisk disk = disk ?? new Disk();
 
-    /// <summary>Whether the last safe write failed for want of space or rights, so that the player has been told.</summary>
+    /// <summary>Whether the last safe write failed for want of space or rights.</summary>
     private int isTroubled;
 
     public static DataFolder Current => World.Current.Devices.Data;
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    /// <summary>Raised, on the thread that wrote, for the first write that fails for want of space or rights after one that did not.</summary>
+    /// <summary>Raised, on the thread that wrote, for each write that fails for want of space or rights.</summary>
     public event Action<string, WriteTrouble>? CannotWrite;
+
+    /// <summary>Raised, on the thread that wrote, for the first write that succeeds after one that could not.</summary>
+    public event Action? CanWriteAgain;
 
     /// <summary>Raised, on the thread that read, when a damaged file has been set aside under the second name.</summary>
     public event Action<string, string>? SetAside;
@@ -109,10 +112,13 @@ public sealed class DataFolder(string root, IDisk? disk = null)
                 throw;
             }
         });
-        if (wrote)
-            Volatile.Write(ref isTroubled, 0);
-        else if (trouble is { } why && Interlocked.Exchange(ref isTroubled, 1) == 0)
+        if (wrote && Interlocked.Exchange(ref isTroubled, 0) == 1)
+            CanWriteAgain?.Invoke();
+        else if (!wrote && trouble is { } why)
+        {
+            Volatile.Write(ref isTroubled, 1);
             CannotWrite?.Invoke(name, why);
+        }
         return wrote;
     }
 

@@ -4,6 +4,7 @@ namespace Mirzo.Game.Platform;
 public static class HostTexts
 {
     public const string PathMark = "[PATH]";
+    public const string WhyMark = "[WHY]";
 
     public static TextEntry VideoTitle => TextEntry.Interfejs(10);
     public static TextEntry NoAdvert => TextEntry.Interfejs(11);
@@ -14,4 +15,13 @@ public static class HostTexts
     public static TextEntry DamagedTitle => TextEntry.Interfejs(16);
     public static TextEntry UsedLastGoodCopy => TextEntry.Interfejs(17);
     public static TextEntry StartedAfresh => TextEntry.Interfejs(18);
+
+    // Storage: 380 to 389.
+    public static TextEntry CannotSaveTitle => TextEntry.Interfejs(380);
+    public static TextEntry CannotSave => TextEntry.Interfejs(381);
+    public static TextEntry PhotoNotKept => TextEntry.Interfejs(382);
+    public static TextEntry DiskFull => TextEntry.Interfejs(383);
+    public static TextEntry NoRights => TextEntry.Interfejs(384);
+    public static TextEntry LostSomeValues => TextEntry.Interfejs(385);
+    public static TextEntry FileSetAside => TextEntry.Interfejs(386);
 }

@@ -37,9 +37,11 @@ public static class PlayerPrefs
 
     public static void SetString(string key, string value) => Store.Set(Register(key, PrefsPodatak.Text), value);
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
+    /// <summary>The stored value, brought into the key's range (<see cref="StoredRanges"/>), or the fallback.</summary>
+    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? StoredRanges.Clamp(key, value) : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
+    /// <summary>The stored value, brought into the key's range (<see cref="StoredRanges"/>), or the fallback.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? StoredRanges.Clamp(key, value, fallback) : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
 

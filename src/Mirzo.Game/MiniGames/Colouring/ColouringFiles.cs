@@ -16,13 +16,26 @@ public static class ColouringFiles
 
     public static string Finished(int number) => Photo("Finished", number);
 
+    private const string WallFolder = "ImageForConsole";
+
     /// <summary>The copy that hangs in the living room.</summary>
-    public static string ForTheWall(int page) => Photo("ImageForConsole", page);
+    public static string ForTheWall(int page) => Photo(WallFolder, page);
+
+    /// <summary>
+    /// The wall's picture as stored, as a name in the data folder. Older games stored the full path, which is wrong once
+    /// the folder is copied or moved, so the part of it from the picture's own folder on is taken.
+    /// </summary>
+    public static string WallPictureOf(string stored)
+    {
+        string[] parts = stored.Split('/', '\\');
+        int at = Array.LastIndexOf(parts, WallFolder);
+        return at > 0 ? string.Join('/', parts[at..]) : stored;
+    }
 
     public static string Undo(int step) => Photo("Undo", step);
 
-    /// <summary>Null if the file is missing or damaged.</summary>
-    public static Bitmap? Read(string name) => Bitmap.Decode(DataFolder.Current.Read(name));
+    /// <summary>Null if the file is missing or damaged; a damaged one is set aside.</summary>
+    public static Bitmap? Read(string name) => DataFolder.Current.ReadOrSetAside(name, Bitmap.Decode);
 
     public static bool Write(string name, Bitmap picture, bool withAlpha = true) => DataFolder.Current.Write(name, picture.ToPng(withAlpha));
 

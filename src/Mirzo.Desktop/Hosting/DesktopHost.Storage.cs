@@ -1,0 +1,82 @@
+using Mirzo.Game.Bridge;
+using Mirzo.Game.Kit;
+using Mirzo.Game.Platform;
+
+namespace Mirzo.Desktop;
+
+// What the player is told about the files: a store that had to be mended, a file set aside, a write that failed.
+public sealed partial class DesktopHost
+{
+    private bool hasToldOfSetAside;
+
+    /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
+    private bool hasToldCannotSave;
+
+    /// <summary>Says how the store was opened, and from now on tells of trouble with the files, for as long as this world runs.</summary>
+    private void WatchFiles()
+    {
+        if (World.Preferences.Recovery is var recovery and not StoreRecovery.None)
+        {
+            var body = recovery switch
+            {
+                StoreRecovery.UsedLastGoodCopy => HostTexts.UsedLastGoodCopy,
+                StoreRecovery.LostSomeValues => HostTexts.LostSomeValues,
+                _ => HostTexts.StartedAfresh,
+            };
+            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
+        }
+
+        // The files outlive a world in the script driver, so each handler lets go once its world has ended.
+        var (world, data) = (World, devices.Data);
+        data.CannotWrite += TellCannotWrite;
+        data.CanWriteAgain += Forget;
+        data.SetAside += TellSetAside;
+
+        void TellCannotWrite(string name, WriteTrouble why)
+        {
+            if (World.Current != world)
+                data.CannotWrite -= TellCannotWrite;
+            else
+                world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
+        }
+
+        void Forget()
+        {
+            if (World.Current != world)
+                data.CanWriteAgain -= Forget;
+            else
+                world.Post(() => hasToldCannotSave = false);
+        }
+
+        void TellSetAside(string name, string aside)
+        {
+            if (World.Current != world)
+                data.SetAside -= TellSetAside;
+            else
+                world.Post(() => TellOnce(aside));
+        }
+    }
+
+    /// <summary>A photo that was not kept says so every time; anything else is told once, until a write succeeds again.</summary>
+    private void TellCannotWriteOnce(string name, WriteTrouble why)
+    {
+        if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
+            Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(HostTexts.WhyMark, Reason(why))));
+        else if (!hasToldCannotSave)
+        {
+            hasToldCannotSave = true;
+            Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, HostTexts.CannotSave.With(HostTexts.WhyMark, Reason(why))));
+        }
+    }
+
+    /// <summary>One card for all the files set aside in a run; the store's own has been shown already.</summary>
+    private void TellOnce(string aside)
+    {
+        if (hasToldOfSetAside)
+            return;
+        hasToldOfSetAside = true;
+        Show(new(HostTexts.DamagedTitle, ShellArt.Mended, HostTexts.FileSetAside.With(HostTexts.PathMark, InLines(devices.Data.NameOf(aside)))));
+    }
+
+    private static string Reason(WriteTrouble why) => (why == WriteTrouble.NoSpace ? HostTexts.DiskFull : HostTexts.NoRights).Raw;
+}
