@@ -23,7 +23,7 @@ public sealed partial class Driver : IDisposable
         random = new Random(settings.Seed);
         Edition = Options.EditionFor(settings.Language);
         Clock = new SimulatedClock(settings.Now);
-        Data = new DataFolder(settings.DataFolder ?? Directory.CreateTempSubdirectory("mirzo-").FullName);
+        Data = new DataFolder(settings.DataFolder ?? Directory.CreateTempSubdirectory("mirzo-").FullName, settings.Disk);
     }
 
     public DataFolder Data { get; }
