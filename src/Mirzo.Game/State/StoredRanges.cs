@@ -41,7 +41,7 @@ public static class StoredRanges
     }.ToFrozenDictionary();
 
     /// <summary>Families of keys that share a range, such as the food stock's arrays of counts.</summary>
-    private static readonly IReadOnlyList<(string Start, (float Least, float Most) Range)> ByStart =
+    private static readonly (string Start, (float Least, float Most) Range)[] ByStart =
         [("kolicinaNamirnica", Count), (AlbumKeys.Duplicates, Count)];
 
     /// <summary>A stored integer, brought into its key's range.</summary>
@@ -60,10 +60,11 @@ public static class StoredRanges
     {
         if (ByKey.TryGetValue(key, out var range))
             return range;
-        foreach (var (start, family) in ByStart)
+        // Some keys are read on every step, so this allocates nothing.
+        for (int i = 0; i < ByStart.Length; i++)
         {
-            if (key.StartsWith(start, StringComparison.Ordinal))
-                return family;
+            if (key.StartsWith(ByStart[i].Start, StringComparison.Ordinal))
+                return ByStart[i].Range;
         }
         return null;
     }

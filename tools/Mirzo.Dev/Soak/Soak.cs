@@ -3,13 +3,13 @@ namespace Mirzo.Dev;
 /// <summary>The long trials: random play, kills of a real process, and damage to everything that is stored.</summary>
 public static class Soak
 {
-    /// <summary><paramref name="share"/> is how much of the full trials to run; 1 is ten game hours and 200 kills.</summary>
+    /// <summary><paramref name="share"/> is how much of the full trials to run; 1 is thirty game hours, 1,000 kills and every damage.</summary>
     public static int Run(DriverSettings settings, double share, IReadOnlyCollection<string>? only = null)
     {
         List<string> failures = [];
         bool Wanted(string name) => only is not { Count: > 0 } || only.Any(word => name.Contains(word, StringComparison.Ordinal));
-        Trial("random play", RandomPlay.Run(settings, TimeSpan.FromHours(10 * share)));
-        Trial("kills", KillTrial.Run(settings, (int)Math.Ceiling(200 * share)));
+        Trial("random play", RandomPlay.Run(settings, TimeSpan.FromHours(30 * share)));
+        Trial("kills", KillTrial.Run(settings, (int)Math.Ceiling(1000 * share)));
         Trial("damage", DamageTrial.Run(settings, share));
         Trial("folders", FolderTrial.Run(settings));
         return failures.Count == 0 ? 0 : 1;
