@@ -16,6 +16,14 @@ public static class DataLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A full disk still lets the empty probe be made; it is not left behind.
+            try
+            {
+                File.Delete(path + ".probe");
+            }
+            catch (Exception cleanUp) when (cleanUp is IOException or UnauthorizedAccessException)
+            {
+            }
             throw new StartUpException($"The data folder \"{folder.Root}\" cannot be written to. {error.Message}");
         }
 

@@ -53,7 +53,7 @@ public sealed partial class DesktopHost
             if (World.Current != world)
                 data.SetAside -= TellSetAside;
             else
-                world.Post(() => TellOnce(aside));
+                world.Post(() => TellSetAsideOnce(aside));
         }
     }
 
@@ -65,12 +65,13 @@ public sealed partial class DesktopHost
         else if (!hasToldCannotSave)
         {
             hasToldCannotSave = true;
+            Log.Info($"host: the player is told that the game cannot save ({why})");
             Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, HostTexts.CannotSave.With(HostTexts.WhyMark, Reason(why))));
         }
     }
 
     /// <summary>One card for all the files set aside in a run; the store's own has been shown already.</summary>
-    private void TellOnce(string aside)
+    private void TellSetAsideOnce(string aside)
     {
         if (hasToldOfSetAside)
             return;

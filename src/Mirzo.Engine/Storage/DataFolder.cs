@@ -99,7 +99,8 @@ public sealed class DataFolder(string root, IDisk? disk = null)
             }
             catch (Exception error)
             {
-                trouble = TroubleOf(error);
+                // A folder in the way is refused like a want of rights, but no right would mend it.
+                trouble = Directory.Exists(temporary) || Directory.Exists(path) ? null : TroubleOf(error);
 
                 // A half-written copy would take the room that the next try needs, on a disk that is already full.
                 try

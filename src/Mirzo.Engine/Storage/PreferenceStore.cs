@@ -82,9 +82,9 @@ public sealed class PreferenceStore
     /// <summary>Returns whether the disk now holds everything. After a failure the next flush tries again.</summary>
     public bool Flush()
     {
-        byte[]? bytes = Prepare();
+        var entries = Prepare();
         WaitForWrites();
-        return bytes is null || Write(bytes);
+        return entries is null || Write(Serialise(entries));
     }
 
     /// <summary>Has the store flushed at the end of this step, as after a payment, so that what was paid and what it bought reach the disk together.</summary>
@@ -96,12 +96,21 @@ public sealed class PreferenceStore
         if (!isDue && playSeconds - flushedAt < FlushEverySeconds)
             return;
         (isDue, flushedAt) = (false, playSeconds);
-        if (Prepare() is not { } bytes)
+        FlushAside();
+    }
+
+    /// <summary>
+    /// Takes what is to be written now, and turns it into the file and writes it on another thread, since a synced write
+    /// can take longer than a frame.
+    /// </summary>
+    public void FlushAside()
+    {
+        if (Prepare() is not { } entries)
             return;
 
         // Writes aside run one after another, so the files only ever move forward.
         lock (writeGate)
-            writing = writing.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
+            writing = writing.ContinueWith(_ => WriteAside(entries), TaskScheduler.Default);
     }
 
     /// <summary>Returns once every flush that was begun aside has ended.</summary>
@@ -113,14 +122,14 @@ public sealed class PreferenceStore
         pending.Wait();
     }
 
-    /// <summary>The bytes to write, or null if the disk holds everything already.</summary>
-    private byte[]? Prepare()
+    /// <summary>What to write, as it is now, or null if the disk holds everything already.</summary>
+    private KeyValuePair<string, object>[]? Prepare()
     {
         Flushing?.Invoke();
         if (!changed && !writeFailed)
             return null;
         (changed, writeFailed) = (false, false);
-        return Serialise();
+        return [.. values];
     }
 
     private bool Write(byte[] bytes)
@@ -132,6 +141,20 @@ public sealed class PreferenceStore
         }
         writeFailed |= !folder.Write(SpareName, bytes);
         return true;
+    }
+
+    /// <summary>A failure that nobody waits for must not end the game later, when somebody does wait.</summary>
+    private void WriteAside(KeyValuePair<string, object>[] entries)
+    {
+        try
+        {
+            Write(Serialise(entries));
+        }
+        catch (Exception error)
+        {
+            writeFailed = true;
+            Log.Error($"The store could not be written aside: {error}");
+        }
     }
 
     private void Put<T>(string key, T value) where T : IEquatable<T>
@@ -197,7 +220,7 @@ public sealed class PreferenceStore
         }
     }
 
-    private byte[] Serialise()
+    private static byte[] Serialise(KeyValuePair<string, object>[] entries)
     {
         using var stream = new MemoryStream();
         using var json = new Utf8JsonWriter(stream, new() { Indented = true });
@@ -214,7 +237,7 @@ public sealed class PreferenceStore
         void WriteSection<T>(string section, Action<string, T> write)
         {
             json.WriteStartObject(section);
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in entries)
             {
                 if (value is T typed)
                     write(key, typed);

@@ -129,7 +129,7 @@ public static class DamageTrial
     private static bool Play(Driver driver, bool loadSlot)
     {
         driver.Launch().Wait(1);
-        bool told = DismissCards(driver);
+        bool told = Soak.DismissCards(driver);
         driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(4);
         if (loadSlot)
         {
@@ -137,19 +137,8 @@ public static class DamageTrial
                 throw new DriverException("The saved game was refused.");
             driver.UntilScene(SceneIndex.SaveLoad).UntilScene(SceneIndex.Main).Wait(4);
         }
-        told |= DismissCards(driver);
+        told |= Soak.DismissCards(driver);
         driver.Monkey(20);
         return told;
-    }
-
-    private static bool DismissCards(Driver driver)
-    {
-        bool any = false;
-        for (int card = 0; card < 5 && driver.Run.World.Overlay is not null; card++)
-        {
-            any = true;
-            driver.Back().Step(2);
-        }
-        return any;
     }
 }

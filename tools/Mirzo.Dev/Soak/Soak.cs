@@ -29,6 +29,19 @@ public static class Soak
         }
     }
 
+    /// <summary>Closes the host's cards that are up, and returns whether there were any.</summary>
+    internal static bool DismissCards(Driver driver)
+    {
+        const int MostCards = 5;
+        bool any = false;
+        for (int card = 0; card < MostCards && driver.Run.World.Overlay is not null; card++)
+        {
+            any = true;
+            driver.Back().Step(2);
+        }
+        return any;
+    }
+
     /// <summary>Plays, and returns the start of what went wrong, if anything did.</summary>
     internal static string? Attempt(string what, Action play)
     {

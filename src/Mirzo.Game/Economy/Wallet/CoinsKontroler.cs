@@ -95,7 +95,7 @@ public sealed class CoinsKontroler : Behaviour
     {
         balance = (int)Math.Min((long)balance + amount, MostOfEach);
         PlayerPrefs.SetInt(key, balance);
-        PlayerPrefs.SaveSoon();
+        PlayerPrefs.Save();
     }
 
     private static bool TryPay(ref int balance, string key, int price)
