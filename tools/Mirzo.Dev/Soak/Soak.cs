@@ -42,6 +42,19 @@ public static class Soak
         return any;
     }
 
+    /// <summary>Plays until something is so, closing the host's cards on the way, since the game waits under them.</summary>
+    internal static Driver UntilPastCards(Driver driver, Func<bool> done, string what, double seconds = 30)
+    {
+        for (double waited = 0; !done(); waited += 0.5)
+        {
+            if (waited > seconds)
+                throw new DriverException($"Waited {seconds} s in vain for {what}.");
+            DismissCards(driver);
+            driver.Wait(0.5);
+        }
+        return driver;
+    }
+
     /// <summary>Plays, and returns the start of what went wrong, if anything did.</summary>
     internal static string? Attempt(string what, Action play)
     {
