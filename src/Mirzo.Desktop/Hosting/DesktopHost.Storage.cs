@@ -1,6 +1,7 @@
 using Mirzo.Game.Bridge;
 using Mirzo.Game.Kit;
 using Mirzo.Game.Platform;
+using Mirzo.Game.Texts;
 
 namespace Mirzo.Desktop;
 
@@ -61,12 +62,12 @@ public sealed partial class DesktopHost
     private void TellCannotWriteOnce(string name, WriteTrouble why)
     {
         if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
-            Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(HostTexts.WhyMark, Reason(why))));
+            Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
         else if (!hasToldCannotSave)
         {
             hasToldCannotSave = true;
             Log.Info($"host: the player is told that the game cannot save ({why})");
-            Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, HostTexts.CannotSave.With(HostTexts.WhyMark, Reason(why))));
+            Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, HostTexts.CannotSave.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
         }
     }
 

@@ -4,7 +4,8 @@ namespace Mirzo.Game.Platform;
 public static class HostTexts
 {
     public const string PathMark = "[PATH]";
-    public const string WhyMark = "[WHY]";
+    /// <summary>Where the reason goes, written as <see cref="TextEntry.Placeholder"/> says.</summary>
+    public const string Why = "WHY";
 
     public static TextEntry VideoTitle => TextEntry.Interfejs(10);
     public static TextEntry NoAdvert => TextEntry.Interfejs(11);
