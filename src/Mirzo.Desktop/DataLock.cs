@@ -27,18 +27,13 @@ public static class DataLock
             throw new StartUpException($"The data folder \"{folder.Root}\" cannot be written to. {error.Message}");
         }
 
-        FileStream claim;
         try
         {
-            claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartUpException($"Another copy of the game is already using \"{folder.Root}\".");
         }
-
-        // Only the copy that holds the folder may tidy it.
-        folder.RemoveLeftovers();
-        return claim;
     }
 }

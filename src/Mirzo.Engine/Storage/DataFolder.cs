@@ -123,24 +123,27 @@ public sealed class DataFolder(string root, IDisk? disk = null)
         return wrote;
     }
 
-    /// <summary>Deletes what writes cut short by a crash left behind, in the folder and the folders directly in it.</summary>
-    public void RemoveLeftovers()
+    /// <summary>
+    /// Deletes what writes cut short by a crash left behind, in the named folders ("" is the folder itself). Only those,
+    /// since a folder such as "/" holds others' files too.
+    /// </summary>
+    public void RemoveLeftovers(IEnumerable<string> folders)
     {
-        if (!Directory.Exists(Root))
-            return;
-        var beside = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 1, IgnoreInaccessible = true };
-        try
+        foreach (string folder in folders)
         {
-            foreach (string path in Directory.EnumerateFiles(Root, "*" + TemporaryEnding, beside))
+            string? where = folder == "" ? Root : PathOf(folder);
+            if (where is null || !Directory.Exists(where))
+                continue;
+            try
             {
                 // Only a file that sits beside the one it was to replace, or would have made, is ours.
-                if (Path.GetFileName(path) is not TemporaryEnding)
-                    Try("delete", path, File.Delete);
+                foreach (string leftover in Directory.EnumerateFiles(where, "*" + TemporaryEnding).Where(path => Path.GetFileName(path) != TemporaryEnding))
+                    Try("delete", leftover, File.Delete);
             }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not look for leftovers in \"{Root}\": {error.Message}");
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Could not look for leftovers in \"{where}\": {error.Message}");
+            }
         }
     }
 

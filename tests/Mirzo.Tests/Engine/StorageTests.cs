@@ -147,14 +147,14 @@ public sealed class StorageTests : IDisposable
     public void LeftoversOfCutShortWritesGoAtStartAndNothingElseDoes()
     {
         string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp"];
-        string[] kept = ["a/b/deep.png.tmp", "Zorvakimble/Photo02.png", ".tmp"];
+        string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp"];
         foreach (string name in leftovers.Concat(kept))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder.Root, name))!);
             File.WriteAllBytes(Path.Combine(folder.Root, name), [1]);
         }
-        folder.RemoveLeftovers();
-        Assert.Equal([false, false, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
+        folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"]);
+        Assert.Equal([false, false, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
     }
 
     [Theory]
