@@ -115,9 +115,9 @@ public static class DamageTrial
             var store = new PreferenceStore(data);
             if (store.Recovery != StoreRecovery.None)
                 return $"the store had to be repaired ({store.Recovery})";
-            // A saved game holds what was stored when it was saved; restoring it removes the rest, as it should.
-            var expected = damage.Kind == Kind.SlotValue ? slotKeys : keys;
-            var missing = expected.Where(key => key != damage.Key && store[key] is null).ToList();
+            // A saved game holds what was stored when it was saved, and restoring it removes the rest, as it should; random
+            // play may restore it too, so only the keys that a restore keeps must be kept.
+            var missing = keys.Intersect(slotKeys).Where(key => key != damage.Key && store[key] is null).ToList();
             if (missing.Count > (damage.Spoilt is null ? MostRemovedByPlay : keys.Count / 10))
                 return $"the store lost {missing.Count} keys besides the damaged one: {string.Join(", ", missing.Take(5))}";
         }
