@@ -128,7 +128,11 @@ public sealed partial class Driver : IDisposable
             Clock.Now = Clock.Now.AddTicks(run.World.StepCount % 3 == 2 ? 166_666 : 166_667);
             Microphone.Step();
             if (Stepper is null)
+            {
                 run.Step();
+                // A simulated disk is instant: a flush begun aside ends within its step, so that a seed replays the same game.
+                run.World.Preferences.WaitForWrites();
+            }
             else
                 Stepper(run);
             Check();
