@@ -3,9 +3,11 @@ namespace Mirzo.Desktop;
 /// <summary>Claims a data folder, since two copies of the game would overwrite each other's progress. The system frees it if the process dies.</summary>
 public static class DataLock
 {
+    public const string FileName = "lock";
+
     public static IDisposable Take(DataFolder folder)
     {
-        string path = folder.PathOf("lock")!;
+        string path = folder.PathOf(FileName) ?? throw new StartUpException($"The data folder \"{folder.Root}\" cannot be used.");
         try
         {
             Directory.CreateDirectory(folder.Root);
@@ -14,6 +16,14 @@ public static class DataLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A full disk still lets the empty probe be made; it is not left behind.
+            try
+            {
+                File.Delete(path + ".probe");
+            }
+            catch (Exception cleanUp) when (cleanUp is IOException or UnauthorizedAccessException)
+            {
+            }
             throw new StartUpException($"The data folder \"{folder.Root}\" cannot be written to. {error.Message}");
         }
 

@@ -10,7 +10,7 @@ public sealed class SoakTests
     public void AKilledProcessLeavesItsLastFlush() => AssertNone(KillTrial.Run(new(), kills: 4));
 
     [Fact]
-    public void DamagedDataDoesNotStopTheGame() => AssertNone(DamageTrial.Run(new(), share: 0.05));
+    public void DamagedDataDoesNotStopTheGame() => AssertNone(DamageTrial.Run(new(), share: 0.012));
 
     [Fact]
     public void AFullOrReadOnlyFolderLosesNothing() => AssertNone(FolderTrial.Run(new()));

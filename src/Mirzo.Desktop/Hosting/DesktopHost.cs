@@ -38,12 +38,7 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
             if (Configuration.Current is { VersionAddress: not "" } configuration)
                 TellBridge(nameof(Komunikacija.TrenutnaVerzijaIgre), configuration.BuildNumber.ToString(CultureInfo.InvariantCulture));
         });
-
-        if (World.Preferences.Recovery is var recovery and not StoreRecovery.None)
-        {
-            var body = recovery == StoreRecovery.UsedLastGoodCopy ? HostTexts.UsedLastGoodCopy : HostTexts.StartedAfresh;
-            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
-        }
+        WatchFiles();
     }
 
     /// <summary>The player is back. The game never cancels its reminders, so the host drops them.</summary>

@@ -104,7 +104,7 @@ public sealed partial class World
     private void SwitchTo(Scene scene, Node tree)
     {
         Root.DestroyNow();
-        Preferences.Flush();
+        Preferences.FlushAside();
         singles.Clear();
         Ambient = Colour.White;
         Log.Info($"Scene {scene.Index} is loaded.");

@@ -94,6 +94,7 @@ public sealed partial class World
         draw?.Invoke();
         Scheduler.Run(Phase.EndOfFrame);
         RunDestruction();
+        Preferences.Tick(RealTime);
         AdvanceLoading();
     }
 

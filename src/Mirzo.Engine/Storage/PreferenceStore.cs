@@ -8,6 +8,9 @@ public enum StoreRecovery
 {
     None,
     UsedLastGoodCopy,
+
+    /// <summary>Some values could not be read and read as absent; the rest is kept.</summary>
+    LostSomeValues,
     StartedAfresh,
 }
 
@@ -17,19 +20,32 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
     public const string SpareName = "preferences.good.json";
 
+    /// <summary>The most play that a crash may cost.</summary>
+    public const double FlushEverySeconds = 10;
+
     private readonly DataFolder folder;
     private readonly Dictionary<string, object> values;
+    private readonly Lock writeGate = new();
     private bool changed;
+    private bool isDue;
+    private double flushedAt;
+    private Task writing = Task.CompletedTask;
+
+    /// <summary>Set by a write aside that failed, so that the next flush tries again.</summary>
+    private volatile bool writeFailed;
 
     public PreferenceStore(DataFolder folder)
     {
         this.folder = folder;
         bool isNew = !folder.Exists(FileName) && !folder.Exists(SpareName);
-        var stored = Load(FileName);
-        if (stored is null && !isNew)
+        var (stored, isWhole) = Load(FileName);
+        if (!isNew && (stored is null || !isWhole))
         {
-            stored = Load(SpareName);
-            Recovery = stored is null ? StoreRecovery.StartedAfresh : StoreRecovery.UsedLastGoodCopy;
+            var (spare, spareIsWhole) = Load(SpareName);
+            if (spare is not null && (spareIsWhole || stored is null))
+                (stored, isWhole, Recovery) = (spare, spareIsWhole, spareIsWhole ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.LostSomeValues);
+            else
+                Recovery = stored is null ? StoreRecovery.StartedAfresh : StoreRecovery.LostSomeValues;
             changed = true;
         }
         values = stored ?? [];
@@ -37,7 +53,7 @@ public sealed class PreferenceStore
 
     public static PreferenceStore Current => World.Current.Preferences;
 
-    /// <summary>Raised before each flush, as the last chance to add to it.</summary>
+    /// <summary>Raised on the main thread before each flush, as the last chance to add to it.</summary>
     public event Action? Flushing;
 
     public StoreRecovery Recovery { get; }
@@ -66,14 +82,79 @@ public sealed class PreferenceStore
     /// <summary>Returns whether the disk now holds everything. After a failure the next flush tries again.</summary>
     public bool Flush()
     {
+        var entries = Prepare();
+        WaitForWrites();
+        return entries is null || Write(Serialise(entries));
+    }
+
+    /// <summary>Has the store flushed at the end of this step, as after a payment, so that what was paid and what it bought reach the disk together.</summary>
+    public void FlushSoon() => isDue = true;
+
+    /// <summary>Called at the end of every step: flushes aside when one is due, or when it has been long enough since the last.</summary>
+    public void Tick(double playSeconds)
+    {
+        if (!isDue && playSeconds - flushedAt < FlushEverySeconds)
+            return;
+        (isDue, flushedAt) = (false, playSeconds);
+        FlushAside();
+    }
+
+    /// <summary>
+    /// Takes what is to be written now, and turns it into the file and writes it on another thread, since a synced write
+    /// can take longer than a frame.
+    /// </summary>
+    public void FlushAside()
+    {
+        if (Prepare() is not { } entries)
+            return;
+
+        // Writes aside run one after another, so the files only ever move forward.
+        lock (writeGate)
+            writing = writing.ContinueWith(_ => WriteAside(entries), TaskScheduler.Default);
+    }
+
+    /// <summary>Returns once every flush that was begun aside has ended.</summary>
+    public void WaitForWrites()
+    {
+        Task pending;
+        lock (writeGate)
+            pending = writing;
+        pending.Wait();
+    }
+
+    /// <summary>What to write, as it is now, or null if the disk holds everything already.</summary>
+    private KeyValuePair<string, object>[]? Prepare()
+    {
         Flushing?.Invoke();
-        if (!changed)
-            return true;
-        byte[] bytes = Serialise();
+        if (!changed && !writeFailed)
+            return null;
+        (changed, writeFailed) = (false, false);
+        return [.. values];
+    }
+
+    private bool Write(byte[] bytes)
+    {
         if (!folder.Write(FileName, bytes))
+        {
+            writeFailed = true;
             return false;
-        changed = !folder.Write(SpareName, bytes);
+        }
+        writeFailed |= !folder.Write(SpareName, bytes);
         return true;
+    }
+
+    /// <summary>A failure that nobody waits for must not end the game later, when somebody does wait.</summary>
+    private void WriteAside(KeyValuePair<string, object>[] entries)
+    {
+        try
+        {
+            Write(Serialise(entries));
+        }
+        catch (Exception error)
+        {
+            writeFailed = true;
+            Log.Error($"The store could not be written aside: {error}");
+        }
     }
 
     private void Put<T>(string key, T value) where T : IEquatable<T>
@@ -84,42 +165,62 @@ public sealed class PreferenceStore
         changed = true;
     }
 
-    /// <summary>Reads a file; a damaged one is set aside under a name of its own.</summary>
-    private Dictionary<string, object>? Load(string name)
+    /// <summary>
+    /// Reads a file; a damaged one is set aside under a name of its own. A value that cannot be read costs only itself:
+    /// the rest is returned, as not whole.
+    /// </summary>
+    private (Dictionary<string, object>? Values, bool IsWhole) Load(string name)
     {
         if (!folder.Exists(name))
-            return null;
-        if (folder.Read(name) is { } bytes && Parse(bytes) is { } parsed)
-            return parsed;
-
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !folder.Exists(candidate));
-        if (!folder.Rename(name, aside))
+            return (null, true);
+        var (parsed, lost) = folder.Read(name) is { } bytes ? Parse(bytes) : (null, 0);
+        if (parsed is not null && lost == 0)
+            return (parsed, true);
+        if (folder.PutAside(name) is null)
             throw new IOException($"\"{folder.PathOf(name)}\" is damaged and could not be set aside.");
-        Log.Error($"\"{name}\" is damaged and was set aside as \"{aside}\".");
-        return null;
+        if (parsed is not null)
+            Log.Error($"{lost} values in \"{name}\" could not be read and were left out.");
+        return (parsed, false);
     }
 
-    private static Dictionary<string, object>? Parse(byte[] bytes)
+    /// <summary>The values and how many could not be read; no values at all if the file is not a store.</summary>
+    private static (Dictionary<string, object>? Values, int Lost) Parse(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(bytes);
             Dictionary<string, object> parsed = [];
-            foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
-                parsed[entry.Name] = entry.Value.GetInt32();
-            foreach (var entry in document.RootElement.GetProperty("floats").EnumerateObject())
-                parsed[entry.Name] = float.Parse(entry.Value.GetString() ?? "", CultureInfo.InvariantCulture);
-            foreach (var entry in document.RootElement.GetProperty("texts").EnumerateObject())
-                parsed[entry.Name] = entry.Value.GetString() ?? "";
-            return parsed;
+            int lost = 0;
+            Section("ints", value => value.GetInt32());
+            Section("floats", value => float.Parse(TextOf(value), CultureInfo.InvariantCulture));
+            Section("texts", TextOf);
+            return (parsed, lost);
+
+            static string TextOf(JsonElement value) => value.GetString() ?? throw new FormatException("It is null.");
+
+            void Section(string section, Func<JsonElement, object> read)
+            {
+                foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
+                {
+                    try
+                    {
+                        parsed[entry.Name] = read(entry.Value);
+                    }
+                    catch (Exception error) when (error is InvalidOperationException or FormatException)
+                    {
+                        Log.Error($"A stored {section[..^1]} could not be read and is left out: {error.Message}");
+                        lost++;
+                    }
+                }
+            }
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            return null;
+            return (null, 0);
         }
     }
 
-    private byte[] Serialise()
+    private static byte[] Serialise(KeyValuePair<string, object>[] entries)
     {
         using var stream = new MemoryStream();
         using var json = new Utf8JsonWriter(stream, new() { Indented = true });
@@ -136,7 +237,7 @@ public sealed class PreferenceStore
         void WriteSection<T>(string section, Action<string, T> write)
         {
             json.WriteStartObject(section);
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in entries)
             {
                 if (value is T typed)
                     write(key, typed);

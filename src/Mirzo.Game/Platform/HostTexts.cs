@@ -5,6 +5,10 @@ public static class HostTexts
 {
     public static TextEntry ShowInFolder => TextEntry.Interfejs(7);
     public static TextEntry PictureKept => TextEntry.Interfejs(8);
+    public const string PathMark = "[PATH]";
+    /// <summary>Where the reason goes, written as <see cref="TextEntry.Placeholder"/> says.</summary>
+    public const string Why = "WHY";
+
     public static TextEntry VideoTitle => TextEntry.Interfejs(10);
     public static TextEntry NoAdvert => TextEntry.Interfejs(11);
     public static TextEntry TakeReward => TextEntry.Interfejs(12);
@@ -14,4 +18,13 @@ public static class HostTexts
     public static TextEntry DamagedTitle => TextEntry.Interfejs(16);
     public static TextEntry UsedLastGoodCopy => TextEntry.Interfejs(17);
     public static TextEntry StartedAfresh => TextEntry.Interfejs(18);
+
+    // Storage: 380 to 389.
+    public static TextEntry CannotSaveTitle => TextEntry.Interfejs(380);
+    public static TextEntry CannotSave => TextEntry.Interfejs(381);
+    public static TextEntry PhotoNotKept => TextEntry.Interfejs(382);
+    public static TextEntry DiskFull => TextEntry.Interfejs(383);
+    public static TextEntry NoRights => TextEntry.Interfejs(384);
+    public static TextEntry LostSomeValues => TextEntry.Interfejs(385);
+    public static TextEntry FileSetAside => TextEntry.Interfejs(386);
 }

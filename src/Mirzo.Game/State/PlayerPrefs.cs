@@ -21,6 +21,9 @@ public static class PlayerPrefs
     private static List<PrefsPodatak> registry = [];
     private static HashSet<string> registered = [];
 
+    /// <summary>How many entries of the registry the store holds as they are; the registry only grows, so a flush writes only the rest.</summary>
+    private static int stored;
+
     /// <summary>The key registry, in the order of first writing.</summary>
     public static IReadOnlyList<PrefsPodatak> listaItemaPrefs => registry;
 
@@ -39,22 +42,36 @@ public static class PlayerPrefs
 
     public static void SetString(string key, string value) => Store.Set(Register(key, PrefsPodatak.Text), value);
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
+    /// <summary>The stored value, brought into the key's range (<see cref="StoredRanges"/>), or the fallback.</summary>
+    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? StoredRanges.Clamp(key, value) : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
+    /// <summary>The stored value, brought into the key's range (<see cref="StoredRanges"/>), or the fallback.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? StoredRanges.Clamp(key, value, fallback) : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
 
     public static bool HasKey(string key) => Store[key] is not null;
 
     /// <summary>The key stays registered.</summary>
-    public static void DeleteKey(string key) => Store.Delete(key);
+    public static void DeleteKey(string key)
+    {
+        Store.Delete(key);
+        if (key.StartsWith(RegistryPrefix, StringComparison.Ordinal))
+            stored = 0;
+    }
 
     /// <summary>The registry in memory stays as it is.</summary>
-    public static void DeleteAll() => Store.Clear();
+    public static void DeleteAll()
+    {
+        Store.Clear();
+        stored = 0;
+    }
 
     /// <summary>Flushes the store, and returns whether it reached the disk.</summary>
     public static bool Save() => Store.Flush();
+
+    /// <summary>Has the store flushed at the end of this step, aside from the main thread; for payments, whose goods are stored later in the step.</summary>
+    public static void SaveSoon() => Store.FlushSoon();
 
     /// <summary>Whether a key is registered.</summary>
     public static bool ProveriKljuc(string key) => registered.Contains(key);
@@ -62,15 +79,16 @@ public static class PlayerPrefs
     /// <summary>Writes the registry into the store.</summary>
     public static void SacuvajCeluListu()
     {
-        for (int i = 0; i < registry.Count; i++)
+        for (int i = stored; i < registry.Count; i++)
             Store.Set(RegistryPrefix + i, registry[i].key + RegistrySeparator + registry[i].tip);
+        stored = registry.Count;
     }
 
     /// <summary>Reads the registry from the store. Keys registered since the last flush are written there first, so none is lost.</summary>
     public static void UcitajListu()
     {
         SacuvajCeluListu();
-        (registry, registered) = ([], []);
+        (registry, registered, stored) = ([], [], 0);
         for (int i = 0; HasKey(RegistryPrefix + i); i++)
         {
             if (GetString(RegistryPrefix + i).Split(RegistrySeparator) is [var key, var type] && int.TryParse(type, CultureInfo.InvariantCulture, out int tip))

@@ -38,7 +38,9 @@ public static partial class PlayerPrefsX
 
     public static bool SetColorArray(string key, Colour[] array) => SetNumbers(key, ArrayType.Color, array);
 
-    public static int[] GetIntArray(string key, int fallback = 0, int size = 0) => GetNumbers(key, ArrayType.Int32, fallback, size);
+    /// <summary>Each element is brought into the key's range (<see cref="StoredRanges"/>).</summary>
+    public static int[] GetIntArray(string key, int fallback = 0, int size = 0) =>
+        [.. GetNumbers(key, ArrayType.Int32, fallback, size).Select(value => StoredRanges.Clamp(key, value))];
 
     public static float[] GetFloatArray(string key, float fallback = 0, int size = 0) => GetNumbers(key, ArrayType.Float, fallback, size);
 

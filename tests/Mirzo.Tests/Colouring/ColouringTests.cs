@@ -166,8 +166,9 @@ public sealed class ColouringTests : IDisposable
     {
         OpenPage().Tap(Face).Tap("CoinsHolderDugme").UntilScene(SceneIndex.Main).Quit();
         driver.Data.Write("Original/Photo0.png", [1, 2, 3]);
-        OpenPage().Tap(Wall);
+        OpenPage().AcceptCard().Wait(0.3).Tap(Wall);
         Assert.Equal((Pen(6), Pen(6), White), (At(256, 160), At(30, 300), At(256, 380)));
+        Assert.Equal([1, 2, 3], driver.Data.Read("Original/Photo0.png.damaged-1"));
     }
 
     [Fact]

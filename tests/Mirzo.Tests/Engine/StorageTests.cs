@@ -61,21 +61,130 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"ints\": {\"coins\": 1, \"wild\": 99999999999}")]
+    [InlineData("\"ints\": {\"coins\": 1, \"wild\": \"text\"}")]
+    [InlineData("\"ints\": {\"coins\": 1, \"wild\": 1.5}")]
+    [InlineData("\"ints\": {\"coins\": 1, \"wild\": null}")]
+    [InlineData("\"ints\": {\"coins\": 1}, \"floats\": {\"wild\": \"many\"}")]
+    [InlineData("\"ints\": {\"coins\": 1}, \"floats\": {\"wild\": 2}")]
+    [InlineData("\"ints\": {\"coins\": 1}, \"texts\": {\"wild\": \"\\ud800\"}")]
+    [InlineData("\"ints\": {\"coins\": 1}, \"texts\": {\"\\udc00\": \"lone\"}")]
+    public void AValueThatCannotBeReadCostsOnlyItselfEvenInBothCopies(string sections)
+    {
+        var whole = new Dictionary<string, string> { ["ints"] = "{}", ["floats"] = "{\"best\": \"Infinity\"}", ["texts"] = "{\"name\": \"cat\"}" };
+        string json = "{" + sections + ", " + string.Join(", ", whole.Where(section => !sections.Contains($"\"{section.Key}\"")).Select(section => $"\"{section.Key}\": {section.Value}")) + "}";
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(json);
+        folder.Write(PreferenceStore.FileName, bytes);
+        folder.Write(PreferenceStore.SpareName, bytes);
+
+        var store = new PreferenceStore(folder);
+        Assert.Equal(StoreRecovery.LostSomeValues, store.Recovery);
+        Assert.Equal(1, store["coins"]);
+        Assert.DoesNotContain("wild", store.Keys);
+        Assert.Equal(bytes, folder.Read(PreferenceStore.FileName + ".damaged-1"));
+        Assert.True(store.Flush());
+        Assert.Equal((StoreRecovery.None, 1), (new PreferenceStore(folder).Recovery, new PreferenceStore(folder)["coins"]));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    public void AFlushAsideFromTheMainThreadLeavesTheOldStoreOrTheNewAndTellsWhyItFailed(int failing, int expected)
+    {
+        var disk = new FailingDisk(failing, new IOException("No space left on device", 28));
+        var data = new DataFolder(folder.Root, disk);
+        List<string> told = [];
+        data.CannotWrite += (name, why) => told.Add($"{name} {why}");
+        data.CanWriteAgain += () => told.Add("again");
+        var store = new PreferenceStore(data);
+        store.Set("coins", 2);
+        store.Tick(PreferenceStore.FlushEverySeconds);
+        store.WaitForWrites();
+        Assert.Equal(expected, new PreferenceStore(folder).Get("coins", 0));
+        Assert.Equal(failing < 2 ? PreferenceStore.FileName : PreferenceStore.SpareName, told.Single().Split(' ')[0]);
+        Assert.EndsWith(nameof(WriteTrouble.NoSpace), told.Single());
+
+        // Nothing has changed since, and still the next flush mends what failed.
+        store.Tick(2 * PreferenceStore.FlushEverySeconds);
+        store.WaitForWrites();
+        Assert.Equal((2, 2), (new PreferenceStore(folder)["coins"], told.Count));
+        Assert.Equal("again", told[^1]);
+    }
+
+    [Fact]
+    public void APaymentIsFlushedAtTheEndOfItsStepAndNothingSoonerThanTenSecondsOtherwise()
+    {
+        var store = new PreferenceStore(folder);
+        store.Set("coins", 3);
+        store.Tick(PreferenceStore.FlushEverySeconds - 0.1);
+        store.WaitForWrites();
+        Assert.Equal(1, new PreferenceStore(folder)["coins"]);
+        store.FlushSoon();
+        store.Tick(PreferenceStore.FlushEverySeconds - 0.05);
+        store.WaitForWrites();
+        Assert.Equal(3, new PreferenceStore(folder)["coins"]);
+    }
+
+    [Theory]
+    [InlineData(typeof(UnauthorizedAccessException), 0, WriteTrouble.NoRights)]
+    [InlineData(typeof(IOException), 30, WriteTrouble.NoRights)]
+    [InlineData(typeof(IOException), 122, WriteTrouble.NoSpace)]
+    [InlineData(typeof(IOException), 5, null)]
+    public void OnlyAWantOfSpaceOrRightsIsToldAndEachFailureIsTold(Type kind, int code, WriteTrouble? expected)
+    {
+        var error = kind == typeof(IOException) ? new IOException("failed", code) : (Exception)Activator.CreateInstance(kind)!;
+        var data = new DataFolder(folder.Root, new FailingDisk(0, error, times: 2));
+        List<WriteTrouble> told = [];
+        data.CannotWrite += (_, why) => told.Add(why);
+        Assert.False(data.Write("a", [1]) || data.Write("b", [1]));
+        Assert.Equal(expected is { } why ? [why, why] : [], told);
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.tmp"));
+    }
+
+    [Fact]
+    public void LeftoversOfCutShortWritesGoAtStartAndNothingElseDoes()
+    {
+        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp"];
+        string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp"];
+        foreach (string name in leftovers.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder.Root, name))!);
+            File.WriteAllBytes(Path.Combine(folder.Root, name), [1]);
+        }
+        folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"]);
+        Assert.Equal([false, false, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
+    }
+
+    [Theory]
+    [InlineData("/")]
+    [InlineData("/tmp/..")]
+    public void ARootFolderIsAFolderLikeAnyOther(string root)
+    {
+        var top = new DataFolder(root);
+        Assert.Equal(("/", "/lock", "Zorvakimble/Photo01.png"), (top.Root, top.PathOf("lock"), top.NameOf("/Zorvakimble/Photo01.png")));
+        Assert.Null(top.PathOf("/") ?? top.PathOf("..") ?? top.PathOf(""));
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
     [InlineData("a/../../outside")]
     [InlineData("")]
     public void APathCannotLeaveTheFolder(string name) => Assert.False(folder.Exists(name) || folder.Write(name, [1]));
 
-    /// <summary>Fails one operation; a failed write leaves half its bytes behind.</summary>
-    private sealed class FailingDisk(int failing) : IDisk
+    /// <summary>Fails one operation, or a few in a row; a failed write leaves half its bytes behind.</summary>
+    private sealed class FailingDisk(int failing, Exception? error = null, int times = 1) : IDisk
     {
         private readonly Disk real = new();
         private int done;
 
+        private bool Fails => done >= failing && done < failing + times;
+
         public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
         {
-            real.WriteThrough(path, done == failing ? bytes[..(bytes.Length / 2)] : bytes);
+            real.WriteThrough(path, Fails ? bytes[..(bytes.Length / 2)] : bytes);
             Count();
         }
 
@@ -87,8 +196,10 @@ public sealed class StorageTests : IDisposable
 
         private void Count()
         {
-            if (done++ == failing)
-                throw new IOException("The disk is full.");
+            bool fails = Fails;
+            done++;
+            if (fails)
+                throw error ?? new IOException("The disk is full.");
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Driver : IDisposable
         random = new Random(settings.Seed);
         Edition = Options.EditionFor(settings.Language);
         Clock = new SimulatedClock(settings.Now);
-        Data = new DataFolder(settings.DataFolder ?? Directory.CreateTempSubdirectory("mirzo-").FullName);
+        Data = new DataFolder(settings.DataFolder ?? Directory.CreateTempSubdirectory("mirzo-").FullName, settings.Disk);
     }
 
     public DataFolder Data { get; }
@@ -67,10 +67,13 @@ public sealed partial class Driver : IDisposable
         return Kill().Check();
     }
 
-    /// <summary>Ends at once, with no callback and no flush.</summary>
+    /// <summary>
+    /// Ends at once, with no callback and no flush. A flush already begun aside is let finish, as if the kill came a
+    /// moment later, so that it cannot land in the next launch's files.
+    /// </summary>
     public Driver Kill()
     {
-        _ = Run;
+        Run.World.Preferences.WaitForWrites();
         run = null;
         claim?.Dispose();
         Microphone.Close();
@@ -125,7 +128,11 @@ public sealed partial class Driver : IDisposable
             Clock.Now = Clock.Now.AddTicks(run.World.StepCount % 3 == 2 ? 166_666 : 166_667);
             Microphone.Step();
             if (Stepper is null)
+            {
                 run.Step();
+                // A simulated disk is instant: a flush begun aside ends within its step, so that a seed replays the same game.
+                run.World.Preferences.WaitForWrites();
+            }
             else
                 Stepper(run);
             Check();

@@ -8,4 +8,7 @@ public sealed record DriverSettings
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = new(2030, 1, 15, 14, 0, 0);
     public string Language { get; init; } = "en";
+
+    /// <summary>The file operations of a safe write, for failing them in a test.</summary>
+    public IDisk? Disk { get; init; }
 }

@@ -1,12 +1,39 @@
+using System.Text.Json.Nodes;
+
 namespace Mirzo.Dev;
 
-/// <summary>Gives each stored key a wrong type or a wild value in turn, and spoils each stored file; the game must start and play on.</summary>
+/// <summary>
+/// Gives each stored key each wrong type and each wild value in turn, in the store's file as an editor would leave it
+/// and in a saved game, and spoils each stored file. The game must start, tell the player where it should, and lose
+/// nothing but what was damaged.
+/// </summary>
 public static class DamageTrial
 {
-    private static readonly IReadOnlyList<object> WildValues = [-7, int.MaxValue, "nonsense", float.NaN];
+    /// <summary>Values of the right kind for the store that no game writes.</summary>
+    private static readonly IReadOnlyList<object> WildValues = [-7, int.MinValue, int.MaxValue, 1.5f, float.NaN, float.PositiveInfinity, "nonsense"];
+
+    /// <summary>Values that the store's file cannot hold where they stand: too large, of another type, or not text at all.</summary>
+    private static readonly IReadOnlyList<string> UnreadableValues = ["99999999999", AText, "1.5", "null", "{}", "\"\\ud800\""];
+
+    private const string AText = "\"text\"";
 
     private static readonly IReadOnlyList<Func<byte[], byte[]>> Spoilers =
         [bytes => bytes[..(bytes.Length / 2)], bytes => new byte[bytes.Length], bytes => [.. bytes.Select(b => (byte)(b * 31))]];
+
+    /// <summary>Keys that play itself may remove, such as the colouring book's modes; their absence afterwards is no loss.</summary>
+    private const int MostRemovedByPlay = 3;
+
+    private const string Placeholder = "@@unreadable@@";
+
+    private enum Kind
+    {
+        Wild,
+        Unreadable,
+        SlotValue,
+        Spoilt,
+    }
+
+    private sealed record Damage(string What, Kind Kind, string? Key, Action Do, string? Spoilt = null);
 
     public static IEnumerable<string> Run(DriverSettings settings, double share)
     {
@@ -16,48 +43,102 @@ public static class DamageTrial
         driver.Quit();
         var files = Directory.GetFiles(driver.Data.Root, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
         var keys = new PreferenceStore(driver.Data).Keys.Where(key => !key.StartsWith(PlayerPrefs.RegistryPrefix, StringComparison.Ordinal)).ToList();
+        var slot = SaveLoadControll.PlayerPrefsData.From(driver.Data.Read(SaveLoadControll.FileOf(1)))!;
+        List<string> slotKeys = [.. slot.Ints.Select(entry => entry.Key).Concat(slot.Texts.Select(entry => entry.Key)).Concat(slot.Floats.Select(entry => entry.Key))];
+        byte[] store = driver.Data.Read(PreferenceStore.FileName)!;
+
+        // A text is readable text wherever it stands, and so no damage to a text key.
+        var texts = JsonNode.Parse(store)!["texts"]!.AsObject().Select(entry => entry.Key).ToHashSet();
+
+        var damages = keys.SelectMany(key => WildValues.Select(value => new Damage($"{key} = {value}", Kind.Wild, key, () => driver.Set(key, value))))
+            .Concat(keys.SelectMany(key => UnreadableValues.Where(raw => !(raw == AText && texts.Contains(key)))
+                .Select(raw => new Damage($"{key} = {raw} in the file", Kind.Unreadable, key, () => WriteUnreadable(driver.Data, store, key, raw)))))
+            .Concat(slotKeys.SelectMany(key => WildValues.Select(value => new Damage($"{key} = {value} in the slot", Kind.SlotValue, key,
+                    () => driver.Data.Write(SaveLoadControll.FileOf(1), WithValue(slot, key, value).ToBytes())))))
+            .Concat(files.SelectMany(file => Spoilers.Select(spoil => new Damage(file.Key, Kind.Spoilt, null, () => File.WriteAllBytes(file.Key, spoil(file.Value)), file.Key))));
 
         var whim = new Random(settings.Seed);
-        var damages = keys.SelectMany(key => WildValues.Select(value => (What: $"{key} = {value}", Spoilt: (string?)null, Do: (Action)(() => driver.Set(key, value)))))
-            .Concat(files.SelectMany(file => Spoilers.Select(spoil => (What: file.Key, Spoilt: (string?)file.Key, Do: (Action)(() => File.WriteAllBytes(file.Key, spoil(file.Value)))))));
-        int tried = 0;
+        Dictionary<Kind, (int Tried, int Told)> counts = [];
         foreach (var damage in damages.Where(_ => whim.NextDouble() < share))
         {
-            tried++;
             foreach (var (path, bytes) in files)
                 driver.Data.Write(path, bytes);
+            foreach (string aside in Directory.GetFiles(driver.Data.Root, "*.damaged-*", SearchOption.AllDirectories))
+                File.Delete(aside);
             damage.Do();
-            if (Soak.Attempt(damage.What, () => Play(driver)) is { } failure)
+            bool told = false;
+            if (Soak.Attempt(damage.What, () => told = Play(driver, loadSlot: damage.Kind == Kind.SlotValue)) is { } failure)
                 yield return failure;
             if (driver.IsRunning)
                 driver.Kill();
-            if (Lost(driver.Data, damage.Spoilt, keys.Count) is { } loss)
+            var (tried, toldCount) = counts.GetValueOrDefault(damage.Kind);
+            counts[damage.Kind] = (tried + 1, toldCount + (told ? 1 : 0));
+            if (damage.Kind == Kind.Unreadable && !told)
+                yield return $"{damage.What}: the player was not told";
+            if (Lost(driver.Data, damage, keys, slotKeys) is { } loss)
                 yield return $"{damage.What}: {loss}";
         }
-        Console.WriteLine($"damage: {tried} cases, drawn from {keys.Count} keys with {WildValues.Count} wrong values each and {files.Count} files spoilt in {Spoilers.Count} ways");
+        Console.WriteLine($"damage: drawn from {keys.Count} keys with {WildValues.Count} wild values and {UnreadableValues.Count} unreadable ones each, "
+            + $"{slotKeys.Count} keys of a saved game, and {files.Count} files spoilt in {Spoilers.Count} ways");
+        foreach (var (kind, (tried, told)) in counts.OrderBy(entry => entry.Key))
+            Console.WriteLine($"damage: {tried} cases of {kind}, {told} of them told with a card");
     }
 
-    /// <summary>What else went missing: the store, most of its keys, or the saved game, unless that was what was spoilt.</summary>
-    private static string? Lost(DataFolder data, string? spoilt, int keys)
+    /// <summary>The store, with one value written as no game writes it, in both copies.</summary>
+    private static void WriteUnreadable(DataFolder data, byte[] store, string key, string raw)
     {
-        string name = Path.GetFileName(spoilt ?? "");
+        var json = JsonNode.Parse(store)!.AsObject();
+        foreach (var (_, section) in json)
+        {
+            if (section is JsonObject values && values.ContainsKey(key))
+                values[key] = Placeholder;
+        }
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(json.ToJsonString().Replace($"\"{Placeholder}\"", raw, StringComparison.Ordinal));
+        data.Write(PreferenceStore.FileName, bytes);
+        data.Write(PreferenceStore.SpareName, bytes);
+    }
+
+    /// <summary>The saved game, with one key's value replaced by one of any type.</summary>
+    private static SaveLoadControll.PlayerPrefsData WithValue(SaveLoadControll.PlayerPrefsData slot, string key, object value) => slot with
+    {
+        Ints = [.. slot.Ints.Where(entry => entry.Key != key), .. value is int whole ? [(key, whole)] : Array.Empty<(string, int)>()],
+        Floats = [.. slot.Floats.Where(entry => entry.Key != key), .. value is float fraction ? [(key, fraction)] : Array.Empty<(string, float)>()],
+        Texts = [.. slot.Texts.Where(entry => entry.Key != key), .. value is string text ? [(key, text)] : Array.Empty<(string, string)>()],
+    };
+
+    /// <summary>What else went missing: the store, any key but the damaged one, or the saved game, unless that was what was spoilt.</summary>
+    private static string? Lost(DataFolder data, Damage damage, List<string> keys, List<string> slotKeys)
+    {
+        string name = Path.GetFileName(damage.Spoilt ?? "");
         if (name is not (PreferenceStore.FileName or PreferenceStore.SpareName))
         {
             var store = new PreferenceStore(data);
             if (store.Recovery != StoreRecovery.None)
                 return $"the store had to be repaired ({store.Recovery})";
-            if (store.Keys.Count < keys * 9 / 10)
-                return $"the store kept {store.Keys.Count} of {keys} keys";
+            // A saved game holds what was stored when it was saved, and restoring it removes the rest, as it should; random
+            // play may restore it too, so only the keys that a restore keeps must be kept.
+            var missing = keys.Intersect(slotKeys).Where(key => key != damage.Key && store[key] is null).ToList();
+            if (missing.Count > (damage.Spoilt is null ? MostRemovedByPlay : keys.Count / 10))
+                return $"the store lost {missing.Count} keys besides the damaged one: {string.Join(", ", missing.Take(5))}";
         }
-        bool isSlot = spoilt is not null && data.PathOf(SaveLoadControll.FileOf(1)) == spoilt;
+        bool isSlot = damage.Kind == Kind.SlotValue || (damage.Spoilt is not null && data.PathOf(SaveLoadControll.FileOf(1)) == damage.Spoilt);
         return isSlot || SaveLoadControll.PlayerPrefsData.From(data.Read(SaveLoadControll.FileOf(1))) is not null ? null : "the saved game cannot be read";
     }
 
-    private static void Play(Driver driver)
+    /// <summary>Plays a little, and returns whether the player was shown a card about the files.</summary>
+    private static bool Play(Driver driver, bool loadSlot)
     {
         driver.Launch().Wait(1);
-        if (driver.Run.World.Overlay is not null)
-            driver.Back();
-        driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(4).Monkey(20);
+        bool told = Soak.DismissCards(driver);
+        driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(4);
+        if (loadSlot)
+        {
+            if (!SaveLoadControll.control!.LoadGame(1))
+                throw new DriverException("The saved game was refused.");
+            driver.UntilScene(SceneIndex.SaveLoad).UntilScene(SceneIndex.Main).Wait(4);
+        }
+        told |= Soak.DismissCards(driver);
+        driver.Monkey(20);
+        return told;
     }
 }

@@ -72,9 +72,16 @@ public static class FolderTrial
                 throw new DriverException("The game started in a folder that it cannot write to.");
 
             // Once the last of the room has gone, the next launch may refuse.
-            driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(4).Monkey(60);
+            Soak.UntilPastCards(driver, () => driver.IsShown("OkDugme"), "the age screen").Wait(0.5);
+            Soak.DismissCards(driver);
+            driver.Tap("OkDugme");
+            Soak.UntilPastCards(driver, () => driver.Scene == SceneIndex.Main, "the main scene").Wait(4);
+            for (int tens = 0; tens < 6; tens++)
+                Soak.DismissCards(driver.Monkey(10));
             if (!driver.LogLines.Exists(line => line.Contains("No space left", StringComparison.Ordinal)))
                 throw new DriverException("The folder never ran out of room.");
+            if (!driver.LogLines.Exists(line => line.Contains("cannot save", StringComparison.Ordinal)))
+                throw new DriverException("The player was never told that the game cannot save.");
             SaveLoadControll.control!.SaveGame(1);
             driver.Quit();
         }

@@ -1,6 +1,13 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Mirzo.Dev;
 
-/// <summary>Kills a process that does nothing but flush and save, and checks that the last flush it reported, or a newer one, is what is found.</summary>
+/// <summary>
+/// Kills a process that does nothing but flush and save, and checks that the last flush it reported, or a newer one, is
+/// what is found. The process reports how much of its time it spends writing, which is how likely a kill is to land in
+/// the middle of a write.
+/// </summary>
 public static class KillTrial
 {
     public const string VictimCommand = "victim";
@@ -12,6 +19,7 @@ public static class KillTrial
         using var keeper = new Driver(settings);
         var whim = new Random(settings.Seed);
         int last = 0, early = 0;
+        double writing = 0;
         for (int kill = 0; kill < kills; kill++)
         {
             using var victim = OwnProcess.Start(VictimCommand, "--data", keeper.Data.Root);
@@ -30,7 +38,10 @@ public static class KillTrial
             victim.Kill();
             victim.WaitForExit();
             reported += victim.StandardOutput.ReadToEnd();
-            last = reported.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).DefaultIfEmpty(last).Max();
+            var reports = reported.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')).Where(parts => parts.Length == 2).ToList();
+            last = reports.Select(parts => int.Parse(parts[0], CultureInfo.InvariantCulture)).DefaultIfEmpty(last).Max();
+            if (reports.Count > 0)
+                writing = double.Parse(reports[^1][1], CultureInfo.InvariantCulture);
 
             var store = new PreferenceStore(keeper.Data);
             if (store.Recovery != StoreRecovery.None || store.Get(CounterKey, 0) < last)
@@ -41,6 +52,7 @@ public static class KillTrial
                 yield return failure;
         }
         Console.WriteLine($"kills: {early} of {kills} at a random moment from the start, the others soon after a reported flush; the last flush was number {last}");
+        Console.WriteLine($"kills: the victim spent {writing:P0} of its time writing, so about as many kills landed in the middle of a write");
     }
 
     /// <summary>Starts the game as the player would, and requires what was flushed.</summary>
@@ -52,15 +64,24 @@ public static class KillTrial
         keeper.Quit();
     }
 
+    /// <summary>Saves and flushes for ever; after each flush, prints its number and the share of its time spent writing so far.</summary>
     public static int BeVictim(DriverSettings settings)
     {
         using var driver = new Driver(settings).Launch().Step();
-        while (SaveLoadControll.control!.SaveGame(1))
+        var (alive, inWrites) = (Stopwatch.StartNew(), new Stopwatch());
+        while (true)
         {
+            inWrites.Start();
+            bool saved = SaveLoadControll.control!.SaveGame(1);
+            inWrites.Stop();
+            if (!saved)
+                return 1;
             PlayerPrefs.SetInt(CounterKey, PlayerPrefs.GetInt(CounterKey) + 1);
-            if (PlayerPrefs.Save())
-                Console.Out.Write($"{PlayerPrefs.GetInt(CounterKey)}\n");
+            inWrites.Start();
+            bool flushed = PlayerPrefs.Save();
+            inWrites.Stop();
+            if (flushed)
+                Console.Out.Write(string.Create(CultureInfo.InvariantCulture, $"{PlayerPrefs.GetInt(CounterKey)} {inWrites.Elapsed / alive.Elapsed:F3}\n"));
         }
-        return 1;
     }
 }

@@ -46,10 +46,10 @@ public sealed class CoinsKontroler : Behaviour
     public void PovecajBrojDijamanata(int noDiamants) => Grant(ref Konstante.brojDijamanata, Keys.Diamonds, noDiamants);
 
     /// <summary>Takes coins without any check.</summary>
-    public void SmanjiBrojKoina(int broj) => PlayerPrefs.SetInt(Keys.Coins, Konstante.brojKoina -= broj);
+    public void SmanjiBrojKoina(int broj) => Debit(ref Konstante.brojKoina, Keys.Coins, broj);
 
     /// <summary>Takes diamonds without any check.</summary>
-    public void SmanjiBrojDijamanata(int broj) => PlayerPrefs.SetInt(Keys.Diamonds, Konstante.brojDijamanata -= broj);
+    public void SmanjiBrojDijamanata(int broj) => Debit(ref Konstante.brojDijamanata, Keys.Diamonds, broj);
 
     /// <summary>Pays in coins if there are enough, and returns whether it did.</summary>
     public bool ProveriDaLiImaDovoljnoKoinaIKupi(int broj) => TryPay(ref Konstante.brojKoina, Keys.Coins, broj);
@@ -102,8 +102,15 @@ public sealed class CoinsKontroler : Behaviour
     {
         if (balance < price)
             return false;
-        PlayerPrefs.SetInt(key, balance -= price);
+        Debit(ref balance, key, price);
         return true;
+    }
+
+    /// <summary>What was bought is stored later in the same step, and reaches the disk in the same flush.</summary>
+    private static void Debit(ref int balance, string key, int amount)
+    {
+        PlayerPrefs.SetInt(key, balance -= amount);
+        PlayerPrefs.SaveSoon();
     }
 
     private void FillCounters(string lostDiamondLabel)

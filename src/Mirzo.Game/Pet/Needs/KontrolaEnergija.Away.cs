@@ -20,6 +20,12 @@ public sealed partial class KontrolaEnergija
     /// <summary>Stores the needs and the time of leaving.</summary>
     public void SacuvajEnergijeIvremeIzlaz()
     {
+        StoreNeeds();
+        Log.Info("sacuvao energije ");
+    }
+
+    private void StoreNeeds()
+    {
         StoredTime.Write(Keys.ExitTime, Time.WallClock);
         PlayerPrefs.SetInt(NeedKeys.Fun, energijaDnevnaSoba);
         PlayerPrefs.SetInt(NeedKeys.Food, energijaKuhinjaSoba);
@@ -27,7 +33,13 @@ public sealed partial class KontrolaEnergija
         PlayerPrefs.SetFloat(NeedKeys.Sleep, energijaSpavacaSoba);
         PlayerPrefs.SetInt(NeedKeys.Body, trenutnaVrednostCistoce);
         PlayerPrefs.SetInt(NeedKeys.Teeth, trenutnaVrednostCistoceZuba);
-        Log.Info("sacuvao energije ");
+    }
+
+    /// <summary>Every flush carries the needs, so that a crash costs no more of them than of anything else.</summary>
+    private void StoreNeedsWhilePlayed()
+    {
+        if (!isPaused)
+            StoreNeeds();
     }
 
     /// <summary>Catches up with the time since the needs were stored.</summary>
@@ -80,8 +92,11 @@ public sealed partial class KontrolaEnergija
         CallRepeating(Tajmer, 1, 1);
     }
 
+    protected override void OnShow() => PreferenceStore.Current.Flushing += StoreNeedsWhilePlayed;
+
     protected override void OnHide()
     {
+        PreferenceStore.Current.Flushing -= StoreNeedsWhilePlayed;
         // A window that is closed while minimised was left when it was minimised.
         if (!isPaused)
             SacuvajEnergijeIvremeIzlaz();

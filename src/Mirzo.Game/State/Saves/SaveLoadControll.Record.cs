@@ -7,6 +7,12 @@ public sealed partial class SaveLoadControll
     {
         private const string TypeName = $"{nameof(SaveLoadControll)}+{nameof(PlayerPrefsData)}";
 
+        /// <summary>A whole game has a few hundred keys; a record with far more is not one of ours.</summary>
+        private const int MostKeys = 10_000;
+
+        /// <summary>The longest value of a real game is an array of a few hundred flags as Base64.</summary>
+        private const int LongestText = 64 << 10;
+
         public IReadOnlyList<(string Key, string Value)> Texts { get; init; } = [];
         public IReadOnlyList<(string Key, int Value)> Ints { get; init; } = [];
         public IReadOnlyList<(string Key, float Value)> Floats { get; init; } = [];
@@ -15,9 +21,12 @@ public sealed partial class SaveLoadControll
         public static PlayerPrefsData? From(byte[]? bytes) => NrbfReader.Read(bytes, record =>
         {
             record.Expect(TypeName);
+            var (device, time) = (record.GetString(nameof(DeviceID)) ?? "", record.GetString(nameof(vremeFajla)) ?? "");
+            if (device.Length > LongestText || time.Length > LongestText)
+                throw new InvalidDataException("Its summary is far too long.");
             return new PlayerPrefsData(
-                record.GetString(nameof(DeviceID)) ?? "",
-                record.GetString(nameof(vremeFajla)) ?? "",
+                device,
+                time,
                 record.GetInt32(nameof(lvl_igraca)),
                 record.GetInt32(nameof(brojKoina)),
                 record.GetInt32(nameof(brojDijamanata)))
@@ -30,9 +39,11 @@ public sealed partial class SaveLoadControll
             List<(string, T)> Pairs<T>(string kind, string count)
             {
                 var (keys, values) = (record.GetList<string>("kljucevi" + kind), record.GetList<T>("vrednosti" + kind));
-                return keys.Count == values.Count && keys.Count == record.GetInt32(count)
-                    ? [.. keys.Zip(values)]
-                    : throw new InvalidDataException($"Its lists do not agree with {count}.");
+                if (keys.Count != values.Count || keys.Count != record.GetInt32(count))
+                    throw new InvalidDataException($"Its lists do not agree with {count}.");
+                if (keys.Count > MostKeys || keys.Concat(values.OfType<string>()).Any(text => text.Length > LongestText))
+                    throw new InvalidDataException("It holds far more than a game.");
+                return [.. keys.Zip(values)];
             }
         });
 

@@ -5,7 +5,8 @@ namespace Mirzo.Game.State;
 /// <summary>Copies the whole game into numbered files and back. It lives on the bridge's object, so that it outlasts the restart after a restore.</summary>
 public sealed partial class SaveLoadControll : Behaviour
 {
-    private const int MostBytes = 4 << 20;
+    /// <summary>A whole game takes some tens of kilobytes.</summary>
+    private const int MostBytes = 1 << 20;
 
     /// <summary>What belongs to this device and not to a game: the lists of promoted apps, and the colouring book's pages.</summary>
     private static readonly IReadOnlyList<string> DeviceKeyParts =

@@ -11,7 +11,8 @@ public sealed record SlotSummary(string Level, string Coins, string Diamonds, st
     /// <summary>A slot whose file cannot be read shows question marks.</summary>
     public static SlotSummary Of(SaveLoadControll.PlayerPrefsData? record) => record is null
         ? new("?", "?", "?", "", "")
-        : new($"{record.lvl_igraca}", $"{record.brojKoina}", $"{record.brojDijamanata}", record.vremeFajla, record.DeviceID);
+        : new($"{StoredRanges.Clamp(Keys.Level, record.lvl_igraca)}", $"{StoredRanges.Clamp(Keys.Coins, record.brojKoina)}",
+            $"{StoredRanges.Clamp(Keys.Diamonds, record.brojDijamanata)}", record.vremeFajla, record.DeviceID);
 
     public static IEnumerable<string> StoredTexts(int slot) => KeyStarts.Select(start => PlayerPrefs.GetString(start + slot));
 

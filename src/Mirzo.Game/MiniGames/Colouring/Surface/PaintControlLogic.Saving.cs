@@ -69,7 +69,7 @@ public sealed partial class PaintControlLogic
         var forTheWall = Snapshot(ThumbnailSize);
         PagePixels.FadeEdges(forTheWall);
         if (ColouringFiles.Write(ColouringFiles.ForTheWall(Page), forTheWall))
-            PlayerPrefs.SetString(Keys.CanvasPicture, DataFolder.Current.PathOf(ColouringFiles.ForTheWall(Page))!);
+            PlayerPrefs.SetString(Keys.CanvasPicture, ColouringFiles.ForTheWall(Page));
         ColouringKeys.Mark(ColouringKeys.Finished(Page));
     }
 

@@ -32,17 +32,41 @@ public static class FileManager
         return stream.ToArray();
     });
 
-    public static List<T>? LoadDataFromBinaryFile<T>(string path) where T : IBinaryRecord<T> => Load(path, bytes =>
-        NrbfReader.Read(bytes, list => ItemsOf(list).Select(T.From).ToList())
-        ?? throw new InvalidDataException($"{path} is not a list of {T.TypeName}."));
+    /// <summary>The records that can be read. A file that cannot be read at all, or only in part, is set aside first.</summary>
+    public static List<T>? LoadDataFromBinaryFile<T>(string path) where T : class, IBinaryRecord<T>
+    {
+        int lost = 0;
+        var loaded = Load(path, bytes => NrbfReader.Read(bytes, list => ItemsOf(list).Select(Readable).OfType<T>().ToList())
+            ?? throw new InvalidDataException($"{path} is not a list of {T.TypeName}."));
+        if (lost > 0 && loaded is not null)
+        {
+            Log.Error($"{Failure}{lost} records of {path} could not be read.");
+            DataFolder.Current.PutAside(path);
+        }
+        return loaded;
+
+        T? Readable(SerializationRecord? item)
+        {
+            try
+            {
+                return T.From(item as ClassRecord ?? throw new InvalidDataException("A record is missing."));
+            }
+            catch (Exception error) when (error is InvalidDataException or InvalidOperationException or InvalidCastException or KeyNotFoundException
+                or System.Runtime.Serialization.SerializationException or ArgumentException or FormatException)
+            {
+                lost++;
+                return null;
+            }
+        }
+    }
 
     public static T? LoadDataFromXMLFile<T>(string path) where T : class =>
         Load(path, bytes => (T?)new XmlSerializer(typeof(T)).Deserialize(XmlReader.Create(new MemoryStream(bytes))));
 
     /// <summary>The records of a list that is the file's root.</summary>
-    private static IEnumerable<ClassRecord> ItemsOf(ClassRecord list) =>
+    private static IEnumerable<SerializationRecord?> ItemsOf(ClassRecord list) =>
         list.GetArrayRecord("_items") is SZArrayRecord<SerializationRecord> { Length: <= MostRecords } items
-            ? items.GetArray().Take(list.GetInt32("_size")).Select(item => item as ClassRecord ?? throw new InvalidDataException("A record is missing."))
+            ? items.GetArray().Take(list.GetInt32("_size"))
             : throw new InvalidDataException("It is not a list of a sane length.");
 
     private static void Save<T>(T? data, string path, string emptyPathMessage, Func<T, byte[]> convert) where T : class
@@ -55,6 +79,7 @@ public static class FileManager
             Log.Error($"{Failure}{path} could not be written.");
     }
 
+    /// <summary>A file that is there but cannot be made sense of is set aside, so that the defaults saved next do not overwrite it.</summary>
     private static T? Load<T>(string path, Func<byte[], T?> convert) where T : class
     {
         if (path == "" || !DataFolder.Current.Exists(path))
@@ -62,14 +87,17 @@ public static class FileManager
             Log.Info(path == "" ? EmptyPath : path + " is not exists");
             return null;
         }
-        try
+        return DataFolder.Current.ReadOrSetAside(path, bytes =>
         {
-            return convert(DataFolder.Current.Read(path) ?? throw new IOException($"{path} could not be read."));
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or InvalidOperationException or XmlException)
-        {
-            Log.Error(Failure + error.Message);
-            return null;
-        }
+            try
+            {
+                return convert(bytes);
+            }
+            catch (Exception error) when (error is IOException or InvalidDataException or InvalidOperationException or XmlException)
+            {
+                Log.Error(Failure + error.Message);
+                return null;
+            }
+        });
     }
 }

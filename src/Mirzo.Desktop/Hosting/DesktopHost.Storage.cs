@@ -1,0 +1,91 @@
+using System.Text.RegularExpressions;
+using Mirzo.Game.Bridge;
+using Mirzo.Game.Kit;
+using Mirzo.Game.Platform;
+using Mirzo.Game.Texts;
+
+namespace Mirzo.Desktop;
+
+// What the player is told about the files: a store that had to be mended, a file set aside, a write that failed.
+public sealed partial class DesktopHost
+{
+    private bool hasToldOfSetAside;
+
+    /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
+    private bool hasToldCannotSave;
+
+    /// <summary>Says how the store was opened, and from now on tells of trouble with the files, for as long as this world runs.</summary>
+    private void WatchFiles()
+    {
+        if (World.Preferences.Recovery is var recovery and not StoreRecovery.None)
+        {
+            var body = recovery switch
+            {
+                StoreRecovery.UsedLastGoodCopy => HostTexts.UsedLastGoodCopy,
+                StoreRecovery.LostSomeValues => HostTexts.LostSomeValues,
+                _ => HostTexts.StartedAfresh,
+            };
+            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
+        }
+
+        // The files outlive a world in the script driver, so each handler lets go once its world has ended.
+        var (world, data) = (World, devices.Data);
+        data.CannotWrite += TellCannotWrite;
+        data.CanWriteAgain += Forget;
+        data.SetAside += TellSetAside;
+
+        void TellCannotWrite(string name, WriteTrouble why)
+        {
+            if (World.Current != world)
+                data.CannotWrite -= TellCannotWrite;
+            else
+                world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
+        }
+
+        void Forget()
+        {
+            if (World.Current != world)
+                data.CanWriteAgain -= Forget;
+            else
+                world.Post(() => hasToldCannotSave = false);
+        }
+
+        void TellSetAside(string name, string aside)
+        {
+            if (World.Current != world)
+                data.SetAside -= TellSetAside;
+            else
+                world.Post(() => TellSetAsideOnce(aside));
+        }
+    }
+
+    /// <summary>A photo that was not kept says so every time; anything else is told once, until a write succeeds again.</summary>
+    private void TellCannotWriteOnce(string name, WriteTrouble why)
+    {
+        if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
+            Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
+        else if (!hasToldCannotSave)
+        {
+            hasToldCannotSave = true;
+            Log.Info($"host: the player is told that the game cannot save ({why})");
+            Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, HostTexts.CannotSave.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
+        }
+    }
+
+    /// <summary>One card for all the files set aside in a run; the store's own has been shown already.</summary>
+    private void TellSetAsideOnce(string aside)
+    {
+        if (hasToldOfSetAside)
+            return;
+        hasToldOfSetAside = true;
+        Show(new(HostTexts.DamagedTitle, ShellArt.Mended, HostTexts.FileSetAside.With(HostTexts.PathMark, InLines(devices.Data.NameOf(aside)))));
+    }
+
+    /// <summary>Breaks a file's name after its folders, so that a long one fits the card.</summary>
+    private static string InLines(string path) => string.Join('\n', PathLine().Matches(path).Select(line => line.Value));
+
+    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}")]
+    private static partial Regex PathLine();
+
+    private static string Reason(WriteTrouble why) => (why == WriteTrouble.NoSpace ? HostTexts.DiskFull : HostTexts.NoRights).Raw;
+}

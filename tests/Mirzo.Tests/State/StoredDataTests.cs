@@ -1,0 +1,160 @@
+using Mirzo.Game.MiniGames.DrawLines;
+using static Mirzo.Dev.SettingsTour;
+
+namespace Mirzo.Tests.State;
+
+/// <summary>Whatever is stored, however it was damaged or cut short, costs the player as little as it can, and is told.</summary>
+public sealed class StoredDataTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    private static KontrolaEnergija Needs => Stage.Single<KontrolaEnergija>();
+
+    [Fact]
+    public void APurchaseOutlastsAKillTwelveSecondsLaterAndAtOnce()
+    {
+        foreach (double wait in new[] { 12, 0.1 })
+        {
+            driver.EnterRoom(HudNames.Kitchen).Tap(HudNames.Fridge).Wait(0.5).Tap("MealsDugme").Wait(0.6).Tap("Hrana7");
+            var (coins, meals) = (Konstante.brojKoina, FoodStock.Counts(FoodKind.Meals)[7]);
+            driver.Wait(wait).Kill().EnterLivingRoom();
+            Assert.Equal((coins, meals), (Konstante.brojKoina, FoodStock.Counts(FoodKind.Meals)[7]));
+            driver.Quit();
+        }
+    }
+
+    [Fact]
+    public void AKillCostsAtMostTenSecondsOfTheNeeds()
+    {
+        driver.EnterLivingRoom().Wait(200);
+        int fun = Needs.energijaDnevnaSoba;
+        driver.Kill();
+        var left = DateTime.FromBinary(long.Parse((string)driver[Keys.ExitTime]!, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(fun, driver[NeedKeys.Fun]);
+        Assert.InRange((driver.Clock.Now - left).TotalSeconds, 0, PreferenceStore.FlushEverySeconds);
+    }
+
+    [Fact]
+    public void WildNumbersAreBroughtIntoTheirRanges()
+    {
+        driver.WithProgress(level: int.MaxValue, points: -9, coins: -5, diamonds: int.MinValue)
+            .Set(NeedKeys.Fun, -3).Set(NeedKeys.Food, 999).Set(NeedKeys.Body, int.MaxValue).Set(NeedKeys.Sleep, float.NaN).Set(NeedKeys.PlayTime, float.NegativeInfinity)
+            .Prepare(() => PlayerPrefsX.SetIntArray(FoodStock.Key(FoodKind.Meals), [-4, 2]))
+            .EnterLivingRoom();
+        Assert.Equal((0, 0, StoredRanges.HighestLevel, 0), (Konstante.brojKoina, Konstante.brojDijamanata, Konstante.level, PlayerPrefs.GetInt(Keys.Points)));
+        Assert.Equal((0, 100, 100, 50f), (Needs.energijaDnevnaSoba, Needs.energijaKuhinjaSoba, Needs.trenutnaVrednostCistoce, Needs.energijaSpavacaSoba));
+        Assert.Equal((0, 2, 0f), (FoodStock.Counts(FoodKind.Meals)[0], FoodStock.Counts(FoodKind.Meals)[1], PlayerPrefs.GetFloat(NeedKeys.PlayTime)));
+    }
+
+    [Fact]
+    public void ASlotWithFarMoreThanAGameIsRefusedAsDamaged()
+    {
+        driver.Launch().Step();
+        var game = new SaveLoadControll.PlayerPrefsData("pc", "now", 2147483647, -5, 3);
+        SaveLoadControll.PlayerPrefsData[] wild =
+        [
+            game with { Ints = [.. Enumerable.Range(0, 60_000).Select(i => ($"key{i}", i))] },
+            game with { Texts = [("big", new string('x', 3 << 20))] },
+            game with { DeviceID = new string('y', 1 << 17) },
+        ];
+        foreach (var record in wild)
+            Assert.Null(SaveLoadControll.PlayerPrefsData.From(record.ToBytes()));
+        Assert.Equal(["999", "0", "3"], SlotSummary.Of(SaveLoadControll.PlayerPrefsData.From(game.ToBytes())).Texts.Take(3));
+    }
+
+    [Theory]
+    [InlineData("/home/someone/.local/share/Mirzo/ImageForConsole/Photo3.png")]
+    [InlineData(@"C:\Users\someone\AppData\Roaming\Mirzo\ImageForConsole\Photo3.png")]
+    [InlineData("ImageForConsole/Photo3.png")]
+    public void TheEaselFindsItsPictureInAFolderThatMoved(string stored)
+    {
+        var red = new Bitmap(8, 8, new Pixel(255, 0, 0));
+        driver.Set(Keys.CanvasPicture, stored).Data.Write("ImageForConsole/Photo3.png", red.ToPng());
+        driver.EnterLivingRoom();
+        var canvas = Stage.Single<DnevnaSoba>().matPlatna.Picture as Bitmap;
+        Assert.Equal(new Pixel(255, 0, 0), canvas?[4, 4]);
+    }
+
+    [Fact]
+    public void DamagedDrawLinesProgressIsSetAsideKeepingWhatCanBeReadAndToldOnce()
+    {
+        driver.EnterLivingRoom();
+        string file = "draw-lines-progress.bin";
+        var good = new DataManager.MissionData { ID = 1, isLocked = false, levelsData = [new() { ID = 1, isLocked = false, starsNumber = TableLevel.StarsNumber.THREE }] };
+        var foreign = new NrbfRecord("Stranger", ("ID", 2));
+        byte[] mixed = NrbfWriter.Write(NrbfRecord.List(DataManager.MissionData.TypeName, [good.ToRecord(), foreign]));
+        driver.Data.Write(file, mixed);
+
+        var kept = FileManager.LoadDataFromBinaryFile<DataManager.MissionData>(file)!;
+        Assert.Equal((1, TableLevel.StarsNumber.THREE), (kept.Single().ID, kept.Single().levelsData[0].starsNumber));
+        Assert.False(driver.Data.Exists(file));
+        Assert.Equal(mixed, driver.Data.Read(file + ".damaged-1"));
+
+        driver.Data.Write(file, [1, 2, 3]);
+        Assert.Null(FileManager.LoadDataFromBinaryFile<DataManager.MissionData>(file));
+        Assert.True(driver.Data.Exists(file + ".damaged-2"));
+        driver.AcceptCard().Wait(1);
+        Assert.False(driver.IsShown(HostCard.Accept));
+    }
+
+    [Fact]
+    public void ADamagedPhotoLeavesTheGalleryAndIsKept()
+    {
+        TakePhoto(driver.EnterLivingRoom()).Back().Wait(0.5);
+        driver.Data.Write("Zorvakimble/Photo01.png", [9, 9]);
+        Assert.Null(Photos.Read(Photos.PathOf(1)));
+        Assert.False(Photos.Exists(1));
+        Assert.Equal([9, 9], driver.Data.Read("Zorvakimble/Photo01.png.damaged-1"));
+        driver.AcceptCard();
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOnceUntilAWriteSucceedsAndAPhotoThatIsNotKeptSaysSo()
+    {
+        var disk = new SwitchedDisk();
+        using var game = new Driver(new() { Disk = disk });
+        game.EnterLivingRoom();
+        disk.IsFull = true;
+        Stage.Single<CoinsKontroler>().PovecajBrojKoina(5);
+        game.Step(2).AcceptCard().Wait(PreferenceStore.FlushEverySeconds * 2);
+        Assert.False(game.IsShown(HostCard.Accept));
+
+        FromTheStrip(game, "ScreenshotDugme").Wait(1).AcceptCard();
+        Assert.False(game.IsShown("DeleteDugme"));
+
+        disk.IsFull = false;
+        game.Wait(PreferenceStore.FlushEverySeconds + 1);
+        disk.IsFull = true;
+        Stage.Single<CoinsKontroler>().PovecajBrojKoina(5);
+        game.Step(2).AcceptCard();
+    }
+
+    [Fact]
+    public void LeftoversOfAKillAreRemovedAtStart()
+    {
+        driver.Launch().Wait(1).Kill();
+        driver.Data.Write("preferences.json.tmp", [1]);
+        driver.Data.Write("Zorvakimble/Photo07.png.tmp", [1]);
+        driver.Launch().Step();
+        Assert.False(driver.Data.Exists("preferences.json.tmp") || driver.Data.Exists("Zorvakimble/Photo07.png.tmp"));
+    }
+
+    /// <summary>A disk that can be made full, and emptied again.</summary>
+    private sealed class SwitchedDisk : IDisk
+    {
+        private readonly Disk real = new();
+
+        public volatile bool IsFull;
+
+        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (IsFull)
+                throw new IOException("No space left on device", 28);
+            real.WriteThrough(path, bytes);
+        }
+
+        public void Rename(string from, string to) => real.Rename(from, to);
+    }
+}
