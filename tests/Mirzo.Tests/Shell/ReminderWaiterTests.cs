@@ -26,6 +26,23 @@ public sealed class ReminderWaiterTests : IDisposable
         Assert.False(folder.Exists(ReminderPlan.FileName));
     }
 
+    /// <summary>A plan that lost a part on its way to the disk, or was written by hand: none of it is shown, nothing throws.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[")]
+    [InlineData("{\"Token\":\"t\"}")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[null]}")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[{\"Due\":\"2020-01-01T00:00:00+00:00\"}]}")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[{\"Text\":\"a\",\"Due\":\"yesterday\"}]}")]
+    [InlineData("{\"Token\":\"t\",\"IconPath\":\"icon.png\",\"Notices\":[{\"Text\":\"a\",\"Due\":\"2020-01-01T00:00:00+00:00\"}]}")]
+    public void ADamagedPlanShowsNothing(string json)
+    {
+        folder.Write(ReminderPlan.FileName, System.Text.Encoding.UTF8.GetBytes(json));
+        Assert.Null(ReminderPlan.Read(folder));
+        ReminderWaiter.Keep(folder, "t", (text, _) => shown.Add(text));
+        Assert.Empty(shown);
+    }
+
     [Fact]
     public async Task AWithdrawnPlanOrOneReplacedByAnotherEndsItsWaiterAtOnce()
     {
