@@ -44,6 +44,9 @@ minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1:-_
 restore() { minimise ""; }
 
 shown_count() { grep -c "reminder shown as notice" "$data/mirzo.log" || true; }
+# The needs catch up at the start too, so a resume is one catch-up more than there were.
+catch_ups() { grep -c "ProveriPosleVremenskePauze" "$data/mirzo.log" || true; }
+resumed() { [ "$(catch_ups)" -gt "$1" ]; }
 shown_more() { [ "$(shown_count)" -gt "$1" ]; }
 last_shown() { sed -n 's/.*reminder shown as notice [0-9]*: //p' "$data/mirzo.log" | tail -n 1; }
 # The service was sent this text, with the game's name and icon.
@@ -79,8 +82,9 @@ play
 minimise
 await "a notice while minimised" shown_more 0
 sent "$(last_shown)"
+before=$(catch_ups)
 restore
-await "the resume" logged "ProveriPosleVremenskePauze"
+await "the resume" resumed "$before"
 
 # Closed with reminders on: a waiter of ours takes them, and the first one reaches the service with the game's text.
 before=$(shown_count)
