@@ -26,6 +26,19 @@ public sealed class ReminderWaiterTests : IDisposable
         Assert.False(folder.Exists(ReminderPlan.FileName));
     }
 
+    [Fact]
+    public async Task AClockSetBackWhileTheWaiterSleepsDoesNotPutANoticeOff()
+    {
+        var clock = new MovableClock();
+        var plan = ReminderPlan.For([new("soon", clock.GetUtcNow().AddSeconds(0.5))], null);
+        plan.Write(folder);
+        var waiter = Task.Run(() => ReminderWaiter.Keep(folder, plan.Token, (text, _) => shown.Add(text), clock));
+        await Task.Delay(100);
+        clock.Offset = -TimeSpan.FromHours(1);
+        await waiter.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(["soon"], shown);
+    }
+
     /// <summary>A plan that lost a part on its way to the disk, or was written by hand: none of it is shown, nothing throws.</summary>
     [Theory]
     [InlineData("")]
@@ -58,5 +71,13 @@ public sealed class ReminderWaiterTests : IDisposable
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"The waiter took {clock.Elapsed} to notice.");
         }
         Assert.Empty(shown);
+    }
+
+    /// <summary>The wall clock, which can be set back or forward while the time that passes is still real.</summary>
+    private sealed class MovableClock : TimeProvider
+    {
+        public TimeSpan Offset { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Offset;
     }
 }
