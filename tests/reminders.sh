@@ -40,7 +40,7 @@ close() {
 }
 
 # With no window manager here, the window's state is set as one would set it.
-minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1:-_NET_WM_STATE_HIDDEN}"; }
+minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1-_NET_WM_STATE_HIDDEN}"; }
 restore() { minimise ""; }
 
 shown_count() { grep -c "reminder shown as notice" "$data/mirzo.log" || true; }
@@ -94,7 +94,6 @@ waiter=$(sed -n 's/.*reminders left to process \([0-9]*\).*/\1/p' "$data/mirzo.l
 await "a notice after closing" shown_more "$before"
 sent "$(last_shown)"
 running "$waiter" || fail "The waiter ended with reminders still to come."
-shown=$(notices)
 
 # The player is back: what had not come yet is withdrawn, and the waiter ends. Reminders are then turned off, so
 # closing again leaves nothing behind.
@@ -103,6 +102,7 @@ set int NotificationOn 2
 SCRIPT
 play
 await "the waiter to end" ended "$waiter"
+shown=$(notices)
 close
 [ ! -e "$data/reminders.json" ] || fail "Reminders are pending although they are off."
 ! logged "reminders left to process" || fail "Reminders were left behind although they are off."
