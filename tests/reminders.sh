@@ -15,7 +15,7 @@ trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; for p in "${pids[@]}"; do kil
 # Each day of waiting takes about 9 seconds, so the first notice comes within seconds and the ten-day one after minutes.
 export MIRZO_REMINDERS_SOONER=10000 MIRZO_NO_MESSAGE_BOX=1
 
-source "$(dirname "$0")/../tools/window-helpers.sh"
+source "$(dirname "$0")/helpers.sh"
 notices() { grep -c 'member=Notify$' "$bus" || true; }
 # A process that has ended but not been reaped still answers kill -0.
 running() { local state && state=$(ps -o stat= -p "$1") && [[ $state != Z* ]]; }
@@ -44,8 +44,10 @@ minimise() { xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE "${1-_N
 restore() { minimise ""; }
 
 shown_count() { grep -c "reminder shown as notice" "$data/mirzo.log" || true; }
+# The needs catch up at the start too, so a resume is one catch-up more than there were.
+catch_ups() { grep -c "ProveriPosleVremenskePauze" "$data/mirzo.log" || true; }
+resumed() { [ "$(catch_ups)" -gt "$1" ]; }
 shown_more() { [ "$(shown_count)" -gt "$1" ]; }
-resumed_since() { [ "$(grep -c ProveriPosleVremenskePauze "$data/mirzo.log")" -gt "$1" ]; }
 last_shown() { sed -n 's/.*reminder shown as notice [0-9]*: //p' "$data/mirzo.log" | tail -n 1; }
 # The service was sent this text, with the game's name and icon.
 sent() {
@@ -80,10 +82,9 @@ play
 minimise
 await "a notice while minimised" shown_more 0
 sent "$(last_shown)"
-# The same line is logged when the game starts, so only one more than before marks the resume.
-resumes=$(grep -c ProveriPosleVremenskePauze "$data/mirzo.log")
+before=$(catch_ups)
 restore
-await "the resume" resumed_since "$resumes"
+await "the resume" resumed "$before"
 
 # Closed with reminders on: a waiter of ours takes them, and the first one reaches the service with the game's text.
 before=$(shown_count)
@@ -101,7 +102,6 @@ set int NotificationOn 2
 SCRIPT
 play
 await "the waiter to end" ended "$waiter"
-# Those that fell due before the player came back were rightly shown; none may come after.
 shown=$(notices)
 close
 [ ! -e "$data/reminders.json" ] || fail "Reminders are pending although they are off."

@@ -19,14 +19,22 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
     public static ReminderPlan For(IEnumerable<Reminders.Reminder> pending, string? iconPath) =>
         new(Guid.NewGuid().ToString("N"), iconPath, [.. pending.OrderBy(reminder => reminder.Due).Select(reminder => new Notice(reminder.Text, reminder.Due))]);
 
-    /// <summary>The plan in the folder; null if there is none, or it cannot be read.</summary>
+    /// <summary>
+    /// The plan in the folder; null if there is none, or it cannot be read. A damaged file may be valid JSON that lacks
+    /// a text or names an icon by a relative path, and the waiter must not fall over those either.
+    /// </summary>
     public static ReminderPlan? Read(DataFolder folder)
     {
         if (folder.Read(FileName, MostBytes) is not { } bytes)
             return null;
         try
         {
-            return JsonSerializer.Deserialize<ReminderPlan>(bytes) is { Token: not null, Notices: not null } plan ? plan : null;
+            if (JsonSerializer.Deserialize<ReminderPlan>(bytes) is { Token: not null, Notices: not null } plan
+                && plan.Notices.All(notice => notice is { Text: not null })
+                && (plan.IconPath is null || Path.IsPathFullyQualified(plan.IconPath)))
+                return plan;
+            Log.Error("The pending reminders are incomplete, so none of them is shown.");
+            return null;
         }
         catch (JsonException error)
         {

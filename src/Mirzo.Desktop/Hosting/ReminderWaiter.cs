@@ -49,11 +49,23 @@ public static partial class ReminderWaiter
         return 0;
     }
 
-    /// <summary>Shows the plan's notices as they fall due, until the last one or until the plan is no longer the folder's.</summary>
-    public static void Keep(DataFolder folder, string token, Action<string, string?> show)
+    /// <summary>
+    /// Shows the plan's notices as they fall due, until the last one or until the plan is no longer the folder's. The
+    /// game asked for each after a delay, so a notice is due once its time has come on the wall clock, which goes on
+    /// while the computer sleeps, or once as much time has passed since the start as was left then, which a clock set
+    /// back does not put off.
+    /// </summary>
+    public static void Keep(DataFolder folder, string token, Action<string, string?> show, TimeProvider? clock = null)
     {
+        clock ??= TimeProvider.System;
         if (ReminderPlan.Read(folder) is not { } plan || plan.Token != token)
             return;
+        var (startedAt, started) = (clock.GetUtcNow(), clock.GetTimestamp());
+        TimeSpan Left(ReminderPlan.Notice notice)
+        {
+            TimeSpan byWall = notice.Due - clock.GetUtcNow(), byRun = notice.Due - startedAt - clock.GetElapsedTime(started);
+            return byWall < byRun ? byWall : byRun;
+        }
 
         using var changed = new AutoResetEvent(false);
         using var watcher = new FileSystemWatcher(folder.Root, ReminderPlan.FileName);
@@ -66,7 +78,7 @@ public static partial class ReminderWaiter
 
         foreach (var notice in plan.Notices)
         {
-            for (var left = notice.Due - DateTimeOffset.UtcNow; left > TimeSpan.Zero; left = notice.Due - DateTimeOffset.UtcNow)
+            for (var left = Left(notice); left > TimeSpan.Zero; left = Left(notice))
             {
                 changed.WaitOne(left < LongestSleep ? left : LongestSleep);
                 if (!plan.IsCurrent(folder))

@@ -16,9 +16,12 @@ public sealed class Reminders(TimeProvider clock, IDesktop? desktop)
 
     public IReadOnlyDictionary<int, Reminder> Pending => pending;
 
-    /// <summary>Takes the place of any with the same id.</summary>
+    /// <summary>
+    /// Takes the place of any with the same id. Arabic comes shaped for the game's own drawing, and the desktop orders
+    /// right-to-left text itself, so it is put back in reading order.
+    /// </summary>
     public void Schedule(int id, string escapedText, int seconds) =>
-        pending[id] = new(Uri.UnescapeDataString(escapedText), clock.GetUtcNow().AddSeconds(seconds / Sooner));
+        pending[id] = new(ArabicShaper.InReadingOrder(Uri.UnescapeDataString(escapedText)), clock.GetUtcNow().AddSeconds(seconds / Sooner));
 
     public void ShowDue()
     {

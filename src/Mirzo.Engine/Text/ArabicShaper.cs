@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -31,6 +32,27 @@ public static partial class ArabicShaper
     public static string Shape(string text) => string.Join('\n', text.Split('\n').Select(line =>
         IsShaped(line) || !line.AsSpan().ContainsAnyInRange(FirstLetter, LastLetter) ? line : Reorder(Join(line))));
 
+    /// <summary>
+    /// Shaped text back in the order in which it is read, for a renderer that lays out right-to-left text itself, such
+    /// as the desktop's notices: such a renderer shows it as this game draws the shaped text. Whatever else the line holds,
+    /// emojis among it, moves with it, and a sequence that draws as one emoji stays whole.
+    /// </summary>
+    public static string InReadingOrder(string text) => string.Join('\n', text.Split('\n').Select(line =>
+    {
+        if (!IsShaped(line))
+            return line;
+        var starts = StringInfo.ParseCombiningCharacters(line).ToHashSet();
+        var units = new List<string>();
+        foreach (Match unit in Units.Matches(line))
+        {
+            if (units.Count > 0 && !starts.Contains(unit.Index))
+                units[^1] += unit.Value;
+            else
+                units.Add(unit.Value);
+        }
+        return string.Concat(Enumerable.Reverse(units).Select(Mirrored));
+    }));
+
     private static int Forms(char c) => c == Tatweel ? 4 : c is >= FirstLetter and <= LastLetter ? FormCounts[c - FirstLetter] - '0' : 0;
 
     private static string Join(string line)
@@ -63,8 +85,9 @@ public static partial class ArabicShaper
         return joined.ToString();
     }
 
-    private static string Reorder(string line) => string.Concat(Units.Matches(line).Reverse().Select(unit =>
-        unit.Length == 1 && Brackets.IndexOf(unit.Value[0]) is >= 0 and int bracket ? Brackets[bracket ^ 1].ToString() : unit.Value));
+    private static string Reorder(string line) => string.Concat(Units.Matches(line).Reverse().Select(unit => Mirrored(unit.Value)));
+
+    private static string Mirrored(string unit) => unit.Length == 1 && Brackets.IndexOf(unit[0]) is >= 0 and int bracket ? Brackets[bracket ^ 1].ToString() : unit;
 
     private static bool IsMark(char c) => c is (>= '\u064b' and <= '\u065f') or '\u0670';
 }

@@ -136,6 +136,8 @@ public sealed class HostTests : IDisposable
     [InlineData("/tmp/plain")]
     [InlineData("/tmp/da ta;$(touch x) --x")]
     [InlineData("/tmp/'a'&\"b\"#?%20`c`!*+,=@|<>\\")]
+    [InlineData("/home/Маша/Игры/猫 картинки")]
+    [InlineData("/tmp/line\nbreak\ttab")]
     public void AFolderIsOpenedAsOnePlainAddressThatLeadsBackToIt(string folder)
     {
         string address = SystemDesktop.FolderAddress(folder);

@@ -27,6 +27,36 @@ public sealed class ReminderWaiterTests : IDisposable
     }
 
     [Fact]
+    public async Task AClockSetBackWhileTheWaiterSleepsDoesNotPutANoticeOff()
+    {
+        var clock = new MovableClock();
+        var plan = ReminderPlan.For([new("soon", clock.GetUtcNow().AddSeconds(0.5))], null);
+        plan.Write(folder);
+        var waiter = Task.Run(() => ReminderWaiter.Keep(folder, plan.Token, (text, _) => shown.Add(text), clock));
+        await Task.Delay(100);
+        clock.Offset = -TimeSpan.FromHours(1);
+        await waiter.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(["soon"], shown);
+    }
+
+    /// <summary>A plan that lost a part on its way to the disk, or was written by hand: none of it is shown, nothing throws.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[")]
+    [InlineData("{\"Token\":\"t\"}")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[null]}")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[{\"Due\":\"2020-01-01T00:00:00+00:00\"}]}")]
+    [InlineData("{\"Token\":\"t\",\"Notices\":[{\"Text\":\"a\",\"Due\":\"yesterday\"}]}")]
+    [InlineData("{\"Token\":\"t\",\"IconPath\":\"icon.png\",\"Notices\":[{\"Text\":\"a\",\"Due\":\"2020-01-01T00:00:00+00:00\"}]}")]
+    public void ADamagedPlanShowsNothing(string json)
+    {
+        folder.Write(ReminderPlan.FileName, System.Text.Encoding.UTF8.GetBytes(json));
+        Assert.Null(ReminderPlan.Read(folder));
+        ReminderWaiter.Keep(folder, "t", (text, _) => shown.Add(text));
+        Assert.Empty(shown);
+    }
+
+    [Fact]
     public async Task AWithdrawnPlanOrOneReplacedByAnotherEndsItsWaiterAtOnce()
     {
         foreach (var withdraw in new Action[] { () => ReminderPlan.Withdraw(folder), () => ReminderPlan.For([], null).Write(folder) })
@@ -41,5 +71,13 @@ public sealed class ReminderWaiterTests : IDisposable
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"The waiter took {clock.Elapsed} to notice.");
         }
         Assert.Empty(shown);
+    }
+
+    /// <summary>The wall clock, which can be set back or forward while the time that passes is still real.</summary>
+    private sealed class MovableClock : TimeProvider
+    {
+        public TimeSpan Offset { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Offset;
     }
 }

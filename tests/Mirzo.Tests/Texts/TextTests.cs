@@ -24,6 +24,16 @@ public sealed class TextTests
         Assert.Equal(expected, ArabicShaper.Shape(expected));
     }
 
+    /// <summary>The desktop's notices order right-to-left text themselves, so a reminder goes to them in reading order.</summary>
+    [Fact]
+    public void ShapedArabicGoesBackToReadingOrderWithItsEmojisWhole()
+    {
+        Assert.Equal("\ufeb3\ufefc\ufee1", ArabicShaper.InReadingOrder(ArabicShaper.Shape("سلام")));
+        string reminder = "😼 " + ArabicShaper.Shape("باب 25 (Mirzo cat)") + "👨‍👩‍👧 🇷🇸 ";
+        Assert.Equal(" 🇷🇸 👨‍👩‍👧\ufe91\ufe8e\ufe8f 25 (Mirzo cat) 😼", ArabicShaper.InReadingOrder(reminder));
+        Assert.Equal("😺 100% hungry\nno Arabic", ArabicShaper.InReadingOrder("😺 100% hungry\nno Arabic"));
+    }
+
     [Fact]
     public void ArabicWrapsAndFlattensFromItsLogicalStart()
     {
