@@ -5,7 +5,7 @@ namespace Mirzo.Game.Decor;
 public sealed class KitchenSet : RoomSet
 {
     public KitchenSet()
-        : base("kuhinjaSoba3D", Catalogue.Kitchen, Konstante.ModelaKuh[0].pozModela, new(0, KitchenArt.SeatHeight, 0), 1 / 2.35f,
+        : base("kuhinjaSoba3D", Catalogue.Kitchen, Konstante.ModelaKuh[0].pozModela, new(0, KitchenArt.SeatHeight, 0), 1 / 2.15f,
             eye: new(0, 1.6f, -3.5f), pitch: 12.2f)
     {
         Model = new DecorKuhinja

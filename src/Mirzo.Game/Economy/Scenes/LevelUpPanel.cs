@@ -53,6 +53,9 @@ public static class LevelUpPanel
             Wallpaper(wallpaper),
             Sparks.Sunburst(7, Colour.White.WithAlpha(0.5f)).At(0, MedalY),
             Image("Economy/Bunting", Hud.Width).At(0, 4.5f),
+
+            // From behind the medal: thrown up in front of it, the burst would break up the new level's number as it grows.
+            Sparks.Confetti(90).At(0, MedalY - 1),
             new Node("Medal", 0, MedalY)
             {
                 Image("Economy/LevelMedal", 2.9f).At(0, -0.17f),
@@ -65,7 +68,6 @@ public static class LevelUpPanel
             Chip(Icons.Diamond, out var diamonds).At(1.05f, 0.05f).Arriving(3, nod: pops[0]).As(out var diamondHolder),
             entries.Select((entry, i) => entry.Node.At(0, -0.88f - i * 0.87f).Arriving(4 + i, nod: pops[Math.Min(i + 1, pops.Count - 1)])),
             ContinueButton().At(0, -4.42f),
-            Sparks.Confetti(90).At(0, MedalY - 1, -0.2f),
             ConfettiRain(5),
             new LevelUpEkran { dugmiciElementi = entries },
             new LevelUpAds(),
