@@ -9,12 +9,17 @@ public static class UnansweredMessages
     /// <summary>Stands for whichever object the message is sent to.</summary>
     public const string AnyReceiver = World.AnyReceiver;
 
+    /// <summary>What the galleries' Tumblr button sends to the bridge.</summary>
+    public const string TumblrShare = "TumbrlShareSlike";
+
     public static IReadOnlyList<(string Receiver, string Message, string Reason)> All { get; } =
     [
         (Host.Bridge, "ProveraInterneta",
             "The offers dialogs ask the bridge to check the network, which it has no operation for; their taps go by the last check."),
         (Host.Bridge, "ObrishiStareNotifikacije",
             "Settings ask the bridge's object to cancel the reminders when they are turned off; only a reminders component there would answer."),
+        (Host.Bridge, TumblrShare,
+            "The galleries' Tumblr button hands the picture to the bridge, which has no operation for it; that button stamps and shares nothing."),
         (AnyReceiver, "Pauziraj",
             "The spare pause button asks an object of its builder's choosing to pause; no component has that operation, and no scene uses it."),
     ];

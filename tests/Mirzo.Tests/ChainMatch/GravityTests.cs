@@ -35,7 +35,7 @@ public sealed class GravityTests
         public bool CanGoOut(Cell square) => !square.IsCaged;
         public bool HasItem(Cell square) => square.HasItem;
 
-        public void Hand(Cell from, Cell to) => (to.Look, from.Look) = (from.Look, '.');
+        public void Hand(Cell from, Cell target) => (target.Look, from.Look) = (from.Look, '.');
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public abstract class PictureScreen(string eventName) : TapScreen
             "InstagramDugme" => nameof(Komunikacija.InstagramShareSlike),
             "TwitterDugme" => nameof(Komunikacija.TwitterShareSlike),
             "FaceDugme" => nameof(Komunikacija.FaceShareSlike),
-            "TumblrDugme" => "TumbrlShareSlike",
+            "TumblrDugme" => UnansweredMessages.TumblrShare,
             "DefaultDugme" => nameof(Komunikacija.DefaultShareSlike),
             _ => null,
         };

@@ -9,7 +9,10 @@ public sealed class KovceziSoba : RewardScreen
     public const string PoseParameter = "brojkaAnimacija";
     public const int Poses = 4;
 
-    /// <summary>The chest that was bought last.</summary>
+    /// <summary>
+    /// The chest that was bought last. Static, like the game's other hand-off flags: the coins shop sets it before it
+    /// opens this room's panel, without reaching into the room.
+    /// </summary>
     public static ShopChest? kupioKovceg;
 
     private ShopChest chest = ShopChest.All[0];

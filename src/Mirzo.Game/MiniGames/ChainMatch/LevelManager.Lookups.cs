@@ -101,6 +101,6 @@ public sealed partial class LevelManager
 
         public bool HasItem(Square square) => square.item is not null;
 
-        public void Hand(Square from, Square to) => from.HandItemTo(to);
+        public void Hand(Square from, Square target) => from.HandItemTo(target);
     }
 }

@@ -103,5 +103,5 @@ public interface IGrid<TSquare> where TSquare : class
     bool HasItem(TSquare square);
 
     /// <summary>Moves the item of one square to another.</summary>
-    void Hand(TSquare from, TSquare to);
+    void Hand(TSquare from, TSquare target);
 }

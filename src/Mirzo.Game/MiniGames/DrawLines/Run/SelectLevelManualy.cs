@@ -24,7 +24,10 @@ public sealed class SelectLevelManualy : Behaviour
     /// <summary>The run's coins.</summary>
     public static int brojOsvojenihNovcica;
 
-    /// <summary>The part of the run's coins that an end screen has already paid; a continued run pays only the rest.</summary>
+    /// <summary>
+    /// The part of the run's coins that an end screen has already paid; a continued run pays only the rest. Static, beside
+    /// the run's other tallies, since a run outlives each level's scene.
+    /// </summary>
     public static int paidCoins;
 
     /// <summary>The index of the pack being played.</summary>
