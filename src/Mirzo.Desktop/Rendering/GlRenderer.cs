@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Mirzo.Desktop;
@@ -21,13 +22,16 @@ public sealed unsafe class GlRenderer : IRenderer
         string name = gl.GetStringS(StringName.Renderer);
         isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
         Log.Info("Drawing with " + name);
-        textures = new TextureCache(gl);
+        textures = new TextureCache(gl, Costs);
         quads = new QuadDrawer(gl, textures);
-        meshes = new MeshDrawer(gl, textures);
+        meshes = new MeshDrawer(gl, textures, Costs);
         scenery = new SceneryCache(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    /// <summary>Those of the last frame drawn.</summary>
+    public FrameCosts Costs { get; } = new();
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
@@ -87,6 +91,7 @@ public sealed unsafe class GlRenderer : IRenderer
 
     private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive)
     {
+        Costs.Clear();
         textures.BeginFrame(area.Height, mayPostpone: isLive);
         meshes.BeginFrame();
         quads.Upload(frame.Quads);
@@ -159,6 +164,7 @@ public sealed unsafe class GlRenderer : IRenderer
         }
         textures.RasteriseNoted();
 
+        long began = Stopwatch.GetTimestamp();
         var clip = Rect.Unit;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
@@ -174,6 +180,7 @@ public sealed unsafe class GlRenderer : IRenderer
             else
                 meshes.Draw(item, pass);
         }
+        Costs.Drew(began);
     }
 
     private void Scissor(Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);

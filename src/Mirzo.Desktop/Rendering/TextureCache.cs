@@ -11,7 +11,7 @@ namespace Mirzo.Desktop;
 /// levels, counted from the size at which an unscaled picture meets the target's pixels one for one. So a texture is
 /// never stretched and never shrunk by much. Textures that go unused are dropped.
 /// </summary>
-internal sealed unsafe class TextureCache(GL gl)
+internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 {
     private const int MaterialLevel = int.MaxValue;
     private const int LargestSide = 4096;
@@ -86,6 +86,7 @@ internal sealed unsafe class TextureCache(GL gl)
             return;
         long began = Stopwatch.GetTimestamp();
         RasteriseSideBySide();
+        costs.Rasterised(noted.Count, noted.Sum(wanted => (long)wanted.Width * wanted.Height), began);
         noted.Clear();
         allowance -= Stopwatch.GetElapsedTime(began);
     }
@@ -172,11 +173,14 @@ internal sealed unsafe class TextureCache(GL gl)
         raster.Dispose();
     }
 
-    private static SKBitmap? TryRasterise(Wanted wanted)
+    private SKBitmap? TryRasterise(Wanted wanted)
     {
         try
         {
-            return wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+            long began = Stopwatch.GetTimestamp();
+            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+            costs.RasterisedOne(wanted.Picture, began);
+            return raster;
         }
         catch (Exception)
         {
@@ -219,6 +223,7 @@ internal sealed unsafe class TextureCache(GL gl)
         finally
         {
             Discard(raster);
+            costs.Rasterised(1, (long)width * height, began);
             allowance -= Stopwatch.GetElapsedTime(began);
         }
     }
@@ -230,8 +235,10 @@ internal sealed unsafe class TextureCache(GL gl)
         bytes += raster.ByteCount - texture.Bytes;
         (texture.Version, texture.Bytes) = (version, raster.ByteCount);
 
+        long began = Stopwatch.GetTimestamp();
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
         Upload(raster, withMipmaps: level == MaterialLevel);
+        costs.Uploaded(began);
         var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         return texture;

@@ -8,6 +8,20 @@ public static class Bench
 {
     private const double Megabyte = 1 << 20;
 
+    /// <summary>The most that each figure may be; they are also written down with the figures last measured.</summary>
+    private static readonly Dictionary<string, double> Budgets = new()
+    {
+        ["frame_ratio"] = 4,
+        ["step_ms"] = 1.5,
+        ["idle_alloc_bytes"] = 0,
+        ["first_frame_ms"] = 600,
+        ["main_load_ms"] = 700,
+        ["hitch_ms"] = 50,
+        ["rss_mb"] = 400,
+        ["growth_mb"] = 10,
+        ["minimised_cpu_pct"] = 1,
+    };
+
     public static int Run(DriverSettings settings, IReadOnlyList<string> tours)
     {
         var (firstFrame, minimisedShare) = RealProcess.Measure();
@@ -26,6 +40,9 @@ public static class Bench
         Report("rss_mb", (peakMemory, ""));
         Report("growth_mb", (Growth(settings), ""));
         Report("minimised_cpu_pct", (minimisedShare, ""));
+        Console.Error.WriteLine("The longest frames were made of:");
+        foreach (string line in gauge.LongestMakeUp)
+            Console.Error.WriteLine($"  {line}");
         return exitCode;
     }
 
@@ -41,8 +58,8 @@ public static class Bench
     private static void Report(string name, (double Value, string Where) figure)
     {
         Console.WriteLine($"{name}={figure.Value:0.##}");
-        if (figure.Where != "")
-            Console.Error.WriteLine($"  {figure.Where}");
+        double budget = Budgets[name];
+        Console.Error.WriteLine($"  budget {budget}: {(figure.Value <= budget ? "met" : "OVER")}{(figure.Where == "" ? "" : "; " + figure.Where)}");
     }
 
     private static double IdleAllocation(DriverSettings settings)

@@ -14,10 +14,16 @@ internal sealed class FrameGauge
     private readonly Dictionary<string, List<double>> stepsByScene = [];
     private readonly List<(double Ratio, string Where)> ratios = [];
     private readonly List<(double Milliseconds, string Where)> frames = [];
+    private readonly Dictionary<string, (double Milliseconds, string Parts)> makeUp = [];
+    private readonly Frame measured = new();
     private readonly Frame emptyFrame = EmptyFrame();
 
     public (double, string) HeaviestRatio => Worst(ratios);
     public (double, string) LongestFrame => Worst(frames);
+
+    /// <summary>What the longest frames were made of.</summary>
+    public IEnumerable<string> LongestMakeUp =>
+        makeUp.OrderByDescending(frame => frame.Value.Milliseconds).Take(8).Select(frame => $"{frame.Key} {frame.Value.Milliseconds:0.#}: {frame.Value.Parts}");
 
     public (double, string) SlowestSteps =>
         Worst([.. stepsByScene.Where(scene => scene.Value.Count >= FewestSteps).Select(scene => (scene.Value.Order().ElementAt(scene.Value.Count * 99 / 100), scene.Key))]);
@@ -40,7 +46,22 @@ internal sealed class FrameGauge
         steps.Add(milliseconds);
     }
 
-    public void NoteFrame(string where, double milliseconds) => frames.Add((milliseconds, where));
+    /// <summary>Times a frame after a step that took <paramref name="step"/>, and notes what it spent where.</summary>
+    public void NoteFrame(string where, World world, double step = 0)
+    {
+        var (jitBefore, pausedBefore) = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        double record = Bench.Milliseconds(() => measured.Record(world, Driver.ShotWidth, Driver.ShotHeight));
+        double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
+        double jit = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds;
+        double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        double total = step + record + present;
+        frames.Add((total, where));
+        if (makeUp.TryGetValue(where, out var known) && total <= known.Milliseconds)
+            return;
+        string costs = OffscreenRenderer.Shared.Costs.ToString();
+        double again = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
+        makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#}, collecting {paused:0.#}; the same again {again:0.#}");
+    }
 
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
     public void Weigh(string screen, Action draw)
