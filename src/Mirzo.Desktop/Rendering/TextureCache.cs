@@ -73,7 +73,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     public void NoteForMaterial(Picture picture)
     {
         if (Current(picture, MaterialLevel) is null)
-            Note(picture, MaterialLevel, 1);
+            Note(picture, MaterialLevel, MaterialScale);
     }
 
     /// <summary>
@@ -136,8 +136,13 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         Bind(texture ?? Rasterise(picture, level, QuadScale(picture, level)), repeats);
     }
 
-    /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
-    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, 1), repeats: true);
+    /// <summary>
+    /// A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps; in a target
+    /// smaller than the game's screen, at that much less, as the sampler would have taken a smaller mipmap anyway.
+    /// </summary>
+    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, MaterialScale), repeats: true);
+
+    private float MaterialScale => MathF.Min(1, unit);
 
     private int QuadLevel(Picture picture, float density) =>
         (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale) / unit, 1f / 64, 64)) - 0.15f);
@@ -194,7 +199,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         return ((int)size.X, (int)size.Y);
     }
 
-    private (Picture, int, float) Key(Picture picture, int level) => (picture, level, level == MaterialLevel ? 1 : unit);
+    private (Picture, int, float) Key(Picture picture, int level) => (picture, level, unit);
 
     private Texture? Current(Picture picture, int level) =>
         textures.TryGetValue(Key(picture, level), out var texture) && texture.Version == picture.Version ? texture : null;
