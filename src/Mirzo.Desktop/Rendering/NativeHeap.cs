@@ -13,11 +13,7 @@ internal static partial class NativeHeap
     /// <summary>Blocks from this size up, such as a photo's raster, are mapped on their own and return to the system when freed.</summary>
     private const int OwnMappingFrom = 16 << 20;
 
-    /// <summary>Heaps that threads share; by default the allocator makes up to eight for each core, and each keeps its own free room.</summary>
-    private const int SharedHeaps = 2;
-
     private const int MmapThreshold = -3;
-    private const int ArenaMax = -8;
 
     private static long freed;
     private static int isGivingBack;
@@ -27,8 +23,7 @@ internal static partial class NativeHeap
     /// Left to itself, the allocator raises the size from which blocks get their own mapping each time such a block is
     /// freed, and with it how much free memory it keeps at the top of each thread's heap, up to 64 MB a heap. With a
     /// dozen threads that rasterise or draw, that alone was a hundred megabytes that nothing used. A fixed size keeps
-    /// the allocator's own default for what it keeps. The threads that rasterise, draw and bake seldom allocate at the
-    /// same moment, so a couple of heaps serve them all, and what one thread frees another can use.
+    /// the allocator's own default for what it keeps.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
@@ -37,7 +32,6 @@ internal static partial class NativeHeap
         try
         {
             SetOption(MmapThreshold, OwnMappingFrom);
-            SetOption(ArenaMax, SharedHeaps);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
