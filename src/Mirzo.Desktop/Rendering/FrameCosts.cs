@@ -13,12 +13,18 @@ public sealed class FrameCosts
     public double MeshUploadingMs { get; private set; }
     public double DrawingMs { get; private set; }
     public double FinishingMs { get; private set; }
+    public double SettingUpMs { get; private set; }
+    public double NotingMs { get; private set; }
     public (string Name, double Milliseconds) Slowest { get; private set; } = ("", 0);
 
     public override string ToString() =>
-        $"{Pictures} pictures, {Megapixels:0.##} Mpx: raster {RasterisingMs:0.#} ms, upload {UploadingMs:0.#} ms; {Meshes} meshes {MeshUploadingMs:0.#} ms; drawing {DrawingMs:0.#} ms, finishing {FinishingMs:0.#} ms; slowest picture {Slowest.Name} {Slowest.Milliseconds:0.#} ms";
+        $"{Pictures} pictures, {Megapixels:0.##} Mpx: raster {RasterisingMs:0.#} ms, upload {UploadingMs:0.#} ms; {Meshes} meshes {MeshUploadingMs:0.#} ms; setting up {SettingUpMs:0.#} ms, noting {NotingMs:0.#} ms, drawing {DrawingMs:0.#} ms, finishing {FinishingMs:0.#} ms; slowest picture {Slowest.Name} {Slowest.Milliseconds:0.#} ms";
 
-    internal void Clear() => (Pictures, Megapixels, RasterisingMs, UploadingMs, Meshes, MeshUploadingMs, DrawingMs, FinishingMs, Slowest) = (0, 0, 0, 0, 0, 0, 0, 0, ("", 0));
+    internal void Clear() => (Pictures, Megapixels, RasterisingMs, UploadingMs, Meshes, MeshUploadingMs, DrawingMs, FinishingMs, SettingUpMs, NotingMs, Slowest) = (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, ("", 0));
+
+    internal void SetUp(long began) => SettingUpMs += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+
+    internal void Noted(long began) => NotingMs += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
     internal void Finished(long began) => FinishingMs += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 

@@ -92,8 +92,10 @@ public sealed unsafe class GlRenderer : IRenderer
     private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive)
     {
         Costs.Clear();
+        long began = Stopwatch.GetTimestamp();
         textures.BeginFrame(area.Height, mayPostpone: isLive);
         meshes.BeginFrame();
+        Costs.SetUp(began);
         quads.Upload(frame.Quads);
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
@@ -152,6 +154,7 @@ public sealed unsafe class GlRenderer : IRenderer
     /// <summary>Draws the items that the scenery's picture holds, those that it does not, or with null all.</summary>
     private void DrawItems(Frame frame, in Pass pass, Rect viewport, bool? onlyScenery)
     {
+        long noting = Stopwatch.GetTimestamp();
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
@@ -162,6 +165,7 @@ public sealed unsafe class GlRenderer : IRenderer
             else if (item.Material?.Picture is { } picture)
                 textures.NoteForMaterial(picture);
         }
+        Costs.Noted(noting);
         textures.RasteriseNoted();
 
         long began = Stopwatch.GetTimestamp();

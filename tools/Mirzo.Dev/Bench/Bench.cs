@@ -30,6 +30,7 @@ public static class Bench
         var bakery = new Bakery();
         int exitCode = Tourist.TakeAll(tours, settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery));
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        string memory = MemoryMakeUp();
 
         Report("frame_ratio", gauge.HeaviestRatio);
         Report("step_ms", gauge.SlowestSteps);
@@ -37,7 +38,7 @@ public static class Bench
         Report("first_frame_ms", (firstFrame, ""));
         Report("main_load_ms", (MainLoad(settings), ""));
         Report("hitch_ms", gauge.LongestFrame);
-        Report("rss_mb", (peakMemory, ""));
+        Report("rss_mb", (peakMemory, memory));
         Report("growth_mb", (Growth(settings), ""));
         Report("minimised_cpu_pct", (minimisedShare, ""));
         Console.Error.WriteLine("The longest frames were made of:");
@@ -60,6 +61,17 @@ public static class Bench
         Console.WriteLine($"{name}={figure.Value:0.##}");
         double budget = Budgets[name];
         Console.Error.WriteLine($"  budget {budget}: {(figure.Value <= budget ? "met" : "OVER")}{(figure.Where == "" ? "" : "; " + figure.Where)}");
+    }
+
+    /// <summary>What the process holds at the end of the tours, from the kernel's own accounts where it keeps them.</summary>
+    private static string MemoryMakeUp()
+    {
+        const string Status = "/proc/self/status";
+        double managed = GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte;
+        if (!File.Exists(Status))
+            return $"managed heap {managed:0} MB at the end";
+        var kernel = File.ReadLines(Status).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1].Trim());
+        return $"at the end: resident {kernel.GetValueOrDefault("VmRSS")}, of which anonymous {kernel.GetValueOrDefault("RssAnon")} (managed heap {managed:0} MB) and files {kernel.GetValueOrDefault("RssFile")}";
     }
 
     private static double IdleAllocation(DriverSettings settings)

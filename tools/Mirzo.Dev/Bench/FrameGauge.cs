@@ -46,21 +46,20 @@ internal sealed class FrameGauge
         steps.Add(milliseconds);
     }
 
-    /// <summary>Times a frame after a step that took <paramref name="step"/>, and notes what it spent where.</summary>
-    public void NoteFrame(string where, World world, double step = 0)
+    /// <summary>Times a frame after a step that took <paramref name="step"/>, and notes what it and the step spent where.</summary>
+    public void NoteFrame(string where, World world, double step = 0, Overheads inStep = default)
     {
-        var (jitBefore, pausedBefore) = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        var before = Overheads.Now;
         double record = Bench.Milliseconds(() => measured.Record(world, Driver.ShotWidth, Driver.ShotHeight));
         double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
-        double jit = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds;
-        double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        var ((jit, paused), (stepJit, stepPaused)) = (Overheads.Now - before, inStep);
         double total = step + record + present;
         frames.Add((total, where));
         if (makeUp.TryGetValue(where, out var known) && total <= known.Milliseconds)
             return;
         string costs = OffscreenRenderer.Shared.Costs.ToString();
         double again = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
-        makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#}, collecting {paused:0.#}; the same again {again:0.#}");
+        makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#} and collecting {paused:0.#} in the frame, {stepJit:0.#} and {stepPaused:0.#} in the step; the same again {again:0.#}");
     }
 
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
@@ -91,4 +90,12 @@ internal sealed class FrameGauge
         OffscreenRenderer.Shared.Present(frame);
         return frame;
     }
+}
+
+/// <summary>Milliseconds that the compiler and the collector have taken from the game's thread.</summary>
+internal readonly record struct Overheads(double Compiling, double Collecting)
+{
+    public static Overheads Now => new(System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds, GC.GetTotalPauseDuration().TotalMilliseconds);
+
+    public static Overheads operator -(Overheads a, Overheads b) => new(a.Compiling - b.Compiling, a.Collecting - b.Collecting);
 }

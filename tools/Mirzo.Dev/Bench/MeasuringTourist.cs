@@ -45,7 +45,9 @@ internal sealed class MeasuringTourist : Tourist
             Thread.Sleep(5);
 
         var scene = run.World.Scene!;
+        var before = Overheads.Now;
         double step = Bench.Milliseconds(() => run.Step());
+        var inStep = Overheads.Now - before;
         if (run.World.Scene != scene || run.World.IsLoading)
         {
             toDraw = DrawnAfterInput;
@@ -55,6 +57,6 @@ internal sealed class MeasuringTourist : Tourist
         if (Input.Released || Input.BackReleased)
             toDraw = DrawnAfterInput;
         if (toDraw-- > 0 || run.World.StepCount % Time.StepsPerSecond == 0)
-            gauge.NoteFrame($"{tourName} after {lastShot}", run.World, step);
+            gauge.NoteFrame($"{tourName} after {lastShot}", run.World, step, inStep);
     }
 }
