@@ -228,6 +228,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         finally
         {
             Discard(raster);
+            costs.RasterisedOne(picture, began);
             costs.Rasterised(1, (long)width * height, began);
             allowance -= Stopwatch.GetElapsedTime(began);
         }

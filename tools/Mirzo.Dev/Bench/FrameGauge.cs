@@ -58,8 +58,7 @@ internal sealed class FrameGauge
         if (makeUp.TryGetValue(where, out var known) && total <= known.Milliseconds)
             return;
         string costs = OffscreenRenderer.Shared.Costs.ToString();
-        double again = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
-        makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#} and collecting {paused:0.#} in the frame, {stepJit:0.#} and {stepPaused:0.#} in the step; the same again {again:0.#}");
+        makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#} and collecting {paused:0.#} in the frame, {stepJit:0.#} and {stepPaused:0.#} in the step");
     }
 
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
