@@ -136,13 +136,14 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         Bind(texture ?? Rasterise(picture, level, QuadScale(picture, level)), repeats);
     }
 
-    /// <summary>
-    /// A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps; in a target
-    /// smaller than the game's screen, at that much less, as the sampler would have taken a smaller mipmap anyway.
-    /// </summary>
+    /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
     public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, MaterialScale), repeats: true);
 
-    private float MaterialScale => MathF.Min(1, unit);
+    /// <summary>
+    /// In a target a half or less of the game's screen, the surface is drawn that much smaller, and the largest mipmaps
+    /// that the sampler would no longer take are left out. Whole halvings, so the rest are the very mipmaps it took before.
+    /// </summary>
+    private float MaterialScale => MathF.Min(1, MathF.Pow(2, MathF.Ceiling(MathF.Log2(unit))));
 
     private int QuadLevel(Picture picture, float density) =>
         (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale) / unit, 1f / 64, 64)) - 0.15f);
