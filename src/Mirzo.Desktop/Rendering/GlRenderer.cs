@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Mirzo.Desktop;
@@ -21,13 +22,16 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         string name = gl.GetStringS(StringName.Renderer);
         isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
         Log.Info("Drawing with " + name);
-        textures = new TextureCache(gl);
+        textures = new TextureCache(gl, Costs);
         quads = new QuadDrawer(gl, textures);
-        meshes = new MeshDrawer(gl, textures);
+        meshes = new MeshDrawer(gl, textures, Costs);
         scenery = new SceneryCache(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    /// <summary>Those of the last frame drawn.</summary>
+    public FrameCosts Costs { get; } = new();
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
@@ -95,8 +99,11 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive)
     {
+        Costs.Clear();
+        long began = Stopwatch.GetTimestamp();
         textures.BeginFrame(area.Height, mayPostpone: isLive);
         meshes.BeginFrame();
+        Costs.SetUp(began);
         quads.Upload(frame.Quads);
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
@@ -155,6 +162,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws the items that the scenery's picture holds, those that it does not, or with null all.</summary>
     private void DrawItems(Frame frame, in Pass pass, Rect viewport, bool? onlyScenery)
     {
+        long noting = Stopwatch.GetTimestamp();
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
@@ -165,8 +173,10 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             else if (item.Material?.Picture is { } picture)
                 textures.NoteForMaterial(picture);
         }
+        Costs.Noted(noting);
         textures.RasteriseNoted();
 
+        long began = Stopwatch.GetTimestamp();
         var clip = Rect.Unit;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
@@ -182,6 +192,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             else
                 meshes.Draw(item, pass);
         }
+        Costs.Drew(began);
     }
 
     private void Scissor(Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);

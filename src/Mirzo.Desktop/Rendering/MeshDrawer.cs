@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Mirzo.Desktop;
@@ -6,7 +7,7 @@ namespace Mirzo.Desktop;
 /// Draws meshes under the game's one light: a wrapped key from the viewer's upper left, a cool shadow, a faint rim and
 /// a highlight. The light goes with the camera, so every room is lit alike whatever its units.
 /// </summary>
-internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures)
+internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures, FrameCosts costs)
 {
     private const int IdleFrames = 1800;
     private const int HurriedIdleFrames = 20;
@@ -117,6 +118,7 @@ internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures)
     {
         if (!uploaded.TryGetValue(mesh, out var buffers))
         {
+            long began = Stopwatch.GetTimestamp();
             uploaded[mesh] = buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
             gl.BindVertexArray(buffers.Array);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
@@ -124,6 +126,7 @@ internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures)
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
             gl.Layout(3, 3, 2, 4);
+            costs.MeshUploaded(began);
         }
         buffers.UsedInFrame = frame;
         return buffers;

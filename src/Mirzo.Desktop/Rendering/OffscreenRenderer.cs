@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace Mirzo.Desktop;
@@ -39,11 +40,16 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
     public void Present(Frame frame)
     {
         Begin().DrawToWindow(frame, window);
+        long began = Stopwatch.GetTimestamp();
         SDL3.SDL_GL_SwapWindow(context!.Window);
         context.Gl.Finish();
+        Costs.Finished(began);
     }
 
     public void ReleaseUnused() => renderer?.ReleaseUnused();
+
+    /// <summary>Those of the last frame drawn; none before the first.</summary>
+    public FrameCosts Costs => renderer?.Costs ?? new();
 
     /// <summary>Closes OpenGL. Drawing again starts it anew.</summary>
     public void Dispose()

@@ -11,7 +11,7 @@ namespace Mirzo.Desktop;
 /// levels, counted from the size at which an unscaled picture meets the target's pixels one for one. So a texture is
 /// never stretched and never shrunk by much. Textures that go unused are dropped.
 /// </summary>
-internal sealed unsafe class TextureCache(GL gl)
+internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 {
     private const int MaterialLevel = int.MaxValue;
     private const int LargestSide = 4096;
@@ -73,7 +73,7 @@ internal sealed unsafe class TextureCache(GL gl)
     public void NoteForMaterial(Picture picture)
     {
         if (Current(picture, MaterialLevel) is null)
-            Note(picture, MaterialLevel, 1);
+            Note(picture, MaterialLevel, MaterialScale);
     }
 
     /// <summary>
@@ -86,6 +86,7 @@ internal sealed unsafe class TextureCache(GL gl)
             return;
         long began = Stopwatch.GetTimestamp();
         RasteriseSideBySide();
+        costs.Rasterised(noted.Count, noted.Sum(wanted => (long)wanted.Width * wanted.Height), began);
         noted.Clear();
         allowance -= Stopwatch.GetElapsedTime(began);
     }
@@ -136,7 +137,13 @@ internal sealed unsafe class TextureCache(GL gl)
     }
 
     /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
-    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, 1), repeats: true);
+    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, MaterialScale), repeats: true);
+
+    /// <summary>
+    /// In a target a half or less of the game's screen, the surface is drawn that much smaller, and the largest mipmaps
+    /// that the sampler would no longer take are left out. Whole halvings, so the rest are the very mipmaps it took before.
+    /// </summary>
+    private float MaterialScale => MathF.Min(1, MathF.Pow(2, MathF.Ceiling(MathF.Log2(unit))));
 
     private int QuadLevel(Picture picture, float density) =>
         (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(MathF.Min(density, picture.FinestScale) / unit, 1f / 64, 64)) - 0.15f);
@@ -172,11 +179,14 @@ internal sealed unsafe class TextureCache(GL gl)
         raster.Dispose();
     }
 
-    private static SKBitmap? TryRasterise(Wanted wanted)
+    private SKBitmap? TryRasterise(Wanted wanted)
     {
         try
         {
-            return wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+            long began = Stopwatch.GetTimestamp();
+            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+            costs.RasterisedOne(wanted.Picture, began);
+            return raster;
         }
         catch (Exception)
         {
@@ -190,7 +200,7 @@ internal sealed unsafe class TextureCache(GL gl)
         return ((int)size.X, (int)size.Y);
     }
 
-    private (Picture, int, float) Key(Picture picture, int level) => (picture, level, level == MaterialLevel ? 1 : unit);
+    private (Picture, int, float) Key(Picture picture, int level) => (picture, level, unit);
 
     private Texture? Current(Picture picture, int level) =>
         textures.TryGetValue(Key(picture, level), out var texture) && texture.Version == picture.Version ? texture : null;
@@ -219,6 +229,8 @@ internal sealed unsafe class TextureCache(GL gl)
         finally
         {
             Discard(raster);
+            costs.RasterisedOne(picture, began);
+            costs.Rasterised(1, (long)width * height, began);
             allowance -= Stopwatch.GetElapsedTime(began);
         }
     }
@@ -230,8 +242,10 @@ internal sealed unsafe class TextureCache(GL gl)
         bytes += raster.ByteCount - texture.Bytes;
         (texture.Version, texture.Bytes) = (version, raster.ByteCount);
 
+        long began = Stopwatch.GetTimestamp();
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
         Upload(raster, withMipmaps: level == MaterialLevel);
+        costs.Uploaded(began);
         var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         return texture;

@@ -59,7 +59,18 @@ public abstract class Picture : IAsset
         }
         using var canvas = new SKCanvas(raster);
         canvas.Clear();
-        Paint(canvas, SKRect.Create(width, height));
+
+        // Shrinking what was made ahead is far quicker than painting anew, and looks the same.
+        if (keptRaster is { } larger && larger.Width >= width && larger.Height >= height)
+        {
+            using var pixels = larger.PeekPixels();
+            using var image = SKImage.FromPixels(pixels);
+            canvas.DrawImage(image, SKRect.Create(width, height), Bitmap.Smooth((float)width / larger.Width));
+        }
+        else
+        {
+            Paint(canvas, SKRect.Create(width, height));
+        }
         return raster;
     }
 

@@ -8,6 +8,20 @@ public static class Bench
 {
     private const double Megabyte = 1 << 20;
 
+    /// <summary>The most that each figure may be; they are also written down with the figures last measured.</summary>
+    private static readonly Dictionary<string, double> Budgets = new()
+    {
+        ["frame_ratio"] = 4,
+        ["step_ms"] = 1.5,
+        ["idle_alloc_bytes"] = 0,
+        ["first_frame_ms"] = 600,
+        ["main_load_ms"] = 700,
+        ["hitch_ms"] = 50,
+        ["rss_mb"] = 400,
+        ["growth_mb"] = 10,
+        ["minimised_cpu_pct"] = 1,
+    };
+
     public static int Run(DriverSettings settings, IReadOnlyList<string> tours)
     {
         var (firstFrame, minimisedShare) = RealProcess.Measure();
@@ -16,6 +30,7 @@ public static class Bench
         var bakery = new Bakery();
         int exitCode = Tourist.TakeAll(tours, settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery));
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        string memory = MemoryMakeUp();
 
         Report("frame_ratio", gauge.HeaviestRatio);
         Report("step_ms", gauge.SlowestSteps);
@@ -23,9 +38,12 @@ public static class Bench
         Report("first_frame_ms", (firstFrame, ""));
         Report("main_load_ms", (MainLoad(settings), ""));
         Report("hitch_ms", gauge.LongestFrame);
-        Report("rss_mb", (peakMemory, ""));
+        Report("rss_mb", (peakMemory, memory));
         Report("growth_mb", (Growth(settings), ""));
         Report("minimised_cpu_pct", (minimisedShare, ""));
+        Console.Error.WriteLine("The longest frames were made of:");
+        foreach (string line in gauge.LongestMakeUp)
+            Console.Error.WriteLine($"  {line}");
         return exitCode;
     }
 
@@ -41,8 +59,19 @@ public static class Bench
     private static void Report(string name, (double Value, string Where) figure)
     {
         Console.WriteLine($"{name}={figure.Value:0.##}");
-        if (figure.Where != "")
-            Console.Error.WriteLine($"  {figure.Where}");
+        double budget = Budgets[name];
+        Console.Error.WriteLine($"  budget {budget}: {(figure.Value <= budget ? "met" : "OVER")}{(figure.Where == "" ? "" : "; " + figure.Where)}");
+    }
+
+    /// <summary>What the process holds at the end of the tours, from the kernel's own accounts where it keeps them.</summary>
+    private static string MemoryMakeUp()
+    {
+        const string Status = "/proc/self/status";
+        double managed = GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte;
+        if (!File.Exists(Status))
+            return $"managed heap {managed:0} MB at the end";
+        var kernel = File.ReadLines(Status).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1].Trim());
+        return $"at the end: resident {kernel.GetValueOrDefault("VmRSS")}, of which anonymous {kernel.GetValueOrDefault("RssAnon")} (managed heap {managed:0} MB) and files {kernel.GetValueOrDefault("RssFile")}";
     }
 
     private static double IdleAllocation(DriverSettings settings)

@@ -14,10 +14,16 @@ internal sealed class FrameGauge
     private readonly Dictionary<string, List<double>> stepsByScene = [];
     private readonly List<(double Ratio, string Where)> ratios = [];
     private readonly List<(double Milliseconds, string Where)> frames = [];
+    private readonly Dictionary<string, (double Milliseconds, string Parts)> makeUp = [];
+    private readonly Frame measured = new();
     private readonly Frame emptyFrame = EmptyFrame();
 
     public (double, string) HeaviestRatio => Worst(ratios);
     public (double, string) LongestFrame => Worst(frames);
+
+    /// <summary>What the longest frames were made of.</summary>
+    public IEnumerable<string> LongestMakeUp =>
+        makeUp.OrderByDescending(frame => frame.Value.Milliseconds).Take(8).Select(frame => $"{frame.Key} {frame.Value.Milliseconds:0.#}: {frame.Value.Parts}");
 
     public (double, string) SlowestSteps =>
         Worst([.. stepsByScene.Where(scene => scene.Value.Count >= FewestSteps).Select(scene => (scene.Value.Order().ElementAt(scene.Value.Count * 99 / 100), scene.Key))]);
@@ -40,7 +46,20 @@ internal sealed class FrameGauge
         steps.Add(milliseconds);
     }
 
-    public void NoteFrame(string where, double milliseconds) => frames.Add((milliseconds, where));
+    /// <summary>Times a frame after a step that took <paramref name="step"/>, and notes what it and the step spent where.</summary>
+    public void NoteFrame(string where, World world, double step = 0, Overheads inStep = default)
+    {
+        var before = Overheads.Now;
+        double record = Bench.Milliseconds(() => measured.Record(world, Driver.ShotWidth, Driver.ShotHeight));
+        double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
+        var ((jit, paused), (stepJit, stepPaused)) = (Overheads.Now - before, inStep);
+        double total = step + record + present;
+        frames.Add((total, where));
+        if (makeUp.TryGetValue(where, out var known) && total <= known.Milliseconds)
+            return;
+        string costs = OffscreenRenderer.Shared.Costs.ToString();
+        makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#} and collecting {paused:0.#} in the frame, {stepJit:0.#} and {stepPaused:0.#} in the step");
+    }
 
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
     public void Weigh(string screen, Action draw)
@@ -70,4 +89,12 @@ internal sealed class FrameGauge
         OffscreenRenderer.Shared.Present(frame);
         return frame;
     }
+}
+
+/// <summary>Milliseconds that the compiler and the collector have taken from the game's thread.</summary>
+internal readonly record struct Overheads(double Compiling, double Collecting)
+{
+    public static Overheads Now => new(System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds, GC.GetTotalPauseDuration().TotalMilliseconds);
+
+    public static Overheads operator -(Overheads a, Overheads b) => new(a.Compiling - b.Compiling, a.Collecting - b.Collecting);
 }

@@ -25,9 +25,8 @@ internal sealed class MeasuringTourist : Tourist
     public override void Shot(string name)
     {
         lastShot = name;
-        var draw = FrameGauge.Drawing(driver.Run.World);
-        gauge.NoteFrame($"{tourName}-{name}", Bench.Milliseconds(draw));
-        gauge.Weigh($"{tourName}-{name}", draw);
+        gauge.NoteFrame($"{tourName}-{name}", driver.Run.World);
+        gauge.Weigh($"{tourName}-{name}", FrameGauge.Drawing(driver.Run.World));
     }
 
     public override void Film(string name, int frames, double secondsApart)
@@ -46,7 +45,9 @@ internal sealed class MeasuringTourist : Tourist
             Thread.Sleep(5);
 
         var scene = run.World.Scene!;
+        var before = Overheads.Now;
         double step = Bench.Milliseconds(() => run.Step());
+        var inStep = Overheads.Now - before;
         if (run.World.Scene != scene || run.World.IsLoading)
         {
             toDraw = DrawnAfterInput;
@@ -56,6 +57,6 @@ internal sealed class MeasuringTourist : Tourist
         if (Input.Released || Input.BackReleased)
             toDraw = DrawnAfterInput;
         if (toDraw-- > 0 || run.World.StepCount % Time.StepsPerSecond == 0)
-            gauge.NoteFrame($"{tourName} after {lastShot}", step + Bench.Milliseconds(FrameGauge.Drawing(run.World)));
+            gauge.NoteFrame($"{tourName} after {lastShot}", run.World, step, inStep);
     }
 }
