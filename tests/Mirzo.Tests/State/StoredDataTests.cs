@@ -132,6 +132,21 @@ public sealed class StoredDataTests : IDisposable
     }
 
     [Fact]
+    public void ASlotSavedOnAFullDiskIsToldInItsOwnWordsAloneWhileTheStoreIsStillTold()
+    {
+        var disk = new SwitchedDisk();
+        using var game = new Driver(new() { Disk = disk });
+        OpenSlots(game.EnterLivingRoom(), "SaveSlotsDugme").Wait(1);
+        disk.IsFull = true;
+        game.Tap("EmptyDugme1").Wait(1);
+        Assert.Equal((true, false, false), (game.IsShown("24.ErrorSavingGame"), game.IsShown(HostCard.Accept), game.Data.Exists(SaveLoadControll.FileOf(1))));
+
+        game.Tap("OkDugme").Wait(0.5);
+        PlayerPrefs.SetInt(Keys.Coins, 7);
+        game.Wait(PreferenceStore.FlushEverySeconds + 1).AcceptCard();
+    }
+
+    [Fact]
     public void LeftoversOfAKillAreRemovedAtStart()
     {
         driver.Launch().Wait(1).Kill();
