@@ -49,6 +49,14 @@ public sealed class StoredDataTests : IDisposable
     }
 
     [Fact]
+    public void ABalanceAboveTheWalletsCapReadsAsTheCapItself()
+    {
+        driver.WithProgress(coins: int.MaxValue, diamonds: CoinsKontroler.MostOfEach + 1).EnterLivingRoom();
+        Assert.Equal((CoinsKontroler.MostOfEach, CoinsKontroler.MostOfEach), (Konstante.brojKoina, Konstante.brojDijamanata));
+        Assert.Equal(["999", $"{CoinsKontroler.MostOfEach}"], SlotSummary.Of(new("pc", "now", int.MaxValue, int.MaxValue, 0)).Texts.Take(2));
+    }
+
+    [Fact]
     public void ASlotWithFarMoreThanAGameIsRefusedAsDamaged()
     {
         driver.Launch().Step();
