@@ -161,15 +161,15 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void LeftoversOfCutShortWritesGoAtStartAndNothingElseDoes()
     {
-        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp"];
-        string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp"];
+        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp", "playerInfo3.dat.tmp"];
+        string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp", "notes.txt.tmp", "preferences.json.tmpl"];
         foreach (string name in leftovers.Concat(kept))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder.Root, name))!);
             File.WriteAllBytes(Path.Combine(folder.Root, name), [1]);
         }
-        folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"]);
-        Assert.Equal([false, false, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
+        folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"], StoredFolders.IsOurs);
+        Assert.Equal([false, false, false, true, true, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
     }
 
     [Theory]
