@@ -42,7 +42,7 @@ public static class MirzoGame
         var world = new World(devices, Scenes);
         world.Failed += onFailure;
         world.Unanswered = Bridge.UnansweredMessages.Pairs;
-        devices.Data.RemoveLeftovers(StoredFolders.All);
+        devices.Data.RemoveLeftovers(StoredFolders.All, StoredFolders.IsOurs);
         (Edition.Current, Host.Current) = (edition, host);
         Konstante.paketiEksternihIgara = [Configuration.Current.Partner(0), Configuration.Current.Partner(1)];
         Font.Default = Fonts.Display;

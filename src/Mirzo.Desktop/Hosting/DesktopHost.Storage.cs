@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Mirzo.Game.Bridge;
 using Mirzo.Game.Kit;
 using Mirzo.Game.Platform;
+using Mirzo.Game.State;
 using Mirzo.Game.Texts;
 
 namespace Mirzo.Desktop;
@@ -59,10 +60,15 @@ public sealed partial class DesktopHost
         }
     }
 
-    /// <summary>A photo that was not kept says so every time; anything else is told once, until a write succeeds again.</summary>
+    /// <summary>
+    /// A photo that was not kept says so every time, and a slot in the save screen's own words; anything else is told
+    /// once, until a write succeeds again.
+    /// </summary>
     private void TellCannotWriteOnce(string name, WriteTrouble why)
     {
-        if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
+        if (SaveLoadControll.IsSlot(name))
+            Log.Info($"host: the save screen tells that the slot could not be saved ({why})");
+        else if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
             Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
         else if (!hasToldCannotSave)
         {

@@ -124,10 +124,11 @@ public sealed class DataFolder(string root, IDisk? disk = null)
     }
 
     /// <summary>
-    /// Deletes what writes cut short by a crash left behind, in the named folders ("" is the folder itself). Only those,
-    /// since a folder such as "/" holds others' files too.
+    /// Deletes what writes cut short by a crash left behind, in the named folders ("" is the folder itself), and only
+    /// where <paramref name="isOurs"/> knows the name of the file it was to become: a folder such as "/" or a home holds
+    /// others' files too.
     /// </summary>
-    public void RemoveLeftovers(IEnumerable<string> folders)
+    public void RemoveLeftovers(IEnumerable<string> folders, Func<string, bool> isOurs)
     {
         foreach (string folder in folders)
         {
@@ -136,8 +137,7 @@ public sealed class DataFolder(string root, IDisk? disk = null)
                 continue;
             try
             {
-                // Only a file that sits beside the one it was to replace, or would have made, is ours.
-                foreach (string leftover in Directory.EnumerateFiles(where, "*" + TemporaryEnding).Where(path => Path.GetFileName(path) != TemporaryEnding))
+                foreach (string leftover in Directory.EnumerateFiles(where, "*" + TemporaryEnding).Where(path => IsLeftover(path, isOurs)))
                     Try("delete", leftover, File.Delete);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -146,6 +146,10 @@ public sealed class DataFolder(string root, IDisk? disk = null)
             }
         }
     }
+
+    /// <summary>A pattern's match is not exact everywhere, so the ending is checked again.</summary>
+    private bool IsLeftover(string path, Func<string, bool> isOurs) =>
+        path.EndsWith(TemporaryEnding, StringComparison.Ordinal) && Path.GetFileName(path) != TemporaryEnding && isOurs(NameOf(path[..^TemporaryEnding.Length]));
 
     public bool Copy(string from, string to) => Read(from) is { } bytes && Write(to, bytes);
 

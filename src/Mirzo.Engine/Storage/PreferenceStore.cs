@@ -82,8 +82,9 @@ public sealed class PreferenceStore
     /// <summary>Returns whether the disk now holds everything. After a failure the next flush tries again.</summary>
     public bool Flush()
     {
-        var entries = Prepare();
+        // A write aside still going may yet fail, and only once it has ended is it known whether this one must retry it.
         WaitForWrites();
+        var entries = Prepare();
         return entries is null || Write(Serialise(entries));
     }
 

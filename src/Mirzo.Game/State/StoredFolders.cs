@@ -8,4 +8,13 @@ public static class StoredFolders
 {
     public static IReadOnlyList<string> All =>
         ["", Photos.Folder, Path.GetDirectoryName(fortuneCookieScreenShootControler.PictureFile)!, .. ColouringFiles.Folders];
+
+    /// <summary>
+    /// Whether the game writes a file of this name, below the data folder: anything in its own folders, and at the top
+    /// only its own names, since the data folder may be one such as a home, which holds others' files too.
+    /// </summary>
+    public static bool IsOurs(string name) =>
+        name.Contains('/', StringComparison.Ordinal)
+        || name is PreferenceStore.FileName or PreferenceStore.SpareName || SaveLoadControll.IsSlot(name)
+        || name.StartsWith(MiniGames.DrawLines.DataManager.ProgressName, StringComparison.Ordinal);
 }

@@ -16,11 +16,12 @@ public static class StoredRanges
 
     private const int FullNeed = 100;
 
-    private static readonly (float Least, float Most) Need = (0, FullNeed);
-    private static readonly (float Least, float Most) Balance = (0, CoinsKontroler.MostOfEach);
-    private static readonly (float Least, float Most) Count = (0, MostOfACount);
+    // Bounds are doubles, since a float cannot hold the wallet's cap or int.MaxValue exactly.
+    private static readonly (double Least, double Most) Need = (0, FullNeed);
+    private static readonly (double Least, double Most) Balance = (0, CoinsKontroler.MostOfEach);
+    private static readonly (double Least, double Most) Count = (0, MostOfACount);
 
-    private static readonly FrozenDictionary<string, (float Least, float Most)> ByKey = new Dictionary<string, (float Least, float Most)>
+    private static readonly FrozenDictionary<string, (double Least, double Most)> ByKey = new Dictionary<string, (double Least, double Most)>
     {
         [NeedKeys.Fun] = Need,
         [NeedKeys.Food] = Need,
@@ -41,22 +42,22 @@ public static class StoredRanges
     }.ToFrozenDictionary();
 
     /// <summary>Families of keys that share a range, such as the food stock's arrays of counts.</summary>
-    private static readonly (string Start, (float Least, float Most) Range)[] ByStart =
+    private static readonly (string Start, (double Least, double Most) Range)[] ByStart =
         [("kolicinaNamirnica", Count), (AlbumKeys.Duplicates, Count)];
 
     /// <summary>A stored integer, brought into its key's range.</summary>
     public static int Clamp(string key, int value) =>
-        RangeOf(key) is var (least, most) ? (int)Math.Clamp(value, (long)least, (long)Math.Min(most, int.MaxValue)) : value;
+        RangeOf(key) is var (least, most) ? (int)Math.Clamp(value, least, most) : value;
 
     /// <summary>A stored float, brought into its key's range; one that is not a number there reads as the fallback.</summary>
     public static float Clamp(string key, float value, float fallback)
     {
         if (RangeOf(key) is not var (least, most))
             return value;
-        return float.IsNaN(value) ? fallback : Math.Clamp(value, least, most);
+        return float.IsNaN(value) ? fallback : (float)Math.Clamp(value, least, most);
     }
 
-    private static (float Least, float Most)? RangeOf(string key)
+    private static (double Least, double Most)? RangeOf(string key)
     {
         if (ByKey.TryGetValue(key, out var range))
             return range;

@@ -114,6 +114,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public async Task AFlushAtQuitWaitsForOneAsideAndWritesWhatThatOneCouldNot()
+    {
+        using var disk = new HeldDisk();
+        var store = new PreferenceStore(new DataFolder(folder.Root, disk));
+        store.Set("coins", 4);
+        store.FlushAside();
+        disk.Writing.Wait();
+        var quitting = Task.Run(store.Flush);
+        await Task.Delay(100);
+        disk.Release.Set();
+        Assert.True(await quitting);
+        Assert.Equal(4, new PreferenceStore(folder)["coins"]);
+    }
+
+    [Fact]
     public void APaymentIsFlushedAtTheEndOfItsStepAndNothingSoonerThanTenSecondsOtherwise()
     {
         var store = new PreferenceStore(folder);
@@ -146,15 +161,15 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void LeftoversOfCutShortWritesGoAtStartAndNothingElseDoes()
     {
-        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp"];
-        string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp"];
+        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp", "playerInfo3.dat.tmp"];
+        string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp", "notes.txt.tmp", "preferences.json.tmpl"];
         foreach (string name in leftovers.Concat(kept))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder.Root, name))!);
             File.WriteAllBytes(Path.Combine(folder.Root, name), [1]);
         }
-        folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"]);
-        Assert.Equal([false, false, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
+        folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"], StoredFolders.IsOurs);
+        Assert.Equal([false, false, false, true, true, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
     }
 
     [Theory]
@@ -173,6 +188,36 @@ public sealed class StorageTests : IDisposable
     [InlineData("a/../../outside")]
     [InlineData("")]
     public void APathCannotLeaveTheFolder(string name) => Assert.False(folder.Exists(name) || folder.Write(name, [1]));
+
+    /// <summary>Holds the first write until released, and then fails it for want of space.</summary>
+    private sealed class HeldDisk : IDisk, IDisposable
+    {
+        private readonly Disk real = new();
+        private int writes;
+
+        public ManualResetEventSlim Writing { get; } = new();
+
+        public ManualResetEventSlim Release { get; } = new();
+
+        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (Interlocked.Increment(ref writes) == 1)
+            {
+                Writing.Set();
+                Release.Wait();
+                throw new IOException("No space left on device", 28);
+            }
+            real.WriteThrough(path, bytes);
+        }
+
+        public void Rename(string from, string to) => real.Rename(from, to);
+
+        public void Dispose()
+        {
+            Writing.Dispose();
+            Release.Dispose();
+        }
+    }
 
     /// <summary>Fails one operation, or a few in a row; a failed write leaves half its bytes behind.</summary>
     private sealed class FailingDisk(int failing, Exception? error = null, int times = 1) : IDisk

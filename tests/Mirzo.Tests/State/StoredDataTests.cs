@@ -49,6 +49,14 @@ public sealed class StoredDataTests : IDisposable
     }
 
     [Fact]
+    public void ABalanceAboveTheWalletsCapReadsAsTheCapItself()
+    {
+        driver.WithProgress(coins: int.MaxValue, diamonds: CoinsKontroler.MostOfEach + 1).EnterLivingRoom();
+        Assert.Equal((CoinsKontroler.MostOfEach, CoinsKontroler.MostOfEach), (Konstante.brojKoina, Konstante.brojDijamanata));
+        Assert.Equal(["999", $"{CoinsKontroler.MostOfEach}"], SlotSummary.Of(new("pc", "now", int.MaxValue, int.MaxValue, 0)).Texts.Take(2));
+    }
+
+    [Fact]
     public void ASlotWithFarMoreThanAGameIsRefusedAsDamaged()
     {
         driver.Launch().Step();
@@ -129,6 +137,21 @@ public sealed class StoredDataTests : IDisposable
         disk.IsFull = true;
         Stage.Single<CoinsKontroler>().PovecajBrojKoina(5);
         game.Step(2).AcceptCard();
+    }
+
+    [Fact]
+    public void ASlotSavedOnAFullDiskIsToldInItsOwnWordsAloneWhileTheStoreIsStillTold()
+    {
+        var disk = new SwitchedDisk();
+        using var game = new Driver(new() { Disk = disk });
+        OpenSlots(game.EnterLivingRoom(), "SaveSlotsDugme").Wait(1);
+        disk.IsFull = true;
+        game.Tap("EmptyDugme1").Wait(1);
+        Assert.Equal((true, false, false), (game.IsShown("24.ErrorSavingGame"), game.IsShown(HostCard.Accept), game.Data.Exists(SaveLoadControll.FileOf(1))));
+
+        game.Tap("OkDugme").Wait(0.5);
+        PlayerPrefs.SetInt(Keys.Coins, 7);
+        game.Wait(PreferenceStore.FlushEverySeconds + 1).AcceptCard();
     }
 
     [Fact]

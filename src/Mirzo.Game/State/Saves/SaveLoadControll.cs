@@ -20,7 +20,14 @@ public sealed partial class SaveLoadControll : Behaviour
     /// <summary>The record read last.</summary>
     private PlayerPrefsData? loadovani_podaci;
 
-    public static string FileOf(int slot) => $"playerInfo{slot}.dat";
+    private const string SlotStart = "playerInfo", SlotEnding = ".dat";
+
+    public static string FileOf(int slot) => $"{SlotStart}{slot}{SlotEnding}";
+
+    /// <summary>Whether a file, named below the data folder, is a slot: a save into one tells its own failure.</summary>
+    public static bool IsSlot(string name) =>
+        name.StartsWith(SlotStart, StringComparison.Ordinal) && name.EndsWith(SlotEnding, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(SlotStart.Length, Math.Max(0, name.Length - SlotStart.Length - SlotEnding.Length)), NumberStyles.None, CultureInfo.InvariantCulture, out _);
 
     /// <summary>How many slots are filled, counting from 1 up to the first gap.</summary>
     public static int CountSlots() => Enumerable.Range(1, int.MaxValue - 1).TakeWhile(slot => DataFolder.Current.Exists(FileOf(slot))).Count();

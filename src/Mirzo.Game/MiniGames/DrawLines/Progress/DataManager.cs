@@ -24,7 +24,9 @@ public sealed partial class DataManager : Behaviour
 
     /// <summary>The two merged, which is what the game reads.</summary>
     public List<MissionData> filterdMissionsData { get; private set; } = [];
-    public string fileName { get; init; } = "draw-lines-progress";
+    public const string ProgressName = "draw-lines-progress";
+
+    public string fileName { get; init; } = ProgressName;
     public bool isNullOrEmpty { get; private set; }
     public bool needsToSaveNewData { get; private set; }
 
