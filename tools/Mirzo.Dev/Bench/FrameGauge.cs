@@ -91,7 +91,7 @@ internal sealed class FrameGauge
     }
 }
 
-/// <summary>Milliseconds that the compiler and the collector have taken from the game's thread.</summary>
+/// <summary>The overheads of a frame: milliseconds that the compiler and the collector have taken from the game's thread.</summary>
 internal readonly record struct Overheads(double Compiling, double Collecting)
 {
     public static Overheads Now => new(System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds, GC.GetTotalPauseDuration().TotalMilliseconds);
