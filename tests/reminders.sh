@@ -15,7 +15,7 @@ trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; for p in "${pids[@]}"; do kil
 # Each day of waiting takes about 9 seconds, so the first notice comes within seconds and the ten-day one after minutes.
 export MIRZO_REMINDERS_SOONER=10000 MIRZO_NO_MESSAGE_BOX=1
 
-source "$(dirname "$0")/helpers.sh"
+source "$(dirname "$0")/../tools/window-helpers.sh"
 notices() { grep -c 'member=Notify$' "$bus" || true; }
 # A process that has ended but not been reaped still answers kill -0.
 running() { local state && state=$(ps -o stat= -p "$1") && [[ $state != Z* ]]; }
