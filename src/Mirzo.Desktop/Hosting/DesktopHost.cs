@@ -26,6 +26,9 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
 
     public bool HasMicrophonePermission => devices.Microphone?.IsAvailable ?? false;
 
+    /// <summary>The game's pictures stay in its data folder; a desktop has no gallery that they join.</summary>
+    public bool HasPictureGallery => false;
+
     private static World World => World.Current;
 
     /// <summary>Says what a host says unasked, once the bridge has started.</summary>

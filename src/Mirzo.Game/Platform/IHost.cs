@@ -13,6 +13,12 @@ public interface IHost
     bool HasMicrophonePermission { get; }
     IGamesService Games { get; }
 
+    /// <summary>
+    /// Whether the device has a picture gallery of its own that a picture kept by the game can be added to. Only then
+    /// does saving a picture mean anything more than the game keeping it, so only then is there a button for it.
+    /// </summary>
+    bool HasPictureGallery { get; }
+
     /// <summary>A request to the publisher's services; the types are those of <see cref="Pelko.SendAndroid"/>.</summary>
     void ReceiveMessageFromGame(int type, string text);
 

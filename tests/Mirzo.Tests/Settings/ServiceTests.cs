@@ -81,6 +81,21 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheFortuneCardIsSavedOnlyWhereTheDeviceHasAGalleryAndItsShareButtonOtherwiseStandsAlone()
+    {
+        driver.OpenFortuneCookie().Until("11.FortuneShareEkran");
+        Assert.Equal((false, 0f), (driver.IsShown("SaveDugme"), driver.Find("TwitterDugme").Position.X));
+
+        // A host whose device has a gallery: the card's save button keeps its place beside the share button.
+        new FakeHost().Install();
+        Stage.Load(SceneIndex.Main);
+        driver.UntilScene(SceneIndex.Main).Step(2).PassOverlay();
+        driver.Tap("FortuneCookieDugme").Until("11.FortuneShareEkran", 5).Wait(0.5).Tap("SaveDugme");
+        Assert.True(Stage.Single<KontrolaZvuka>().IsPlaying(Sounds.Click) && driver.IsShown("11.FortuneShareEkran"));
+        Assert.InRange(driver.Find("TwitterDugme").Position.X - driver.Find("SaveDugme").Position.X, 1.9f, 2.6f);
+    }
+
+    [Fact]
     public void AnOfferPaysOnceOnComingBack()
     {
         driver.EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(1.5).Tap("60,960");

@@ -12,6 +12,7 @@ public sealed class FakeHost : IHost, IGamesService
     public bool HasMicrophonePermission => Note("microphone?");
     public IGamesService Games => this;
     public bool IsOffered => Note("games service?");
+    public bool HasPictureGallery => Note("gallery?");
     public bool IsAuthenticated => Note("signed in?") && SignedIn;
 
     public void ReceiveMessageFromGame(int type, string text) => Note($"{type}:{text}");

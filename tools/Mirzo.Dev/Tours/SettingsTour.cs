@@ -48,7 +48,7 @@ public sealed class SettingsTour : ITour
         Shot("gallery-share", driver.Tap("TwitterDugme").Until(HostCard.AsideName, 2));
         driver.AcceptCard();
         Shot("offers", driver.Back().Wait(0.5).Tap("CoinsHolderDugme").Wait(0.8).Tap(OffersButton).Wait(0.4).Tap("Polje3"));
-        Shot("fortune", driver.Back().Wait(0.3).Back().Wait(0.5).Tap("DnevnaSobaDugme").Wait(1).Tap("FortuneCookieDugme").Until("SaveDugme"));
+        Shot("fortune", driver.Back().Wait(0.3).Back().Wait(0.5).Tap("DnevnaSobaDugme").Wait(1).Tap("FortuneCookieDugme").Until("11.FortuneShareEkran"));
         Shot("fortune-share", driver.Tap("TwitterDugme").Until(HostCard.AsideName, 2));
         driver.AcceptCard();
 

@@ -11,6 +11,8 @@ public static class PhotoScreens
     private const float PhotoHeight = 6;
     private const float PhotoY = 0.3f;
     private const float ButtonsY = -4.05f;
+    private const float BesideX = -1.55f;
+    private const float ShareBesideX = 0.65f;
     private const float Offstage = 6;
 
     private static readonly AnimatorState[] FirstPlane = Sliding(beginsInView: true);
@@ -38,14 +40,15 @@ public static class PhotoScreens
         Image(Picture.White, Hud.Width, Hud.Height).With(new Animator(new Clip("Flash", 0.35f).Fade("", (0.08f, 1), (0.35f, 0.2f)))),
     }.OnSortingLayer(Hud.LoaderLayer).Hidden();
 
-    private static Node Sheet(string name, TextEntry title, string closeName) => new(name)
+    /// <summary>The share button, with the round button beside it on its left or, without one, centred alone.</summary>
+    private static Node Sheet(string name, TextEntry title, string closeName, Node? beside) => new Node(name)
     {
         Blocker(0),
         Backdrop("StartUp/Backdrop"),
         Ribbon(title, 3.2f, Palette.Pink).At(0, 4.35f),
         CloseButton(closeName).At(2.25f, 4.35f),
-        TextButton("TwitterDugme", SettingsTexts.Share, Palette.Blue, Icons.Share, 2.8f, 1).At(0.65f, ButtonsY),
-    };
+        TextButton("TwitterDugme", SettingsTexts.Share, Palette.Blue, Icons.Share, 2.8f, 1).At(beside is null ? 0 : ShareBesideX, ButtonsY),
+    }.With(beside is null ? [] : [beside.At(BesideX, ButtonsY)]);
 
     private static Node Gallery(string name, string closeName, out (Sprite, Sprite) planes, out Animator[] sliders, out Node arrows)
     {
@@ -56,12 +59,13 @@ public static class PhotoScreens
             RoundButton("StrelicaLevoDugme", Icons.Left, Palette.Orange, 0.82f).At(-2.32f, 0),
             RoundButton("StrelicaDesnoDugme", Icons.Right, Palette.Orange, 0.82f).At(2.32f, 0),
         };
-        return Sheet(name, SettingsTexts.Gallery, closeName).With([.. prints, arrows, RoundButton("DeleteDugme", Icons.Trash, Palette.Red, 1).At(-1.55f, ButtonsY)]);
+        return Sheet(name, SettingsTexts.Gallery, closeName, RoundButton("DeleteDugme", Icons.Trash, Palette.Red, 1)).With([.. prints, arrows]);
     }
 
-    private static Node Fortune() => Sheet("11.FortuneShareEkran", SettingsTexts.YourFortune, "xDugme").With(
+    /// <summary>Saving hands the card to the device's gallery, so without one there is no button for it.</summary>
+    private static Node Fortune() => Sheet("11.FortuneShareEkran", SettingsTexts.YourFortune, "xDugme",
+        Host.Ask(host => host.HasPictureGallery) ? RoundButton("SaveDugme", SettingsIcons.Disk, Palette.Green, 1) : null).With(
         Print(4.5f, 6, out var picture).With(new Animator(Motions.PopIn())),
-        RoundButton("SaveDugme", SettingsIcons.Disk, Palette.Green, 1).At(-1.55f, ButtonsY),
         Sparks.Twinkle(5, 6.5f).At(0, PhotoY),
         new ShareScreenFortuneCookie { matGlavni = picture });
 
