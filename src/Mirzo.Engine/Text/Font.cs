@@ -43,7 +43,7 @@ public sealed class Font(params string[] families) : IAsset
             return shipped;
         if (SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName is { } chosen && Open(chosen) is { } system)
             return system;
-        return first ?? ShippedFonts.Faces.FirstOrDefault() ?? Open(SKTypeface.Default.FamilyName);
+        return first ?? (ShippedFonts.Faces is [var anyShipped, ..] ? anyShipped : Open(SKTypeface.Default.FamilyName));
     }
 
     private static Face? Open(string family) => Opened.GetOrAdd(family, static name => new(() =>
