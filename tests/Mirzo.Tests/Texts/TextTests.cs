@@ -77,6 +77,11 @@ public sealed class TextTests
         { "Nemacki", "Tippe zum Spielen", ["Tippe zum Spielen"] },
         // A last word does not stand alone.
         { "Nemacki", "Sag etwas, ich spreche es nach!", ["Sag etwas, ich spreche", "es nach!"] },
+        // Nor does a spaced Japanese phrase.
+        { Languages.Japanese, "このバージョンに 広告は ありません", ["このバージョンに", "広告は ありません"] },
+        // A word of one letter goes down with the word that it leads.
+        { Languages.Russian, "Скажи что-нибудь, а я повторю!", ["Скажи что-нибудь,", "а я повторю!"] },
+        { Languages.Russian, "Картинка скопирована в буфер обмена", ["Картинка скопирована", "в буфер обмена"] },
         // Chinese breaks after a pause rather than inside a word further on.
         { Languages.Chinese, "调高音量，听听宠物的声音吧！", ["调高音量，", "听听宠物的声音吧！"] },
     };
