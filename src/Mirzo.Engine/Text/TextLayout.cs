@@ -121,14 +121,13 @@ internal sealed partial class TextLayout
                 pause = (line.Length, width);
         }
         lines.Add(line.Trim());
-        if (!fromRight)
-            KeepLastWordCompany(lines, room, measure, phrased ? Phrases : Pieces);
+        KeepLastWordCompany(lines, room, measure, phrased ? Phrases : Pieces, fromRight);
         return lines;
     }
 
     /// <summary>A paragraph whose last line would be one word, one spaced Japanese phrase or one Chinese or Japanese
     /// character takes another down with it, and a word of one letter that this leaves at a line's end as well.</summary>
-    private static void KeepLastWordCompany(List<string> lines, float room, Func<string, float> measure, Regex words)
+    private static void KeepLastWordCompany(List<string> lines, float room, Func<string, float> measure, Regex words, bool fromRight)
     {
         if (lines.Count < 2 || words.Matches(lines[^1]) is not [_])
             return;
@@ -136,6 +135,17 @@ internal sealed partial class TextLayout
         var above = words.Matches(lines[^2]).Where(piece => piece.Value != " ").ToList();
         if (above.Count < (words == Phrases ? 2 : 3))
             return;
+        if (fromRight)
+        {
+            // Arabic stands in display order: its last word is the leftmost, and the one before it the leftmost above.
+            var before = above[0];
+            string whole = lines[^1] + " " + before.Value;
+            if (measure(whole) > room)
+                return;
+            lines[^1] = whole;
+            lines[^2] = lines[^2][(before.Index + before.Length)..].TrimStart();
+            return;
+        }
         var moved = above[^1];
         bool spaced = lines[^2][..moved.Index].EndsWith(' ');
         string kept = lines[^2][..moved.Index].TrimEnd();
