@@ -12,8 +12,9 @@ pid=
 pids=()
 trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$data" "$work"' EXIT
 
-# Each day of waiting takes about 9 seconds, so the first notice comes within seconds and the ten-day one after minutes.
-export MIRZO_REMINDERS_SOONER=10000 MIRZO_NO_MESSAGE_BOX=1
+# Each day of waiting takes about 29 seconds, so the first notice comes within seconds and the ten-day one after minutes;
+# the two that come first lie 2 seconds apart, room enough for a loaded machine to restore the window between them.
+export MIRZO_REMINDERS_SOONER=3000 MIRZO_NO_MESSAGE_BOX=1
 
 source "$(dirname "$0")/../tools/window-helpers.sh"
 notices() { grep -c 'member=Notify$' "$bus" || true; }

@@ -4,7 +4,8 @@ set -euo pipefail
 game=$(cd "$(dirname "$0")/.." && pwd)/artifacts/bin/Mirzo.Desktop/release/Mirzo.dll
 data=$(mktemp -d)
 pid=
-trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+# The last close leaves a reminder waiter, which ends once the folder is gone but may still be writing its log into it.
+trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; for _ in 1 2 3 4 5; do rm -rf "$data" 2>/dev/null && break; sleep 0.5; done' EXIT
 
 source "$(dirname "$0")/../tools/window-helpers.sh"
 

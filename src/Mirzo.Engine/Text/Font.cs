@@ -43,8 +43,7 @@ public sealed class Font(params string[] families) : IAsset
             return shipped;
         if (SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName is { } chosen && Open(chosen) is { } system)
             return system;
-        var faces = ShippedFonts.Faces;
-        return first ?? (faces.Count > 0 ? faces[0] : null) ?? Open(SKTypeface.Default.FamilyName);
+        return first ?? (ShippedFonts.Faces is [var anyShipped, ..] ? anyShipped : Open(SKTypeface.Default.FamilyName));
     }
 
     private static Face? Open(string family) => Opened.GetOrAdd(family, static name => new(() =>

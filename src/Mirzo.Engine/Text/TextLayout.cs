@@ -87,7 +87,8 @@ internal sealed partial class TextLayout
         bool fromRight = ArabicShaper.IsShaped(paragraph);
         var pieces = Pieces.Matches(paragraph).Select(match => match.Value);
         // Japanese written with spaces between its phrases breaks between them, and inside a phrase only when it is wider than a line.
-        if (paragraph.Contains(' ') && Kana.IsMatch(paragraph))
+        bool phrased = paragraph.Contains(' ') && Kana.IsMatch(paragraph);
+        if (phrased)
             pieces = Phrases.Matches(paragraph).SelectMany(match => match.Value == " " || measure(match.Value) <= room
                 ? [match.Value]
                 : Pieces.Matches(match.Value).Select(piece => piece.Value));
@@ -108,8 +109,9 @@ internal sealed partial class TextLayout
                 }
                 else
                 {
-                    lines.Add(line.Trim());
-                    (line, width) = ("", 0);
+                    string carried = fromRight ? "" : TrailingOneLetterWords(line.Trim());
+                    lines.Add(line.Trim()[..^carried.Length].TrimEnd());
+                    (line, width) = carried == "" ? ("", 0) : (carried + " ", measure(carried + " "));
                 }
                 pause = (0, 0);
             }
@@ -119,25 +121,54 @@ internal sealed partial class TextLayout
                 pause = (line.Length, width);
         }
         lines.Add(line.Trim());
-        if (!fromRight)
-            KeepLastWordCompany(lines, room, measure);
+        KeepLastWordCompany(lines, room, measure, phrased ? Phrases : Pieces, fromRight);
         return lines;
     }
 
-    /// <summary>A paragraph whose last line would be one word, or one Chinese or Japanese character, takes another down with it.</summary>
-    private static void KeepLastWordCompany(List<string> lines, float room, Func<string, float> measure)
+    /// <summary>A paragraph whose last line would be one word, one spaced Japanese phrase or one Chinese or Japanese
+    /// character takes another down with it, and a word of one letter that this leaves at a line's end as well.</summary>
+    private static void KeepLastWordCompany(List<string> lines, float room, Func<string, float> measure, Regex words, bool fromRight)
     {
-        if (lines.Count < 2 || Pieces.Matches(lines[^1]) is not [_])
+        if (lines.Count < 2 || words.Matches(lines[^1]) is not [_])
             return;
-        var above = Pieces.Matches(lines[^2]).Where(piece => piece.Value != " ").ToList();
-        if (above.Count < 3)
+        // The line above keeps two words, or one whole Japanese phrase, which reads well enough alone.
+        var above = words.Matches(lines[^2]).Where(piece => piece.Value != " ").ToList();
+        if (above.Count < (words == Phrases ? 2 : 3))
             return;
+        if (fromRight)
+        {
+            // Arabic stands in display order: its last word is the leftmost, and the one before it the leftmost above.
+            var before = above[0];
+            string whole = lines[^1] + " " + before.Value;
+            if (measure(whole) > room)
+                return;
+            lines[^1] = whole;
+            lines[^2] = lines[^2][(before.Index + before.Length)..].TrimStart();
+            return;
+        }
         var moved = above[^1];
-        bool ideographs = Kana.IsMatch(moved.Value) || Han.IsMatch(moved.Value);
-        string last = moved.Value + (ideographs ? "" : " ") + lines[^1];
+        bool spaced = lines[^2][..moved.Index].EndsWith(' ');
+        string kept = lines[^2][..moved.Index].TrimEnd();
+        string carried = spaced ? TrailingOneLetterWords(kept) : "";
+        string last = (carried == "" ? "" : carried + " ") + moved.Value + (spaced ? " " : "") + lines[^1];
         if (measure(last) > room)
             return;
         lines[^1] = last;
-        lines[^2] = lines[^2][..moved.Index].TrimEnd();
+        lines[^2] = kept[..^carried.Length].TrimEnd();
+    }
+
+    /// <summary>The words of one letter at the end of a line of several words, such as a Russian "в" or an English "a",
+    /// which read as the start of what follows and go down with it.</summary>
+    private static string TrailingOneLetterWords(string line)
+    {
+        int end = line.Length, cut = line.Length;
+        while (end > 0 && line.LastIndexOf(' ', end - 1) is var space and > 0 && end - space == 2 && line[end - 1] is var letter
+            && char.IsLetter(letter) && letter is not ((>= '\u3040' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff'))
+            && line[..space].TrimEnd() is { Length: > 0 } rest)
+        {
+            cut = space + 1;
+            end = rest.Length;
+        }
+        return line[cut..];
     }
 }

@@ -44,9 +44,7 @@ public sealed record HostCard(TextEntry Title, Picture Picture, string Body)
     private Node EmblemDialog(Action<bool> answer)
     {
         float height = Offer is null ? 5.6f : 6;
-        // The host composes the body itself, so it takes the language's face like every other text of the game.
-        var body = Ink(Body, 0.29f, 4, Offer is null ? 1.75f : 1.1f);
-        body.Font = Fonts.Current;
+        var body = BodyLabel(0.29f, 4, Offer is null ? 1.75f : 1.1f);
         var dialog = Dialog("HostCardDialog", new(height, Title) { Colour = Palette.Teal, CloseName = null },
             DialogParts.Emblem(Picture).At(0, height / 2 - 1.45f),
             Text(body).At(0, Offer is null ? -0.5f : -0.05f),
@@ -73,7 +71,7 @@ public sealed record HostCard(TextEntry Title, Picture Picture, string Body)
                 Image(Picture, width, height, name: "Picture").At(0, 0, -0.01f),
                 new Animator(Motions.PopIn()) { UsesRealTime = true },
             },
-            Text(Ink(Body, 0.27f, 4.1f, 0.95f)).At(0, top - 4.55f),
+            Text(BodyLabel(0.27f, 4.1f, 0.95f)).At(0, top - 4.55f),
             TextButton(Accept, Offer ?? KitTexts.Ok, Palette.Green, Icons.Check, 2.3f, 0.92f).OnClick(() => answer(true)).At(0, top - 6.8f));
         if (Aside is { } aside)
         {
@@ -85,6 +83,14 @@ public sealed record HostCard(TextEntry Title, Picture Picture, string Body)
             dialog.Child(Card)!.Add(button.At(0, top - 5.65f));
         }
         return dialog;
+    }
+
+    /// <summary>The host composes the body itself, so it takes the language's face here, like every other text of the game.</summary>
+    private Label BodyLabel(float size, float width, float height)
+    {
+        var body = Ink(Body, size, width, height);
+        body.Font = Fonts.Current;
+        return body;
     }
 
     private sealed class BackKey(Action pressed) : Behaviour

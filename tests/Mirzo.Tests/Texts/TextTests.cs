@@ -87,6 +87,13 @@ public sealed class TextTests
         { "Nemacki", "Tippe zum Spielen", ["Tippe zum Spielen"] },
         // A last word does not stand alone.
         { "Nemacki", "Sag etwas, ich spreche es nach!", ["Sag etwas, ich spreche", "es nach!"] },
+        // Nor does an Arabic one, whose last word stands leftmost.
+        { Languages.Arabic, "قط صغير يحب اللعب كثيرا", ["قط صغير يحب", "اللعب كثيرا"] },
+        // Nor does a spaced Japanese phrase.
+        { Languages.Japanese, "このバージョンに 広告は ありません", ["このバージョンに", "広告は ありません"] },
+        // A word of one letter goes down with the word that it leads.
+        { Languages.Russian, "Скажи что-нибудь, а я повторю!", ["Скажи что-нибудь,", "а я повторю!"] },
+        { Languages.Russian, "Картинка скопирована в буфер обмена", ["Картинка скопирована", "в буфер обмена"] },
         // Chinese breaks after a pause rather than inside a word further on.
         { Languages.Chinese, "调高音量，听听宠物的声音吧！", ["调高音量，", "听听宠物的声音吧！"] },
     };
@@ -96,10 +103,10 @@ public sealed class TextTests
     public void LinesBreakWhereAReaderWouldBreakThem(string language, string text, string[] lines)
     {
         var font = Fonts.For(language);
-        float Width(string line) => new Label(line, 1) { Font = font }.Extent.X;
+        float Width(string line) => new Label(TablePaths.Shaped(line, language), 1) { Font = font }.Extent.X;
         // The button's box; for the longer texts, the room of the text but its last word or character.
         var box = lines.Length == 1 ? new Vector2(2.51f, 0.76f) : new Vector2(Width(text[..text.LastIndexOfAny([' ', '声'])]) + 0.05f, 0);
-        var label = new Label(text, lines.Length == 1 ? 0.39f : 1) { Font = font, Box = box, Wrap = true };
+        var label = new Label(TablePaths.Shaped(text, language), lines.Length == 1 ? 0.39f : 1) { Font = font, Box = box, Wrap = true };
         float lineHeight = new Label("A", 1) { Font = font }.Extent.Y;
 
         Assert.Equal(lines.Length, (int)MathF.Round(label.Extent.Y / label.FittedSize / lineHeight));
