@@ -89,17 +89,9 @@ public static class DesktopApp
     /// three take the system's, which Windows and macOS always have.</summary>
     private static void RequireFont(string language)
     {
-        char sample = language switch
-        {
-            Languages.Chinese or Languages.Japanese => '猫',
-            Languages.Korean => '고',
-            Languages.Thai => 'แ',
-            Languages.Arabic => 'ق',
-            Languages.Russian => 'К',
-            _ => 'A',
-        };
-        if (Fonts.For(language).Has(sample))
+        if (Fonts.CanShow(language))
             return;
+        char sample = Fonts.SampleOf(language);
         throw new StartUpException(sample is '猫' or '고'
             ? "No installed font can show Chinese, Japanese or Korean. Install one (on Debian, fonts-noto-cjk), or choose another language with --language."
             : $"The game's fonts are missing from {ShippedFonts.Folder}. Build or install the game again.");

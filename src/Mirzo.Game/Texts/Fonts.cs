@@ -28,5 +28,19 @@ public static class Fonts
         _ => ProveriJezikZaFont(language) ? Display : WideScript,
     };
 
+    /// <summary>A letter of the language's script, to ask a font whether it can draw the language at all.</summary>
+    public static char SampleOf(string language) => language switch
+    {
+        Languages.Chinese or Languages.Japanese => '猫',
+        Languages.Korean => '고',
+        Languages.Thai => 'แ',
+        Languages.Arabic => 'ق',
+        Languages.Russian => 'К',
+        _ => 'A',
+    };
+
+    /// <summary>Whether an installed or shipped font draws the language; Chinese, Japanese and Korean need the system's.</summary>
+    public static bool CanShow(string language) => For(language).Has(SampleOf(language));
+
     private static Font Leading(params string[] families) => new([.. families, "Noto Sans", .. Chinese, "Noto Sans Arabic", "Noto Sans Thai"]);
 }

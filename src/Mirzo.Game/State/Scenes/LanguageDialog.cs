@@ -2,7 +2,7 @@ using static Mirzo.Game.Kit.Widgets;
 
 namespace Mirzo.Game.State;
 
-/// <summary>The 26 flags, four to a row, each over its language's own name.</summary>
+/// <summary>The 26 flags, four to a row, each over its language's own name; a language that no font here can draw is not offered.</summary>
 public static class LanguageDialog
 {
     private const int Columns = 4;
@@ -11,7 +11,10 @@ public static class LanguageDialog
 
     public static Node Build()
     {
-        Node[] flags = [.. Enumerable.Range(0, Languages.All.Count).Select(Flag)];
+        int[] offered = [.. Enumerable.Range(0, Languages.All.Count).Where(index => Fonts.CanShow(Languages.ImenaLok[index]))];
+        Node[] flags = [.. Enumerable.Range(0, Languages.All.Count).Select(index => Array.IndexOf(offered, index) is var place and >= 0
+            ? Flag(index, place, offered.Length)
+            : Flag(index, 0, 1).Hidden())];
         var marker = new Node("Obelezivac", 0.4f, 0.38f)
         {
             Image(Plates.Button(0.44f, 0.44f, Palette.Green)),
@@ -23,14 +26,14 @@ public static class LanguageDialog
             .With(new JezikDijalog { zastaveDrzava = flags, Obelezivac = marker });
     }
 
-    private static Node Flag(int index)
+    private static Node Flag(int index, int place, int count)
     {
-        int row = index / Columns, inRow = Math.Min(Columns, Languages.All.Count - row * Columns);
+        int row = place / Columns, inRow = Math.Min(Columns, count - row * Columns);
         var name = Ink(LanguageBadges.Name(index), 0.175f, ColumnWidth - 0.07f);
         name.Font = Fonts.For(Languages.ImenaLok[index]);
         return Button(JezikDijalog.FlagName + index, ColumnWidth - 0.05f, RowHeight - 0.05f,
                 Image(LanguageBadges.Flag(index), 0.98f, name: "Flag").At(0, 0.11f),
                 Text(name).At(0, -0.37f))
-            .At((index % Columns - (inRow - 1) / 2f) * ColumnWidth, 3.15f - row * RowHeight);
+            .At((place % Columns - (inRow - 1) / 2f) * ColumnWidth, 3.15f - row * RowHeight);
     }
 }
