@@ -56,6 +56,20 @@ public static class RandomPlay
             .Where(need => need.value is < 0 or > 100).Select(need => $"{need.key} = {need.value}").FirstOrDefault();
     }
 
+    /// <summary>
+    /// Waits out a show that takes the controls away. A screen that goes on at a tap anywhere, such as a how-to, has
+    /// nothing to list, so after a while the screen itself is tapped.
+    /// </summary>
+    private static void WaitForSomethingToTap(Driver driver)
+    {
+        for (int second = 0; driver.IsRunning && driver.List().Count == 0; second++)
+        {
+            if (second >= LongestHelplessSeconds)
+                throw new DriverException($"Nothing to tap in scene {driver.Scene} for {LongestHelplessSeconds} s, even after taps anywhere.");
+            _ = second < LongestHelplessSeconds / 2 ? driver.Wait(1) : driver.Monkey(1);
+        }
+    }
+
     private static void Live(Driver driver, Random whim, int minutes, bool isNew)
     {
         _ = isNew ? driver.Launch() : driver.EnterLivingRoom();
@@ -66,7 +80,7 @@ public static class RandomPlay
                 throw new DriverException("A balance is negative.");
             if (OutOfRange(driver) is { } need)
                 throw new DriverException($"A need is out of range: {need}.");
-            driver.Until(() => !driver.IsRunning || driver.List().Count > 0, LongestHelplessSeconds, $"anything to tap in scene {driver.Scene}");
+            WaitForSomethingToTap(driver);
 
             double jump = whim.Next(-3600, 3600 * 30);
             if (!driver.IsRunning)
