@@ -47,6 +47,7 @@ public static class MirzoGame
         Konstante.paketiEksternihIgara = [Configuration.Current.Partner(0), Configuration.Current.Partner(1)];
         Font.Default = Fonts.Display;
         PlayerPrefs.Attach(world.Preferences);
+        ProgressMarks.KeepUnreadable(world.Preferences);
         world.Begin(SceneIndex.StartUp);
 
         // The intro leaves seven idle seconds, and the login cuts the loader short.

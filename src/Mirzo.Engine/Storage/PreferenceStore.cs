@@ -38,16 +38,17 @@ public sealed class PreferenceStore
     {
         this.folder = folder;
         bool isNew = !folder.Exists(FileName) && !folder.Exists(SpareName);
-        var (stored, isWhole) = Load(FileName);
-        if (!isNew && (stored is null || !isWhole))
+        var (stored, lost) = Load(FileName);
+        if (!isNew && (stored is null || lost.Count > 0))
         {
-            var (spare, spareIsWhole) = Load(SpareName);
-            if (spare is not null && (spareIsWhole || stored is null))
-                (stored, isWhole, Recovery) = (spare, spareIsWhole, spareIsWhole ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.LostSomeValues);
+            var (spare, spareLost) = Load(SpareName);
+            if (spare is not null && (spareLost.Count == 0 || stored is null))
+                (stored, lost, Recovery) = (spare, spareLost, spareLost.Count == 0 ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.LostSomeValues);
             else
                 Recovery = stored is null ? StoreRecovery.StartedAfresh : StoreRecovery.LostSomeValues;
             changed = true;
         }
+        Unreadable = lost.ToHashSet();
         values = stored ?? [];
     }
 
@@ -57,6 +58,9 @@ public sealed class PreferenceStore
     public event Action? Flushing;
 
     public StoreRecovery Recovery { get; }
+
+    /// <summary>The keys whose stored values could not be read when the store was opened, and so read as absent.</summary>
+    public IReadOnlySet<string> Unreadable { get; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -168,30 +172,30 @@ public sealed class PreferenceStore
 
     /// <summary>
     /// Reads a file; a damaged one is set aside under a name of its own. A value that cannot be read costs only itself:
-    /// the rest is returned, as not whole.
+    /// the rest is returned, with the keys of what was lost.
     /// </summary>
-    private (Dictionary<string, object>? Values, bool IsWhole) Load(string name)
+    private (Dictionary<string, object>? Values, List<string> Lost) Load(string name)
     {
         if (!folder.Exists(name))
-            return (null, true);
-        var (parsed, lost) = folder.Read(name) is { } bytes ? Parse(bytes) : (null, 0);
-        if (parsed is not null && lost == 0)
-            return (parsed, true);
+            return (null, []);
+        var (parsed, lost) = folder.Read(name) is { } bytes ? Parse(bytes) : (null, []);
+        if (parsed is not null && lost.Count == 0)
+            return (parsed, []);
         if (folder.PutAside(name) is null)
             throw new IOException($"\"{folder.PathOf(name)}\" is damaged and could not be set aside.");
         if (parsed is not null)
-            Log.Error($"{lost} values in \"{name}\" could not be read and were left out.");
-        return (parsed, false);
+            Log.Error($"{lost.Count} values in \"{name}\" could not be read and were left out.");
+        return (parsed, lost);
     }
 
-    /// <summary>The values and how many could not be read; no values at all if the file is not a store.</summary>
-    private static (Dictionary<string, object>? Values, int Lost) Parse(byte[] bytes)
+    /// <summary>The values and the keys of those that could not be read; no values at all if the file is not a store.</summary>
+    private static (Dictionary<string, object>? Values, List<string> Lost) Parse(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(bytes);
             Dictionary<string, object> parsed = [];
-            int lost = 0;
+            List<string> lost = [];
             Section("ints", value => value.GetInt32());
             Section("floats", value => float.Parse(TextOf(value), CultureInfo.InvariantCulture));
             Section("texts", TextOf);
@@ -203,21 +207,24 @@ public sealed class PreferenceStore
             {
                 foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
                 {
+                    // A name that is not text, such as a lone surrogate, is lost under no name at all.
+                    string? name = null;
                     try
                     {
-                        parsed[entry.Name] = read(entry.Value);
+                        name = entry.Name;
+                        parsed[name] = read(entry.Value);
                     }
                     catch (Exception error) when (error is InvalidOperationException or FormatException)
                     {
                         Log.Error($"A stored {section[..^1]} could not be read and is left out: {error.Message}");
-                        lost++;
+                        lost.Add(name ?? "");
                     }
                 }
             }
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            return (null, 0);
+            return (null, []);
         }
     }
 

@@ -48,6 +48,23 @@ public sealed class StoredDataTests : IDisposable
         Assert.Equal((0, 2, 0f), (FoodStock.Counts(FoodKind.Meals)[0], FoodStock.Counts(FoodKind.Meals)[1], PlayerPrefs.GetFloat(NeedKeys.PlayTime)));
     }
 
+    [Theory]
+    [InlineData(Keys.FirstRunDone, "1.5")]
+    [InlineData(Keys.IntroSeen, "null")]
+    [InlineData(Keys.TutorialDone, "99999999999")]
+    [InlineData(Keys.TutorialDone, "\"\\ud800\"")]
+    public void AMarkOfAReturningPlayerThatCannotBeReadKeepsHimOne(string mark, string raw)
+    {
+        driver.WithProgress(level: 7, coins: 1234).EnterLivingRoom().Quit();
+        DamageTrial.WriteUnreadable(driver.Data, driver.Data.Read(PreferenceStore.FileName)!, mark, raw);
+
+        driver.Launch().Wait(1);
+        Assert.True(Mirzo.Dev.Soak.DismissCards(driver), "The player was not told.");
+        driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(2);
+        Assert.Equal((7, 1234), (Konstante.level, Konstante.brojKoina));
+        Assert.True(PlayerPrefs.HasKey(mark));
+    }
+
     [Fact]
     public void ABalanceAboveTheWalletsCapReadsAsTheCapItself()
     {

@@ -67,7 +67,7 @@ public static class DamageTrial
                 File.Delete(aside);
             damage.Do();
             bool told = false;
-            if (Soak.Attempt(damage.What, () => told = Play(driver, loadSlot: damage.Kind == Kind.SlotValue)) is { } failure)
+            if (Soak.Attempt(damage.What, () => Play(driver, damage.Kind == Kind.SlotValue, ref told)) is { } failure)
                 yield return failure;
             if (driver.IsRunning)
                 driver.Kill();
@@ -85,7 +85,7 @@ public static class DamageTrial
     }
 
     /// <summary>The store, with one value written as no game writes it, in both copies.</summary>
-    private static void WriteUnreadable(DataFolder data, byte[] store, string key, string raw)
+    public static void WriteUnreadable(DataFolder data, byte[] store, string key, string raw)
     {
         var json = JsonNode.Parse(store)!.AsObject();
         foreach (var (_, section) in json)
@@ -125,11 +125,11 @@ public static class DamageTrial
         return isSlot || SaveLoadControll.PlayerPrefsData.From(data.Read(SaveLoadControll.FileOf(1))) is not null ? null : "the saved game cannot be read";
     }
 
-    /// <summary>Plays a little, and returns whether the player was shown a card about the files.</summary>
-    private static bool Play(Driver driver, bool loadSlot)
+    /// <summary>Plays a little, and notes whether the player was shown a card about the files, even if play then fails.</summary>
+    private static void Play(Driver driver, bool loadSlot, ref bool told)
     {
         driver.Launch().Wait(1);
-        bool told = Soak.DismissCards(driver);
+        told = Soak.DismissCards(driver);
         driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(4);
         if (loadSlot)
         {
@@ -139,6 +139,5 @@ public static class DamageTrial
         }
         told |= Soak.DismissCards(driver);
         driver.Monkey(20);
-        return told;
     }
 }

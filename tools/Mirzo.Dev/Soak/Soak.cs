@@ -30,7 +30,7 @@ public static class Soak
     }
 
     /// <summary>Closes the host's cards that are up, and returns whether there were any.</summary>
-    internal static bool DismissCards(Driver driver)
+    public static bool DismissCards(Driver driver)
     {
         const int MostCards = 5;
         bool any = false;
