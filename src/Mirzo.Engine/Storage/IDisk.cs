@@ -30,35 +30,59 @@ public sealed class Disk : IDisk
 
     /// <summary>
     /// A rename lives in the folder, so until the folder reaches the disk a power cut may bring back the old file.
-    /// Windows writes a folder's changes through its journal and has no call for this; on macOS it is not done yet.
+    /// Windows writes a folder's changes through its journal and has no call for this.
     /// </summary>
     private static void SyncFolder(string folder)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         try
         {
-            int handle = Open(folder, ReadOnly);
-            if (handle < 0)
-                return;
-            _ = FileSync(handle);
-            _ = Close(handle);
+            if (OperatingSystem.IsLinux())
+                Posix.Sync(folder, Linux.Open, Linux.FileSync, Linux.Close);
+            else if (OperatingSystem.IsMacOS())
+                Posix.Sync(folder, Mac.Open, Mac.FileSync, Mac.Close);
         }
-        catch (DllNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library of another name: the file is whole, if perhaps not yet the new one after a power cut.
         }
     }
 
-    private const int ReadOnly = 0;
+    private static class Posix
+    {
+        private const int ReadOnly = 0;
 
-    // Plain imports, since a path is marshalled as UTF-8 on Linux and nothing else needs unsafe code.
-    [DllImport("libc.so.6", EntryPoint = "open")]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        public static void Sync(string folder, Func<string, int, int> open, Func<int, int> sync, Func<int, int> close)
+        {
+            int handle = open(folder, ReadOnly);
+            if (handle < 0)
+                return;
+            _ = sync(handle);
+            _ = close(handle);
+        }
+    }
 
-    [DllImport("libc.so.6", EntryPoint = "fsync")]
-    private static extern int FileSync(int handle);
+    // Plain imports, since a path is marshalled as UTF-8 on both and nothing else needs unsafe code.
+    private static class Linux
+    {
+        [DllImport("libc.so.6", EntryPoint = "open")]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc.so.6", EntryPoint = "close")]
-    private static extern int Close(int handle);
+        [DllImport("libc.so.6", EntryPoint = "fsync")]
+        public static extern int FileSync(int handle);
+
+        [DllImport("libc.so.6", EntryPoint = "close")]
+        public static extern int Close(int handle);
+    }
+
+    private static class Mac
+    {
+        [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "open")]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "fsync")]
+        public static extern int FileSync(int handle);
+
+        [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "close")]
+        public static extern int Close(int handle);
+    }
 }
