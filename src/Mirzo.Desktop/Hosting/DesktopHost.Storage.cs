@@ -29,35 +29,11 @@ public sealed partial class DesktopHost
             Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
         }
 
-        // The files outlive a world in the script driver, so each handler lets go once its world has ended.
+        // Each world has a folder of its own, so these go with it.
         var (world, data) = (World, devices.Data);
-        data.CannotWrite += TellCannotWrite;
-        data.CanWriteAgain += Forget;
-        data.SetAside += TellSetAside;
-
-        void TellCannotWrite(string name, WriteTrouble why)
-        {
-            if (World.Current != world)
-                data.CannotWrite -= TellCannotWrite;
-            else
-                world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
-        }
-
-        void Forget()
-        {
-            if (World.Current != world)
-                data.CanWriteAgain -= Forget;
-            else
-                world.Post(() => hasToldCannotSave = false);
-        }
-
-        void TellSetAside(string name, string aside)
-        {
-            if (World.Current != world)
-                data.SetAside -= TellSetAside;
-            else
-                world.Post(() => TellSetAsideOnce(aside));
-        }
+        data.CannotWrite += (name, why) => world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
+        data.CanWriteAgain += () => world.Post(() => hasToldCannotSave = false);
+        data.SetAside += (_, aside) => world.Post(() => TellSetAsideOnce(aside));
     }
 
     /// <summary>

@@ -55,7 +55,9 @@ public sealed partial class Driver : IDisposable
         Statics.Reset();
         LogLines.Clear();
         Log.Sink = Note;
-        var devices = new Devices { Data = Data, Clock = Clock, Random = random, Microphone = Microphone, Renderer = OffscreenRenderer.Shared, Bakery = Bakery };
+        // Each launch is a new process, with a folder of its own over the same files: whatever listened to the last one
+        // goes with its world.
+        var devices = new Devices { Data = new DataFolder(Data.Root, settings.Disk), Clock = Clock, Random = random, Microphone = Microphone, Renderer = OffscreenRenderer.Shared, Bakery = Bakery };
         run = new GameRun(devices, Edition, error => failure ??= error);
         return Check();
     }
