@@ -15,6 +15,9 @@ public sealed partial class DesktopHost
     /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
     private bool hasToldCannotSave;
 
+    /// <summary>Lets go of the files of the world that ran last; one world runs at a time.</summary>
+    private static Action? stopWatchingFiles;
+
     /// <summary>Says how the store was opened, and from now on tells of trouble with the files, for as long as this world runs.</summary>
     private void WatchFiles()
     {
@@ -29,33 +32,35 @@ public sealed partial class DesktopHost
             Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
         }
 
-        // The files outlive a world in the script driver, so each handler lets go once its world has ended.
+        // The files outlive a world in the script driver, which launches the game again on the same folder. A handler
+        // that stayed would hold its world and every scene in it, since these are raised only when a file fails.
+        stopWatchingFiles?.Invoke();
         var (world, data) = (World, devices.Data);
         data.CannotWrite += TellCannotWrite;
         data.CanWriteAgain += Forget;
         data.SetAside += TellSetAside;
+        stopWatchingFiles = () =>
+        {
+            data.CannotWrite -= TellCannotWrite;
+            data.CanWriteAgain -= Forget;
+            data.SetAside -= TellSetAside;
+        };
 
         void TellCannotWrite(string name, WriteTrouble why)
         {
-            if (World.Current != world)
-                data.CannotWrite -= TellCannotWrite;
-            else
+            if (World.Current == world)
                 world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
         }
 
         void Forget()
         {
-            if (World.Current != world)
-                data.CanWriteAgain -= Forget;
-            else
+            if (World.Current == world)
                 world.Post(() => hasToldCannotSave = false);
         }
 
         void TellSetAside(string name, string aside)
         {
-            if (World.Current != world)
-                data.SetAside -= TellSetAside;
-            else
+            if (World.Current == world)
                 world.Post(() => TellSetAsideOnce(aside));
         }
     }
