@@ -35,10 +35,17 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
-        using var smooth = new RenderTarget(gl, width, height, smoothEdges || !isSoftware ? SmoothSamples : 0);
+        // Without samples to resolve, a second target would only double a photo's memory for an exact copy.
+        int samples = smoothEdges || !isSoftware ? SmoothSamples : 0;
         using var plain = new RenderTarget(gl, width, height, 0);
-        Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
-        smooth.CopyTo(plain.Handle, plain.Area);
+        if (samples == 0)
+            Draw(frame, plain.Handle, plain.Area, Colour.Clear, isLive: false);
+        else
+        {
+            using var smooth = new RenderTarget(gl, width, height, samples);
+            Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
+            smooth.CopyTo(plain.Handle, plain.Area);
+        }
 
         var bitmap = new Bitmap(width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Handle);

@@ -34,6 +34,10 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private long bytes;
     private bool isHurried;
 
+    /// <summary>The size of the frames on the screen, and whether a frame drawn off it since may have made textures of another.</summary>
+    private float liveUnit;
+    private bool hasCaptureSizes;
+
     /// <summary>Has the next frame sweep out everything that is not on the screen, if memory is getting tight.</summary>
     public void Hurry() => isHurried = bytes > RoomyBytes / 2;
 
@@ -42,24 +46,48 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         unit = targetHeight / Screen.Height;
         this.mayPostpone = mayPostpone;
         allowance = mayPostpone ? FrameAllowance : TimeSpan.MaxValue;
+        if (mayPostpone)
+            LetGoOfCaptures();
+        else if (unit != liveUnit)
+            hasCaptureSizes = true;
         if (++frame % 30 != 0 && !isHurried)
             return;
         int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
         bool wasHurried = isHurried;
         isHurried = false;
+        LetGo(idleLimit);
+
+        // The game has just let go of a screen's art, and what that left in the allocator may as well go too.
+        if (wasHurried)
+            NativeHeap.GiveBack();
+    }
+
+    /// <summary>
+    /// A photo is taken at a size of its own, larger than the window's, and what was rasterised for it would keep tens
+    /// of megabytes that no frame on the screen can use. The next frame on the screen lets them go.
+    /// </summary>
+    private void LetGoOfCaptures()
+    {
+        liveUnit = unit;
+        if (!hasCaptureSizes)
+            return;
+        hasCaptureSizes = false;
+        LetGo(idleFrames: null);
+        NativeHeap.GiveBack();
+    }
+
+    /// <summary>Deletes the textures left unused for longer than <paramref name="idleFrames"/>; with none, those of sizes other than the screen's.</summary>
+    private void LetGo(int? idleFrames)
+    {
         foreach (var (key, texture) in textures)
         {
-            if (frame - texture.UsedInFrame <= idleLimit)
+            if (idleFrames is { } limit ? frame - texture.UsedInFrame <= limit : key.Unit == liveUnit)
                 continue;
             gl.DeleteTexture(texture.Handle);
             bytes -= texture.Bytes;
             NativeHeap.Freed(texture.Bytes);
             textures.Remove(key);
         }
-
-        // The game has just let go of a screen's art, and what that left in the allocator may as well go too.
-        if (wasHurried)
-            NativeHeap.GiveBack();
     }
 
     /// <summary>Notes a picture that is about to be drawn, so that <see cref="RasteriseNoted"/> can make its texture together with others.</summary>

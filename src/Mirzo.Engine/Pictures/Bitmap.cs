@@ -73,6 +73,9 @@ public sealed class Bitmap : Picture
     public override void Paint(SKCanvas canvas)
     {
         using var source = ToSkia(SKAlphaType.Unpremul);
+
+        // Else the image would take a copy of its own, another whole picture's worth of memory for a photo.
+        source.SetImmutable();
         using var image = SKImage.FromBitmap(source);
         canvas.DrawImage(image, 0, 0, Smooth(canvas.TotalMatrix.ScaleX));
     }
@@ -82,10 +85,17 @@ public sealed class Bitmap : Picture
 
     internal static Bitmap From(SKBitmap source)
     {
+        var bitmap = new Bitmap(source.Width, source.Height);
+
+        // A decoded file is laid out as ours already, and a copy to convert it would be one more whole picture.
+        if (source.Info == Layout(source.Width, source.Height) && source.RowBytes == source.Info.RowBytes)
+        {
+            CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(source.GetPixelSpan()), bitmap.Pixels, bitmap.Width);
+            return bitmap;
+        }
         using var straight = new SKBitmap(Layout(source.Width, source.Height));
         using var pixels = source.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var bitmap = new Bitmap(source.Width, source.Height);
         CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(straight.GetPixelSpan()), bitmap.Pixels, bitmap.Width);
         return bitmap;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mirzo.Game.MiniGames.DrawLines;
 using static Mirzo.Dev.SettingsTour;
 
@@ -169,6 +170,33 @@ public sealed class StoredDataTests : IDisposable
         game.Tap("OkDugme").Wait(0.5);
         PlayerPrefs.SetInt(Keys.Coins, 7);
         game.Wait(PreferenceStore.FlushEverySeconds + 1).AcceptCard();
+    }
+
+    [Fact]
+    public void AGameLaunchedAgainOnTheSameFolderLetsTheWorldBeforeGoAndStillTellsOfAFullDisk()
+    {
+        var disk = new SwitchedDisk();
+        using var game = new Driver(new() { Disk = disk });
+        var before = Ended(game);
+        game.EnterLivingRoom();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(before.IsAlive);
+
+        disk.IsFull = true;
+        Stage.Single<CoinsKontroler>().PovecajBrojKoina(5);
+        game.Step(2).AcceptCard();
+        Assert.False(game.IsShown(HostCard.Accept));
+
+        // Apart, so that no local of the test holds on to the world.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Ended(Driver game)
+        {
+            var world = game.EnterLivingRoom().Run.World;
+            game.Kill();
+            return new WeakReference(world);
+        }
     }
 
     [Fact]
