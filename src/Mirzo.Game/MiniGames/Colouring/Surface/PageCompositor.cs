@@ -15,7 +15,7 @@ public static class PageCompositor
     public static Bitmap Bake(Bitmap paint, IEnumerable<Sprite> beneath)
     {
         var baked = paint.Copy();
-        if (!Array.Exists(paint.Pixels, pixel => pixel.A < byte.MaxValue))
+        if (!PagePixels.SeesThrough(paint))
             return baked;
         var ground = Draw(paint.Width, beneath);
         for (int i = 0; i < baked.Pixels.Length; i++)
@@ -28,37 +28,53 @@ public static class PageCompositor
     }
 
     /// <summary>Those of the sprites that are shown, from back to front, on white.</summary>
-    public static Bitmap Draw(int side, IEnumerable<Sprite> sprites) => new DrawnPicture(PageUnits, PageUnits, canvas =>
+    public static Bitmap Draw(int side, IEnumerable<Sprite> sprites) => Draw(side, Place(sprites, copyPixels: false));
+
+    /// <summary>
+    /// Where the shown sprites lie now, and how they look, for a drawing made later or on another thread: a picture of
+    /// pixels is copied, since the page goes on painting into its own.
+    /// </summary>
+    public static IReadOnlyList<Placement> Place(IEnumerable<Sprite> sprites) => Place(sprites, copyPixels: true);
+
+    private static IReadOnlyList<Placement> Place(IEnumerable<Sprite> sprites, bool copyPixels) =>
+    [
+        .. sprites.Where(sprite => sprite.IsActive).Select(sprite => new Placement(
+            copyPixels && sprite.Picture is Bitmap pixels ? pixels.Copy() : sprite.Picture!, sprite.Colour, sprite.Tiling, sprite.Size,
+            sprite.Node.WorldPosition, Maths.Angles(sprite.Node.WorldRotation).Z, sprite.Node.WorldScale)),
+    ];
+
+    /// <summary>Placed pictures, from back to front, on white. Safe on any thread.</summary>
+    public static Bitmap Draw(int side, IReadOnlyList<Placement> placed) => new DrawnPicture(PageUnits, PageUnits, canvas =>
     {
         // A long stroke is thousands of stamps with only a few looks between them.
         Dictionary<Look, SKImage> stamps = [];
         canvas.Clear(SKColors.White);
         canvas.Translate(PageUnits / 2, PageUnits / 2);
-        foreach (var sprite in sprites.Where(sprite => sprite.IsActive))
-            Draw(canvas, sprite, stamps);
+        foreach (var placement in placed)
+            Draw(canvas, placement, stamps);
         foreach (var stamp in stamps.Values)
             stamp.Dispose();
     }).ToBitmap(side, side);
 
-    private static void Draw(SKCanvas canvas, Sprite sprite, Dictionary<Look, SKImage> stamps)
+    private static void Draw(SKCanvas canvas, Placement placed, Dictionary<Look, SKImage> stamps)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        var (node, size) = (sprite.Node, sprite.Size);
-        canvas.Translate(node.WorldPosition.X, -node.WorldPosition.Y);
-        canvas.RotateDegrees(-Maths.Angles(node.WorldRotation).Z);
-        canvas.Scale(node.WorldScale.X, node.WorldScale.Y);
+        var size = placed.Size;
+        canvas.Translate(placed.Position.X, -placed.Position.Y);
+        canvas.RotateDegrees(-placed.Turn);
+        canvas.Scale(placed.Scale.X, placed.Scale.Y);
         var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
-        if (sprite.Colour == Colour.White && sprite.Tiling == Vector2.One)
+        if (placed.Colour == Colour.White && placed.Tiling == Vector2.One)
         {
-            sprite.Picture!.Paint(canvas, area);
+            placed.Picture.Paint(canvas, area);
             return;
         }
 
-        var cell = size / sprite.Tiling;
-        var look = new Look(sprite.Picture!, sprite.Colour, Vector2.Round(cell * canvas.TotalMatrix.ScaleX));
+        var cell = size / placed.Tiling;
+        var look = new Look(placed.Picture, placed.Colour, Vector2.Round(cell * canvas.TotalMatrix.ScaleX));
         if (!stamps.TryGetValue(look, out var image))
             stamps[look] = image = look.Rasterise();
-        if (sprite.Tiling == Vector2.One)
+        if (placed.Tiling == Vector2.One)
             Stamp(canvas, image, area);
         else
             Repeat(canvas, image, cell, area);
@@ -80,6 +96,9 @@ public static class PageCompositor
         using var paint = new SKPaint { Shader = tiles };
         canvas.DrawRect(area, paint);
     }
+
+    /// <summary>A sprite as it was when placed: its picture, tint and tiling, its size, and where its node stood, turned (in degrees) and scaled.</summary>
+    public sealed record Placement(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
 
     private readonly record struct Look(Picture Picture, Colour Tint, Vector2 Pixels)
     {

@@ -8,7 +8,7 @@ public sealed partial class PaintControlLogic
     /// <summary>The undo step; 0 is the page as it was opened.</summary>
     public int korak { get; private set; }
 
-    public void AddTextureToUndoFolder() => ColouringFiles.Write(ColouringFiles.Undo(korak), hitTex);
+    public void AddTextureToUndoFolder() => ColouringFiles.Write(ColouringFiles.Undo(korak), hitTex.Copy());
 
     public void UndoFunction()
     {

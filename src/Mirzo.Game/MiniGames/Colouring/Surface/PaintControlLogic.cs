@@ -128,8 +128,12 @@ public sealed partial class PaintControlLogic : Behaviour
     }
 
     /// <summary>A stored picture of the page, if its key is there and its file is whole and of the right size.</summary>
-    private static Bitmap? ReadIfMarked(string key, string file) =>
-        PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
+    private static Bitmap? ReadIfMarked(string key, string file)
+    {
+        // A mark is made once its file is written.
+        FilesAside.Settle();
+        return PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
+    }
 
     /// <summary>A stored drawing that is lost or damaged is made again from the page's art, never from the paint layer.</summary>
     private static Bitmap LoadDrawing()
@@ -138,9 +142,14 @@ public sealed partial class PaintControlLogic : Behaviour
             return stored;
         var drawing = ColouringArt.Page(Page).ToBitmap(imageSize, imageSize);
         PagePixels.HardenLines(drawing, CommunicationColoringPages.smallScreen ? 0.85f : 0.4f);
-        if (ColouringFiles.Write(ColouringFiles.Original(Page), drawing))
-            ColouringKeys.Mark(ColouringKeys.SavedOriginal(Page));
-        ColouringFiles.Write(ColouringFiles.Test, ColouringArt.Blank.ToBitmap(imageSize, imageSize));
+        string key = ColouringKeys.SavedOriginal(Page);
+        ColouringFiles.Write(ColouringFiles.Original(Page), drawing, then: stored =>
+        {
+            if (stored)
+                ColouringKeys.Mark(key);
+        });
+        int side = imageSize;
+        ColouringFiles.Write(ColouringFiles.Test, () => ColouringArt.Blank.ToBitmap(side, side));
         return drawing;
     }
 
