@@ -61,11 +61,7 @@ public static class ColouringFiles
     public static void Write(string name, Func<Bitmap> draw, bool withAlpha = true, Action<bool>? then = null) =>
         FilesAside.Write(name, () => draw().ToPng(withAlpha), then);
 
-    public static void DeleteUndoImages()
-    {
-        FilesAside.Settle();
-        DataFolder.Current.DeleteFolder(UndoFolder);
-    }
+    public static void DeleteUndoImages() => FilesAside.DeleteFolder(UndoFolder);
 
     private static string Photo(string folder, int number) => $"{folder}/Photo{number}.png";
 }

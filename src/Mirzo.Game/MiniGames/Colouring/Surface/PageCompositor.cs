@@ -11,13 +11,21 @@ public static class PageCompositor
     /// <summary>The page's side in world units; it lies round the origin.</summary>
     public const float PageUnits = 10;
 
+    /// <summary>
+    /// Paints a tiny page once, in every way that a page is painted, so that the compiler has made all that code while
+    /// the scene loaded, and not in the step of the first fill or pattern.
+    /// </summary>
+    public static IAsset Rehearsal { get; } = new Rehearsing();
+
     /// <summary>The paint layer over the sprites that show through it, which are given from back to front.</summary>
     public static Bitmap Bake(Bitmap paint, IEnumerable<Sprite> beneath)
     {
         var baked = paint.Copy();
-        if (!PagePixels.SeesThrough(paint))
+        if (PagePixels.SeeThrough(paint) is not { } through)
             return baked;
-        var ground = Draw(paint.Width, beneath);
+
+        // Only where the paint lets it through is the ground needed, and often that is a small part of the page.
+        var ground = Draw(paint.Width, Place(beneath, copyPixels: false), through);
         for (int i = 0; i < baked.Pixels.Length; i++)
         {
             var own = baked.Pixels[i];
@@ -43,9 +51,20 @@ public static class PageCompositor
             sprite.Node.WorldPosition, Maths.Angles(sprite.Node.WorldRotation).Z, sprite.Node.WorldScale)),
     ];
 
-    /// <summary>Placed pictures, from back to front, on white. Safe on any thread.</summary>
-    public static Bitmap Draw(int side, IReadOnlyList<Placement> placed) => new DrawnPicture(PageUnits, PageUnits, canvas =>
+    /// <summary>
+    /// Placed pictures, from back to front, on white, or only those pixels of them that lie <paramref name="within"/>
+    /// (counted from the top left), which come out just as in the whole. Safe on any thread.
+    /// </summary>
+    public static Bitmap Draw(int side, IReadOnlyList<Placement> placed, SKRectI? within = null) => new DrawnPicture(PageUnits, PageUnits, canvas =>
     {
+        if (within is { } area)
+        {
+            var placing = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.SetMatrix(placing);
+        }
+
         // A long stroke is thousands of stamps with only a few looks between them.
         Dictionary<Look, SKImage> stamps = [];
         canvas.Clear(SKColors.White);
@@ -99,6 +118,31 @@ public static class PageCompositor
 
     /// <summary>A sprite as it was when placed: its picture, tint and tiling, its size, and where its node stood, turned (in degrees) and scaled.</summary>
     public sealed record Placement(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
+
+    private sealed class Rehearsing : IAsset
+    {
+        private const int Side = 8;
+
+        private int isDone;
+
+        public void Prepare()
+        {
+            if (Interlocked.Exchange(ref isDone, 1) == 1)
+                return;
+            var (paper, tile, cell) = (new Bitmap(Side, Side, new Pixel(255, 255, 255)), new Bitmap(2, 2, new Pixel(90, 180, 60)), new Vector2(PageUnits / 4));
+            Placement[] placed =
+            [
+                new(paper, Colour.White, Vector2.One, new(PageUnits), Vector3.Zero, 0, Vector3.One),
+                new(tile, Palette.Teal, new Vector2(4), new(PageUnits), Vector3.Zero, 0, Vector3.One),
+                new(tile, Palette.Pink, Vector2.One, cell, Vector3.Zero, 30, Vector3.One),
+            ];
+            var page = paper.Copy();
+            PagePixels.AddPixelsAreaToList(page, paper, 1, 1, drawn => drawn.Colour.WithAlpha(1 - PagePixels.Brightness(drawn)));
+            var ground = Draw(Side, placed, PagePixels.SeeThrough(page));
+            PagePixels.FadeEdges(ground);
+            _ = (PagePixels.CountWhitePixels(ground), ground.ToPng(withAlpha: false));
+        }
+    }
 
     private readonly record struct Look(Picture Picture, Colour Tint, Vector2 Pixels)
     {

@@ -1,3 +1,6 @@
+using System.Buffers;
+using SkiaSharp;
+
 namespace Mirzo.Game.MiniGames.Colouring;
 
 /// <summary>The colouring book's work on pixels.</summary>
@@ -30,7 +33,9 @@ public static class PagePixels
     public static void AddPixelsAreaToList(Bitmap picture, Bitmap drawing, int x, int y, Func<Pixel, Pixel> paint)
     {
         var (source, width, height) = (drawing.Pixels, drawing.Width, drawing.Height);
-        var done = new bool[source.Length];
+        // Pages are filled often, and a fresh mark for every pixel each time keeps the collector busy.
+        var done = ArrayPool<bool>.Shared.Rent(source.Length);
+        Array.Clear(done, 0, source.Length);
         var waiting = new Stack<(int X, int Y)>();
         waiting.Push((x, y));
 
@@ -43,6 +48,7 @@ public static class PagePixels
             else if (IsOpen(seed.X - 1, seed.Y))
                 Fill(seed.X - 1, seed.Y);
         }
+        ArrayPool<bool>.Shared.Return(done);
         picture.Changed();
 
         void Fill(int column, int row)
@@ -60,12 +66,22 @@ public static class PagePixels
                 picture[at, row] = lastPainted;
                 done[row * width + at] = true;
             }
+            Seed(left, right, row + 1);
+            Seed(left, right, row - 1);
+        }
+
+        // One seed fills a whole run of the row, so only its first pixel need be one; a line pixel is a seed of its own.
+        void Seed(int left, int right, int row)
+        {
             for (int at = left; at <= right; at++)
             {
-                if (IsFresh(at, row + 1))
-                    waiting.Push((at, row + 1));
-                if (IsFresh(at, row - 1))
-                    waiting.Push((at, row - 1));
+                if (!IsFresh(at, row))
+                    continue;
+                waiting.Push((at, row));
+                if (!IsOpen(at, row))
+                    continue;
+                while (at < right && IsOpen(at + 1, row))
+                    at++;
             }
         }
 
@@ -86,15 +102,33 @@ public static class PagePixels
         return true;
     }
 
-    /// <summary>Whether anything behind the picture shows through any of its pixels.</summary>
-    public static bool SeesThrough(Bitmap picture)
+    /// <summary>The bounds, counted from the top left, of the pixels through which what lies behind the picture shows; null if none.</summary>
+    public static SKRectI? SeeThrough(Bitmap picture)
     {
-        foreach (var pixel in picture.Pixels)
+        var (pixels, width) = (picture.Pixels, picture.Width);
+        var (left, right, low, high) = (int.MaxValue, -1, int.MaxValue, -1);
+        for (int row = 0; row < picture.Height; row++)
         {
-            if (pixel.A < byte.MaxValue)
-                return true;
+            var line = pixels.AsSpan(row * width, width);
+            int first = -1;
+            for (int at = 0; at < line.Length; at++)
+            {
+                if (line[at].A < byte.MaxValue)
+                {
+                    first = at;
+                    break;
+                }
+            }
+            if (first < 0)
+                continue;
+            int last = line.Length - 1;
+            while (line[last].A == byte.MaxValue)
+                last--;
+            (left, right, low, high) = (Math.Min(left, first), Math.Max(right, last), Math.Min(low, row), row);
         }
-        return false;
+
+        // Rows count from the bottom.
+        return right < 0 ? null : new SKRectI(left, picture.Height - 1 - high, right + 1, picture.Height - low);
     }
 
     /// <summary>Fades the border out. The right and top edges stop one step short of clear.</summary>

@@ -62,6 +62,10 @@ public sealed partial class PaintControlLogic
         store();
         (IsLeaving, canClick) = (true, false);
         yield return Wait.Seconds(2 * SettleSeconds);
+
+        // What comes next shows what was stored; on a slow disk it is worth a few more frames than a stalled one.
+        while (FilesAside.IsBusy)
+            yield return Wait.NextStep;
         (IsLeaving, canClick) = (false, true);
         goOn();
     }

@@ -8,7 +8,8 @@ public sealed partial class PaintControlLogic
     /// <summary>The undo step; 0 is the page as it was opened.</summary>
     public int korak { get; private set; }
 
-    public void AddTextureToUndoFolder() => ColouringFiles.Write(ColouringFiles.Undo(korak), hitTex.Copy());
+    /// <summary>Records the page as last baked, which is what the paint layer holds until the next stroke.</summary>
+    public void AddTextureToUndoFolder() => ColouringFiles.Write(ColouringFiles.Undo(korak), lastBake);
 
     public void UndoFunction()
     {

@@ -15,6 +15,9 @@ public sealed partial class PaintControlLogic : Behaviour
     private Bitmap originalColors = new(1, 1);
     private Colour fill_color = Colour.White;
 
+    /// <summary>The page as last baked, which nothing changes any more.</summary>
+    private Bitmap lastBake = new(1, 1);
+
     /// <summary>The picture being coloured, in front, and a copy of its last bake, at the back.</summary>
     public required Sprite paintPlane { get; init; }
     public required Sprite paintPlane2 { get; init; }
@@ -41,6 +44,8 @@ public sealed partial class PaintControlLogic : Behaviour
         private set => paintPlane.Picture = value;
     }
 
+    protected override IEnumerable<IAsset?> Assets => [PageCompositor.Rehearsal];
+
     private static int Page => ScreensControl.textureNum;
     private static int imageSize => CommunicationColoringPages.smallScreen ? 512 : 1024;
     private static SoundControl soundCtrl => Stage.Single<SoundControl>();
@@ -51,8 +56,11 @@ public sealed partial class PaintControlLogic : Behaviour
         ShowWholePage();
         paintPlane2.Picture = ColouringArt.Blank;
         Lines.Picture = ColouringArt.LinesOf(Page);
+
+        // The stored progress is read first, so that it need not wait for the drawing that this may store.
+        var progress = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page));
         originalColors = LoadDrawing();
-        hitTex = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page)) ?? originalColors.Copy();
+        hitTex = progress ?? originalColors.Copy();
         watermark.Node.Hide();
         if (origin == FromLibrary)
             AddSavedStickers();
@@ -105,7 +113,7 @@ public sealed partial class PaintControlLogic : Behaviour
     public void SaveTexture()
     {
         hitTex = PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
-        paintPlane2.Picture = hitTex.Copy();
+        paintPlane2.Picture = lastBake = hitTex.Copy();
         foreach (var stamp in brushContainer)
         {
             stamp.Hide();
