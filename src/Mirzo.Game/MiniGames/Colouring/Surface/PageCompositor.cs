@@ -42,20 +42,22 @@ public static class PageCompositor
     /// Where the shown sprites lie now, and how they look, for a drawing made later or on another thread: a picture of
     /// pixels is copied, since the page goes on painting into its own.
     /// </summary>
-    public static IReadOnlyList<Placement> Place(IEnumerable<Sprite> sprites) => Place(sprites, copyPixels: true);
+    public static IReadOnlyList<Layer> Place(IEnumerable<Sprite> sprites) => Place(sprites, copyPixels: true);
 
-    private static IReadOnlyList<Placement> Place(IEnumerable<Sprite> sprites, bool copyPixels) =>
+    private static IReadOnlyList<Layer> Place(IEnumerable<Sprite> sprites, bool copyPixels) =>
     [
-        .. sprites.Where(sprite => sprite.IsActive).Select(sprite => new Placement(
+        .. sprites.Where(sprite => sprite.IsActive).Select(sprite => new Layer(
             copyPixels && sprite.Picture is Bitmap pixels ? pixels.Copy() : sprite.Picture!, sprite.Colour, sprite.Tiling, sprite.Size,
             sprite.Node.WorldPosition, Maths.Angles(sprite.Node.WorldRotation).Z, sprite.Node.WorldScale)),
     ];
 
     /// <summary>
     /// Placed pictures, from back to front, on white, or only those pixels of them that lie <paramref name="within"/>
-    /// (counted from the top left), which come out just as in the whole. Safe on any thread.
+    /// (counted from the top left). Those come out just as in the whole, unless a picture drawn from its own vectors is
+    /// turned or stretched unevenly, whose edges may then differ by a shade; nothing beneath the paint is. Safe on any
+    /// thread.
     /// </summary>
-    public static Bitmap Draw(int side, IReadOnlyList<Placement> placed, SKRectI? within = null) => new DrawnPicture(PageUnits, PageUnits, canvas =>
+    public static Bitmap Draw(int side, IReadOnlyList<Layer> placed, SKRectI? within = null) => new DrawnPicture(PageUnits, PageUnits, canvas =>
     {
         if (within is { } area)
         {
@@ -69,13 +71,13 @@ public static class PageCompositor
         Dictionary<Look, SKImage> stamps = [];
         canvas.Clear(SKColors.White);
         canvas.Translate(PageUnits / 2, PageUnits / 2);
-        foreach (var placement in placed)
-            Draw(canvas, placement, stamps);
+        foreach (var layer in placed)
+            Draw(canvas, layer, stamps);
         foreach (var stamp in stamps.Values)
             stamp.Dispose();
     }).ToBitmap(side, side);
 
-    private static void Draw(SKCanvas canvas, Placement placed, Dictionary<Look, SKImage> stamps)
+    private static void Draw(SKCanvas canvas, Layer placed, Dictionary<Look, SKImage> stamps)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         var size = placed.Size;
@@ -117,7 +119,7 @@ public static class PageCompositor
     }
 
     /// <summary>A sprite as it was when placed: its picture, tint and tiling, its size, and where its node stood, turned (in degrees) and scaled.</summary>
-    public sealed record Placement(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
+    public sealed record Layer(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
 
     private sealed class Rehearsing : IAsset
     {
@@ -130,7 +132,7 @@ public static class PageCompositor
             if (Interlocked.Exchange(ref isDone, 1) == 1)
                 return;
             var (paper, tile, cell) = (new Bitmap(Side, Side, new Pixel(255, 255, 255)), new Bitmap(2, 2, new Pixel(90, 180, 60)), new Vector2(PageUnits / 4));
-            Placement[] placed =
+            Layer[] placed =
             [
                 new(paper, Colour.White, Vector2.One, new(PageUnits), Vector3.Zero, 0, Vector3.One),
                 new(tile, Palette.Teal, new Vector2(4), new(PageUnits), Vector3.Zero, 0, Vector3.One),
