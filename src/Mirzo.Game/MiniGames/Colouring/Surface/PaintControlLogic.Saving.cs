@@ -17,6 +17,7 @@ public sealed partial class PaintControlLogic
     /// <summary>Stores the picture, its stickers and its thumbnail, with any stroke under way ended first.</summary>
     public void StoreProgress()
     {
+        BakeIfDue();
         EndBrushPaint();
         SaveStickerPosition();
         CurrentProgressSaveWithoutSticker();

@@ -13,6 +13,7 @@ public sealed partial class PaintControlLogic
 
     public void UndoFunction()
     {
+        BakeIfDue();
         if (canClick && !doUndo)
             Run(Undo());
     }
@@ -35,7 +36,7 @@ public sealed partial class PaintControlLogic
 
     private void BeginHistory()
     {
-        (canClick, korak) = (false, 0);
+        (canClick, korak, isBakeDue) = (false, 0, false);
         FinishEffect.Hide();
         ColouringFiles.DeleteUndoImages();
         Stop(nameof(Opening));

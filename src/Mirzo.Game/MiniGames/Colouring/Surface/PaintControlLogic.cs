@@ -18,6 +18,9 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>The page as last baked, which nothing changes any more.</summary>
     private Bitmap lastBake = new(1, 1);
 
+    /// <summary>A pattern's fill waits for its bake.</summary>
+    private bool isBakeDue;
+
     /// <summary>The picture being coloured, in front, and a copy of its last bake, at the back.</summary>
     public required Sprite paintPlane { get; init; }
     public required Sprite paintPlane2 { get; init; }
@@ -71,6 +74,7 @@ public sealed partial class PaintControlLogic : Behaviour
 
     public void SetColor(Colour colour)
     {
+        BakeIfDue();
         bucketObject.Colour = fill_color = colour;
         FinishEffect.Hide();
     }
@@ -94,6 +98,7 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>Fills, erases or patterns the region under a screen point, or clears it for a stroke.</summary>
     public void ClickOnPlaneFloodFill(Vector2 screenPoint)
     {
+        BakeIfDue();
         var pixel = RaycastFunctCameraCord(screenPoint) * hitTex.Size;
         PagePixels.AddPixelsAreaToList(hitTex, originalColors, (int)pixel.X, (int)pixel.Y, Tool switch
         {
@@ -104,10 +109,32 @@ public sealed partial class PaintControlLogic : Behaviour
         if (IsStrokeTool)
             return;
         soundCtrl.PustiZvuk(Tool == Tool.Eraser ? SoundControl.Erase : SoundControl.Fill);
-        EndSeedFill();
+        if (Tool == Tool.Pattern)
+            Run(BakeSoon());
+        else
+            EndSeedFill();
     }
 
     public void EndSeedFill() => BakeAndRecord();
+
+    /// <summary>
+    /// A pattern shows through the clear region of the paint layer at once, just as it will once baked, so the bake
+    /// waits for the next step rather than share one with the fill. Whatever reads or changes the page bakes first.
+    /// </summary>
+    private IEnumerator<Wait> BakeSoon()
+    {
+        isBakeDue = true;
+        yield return Wait.NextStep;
+        BakeIfDue();
+    }
+
+    private void BakeIfDue()
+    {
+        if (!isBakeDue)
+            return;
+        isBakeDue = false;
+        EndSeedFill();
+    }
 
     /// <summary>The bake: both layers become the picture as it is seen, and the stamps are done with.</summary>
     public void SaveTexture()
@@ -163,6 +190,7 @@ public sealed partial class PaintControlLogic : Behaviour
 
     private void Take(Tool tool)
     {
+        BakeIfDue();
         EndBrushPaint();
         Tool = tool;
         patternObject.Node.SetShown(tool == Tool.Pattern);
