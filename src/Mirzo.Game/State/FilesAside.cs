@@ -8,6 +8,8 @@ namespace Mirzo.Game.State;
 /// </summary>
 public static class FilesAside
 {
+    private static readonly TaskScheduler Writer = new OneThreadScheduler("Files aside");
+
     /// <summary>The last piece of work begun; null until the first.</summary>
     private static Task? last;
 
@@ -40,7 +42,7 @@ public static class FilesAside
             done.SetResult(Try(name, folder, work));
             if (then is not null)
                 world.Post(RunEndings);
-        }, TaskScheduler.Default);
+        }, Writer);
     }
 
     /// <summary>Whether something begun has not ended yet. Under the script driver, nothing is left so at the end of a step.</summary>

@@ -15,7 +15,7 @@ public static class PageCompositor
     /// Paints a tiny page once, in every way that a page is painted, so that the compiler has made all that code while
     /// the scene loaded, and not in the step of the first fill or pattern.
     /// </summary>
-    public static IAsset Rehearsal { get; } = new Rehearsing();
+    public static IAsset Rehearsal { get; } = new PageRehearsal();
 
     /// <summary>The paint layer over the sprites that show through it, which are given from back to front.</summary>
     public static Bitmap Bake(Bitmap paint, IEnumerable<Sprite> beneath)
@@ -121,7 +121,7 @@ public static class PageCompositor
     /// <summary>A sprite as it was when placed: its picture, tint and tiling, its size, and where its node stood, turned (in degrees) and scaled.</summary>
     public sealed record Layer(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
 
-    private sealed class Rehearsing : IAsset
+    private sealed class PageRehearsal : IAsset
     {
         private const int Side = 8;
 
