@@ -22,12 +22,17 @@ public sealed partial class Komunikacija
 
     public void InstagramShareSlike(string path) => DefaultShareSlike(path);
 
-    public void DefaultShareSlike(string path) => Stamp(path, then: OnemoguciResume);
+    public void DefaultShareSlike(string path)
+    {
+        if (Stamp(path))
+            OnemoguciResume();
+    }
 
     public void TwitterShareSlike(string path)
     {
         OnemoguciResume();
-        Stamp(path, then: () => Host.Tell(host => host.ShareSlikeTW(path, Languages.Current)));
+        if (Stamp(path))
+            Host.Tell(host => host.ShareSlikeTW(path, Languages.Current));
     }
 
     /// <summary>There is a new picture; nothing needs to know in this edition.</summary>
@@ -47,17 +52,5 @@ public sealed partial class Komunikacija
 
     private static SharePonudeDijalog? ShownOffers => Stage.Find(SharePonudeDijalog.Name)?.Get<SharePonudeDijalog>();
 
-    /// <summary>
-    /// Stamps the stored picture aside, since reading, stamping and writing a whole screen takes longer than a frame, and
-    /// then goes on, on the game's thread, if the picture was stamped.
-    /// </summary>
-    private static void Stamp(string path, Action? then = null)
-    {
-        var watermark = Watermark.Value;
-        FilesAside.Do(path, folder => Photos.AddWatermark(folder, path, watermark), stamped =>
-        {
-            if (stamped)
-                then?.Invoke();
-        });
-    }
+    private static bool Stamp(string path) => Photos.AddWatermark(path, Watermark.Value);
 }

@@ -22,15 +22,12 @@ public static class Photos
     public static List<int> All() => [.. Enumerable.Range(0, Counter + 1).Where(Exists)];
 
     /// <summary>Null if the file is missing or damaged; a damaged one is set aside, and so leaves the gallery.</summary>
-    public static Bitmap? Read(string path) => Read(DataFolder.Current, path);
+    public static Bitmap? Read(string path) => DataFolder.Current.ReadOrSetAside(path, Bitmap.Decode);
 
     /// <summary>Blends a stamp into a stored picture's bottom right corner, for good. Returns false if the file cannot be read or written.</summary>
-    public static bool AddWatermark(string path, Bitmap watermark) => AddWatermark(DataFolder.Current, path, watermark);
-
-    /// <summary>As <see cref="AddWatermark(string, Bitmap)"/>, in a given folder, from any thread.</summary>
-    public static bool AddWatermark(DataFolder folder, string path, Bitmap watermark)
+    public static bool AddWatermark(string path, Bitmap watermark)
     {
-        if (Read(folder, path) is not { } picture)
+        if (Read(path) is not { } picture)
             return false;
         int left = picture.Width - watermark.Width;
         for (int y = 0; y < Math.Min(watermark.Height, picture.Height); y++)
@@ -41,8 +38,6 @@ public static class Photos
                 picture[x, y] = Colour.Lerp(picture[x, y].Colour, stamp, stamp.A);
             }
         }
-        return folder.Write(path, picture.ToPng());
+        return DataFolder.Current.Write(path, picture.ToPng());
     }
-
-    private static Bitmap? Read(DataFolder folder, string path) => folder.ReadOrSetAside(path, Bitmap.Decode);
 }
