@@ -129,6 +129,9 @@ public sealed partial class Komunikacija : Behaviour
 
     protected override void OnPause(bool paused)
     {
+        // The window may be about to close, and a picture still being written aside must not be cut short.
+        if (paused)
+            FilesAside.Settle();
         if (paused || !pauza)
             return;
         Run(ProveriInternetVisePutaPoslePauze());

@@ -44,7 +44,7 @@ public sealed class HubTests : ArcadeJourney
     [Fact]
     public void TheFortuneCookieWritesItsCard()
     {
-        var card = Bitmap.Decode(Game.OpenFortuneCookie().Wait(0.2).Data.Read(fortuneCookieScreenShootControler.PictureFile));
+        var card = Bitmap.Decode(Game.OpenFortuneCookie().Wait(0.25).Data.Read(fortuneCookieScreenShootControler.PictureFile));
 
         Assert.Equal(new Vector2(768, 1024), card?.Size);
         Assert.All(Stage.Single<fortuneCookieScreenShootControler>().tekst.Text.Split('\n'), line => Assert.InRange(line.Length, 1, 25));

@@ -76,6 +76,7 @@ public sealed partial class Driver : IDisposable
     public Driver Kill()
     {
         Run.World.Preferences.WaitForWrites();
+        FilesAside.WaitForWrites();
         run = null;
         claim?.Dispose();
         Microphone.Close();
@@ -132,8 +133,10 @@ public sealed partial class Driver : IDisposable
             if (Stepper is null)
             {
                 run.Step();
-                // A simulated disk is instant: a flush begun aside ends within its step, so that a seed replays the same game.
+                // A simulated disk is instant: a flush or a picture begun aside ends within its step, so that a seed replays
+                // the same game.
                 run.World.Preferences.WaitForWrites();
+                FilesAside.WaitForWrites();
             }
             else
                 Stepper(run);

@@ -44,12 +44,15 @@ public abstract class PhotoTaker : Behaviour
         int number = Enumerable.Range(Photos.Counter + 1, int.MaxValue / 2).First(n => !Photos.Exists(n));
         PlayerPrefs.SetInt(Photos.CounterKey, number);
 
-        // Encoding and writing a whole screen takes longer than a frame, so it is done aside while the flash shows;
-        // the answer is taken at a fixed moment, so that a replay goes the same way.
-        var (folder, path) = (DataFolder.Current, Photos.PathOf(number));
-        var storing = Task.Run(() => folder.Write(path, photo.ToPng(withAlpha: false)));
+        // Encoding and writing a whole screen takes longer than a frame, so it is done aside while the flash shows. A slow
+        // disk holds the flash a little longer, rather than stalling a frame; under the script driver the write ends
+        // within its step, so that a replay goes the same way.
+        var (path, written) = (Photos.PathOf(number), (bool?)null);
+        FilesAside.Write(path, () => photo.ToPng(withAlpha: false), then: ok => written = ok);
         yield return Wait.Seconds(0.3f);
-        bool stored = storing.GetAwaiter().GetResult();
+        while (written is null)
+            yield return Wait.NextStep;
+        bool stored = written.Value;
         if (stored)
             Komunikacija.instance?.OsveziGaleriju(path);
         else

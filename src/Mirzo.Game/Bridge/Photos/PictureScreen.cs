@@ -61,6 +61,9 @@ public sealed class ShareScreenFortuneCookie() : PictureScreen("ScreenShotEkranC
     protected override void OnShow()
     {
         base.OnShow();
+
+        // The card may still be being written.
+        FilesAside.Settle();
         matGlavni.Picture = Photos.Read(putanjaZaSerovanje);
         if (matGlavni.Picture is null)
             Log.Info("Greska nema je slika");

@@ -43,12 +43,25 @@ public static class ColouringFiles
 
     public static string Undo(int step) => Photo(UndoFolder, step);
 
-    /// <summary>Null if the file is missing or damaged; a damaged one is set aside.</summary>
-    public static Bitmap? Read(string name) => DataFolder.Current.ReadOrSetAside(name, Bitmap.Decode);
+    /// <summary>Null if the file is missing or damaged; a damaged one is set aside. What is being written is waited for.</summary>
+    public static Bitmap? Read(string name)
+    {
+        FilesAside.Settle();
+        return DataFolder.Current.ReadOrSetAside(name, Bitmap.Decode);
+    }
 
-    public static bool Write(string name, Bitmap picture, bool withAlpha = true) => DataFolder.Current.Write(name, picture.ToPng(withAlpha));
+    /// <summary>
+    /// Encodes and stores a picture aside, since that takes longer than a frame; nothing may change the picture any more.
+    /// <paramref name="then"/> hears, on the game's thread, whether it was stored.
+    /// </summary>
+    public static void Write(string name, Bitmap picture, bool withAlpha = true, Action<bool>? then = null) =>
+        Write(name, () => picture, withAlpha, then);
 
-    public static void DeleteUndoImages() => DataFolder.Current.DeleteFolder(UndoFolder);
+    /// <summary>Draws, encodes and stores a picture aside; <paramref name="draw"/> runs on another thread.</summary>
+    public static void Write(string name, Func<Bitmap> draw, bool withAlpha = true, Action<bool>? then = null) =>
+        FilesAside.Write(name, () => draw().ToPng(withAlpha), then);
+
+    public static void DeleteUndoImages() => FilesAside.DeleteFolder(UndoFolder);
 
     private static string Photo(string folder, int number) => $"{folder}/Photo{number}.png";
 }

@@ -35,6 +35,8 @@ public sealed class ShareScreen : ColouringScreen
 
     public void SetUpShareImage()
     {
+        // The newest finished picture is known once it is written.
+        FilesAside.Settle();
         sharePath = DataFolder.Current.PathOf(ColouringFiles.Finished(PlayerPrefs.GetInt(ColouringKeys.NewestFinished)))!;
         sharePlaneMat.Picture = ColouringFiles.Read(sharePath) ?? sharePlaneMat.Picture;
     }

@@ -10,6 +10,8 @@ public static class WallCanvas
     /// <summary>Hangs the colouring that was last saved for sharing; one whose file is gone or damaged leaves the canvas blank.</summary>
     public static void PodesiPlatnoNaKanvasu(Material matPlatna)
     {
+        // The canvas's picture is known once it is written.
+        FilesAside.Settle();
         string stored = PlayerPrefs.GetString(Keys.CanvasPicture);
         matPlatna.Picture = stored == "" ? Resources.Picture(DefaultPicture) : ColouringFiles.Read(ColouringFiles.WallPictureOf(stored)) ?? Picture.White;
     }

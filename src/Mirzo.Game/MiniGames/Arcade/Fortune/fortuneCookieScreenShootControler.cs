@@ -24,12 +24,13 @@ public sealed class fortuneCookieScreenShootControler : Behaviour
         var card = Capture.View(CardCamera, Width, Height);
 
         // The card is encoded and written aside, since that takes longer than a frame.
-        var folder = DataFolder.Current;
-        var storing = Task.Run(() => folder.Write(PictureFile, card.ToPng()));
+        bool isWritten = false;
+        FilesAside.Write(PictureFile, () => card.ToPng(), then: _ => isWritten = true);
         yield return Wait.EndOfFrame;
         Resources.ReleaseUnused();
         yield return Wait.Seconds(0.2f);
-        storing.Wait();
+        while (!isWritten)
+            yield return Wait.NextStep;
         Node.Hide();
     }
 

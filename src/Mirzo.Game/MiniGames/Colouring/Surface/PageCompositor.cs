@@ -11,13 +11,21 @@ public static class PageCompositor
     /// <summary>The page's side in world units; it lies round the origin.</summary>
     public const float PageUnits = 10;
 
+    /// <summary>
+    /// Paints a tiny page once, in every way that a page is painted, so that the compiler has made all that code while
+    /// the scene loaded, and not in the step of the first fill or pattern.
+    /// </summary>
+    public static IAsset Rehearsal { get; } = new PageRehearsal();
+
     /// <summary>The paint layer over the sprites that show through it, which are given from back to front.</summary>
     public static Bitmap Bake(Bitmap paint, IEnumerable<Sprite> beneath)
     {
         var baked = paint.Copy();
-        if (!Array.Exists(paint.Pixels, pixel => pixel.A < byte.MaxValue))
+        if (PagePixels.SeeThrough(paint) is not { } through)
             return baked;
-        var ground = Draw(paint.Width, beneath);
+
+        // Only where the paint lets it through is the ground needed, and often that is a small part of the page.
+        var ground = Draw(paint.Width, Place(beneath, copyPixels: false), through);
         for (int i = 0; i < baked.Pixels.Length; i++)
         {
             var own = baked.Pixels[i];
@@ -28,37 +36,66 @@ public static class PageCompositor
     }
 
     /// <summary>Those of the sprites that are shown, from back to front, on white.</summary>
-    public static Bitmap Draw(int side, IEnumerable<Sprite> sprites) => new DrawnPicture(PageUnits, PageUnits, canvas =>
+    public static Bitmap Draw(int side, IEnumerable<Sprite> sprites) => Draw(side, Place(sprites, copyPixels: false));
+
+    /// <summary>
+    /// Where the shown sprites lie now, and how they look, for a drawing made later or on another thread: a picture of
+    /// pixels is copied, since the page goes on painting into its own.
+    /// </summary>
+    public static IReadOnlyList<Layer> Place(IEnumerable<Sprite> sprites) => Place(sprites, copyPixels: true);
+
+    private static IReadOnlyList<Layer> Place(IEnumerable<Sprite> sprites, bool copyPixels) =>
+    [
+        .. sprites.Where(sprite => sprite.IsActive).Select(sprite => new Layer(
+            copyPixels && sprite.Picture is Bitmap pixels ? pixels.Copy() : sprite.Picture!, sprite.Colour, sprite.Tiling, sprite.Size,
+            sprite.Node.WorldPosition, Maths.Angles(sprite.Node.WorldRotation).Z, sprite.Node.WorldScale)),
+    ];
+
+    /// <summary>
+    /// Placed pictures, from back to front, on white, or only those pixels of them that lie <paramref name="within"/>
+    /// (counted from the top left). Those come out just as in the whole, unless a picture drawn from its own vectors is
+    /// turned or stretched unevenly, whose edges may then differ by a shade; nothing beneath the paint is. Safe on any
+    /// thread.
+    /// </summary>
+    public static Bitmap Draw(int side, IReadOnlyList<Layer> placed, SKRectI? within = null) => new DrawnPicture(PageUnits, PageUnits, canvas =>
     {
+        if (within is { } area)
+        {
+            var placing = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.SetMatrix(placing);
+        }
+
         // A long stroke is thousands of stamps with only a few looks between them.
         Dictionary<Look, SKImage> stamps = [];
         canvas.Clear(SKColors.White);
         canvas.Translate(PageUnits / 2, PageUnits / 2);
-        foreach (var sprite in sprites.Where(sprite => sprite.IsActive))
-            Draw(canvas, sprite, stamps);
+        foreach (var layer in placed)
+            Draw(canvas, layer, stamps);
         foreach (var stamp in stamps.Values)
             stamp.Dispose();
     }).ToBitmap(side, side);
 
-    private static void Draw(SKCanvas canvas, Sprite sprite, Dictionary<Look, SKImage> stamps)
+    private static void Draw(SKCanvas canvas, Layer placed, Dictionary<Look, SKImage> stamps)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        var (node, size) = (sprite.Node, sprite.Size);
-        canvas.Translate(node.WorldPosition.X, -node.WorldPosition.Y);
-        canvas.RotateDegrees(-Maths.Angles(node.WorldRotation).Z);
-        canvas.Scale(node.WorldScale.X, node.WorldScale.Y);
+        var size = placed.Size;
+        canvas.Translate(placed.Position.X, -placed.Position.Y);
+        canvas.RotateDegrees(-placed.Turn);
+        canvas.Scale(placed.Scale.X, placed.Scale.Y);
         var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
-        if (sprite.Colour == Colour.White && sprite.Tiling == Vector2.One)
+        if (placed.Colour == Colour.White && placed.Tiling == Vector2.One)
         {
-            sprite.Picture!.Paint(canvas, area);
+            placed.Picture.Paint(canvas, area);
             return;
         }
 
-        var cell = size / sprite.Tiling;
-        var look = new Look(sprite.Picture!, sprite.Colour, Vector2.Round(cell * canvas.TotalMatrix.ScaleX));
+        var cell = size / placed.Tiling;
+        var look = new Look(placed.Picture, placed.Colour, Vector2.Round(cell * canvas.TotalMatrix.ScaleX));
         if (!stamps.TryGetValue(look, out var image))
             stamps[look] = image = look.Rasterise();
-        if (sprite.Tiling == Vector2.One)
+        if (placed.Tiling == Vector2.One)
             Stamp(canvas, image, area);
         else
             Repeat(canvas, image, cell, area);
@@ -79,6 +116,34 @@ public static class PageCompositor
         using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placing);
         using var paint = new SKPaint { Shader = tiles };
         canvas.DrawRect(area, paint);
+    }
+
+    /// <summary>A sprite as it was when placed: its picture, tint and tiling, its size, and where its node stood, turned (in degrees) and scaled.</summary>
+    public sealed record Layer(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
+
+    private sealed class PageRehearsal : IAsset
+    {
+        private const int Side = 8;
+
+        private int isDone;
+
+        public void Prepare()
+        {
+            if (Interlocked.Exchange(ref isDone, 1) == 1)
+                return;
+            var (paper, tile, cell) = (new Bitmap(Side, Side, new Pixel(255, 255, 255)), new Bitmap(2, 2, new Pixel(90, 180, 60)), new Vector2(PageUnits / 4));
+            Layer[] placed =
+            [
+                new(paper, Colour.White, Vector2.One, new(PageUnits), Vector3.Zero, 0, Vector3.One),
+                new(tile, Palette.Teal, new Vector2(4), new(PageUnits), Vector3.Zero, 0, Vector3.One),
+                new(tile, Palette.Pink, Vector2.One, cell, Vector3.Zero, 30, Vector3.One),
+            ];
+            var page = paper.Copy();
+            PagePixels.AddPixelsAreaToList(page, paper, 1, 1, drawn => drawn.Colour.WithAlpha(1 - PagePixels.Brightness(drawn)));
+            var ground = Draw(Side, placed, PagePixels.SeeThrough(page));
+            PagePixels.FadeEdges(ground);
+            _ = (PagePixels.CountWhitePixels(ground), ground.ToPng(withAlpha: false));
+        }
     }
 
     private readonly record struct Look(Picture Picture, Colour Tint, Vector2 Pixels)

@@ -17,6 +17,7 @@ public sealed partial class PaintControlLogic
     /// <summary>Stores the picture, its stickers and its thumbnail, with any stroke under way ended first.</summary>
     public void StoreProgress()
     {
+        BakeIfDue();
         EndBrushPaint();
         SaveStickerPosition();
         CurrentProgressSaveWithoutSticker();
@@ -25,8 +26,12 @@ public sealed partial class PaintControlLogic
 
     public void CurrentProgressSaveWithoutSticker()
     {
-        if (ColouringFiles.Write(ColouringFiles.Progress(Page), hitTex))
-            ColouringKeys.Mark(ColouringKeys.Progress(Page));
+        string key = ColouringKeys.Progress(Page);
+        ColouringFiles.Write(ColouringFiles.Progress(Page), hitTex.Copy(), then: stored =>
+        {
+            if (stored)
+                ColouringKeys.Mark(key);
+        });
     }
 
     public void SaveStickerPosition() => SaveStickers(ColouringKeys.Stickers(Page));
@@ -36,9 +41,16 @@ public sealed partial class PaintControlLogic
     /// <summary>Closing the window pauses first, so this covers that too.</summary>
     protected override void OnPause(bool paused)
     {
-        if (paused)
-            StoreProgress();
+        if (!paused)
+            return;
+        StoreProgress();
+
+        // The window may be about to close.
+        FilesAside.Settle();
     }
+
+    /// <summary>What the page stored is on the disk before anything else can look for it.</summary>
+    protected override void OnHide() => FilesAside.Settle();
 
     private void Leave(Action store, Action goOn)
     {
@@ -51,31 +63,51 @@ public sealed partial class PaintControlLogic
         store();
         (IsLeaving, canClick) = (true, false);
         yield return Wait.Seconds(2 * SettleSeconds);
+
+        // What comes next shows what was stored; on a slow disk it is worth a few more frames than a stalled one.
+        while (FilesAside.IsBusy)
+            yield return Wait.NextStep;
         (IsLeaving, canClick) = (false, true);
         goOn();
     }
 
     private void StoreFinished()
     {
+        // The number must be free on the disk, and not only among what is written so far.
+        FilesAside.Settle();
+        int number = Enumerable.Range(0, int.MaxValue).First(n => !DataFolder.Current.Exists(ColouringFiles.Finished(n)));
         StoreProgress();
         SaveStickerPositionForShare();
 
-        int number = Enumerable.Range(0, int.MaxValue).First(n => !DataFolder.Current.Exists(ColouringFiles.Finished(n)));
         watermark.Node.Show();
-        if (ColouringFiles.Write(ColouringFiles.Finished(number), Snapshot(imageSize), withAlpha: false))
-            PlayerPrefs.SetInt(ColouringKeys.NewestFinished, number);
+        ColouringFiles.Write(ColouringFiles.Finished(number), Snapshot(imageSize), withAlpha: false, then: stored =>
+        {
+            if (stored)
+                PlayerPrefs.SetInt(ColouringKeys.NewestFinished, number);
+        });
         watermark.Node.Hide();
 
         var forTheWall = Snapshot(ThumbnailSize);
-        PagePixels.FadeEdges(forTheWall);
-        if (ColouringFiles.Write(ColouringFiles.ForTheWall(Page), forTheWall))
-            PlayerPrefs.SetString(Keys.CanvasPicture, ColouringFiles.ForTheWall(Page));
+        string wall = ColouringFiles.ForTheWall(Page);
+        ColouringFiles.Write(wall, () =>
+        {
+            var faded = forTheWall();
+            PagePixels.FadeEdges(faded);
+            return faded;
+        }, then: stored =>
+        {
+            if (stored)
+                PlayerPrefs.SetString(Keys.CanvasPicture, wall);
+        });
         ColouringKeys.Mark(ColouringKeys.Finished(Page));
     }
 
-    /// <summary>The page as it is seen, with its stickers.</summary>
-    private Bitmap Snapshot(int side) =>
-        PageCompositor.Draw(side, [paintPlane, Lines, .. StickerContainer.GetAll<StickerControl>().Select(sticker => sticker.Look), watermark]);
+    /// <summary>The page as it is seen now, with its stickers, to be drawn later on another thread.</summary>
+    private Func<Bitmap> Snapshot(int side)
+    {
+        var placed = PageCompositor.Place([paintPlane, Lines, .. StickerContainer.GetAll<StickerControl>().Select(sticker => sticker.Look), watermark]);
+        return () => PageCompositor.Draw(side, placed);
+    }
 
     private void SaveStickers(string key)
     {

@@ -8,10 +8,12 @@ public sealed partial class PaintControlLogic
     /// <summary>The undo step; 0 is the page as it was opened.</summary>
     public int korak { get; private set; }
 
-    public void AddTextureToUndoFolder() => ColouringFiles.Write(ColouringFiles.Undo(korak), hitTex);
+    /// <summary>Records the page as last baked, which is what the paint layer holds until the next stroke.</summary>
+    public void AddTextureToUndoFolder() => ColouringFiles.Write(ColouringFiles.Undo(korak), lastBake);
 
     public void UndoFunction()
     {
+        BakeIfDue();
         if (canClick && !doUndo)
             Run(Undo());
     }
@@ -34,7 +36,7 @@ public sealed partial class PaintControlLogic
 
     private void BeginHistory()
     {
-        (canClick, korak) = (false, 0);
+        (canClick, korak, isBakeDue) = (false, 0, false);
         FinishEffect.Hide();
         ColouringFiles.DeleteUndoImages();
         Stop(nameof(Opening));

@@ -15,6 +15,12 @@ public sealed partial class PaintControlLogic : Behaviour
     private Bitmap originalColors = new(1, 1);
     private Colour fill_color = Colour.White;
 
+    /// <summary>The page as last baked, which nothing changes any more.</summary>
+    private Bitmap lastBake = new(1, 1);
+
+    /// <summary>A pattern's fill waits for its bake.</summary>
+    private bool isBakeDue;
+
     /// <summary>The picture being coloured, in front, and a copy of its last bake, at the back.</summary>
     public required Sprite paintPlane { get; init; }
     public required Sprite paintPlane2 { get; init; }
@@ -41,6 +47,8 @@ public sealed partial class PaintControlLogic : Behaviour
         private set => paintPlane.Picture = value;
     }
 
+    protected override IEnumerable<IAsset?> Assets => [PageCompositor.Rehearsal];
+
     private static int Page => ScreensControl.textureNum;
     private static int imageSize => CommunicationColoringPages.smallScreen ? 512 : 1024;
     private static SoundControl soundCtrl => Stage.Single<SoundControl>();
@@ -51,8 +59,11 @@ public sealed partial class PaintControlLogic : Behaviour
         ShowWholePage();
         paintPlane2.Picture = ColouringArt.Blank;
         Lines.Picture = ColouringArt.LinesOf(Page);
+
+        // The stored progress is read first, so that it need not wait for the drawing that this may store.
+        var progress = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page));
         originalColors = LoadDrawing();
-        hitTex = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page)) ?? originalColors.Copy();
+        hitTex = progress ?? originalColors.Copy();
         watermark.Node.Hide();
         if (origin == FromLibrary)
             AddSavedStickers();
@@ -63,6 +74,7 @@ public sealed partial class PaintControlLogic : Behaviour
 
     public void SetColor(Colour colour)
     {
+        BakeIfDue();
         bucketObject.Colour = fill_color = colour;
         FinishEffect.Hide();
     }
@@ -86,6 +98,7 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>Fills, erases or patterns the region under a screen point, or clears it for a stroke.</summary>
     public void ClickOnPlaneFloodFill(Vector2 screenPoint)
     {
+        BakeIfDue();
         var pixel = RaycastFunctCameraCord(screenPoint) * hitTex.Size;
         PagePixels.AddPixelsAreaToList(hitTex, originalColors, (int)pixel.X, (int)pixel.Y, Tool switch
         {
@@ -96,16 +109,38 @@ public sealed partial class PaintControlLogic : Behaviour
         if (IsStrokeTool)
             return;
         soundCtrl.PustiZvuk(Tool == Tool.Eraser ? SoundControl.Erase : SoundControl.Fill);
-        EndSeedFill();
+        if (Tool == Tool.Pattern)
+            Run(BakeSoon());
+        else
+            EndSeedFill();
     }
 
     public void EndSeedFill() => BakeAndRecord();
+
+    /// <summary>
+    /// A pattern shows through the clear region of the paint layer at once, just as it will once baked, so the bake
+    /// waits for the next step rather than share one with the fill. Whatever reads or changes the page bakes first.
+    /// </summary>
+    private IEnumerator<Wait> BakeSoon()
+    {
+        isBakeDue = true;
+        yield return Wait.NextStep;
+        BakeIfDue();
+    }
+
+    private void BakeIfDue()
+    {
+        if (!isBakeDue)
+            return;
+        isBakeDue = false;
+        EndSeedFill();
+    }
 
     /// <summary>The bake: both layers become the picture as it is seen, and the stamps are done with.</summary>
     public void SaveTexture()
     {
         hitTex = PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
-        paintPlane2.Picture = hitTex.Copy();
+        paintPlane2.Picture = lastBake = hitTex.Copy();
         foreach (var stamp in brushContainer)
         {
             stamp.Hide();
@@ -128,8 +163,12 @@ public sealed partial class PaintControlLogic : Behaviour
     }
 
     /// <summary>A stored picture of the page, if its key is there and its file is whole and of the right size.</summary>
-    private static Bitmap? ReadIfMarked(string key, string file) =>
-        PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
+    private static Bitmap? ReadIfMarked(string key, string file)
+    {
+        // A mark is made once its file is written.
+        FilesAside.Settle();
+        return PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
+    }
 
     /// <summary>A stored drawing that is lost or damaged is made again from the page's art, never from the paint layer.</summary>
     private static Bitmap LoadDrawing()
@@ -138,14 +177,20 @@ public sealed partial class PaintControlLogic : Behaviour
             return stored;
         var drawing = ColouringArt.Page(Page).ToBitmap(imageSize, imageSize);
         PagePixels.HardenLines(drawing, CommunicationColoringPages.smallScreen ? 0.85f : 0.4f);
-        if (ColouringFiles.Write(ColouringFiles.Original(Page), drawing))
-            ColouringKeys.Mark(ColouringKeys.SavedOriginal(Page));
-        ColouringFiles.Write(ColouringFiles.Test, ColouringArt.Blank.ToBitmap(imageSize, imageSize));
+        string key = ColouringKeys.SavedOriginal(Page);
+        ColouringFiles.Write(ColouringFiles.Original(Page), drawing, then: stored =>
+        {
+            if (stored)
+                ColouringKeys.Mark(key);
+        });
+        int side = imageSize;
+        ColouringFiles.Write(ColouringFiles.Test, () => ColouringArt.Blank.ToBitmap(side, side));
         return drawing;
     }
 
     private void Take(Tool tool)
     {
+        BakeIfDue();
         EndBrushPaint();
         Tool = tool;
         patternObject.Node.SetShown(tool == Tool.Pattern);
