@@ -80,6 +80,8 @@ public sealed class StoredDataTests : IDisposable
         object? dailyClock = driver[EconomyKeys.LastDailyClaim];
         DamageTrial.WriteUnreadable(driver.Data, driver.Data.Read(PreferenceStore.FileName)!, mark, raw);
 
+        // Looking in while the game is stopped leaves the damage for the launch to find.
+        Assert.Null(driver[mark]);
         driver.Away(3600).Launch().Wait(1);
         Assert.True(Mirzo.Dev.Soak.DismissCards(driver), "The player was not told.");
         driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(2);
