@@ -143,6 +143,7 @@ public sealed class StoredDataTests : IDisposable
         driver.Data.Write(file, [1, 2, 3]);
         Assert.Null(FileManager.LoadDataFromBinaryFile<DataManager.MissionData>(file));
         Assert.True(driver.Data.Exists(file + ".damaged-2"));
+        Assert.Contains("draw-lines-progress.bin.\ndamaged-1", driver.Until(HostCard.Accept, 2).Find("HostCardDialog").GetBelow<Label>()!.Text);
         driver.AcceptCard().Wait(1);
         Assert.False(driver.IsShown(HostCard.Accept));
     }
