@@ -85,7 +85,8 @@ public sealed class Disk : IDisk
         /// </summary>
         public static int FullSync(int handle) => Control(handle, FullFileSync) == 0 ? 0 : FileSync(handle);
 
-        // The command takes no argument, so the variadic part is left empty, which is the same call on every ABI.
+        // The command takes no argument, so only the fixed ones are passed, and those go where a variadic function looks
+        // for them on both of macOS's processors.
         [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "fcntl")]
         private static extern int Control(int handle, int command);
 
