@@ -63,10 +63,13 @@ public sealed partial class DesktopHost
         Show(new(HostTexts.DamagedTitle, ShellArt.Mended, HostTexts.FileSetAside.With(HostTexts.PathMark, InLines(devices.Data.NameOf(aside)))));
     }
 
-    /// <summary>Breaks a file's name after its folders, so that a long one fits the card.</summary>
+    /// <summary>
+    /// Breaks a file's name after its folders, so that a long one fits the card; a name too long by itself breaks after a
+    /// dot or a dash, and only one without either breaks within a word.
+    /// </summary>
     private static string InLines(string path) => string.Join('\n', PathLine().Matches(path).Select(line => line.Value));
 
-    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}")]
+    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}[.-]|.{1,30}")]
     private static partial Regex PathLine();
 
     private static string Reason(WriteTrouble why) => (why == WriteTrouble.NoSpace ? HostTexts.DiskFull : HostTexts.NoRights).Raw;

@@ -39,7 +39,7 @@ public sealed class Disk : IDisk
             if (OperatingSystem.IsLinux())
                 Posix.Sync(folder, Linux.Open, Linux.FileSync, Linux.Close);
             else if (OperatingSystem.IsMacOS())
-                Posix.Sync(folder, Mac.Open, Mac.FileSync, Mac.Close);
+                Posix.Sync(folder, Mac.Open, Mac.FullSync, Mac.Close);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -76,6 +76,20 @@ public sealed class Disk : IDisk
 
     private static class Mac
     {
+        /// <summary>The command that has the drive itself write out what it holds.</summary>
+        private const int FullFileSync = 51;
+
+        /// <summary>
+        /// On macOS a plain fsync leaves the change in the drive's own cache, where a power cut can still take it; a file
+        /// system that cannot do more gets the plain one.
+        /// </summary>
+        public static int FullSync(int handle) => Control(handle, FullFileSync) == 0 ? 0 : FileSync(handle);
+
+        // The command takes no argument, so only the fixed ones are passed, and those go where a variadic function looks
+        // for them on both of macOS's processors.
+        [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "fcntl")]
+        private static extern int Control(int handle, int command);
+
         [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "open")]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

@@ -17,6 +17,8 @@ public static class EconomyKeys
 
     public static string DayClaimed(int day) => FormattableString.Invariant($"PokupioDnevnuNagradu{day}");
 
+    public static string MissionFinished(int row) => "zadatak" + row;
+
     public static string MissionCollected(int row) => "pokupioNagradu" + row;
 
     /// <summary>Chests count from 1.</summary>

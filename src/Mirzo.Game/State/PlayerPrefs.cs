@@ -84,12 +84,16 @@ public static class PlayerPrefs
         stored = registry.Count;
     }
 
-    /// <summary>Reads the registry from the store. Keys registered since the last flush are written there first, so none is lost.</summary>
+    /// <summary>
+    /// Reads the registry from the store. Keys registered since the last flush are written there first, so none is lost.
+    /// An entry whose value could not be read is skipped like a malformed one, rather than taken for the end of the list,
+    /// which would leave every key after it out of the games saved from now on.
+    /// </summary>
     public static void UcitajListu()
     {
         SacuvajCeluListu();
         (registry, registered, stored) = ([], [], 0);
-        for (int i = 0; HasKey(RegistryPrefix + i); i++)
+        for (int i = 0; HasKey(RegistryPrefix + i) || Store.Unreadable.Contains(RegistryPrefix + i); i++)
         {
             if (GetString(RegistryPrefix + i).Split(RegistrySeparator) is [var key, var type] && int.TryParse(type, CultureInfo.InvariantCulture, out int tip))
                 Register(key, tip);

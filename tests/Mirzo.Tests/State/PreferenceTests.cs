@@ -60,4 +60,13 @@ public sealed class PreferenceTests : IDisposable
         driver.Launch();
         Assert.Equal((false, true), (PlayerPrefs.ProveriKljuc("a"), PlayerPrefs.ProveriKljuc("b")));
     }
+
+    [Fact]
+    public void AnUnreadableRegistryEntryIsSkippedAndNotTakenForTheEnd()
+    {
+        driver.Set("a", 1).Set("b", 2).Set("c", 3);
+        DamageTrial.WriteUnreadable(driver.Data, driver.Data.Read(PreferenceStore.FileName)!, "LISTA1", "1.5");
+        driver.Launch().Step();
+        Assert.Equal((true, false, true), (PlayerPrefs.ProveriKljuc("a"), PlayerPrefs.ProveriKljuc("b"), PlayerPrefs.ProveriKljuc("c")));
+    }
 }

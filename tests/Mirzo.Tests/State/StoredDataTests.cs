@@ -66,6 +66,29 @@ public sealed class StoredDataTests : IDisposable
         Assert.True(PlayerPrefs.HasKey(mark));
     }
 
+    /// <summary>Without these a returning player would lose his time away and daily clock, a mission, a chest, a page he paid for or his picture of it.</summary>
+    [Theory]
+    [InlineData(KontrolaProtokaKrozEkrane.TimesSetKey, "1.5", true)]
+    [InlineData(EconomyKeys.DailyClockSet, "null", true)]
+    [InlineData("zadatak5", "{}", true)]
+    [InlineData("kovceg2kupljen", "99999999999", true)]
+    [InlineData("progres3", "\"\\ud800\"", true)]
+    [InlineData("unlocked11", "1.5", true)]
+    [InlineData("progres03", "1.5", false)]
+    public void AMarkOfWhatThePlayerDidOrOwnsThatCannotBeReadIsKept(string mark, string raw, bool isMark)
+    {
+        driver.WithProgress(level: 7, coins: 1234).Set(mark, "x").EnterLivingRoom().Quit();
+        object? dailyClock = driver[EconomyKeys.LastDailyClaim];
+        DamageTrial.WriteUnreadable(driver.Data, driver.Data.Read(PreferenceStore.FileName)!, mark, raw);
+
+        // Looking in while the game is stopped leaves the damage for the launch to find.
+        Assert.Null(driver[mark]);
+        driver.Away(3600).Launch().Wait(1);
+        Assert.True(Mirzo.Dev.Soak.DismissCards(driver), "The player was not told.");
+        driver.Until("OkDugme").Wait(0.5).Tap("OkDugme").UntilScene(SceneIndex.Main).Wait(2);
+        Assert.Equal((7, 1234, isMark, dailyClock), (Konstante.level, Konstante.brojKoina, PlayerPrefs.HasKey(mark), PlayerPrefs.GetString(EconomyKeys.LastDailyClaim)));
+    }
+
     [Fact]
     public void ABalanceAboveTheWalletsCapReadsAsTheCapItself()
     {
@@ -121,6 +144,7 @@ public sealed class StoredDataTests : IDisposable
         driver.Data.Write(file, [1, 2, 3]);
         Assert.Null(FileManager.LoadDataFromBinaryFile<DataManager.MissionData>(file));
         Assert.True(driver.Data.Exists(file + ".damaged-2"));
+        Assert.Contains("draw-lines-progress.bin.\ndamaged-1", driver.Until(HostCard.Accept, 2).Find("HostCardDialog").GetBelow<Label>()!.Text);
         driver.AcceptCard().Wait(1);
         Assert.False(driver.IsShown(HostCard.Accept));
     }

@@ -45,8 +45,11 @@ public sealed partial class Driver : IDisposable
     public GameRun Run => run ?? throw new DriverException("The app is not running.");
     public int Scene => Run.World.Scene!.Index;
 
-    /// <summary>The int, float or string stored under a key, whether or not the app is running.</summary>
-    public object? this[string key] => (run?.World.Preferences ?? new PreferenceStore(Data))[key];
+    /// <summary>
+    /// The int, float or string stored under a key, whether or not the app is running. While it is not, a copy of the
+    /// store's files is read, since opening them would set a damaged one aside before the next launch could find it.
+    /// </summary>
+    public object? this[string key] => (run?.World.Preferences ?? StoredCopy())[key];
 
     public Driver Launch()
     {
@@ -198,6 +201,24 @@ public sealed partial class Driver : IDisposable
             if (LogLines.Count == MostLines)
                 LogLines.RemoveRange(0, MostLines / 2);
             LogLines.Add(line);
+        }
+    }
+
+    private PreferenceStore StoredCopy()
+    {
+        var copy = Directory.CreateTempSubdirectory("mirzo-read-");
+        try
+        {
+            foreach (string name in (string[])[PreferenceStore.FileName, PreferenceStore.SpareName])
+            {
+                if (Data.Read(name) is { } bytes)
+                    File.WriteAllBytes(Path.Combine(copy.FullName, name), bytes);
+            }
+            return new PreferenceStore(new DataFolder(copy.FullName));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
         }
     }
 

@@ -6,8 +6,6 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
     public const string NoticeName = "MisijeNotifikacija";
     public const string NoticeTrigger = "spustiAnim";
 
-    private const string FinishedKey = "zadatak";
-
     /// <summary>The service, once it has started.</summary>
     public static MisijeGlavnaKontrola? kontrolaMisija;
 
@@ -19,7 +17,7 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
         kontrolaMisija.OrNull()?.IspunjenZadatak(mission, amount, subTask);
 
     /// <summary>Whether a row is finished.</summary>
-    public static bool DaLiJeIspunjenaMisija(int zad) => PlayerPrefs.HasKey(FinishedKey + zad);
+    public static bool DaLiJeIspunjenaMisija(int zad) => PlayerPrefs.HasKey(EconomyKeys.MissionFinished(zad));
 
     /// <summary>Reports an amount of progress on a mission, or on one of its sub-tasks.</summary>
     public void IspunjenZadatak(imeZadatka kojaMisija2, int kolicina, int kojiZad)
@@ -45,7 +43,7 @@ public sealed partial class MisijeGlavnaKontrola : Behaviour
     /// <summary>Marks a row finished, and tells the badge, the notice and the bridge.</summary>
     public void SetujDaJeZadatakIspunjen(int kojiZadatak)
     {
-        PlayerPrefs.SetString(FinishedKey + kojiZadatak, "ispunjen");
+        PlayerPrefs.SetString(EconomyKeys.MissionFinished(kojiZadatak), "ispunjen");
         KontrolaZadataka.kontrolaMisija.OrNull()?.ProveriZavrseneMisije();
         Stage.Find(NoticeName)?.Get<Animator>()?.SetTrigger(NoticeTrigger);
         Stage.Find("Komunikacija")?.Send("LogujFlurryDogadjaj", "IspunioMisiju: " + kojiZadatak);

@@ -6,6 +6,9 @@ public static class ColouringKeys
     public const string NewestFinished = "ImageNumForShare";
     public const string Fun = "EnergijaSobaIgra";
 
+    /// <summary>The value of a key that only needs to exist.</summary>
+    public const string Marked = "sss";
+
     public static string Progress(int page) => "progres" + page;
 
     public static string SavedOriginal(int page) => "SavedOriginal" + page;
@@ -20,5 +23,5 @@ public static class ColouringKeys
 
     public static string SharedStickers(int page) => page + "Share";
 
-    public static void Mark(string key) => PlayerPrefs.SetString(key, "sss");
+    public static void Mark(string key) => PlayerPrefs.SetString(key, Marked);
 }
