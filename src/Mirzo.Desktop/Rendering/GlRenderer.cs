@@ -13,6 +13,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly QuadDrawer quads;
     private readonly MeshDrawer meshes;
     private readonly SceneryCache scenery;
+    private readonly Cover cover;
     private readonly bool isSoftware;
     private RenderTarget? windowTarget;
 
@@ -26,6 +27,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         quads = new QuadDrawer(gl, textures);
         meshes = new MeshDrawer(gl, textures, Costs);
         scenery = new SceneryCache(gl);
+        cover = new Cover(textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -74,7 +76,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         target.CopyTo(0, area);
     }
 
-    private static Rect Within(Rect outer, Rect fraction) =>
+    internal static Rect Within(Rect outer, Rect fraction) =>
         Rect.Between(Vector2.Round(outer.Min + fraction.Min * outer.Size), Vector2.Round(outer.Min + fraction.Max * outer.Size));
 
     private RenderTarget WindowTarget(int width, int height)
@@ -105,6 +107,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         meshes.BeginFrame();
         Costs.SetUp(began);
         quads.Upload(frame.Quads);
+        cover.Find(frame, area);
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
         bool mayUseScenery = isLive && isSoftware;
@@ -126,7 +129,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Solid items come first in a pass.</summary>
-    private static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
+    internal static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
 
     private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport)
     {
@@ -166,7 +169,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
-            if (onlyScenery is { } wanted && scenery.Holds(item) != wanted)
+            if (IsLeftOut(item, i, onlyScenery))
                 continue;
             if (item.Mesh is null)
                 quads.Note(frame.Quads, item.FirstQuad, item.QuadCount);
@@ -181,7 +184,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
-            if (onlyScenery is { } wanted && scenery.Holds(item) != wanted)
+            if (IsLeftOut(item, i, onlyScenery))
                 continue;
             if (item.Clip != clip)
                 Scissor(Within(viewport, clip = item.Clip));
@@ -194,6 +197,10 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         }
         Costs.Drew(began);
     }
+
+    /// <summary>What is hidden is left out of the live frame, but the scenery's picture outlasts what hides it.</summary>
+    private bool IsLeftOut(in DrawItem item, int index, bool? onlyScenery) =>
+        onlyScenery is { } wanted ? scenery.Holds(item) != wanted || (!wanted && cover.Hides(index)) : cover.Hides(index);
 
     private void Scissor(Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
 }

@@ -97,7 +97,7 @@ internal sealed unsafe class QuadDrawer
     }
 
     /// <summary>Quads in a row with the same picture are drawn at once, with a texture fit for the densest.</summary>
-    private static int RunEnd(ReadOnlySpan<Quad> all, int start, int last, out float density)
+    internal static int RunEnd(ReadOnlySpan<Quad> all, int start, int last, out float density)
     {
         density = 0;
         int end = start;

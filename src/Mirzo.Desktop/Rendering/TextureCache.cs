@@ -94,24 +94,28 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private void RasteriseSideBySide()
     {
         // Bounded, so that rasters wait for their upload in small numbers.
-        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster)>(Rasterisers.MaxDegreeOfParallelism);
+        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster, Rect? Opaque)>(Rasterisers.MaxDegreeOfParallelism);
         var rasterising = Task.Run(() =>
         {
             // Largest first, one at a time, so that no thread is left with a large picture when the others are done.
             var largestFirst = Partitioner.Create(noted.OrderByDescending(wanted => wanted.Width * wanted.Height), EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(largestFirst, Rasterisers, wanted => done.Add((wanted, TryRasterise(wanted))));
+            Parallel.ForEach(largestFirst, Rasterisers, wanted =>
+            {
+                var raster = TryRasterise(wanted);
+                done.Add((wanted, raster, raster is null || wanted.Level == MaterialLevel ? null : OpaqueArea.Of(raster)));
+            });
             done.CompleteAdding();
         });
         try
         {
-            foreach (var (wanted, raster) in done.GetConsumingEnumerable())
+            foreach (var (wanted, raster, opaque) in done.GetConsumingEnumerable())
             {
                 // One that fails is left to the frame, which reports it as it would any other.
                 if (raster is null)
                     continue;
                 try
                 {
-                    Keep(wanted.Picture, wanted.Level, wanted.Version, raster);
+                    Keep(wanted.Picture, wanted.Level, wanted.Version, raster).Opaque = opaque;
                 }
                 finally
                 {
@@ -121,7 +125,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         }
         finally
         {
-            foreach (var (_, raster) in done.GetConsumingEnumerable())
+            foreach (var (_, raster, _) in done.GetConsumingEnumerable())
                 raster?.Dispose();
             rasterising.Wait();
         }
@@ -134,6 +138,16 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         for (int away = 1; texture is null && allowance < TimeSpan.Zero && away < 8; away++)
             texture = Current(picture, level + away) ?? Current(picture, level - away);
         Bind(texture ?? Rasterise(picture, level, QuadScale(picture, level)), repeats);
+    }
+
+    /// <summary>
+    /// Where the texture that <see cref="BindForQuad"/> would take first is fully opaque, in texture coordinates; null if
+    /// nowhere or if there is none yet.
+    /// </summary>
+    public Rect? OpaqueForQuad(Picture picture, float density)
+    {
+        int level = QuadLevel(picture, density);
+        return (Current(picture, level) ?? Current(picture, level + 1))?.Opaque;
     }
 
     /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
@@ -224,7 +238,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         var raster = picture.Rasterise(width, height);
         try
         {
-            return Keep(picture, level, picture.Version, raster);
+            var texture = Keep(picture, level, picture.Version, raster);
+            texture.Opaque = level == MaterialLevel ? null : OpaqueArea.Of(raster);
+            return texture;
         }
         finally
         {
@@ -293,5 +309,8 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         public int Bytes { get; set; }
         public long UsedInFrame { get; set; }
         public bool Repeats { get; set; } = true;
+
+        /// <summary>Where it is fully opaque, in texture coordinates.</summary>
+        public Rect? Opaque { get; set; }
     }
 }
