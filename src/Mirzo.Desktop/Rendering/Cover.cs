@@ -15,9 +15,6 @@ internal sealed class Cover(TextureCache textures)
     /// <summary>Narrower opaque parts, as of letters, hide too little to be worth the looking.</summary>
     private const float NarrowestSide = 16;
 
-    /// <summary>Corners this close, in pixels, stand in one line.</summary>
-    private const float Straight = 0.01f;
-
     private readonly List<Rect> opaque = [];
     private bool[] hidden = [];
 
@@ -90,16 +87,10 @@ internal sealed class Cover(TextureCache textures)
 
     private static bool TryPixel(Vector3 position, Matrix4x4 toClip, Rect viewport, ref Vector2 min, ref Vector2 max)
     {
-        if (Pixel(position, toClip, viewport) is not { } pixel)
+        if (Upright.Pixel(position, toClip, viewport) is not { } pixel)
             return false;
         (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         return true;
-    }
-
-    private static Vector2? Pixel(Vector3 position, Matrix4x4 toClip, Rect viewport)
-    {
-        var clip = Vector4.Transform(position, toClip);
-        return clip.W <= 1e-4f ? null : viewport.Min + (new Vector2(clip.X, clip.Y) / clip.W / 2 + new Vector2(0.5f)) * viewport.Size;
     }
 
     /// <summary>Notes where each run of quads is sure to paint over everything, drawn as <see cref="QuadDrawer"/> draws it.</summary>
@@ -120,29 +111,14 @@ internal sealed class Cover(TextureCache textures)
         }
     }
 
-    /// <summary>
-    /// For an opaque quad that stands upright on the screen with its picture unturned, the pixels that the opaque part of
-    /// its picture covers.
-    /// </summary>
+    /// <summary>For an opaque quad that stands upright with its picture unturned, the pixels that the opaque part of its picture covers.</summary>
     private static Rect? OpaquePixels(in Quad quad, Rect opaqueUv, Matrix4x4 toClip, Rect viewport)
     {
         if (quad.Repeats || (quad.Effects & Effects.Additive) != 0 || quad.A.Colour.A < 1 || quad.B.Colour.A < 1 || quad.C.Colour.A < 1 || quad.D.Colour.A < 1)
             return null;
-        if (Pixel(quad.A.Position, toClip, viewport) is not { } a || Pixel(quad.B.Position, toClip, viewport) is not { } b ||
-            Pixel(quad.C.Position, toClip, viewport) is not { } c || Pixel(quad.D.Position, toClip, viewport) is not { } d)
+        if (Upright.Of(quad, toClip, viewport) is not { } upright)
             return null;
-        var (ua, ub, uc, ud) = (quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv);
-        bool upright = Near(a.Y, b.Y) && Near(b.X, c.X) && Near(c.Y, d.Y) && Near(d.X, a.X);
-        bool unturned = ua.Y == ub.Y && ub.X == uc.X && uc.Y == ud.Y && ud.X == ua.X && ua.X != ub.X && ua.Y != ud.Y;
-        if (!upright || !unturned)
-            return null;
-
-        var shown = Rect.Between(ua, uc).Intersect(opaqueUv);
-        if (shown.Width <= 0 || shown.Height <= 0)
-            return null;
-        var scale = new Vector2((b.X - a.X) / (ub.X - ua.X), (d.Y - a.Y) / (ud.Y - ua.Y));
-        return Rect.Between(a + (shown.Min - ua) * scale, a + (shown.Max - ua) * scale);
-
-        static bool Near(float p, float q) => MathF.Abs(p - q) < Straight;
+        var shown = Rect.Between(quad.A.Uv, quad.C.Uv).Intersect(opaqueUv);
+        return shown.Width > 0 && shown.Height > 0 ? upright.ToPixels(shown) : null;
     }
 }

@@ -166,13 +166,14 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private void DrawItems(Frame frame, in Pass pass, Rect viewport, bool? onlyScenery)
     {
         long noting = Stopwatch.GetTimestamp();
+        var toClip = pass.View * pass.Projection;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
             if (IsLeftOut(item, i, onlyScenery))
                 continue;
             if (item.Mesh is null)
-                quads.Note(frame.Quads, item.FirstQuad, item.QuadCount);
+                quads.Note(frame.Quads, item.FirstQuad, item.QuadCount, new Sight(toClip, viewport, Within(viewport, item.Clip)));
             else if (item.Material?.Picture is { } picture)
                 textures.NoteForMaterial(picture);
         }
@@ -191,7 +192,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             gl.Switch(EnableCap.Blend, !item.IsSolid);
             gl.DepthMask(item.IsSolid);
             if (item.Mesh is null)
-                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass);
+                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass, new Sight(toClip, viewport, Within(viewport, item.Clip)));
             else
                 meshes.Draw(item, pass);
         }

@@ -74,6 +74,31 @@ public abstract class Picture : IAsset
         return raster;
     }
 
+    /// <summary>
+    /// The part of the picture rasterised at <paramref name="width"/> by <paramref name="height"/> that lies within
+    /// <paramref name="part"/>, pixel for pixel as in the whole raster; for a picture drawn far larger than what is seen of it.
+    /// </summary>
+    public SKBitmap Rasterise(int width, int height, SKRectI part)
+    {
+        if (part == SKRectI.Create(width, height))
+            return Rasterise(width, height);
+        var raster = new SKBitmap(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(raster);
+        canvas.Clear();
+        canvas.Translate(-part.Left, -part.Top);
+        if (keptRaster is { } larger && larger.Width >= width && larger.Height >= height)
+        {
+            using var pixels = larger.PeekPixels();
+            using var image = SKImage.FromPixels(pixels);
+            canvas.DrawImage(image, SKRect.Create(width, height), Bitmap.Smooth((float)width / larger.Width));
+        }
+        else
+        {
+            Paint(canvas, SKRect.Create(width, height));
+        }
+        return raster;
+    }
+
     /// <summary>A copy whose pixels can be read and changed.</summary>
     public Bitmap ToBitmap(int width, int height)
     {
