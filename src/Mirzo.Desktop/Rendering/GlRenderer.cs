@@ -15,7 +15,10 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly SceneryCache scenery;
     private readonly Cover cover;
     private readonly bool isSoftware;
+    private readonly Queue<Frame> warmUps = WarmUp.Frames();
     private RenderTarget? windowTarget;
+    private RenderTarget? warmUpTarget;
+    private bool hasShownOne;
 
     internal GlRenderer(GL gl)
     {
@@ -64,6 +67,8 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         windowTarget?.Dispose();
         windowTarget = null;
+        warmUpTarget?.Dispose();
+        warmUpTarget = null;
         scenery.Dispose();
     }
 
@@ -72,6 +77,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         var target = WindowTarget((int)area.Width, (int)area.Height);
         Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true);
+        DrawWarmUp();
         Clear(0, Colour.Black);
         target.CopyTo(0, area);
     }
@@ -89,6 +95,37 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             windowTarget = new RenderTarget(gl, width, height, isSoftware ? 0 : SmoothSamples);
         }
         return windowTarget;
+    }
+
+    /// <summary>
+    /// Draws the next of the frames that warm the renderer up, with the textures of the frame just drawn; none with the
+    /// very first, which the player waits for.
+    /// </summary>
+    private void DrawWarmUp()
+    {
+        if (!hasShownOne)
+        {
+            hasShownOne = true;
+            return;
+        }
+        if (!warmUps.TryDequeue(out var frame))
+            return;
+        warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, warmUpTarget.Handle);
+        quads.Upload(frame.Quads);
+        cover.Find(frame, warmUpTarget.Area);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var pass in frame.Passes)
+        {
+            Begin(frame, pass, warmUpTarget.Area);
+            DrawItems(frame, pass, warmUpTarget.Area, onlyScenery: null);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        if (warmUps.Count == 0)
+        {
+            warmUpTarget.Dispose();
+            warmUpTarget = null;
+        }
     }
 
     private void Clear(uint framebuffer, Colour ground)
