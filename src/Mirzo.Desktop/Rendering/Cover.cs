@@ -15,17 +15,25 @@ internal sealed class Cover(TextureCache textures)
     /// <summary>Narrower opaque parts, as of letters, hide too little to be worth the looking.</summary>
     private const float NarrowestSide = 16;
 
+    /// <summary>A quad must lose at least this many pixels under an opaque part to be drawn round it, in up to four bands.</summary>
+    private const float LeastSpared = 1 << 15;
+
     private readonly List<Rect> opaque = [];
     private bool[] hidden = [];
+    private Rect[] spared = [];
 
     public bool Hides(int item) => hidden[item];
+
+    /// <summary>Whole pixels of a quad's that a later opaque quad paints over, and that need not be drawn; null if none worth it.</summary>
+    public Rect? Spared(int item) => spared[item].Width > 0 ? spared[item] : null;
 
     /// <summary>Looks at the frame's items from the last drawn to the first; <paramref name="area"/> is the target's.</summary>
     public void Find(Frame frame, Rect area)
     {
         if (hidden.Length < frame.Items.Count)
-            hidden = new bool[frame.Items.Count * 2];
+            (hidden, spared) = (new bool[frame.Items.Count * 2], new Rect[frame.Items.Count * 2]);
         Array.Clear(hidden);
+        Array.Clear(spared);
         opaque.Clear();
         var items = CollectionsMarshal.AsSpan(frame.Items);
         var quads = CollectionsMarshal.AsSpan(frame.Quads);
@@ -40,9 +48,15 @@ internal sealed class Cover(TextureCache textures)
             {
                 ref readonly var item = ref items[i];
                 var clip = GlRenderer.Within(viewport, item.Clip);
-                if (opaque.Count > 0 && Extent(item, quads, toClip, viewport) is { } extent && IsHidden(extent.Intersect(clip)))
+                var extent = opaque.Count > 0 ? Extent(item, quads, toClip, viewport) : null;
+                if (extent is { } reach && IsHidden(reach.Intersect(clip)))
+                {
                     hidden[i] = true;
-                else if (mayHide && item.Mesh is null)
+                    continue;
+                }
+                if (extent is { } shown && item.Mesh is null)
+                    spared[i] = MostSpared(shown.Intersect(clip));
+                if (mayHide && item.Mesh is null)
                     AddOpaque(quads.Slice(item.FirstQuad, item.QuadCount), toClip, viewport, clip);
             }
         }
@@ -56,6 +70,21 @@ internal sealed class Cover(TextureCache textures)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The whole pixels of the largest share of what is shown that an opaque part covers, if that is worth sparing.</summary>
+    private Rect MostSpared(Rect shown)
+    {
+        var best = default(Rect);
+        foreach (var rect in opaque)
+        {
+            var both = shown.Intersect(rect);
+            var min = new Vector2(MathF.Ceiling(both.X), MathF.Ceiling(both.Y));
+            var whole = Rect.Between(min, Vector2.Max(min, new Vector2(MathF.Floor(both.Max.X), MathF.Floor(both.Max.Y))));
+            if (whole.Width * whole.Height > MathF.Max(best.Width * best.Height, LeastSpared))
+                best = whole;
+        }
+        return best;
     }
 
     /// <summary>What an item may touch, in the target's pixels; null if some of it lies behind the eye.</summary>

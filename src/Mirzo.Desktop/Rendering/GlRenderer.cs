@@ -19,6 +19,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private RenderTarget? windowTarget;
     private RenderTarget? warmUpTarget;
     private bool hasShownOne;
+    private bool mayBand;
 
     internal GlRenderer(GL gl)
     {
@@ -42,7 +43,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         using var smooth = new RenderTarget(gl, width, height, smoothEdges || !isSoftware ? SmoothSamples : 0);
         using var plain = new RenderTarget(gl, width, height, 0);
-        Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
+        Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false, hasSamples: smooth.Samples > 0);
         smooth.CopyTo(plain.Handle, plain.Area);
 
         var bitmap = new Bitmap(width, height);
@@ -76,7 +77,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     internal void DrawToWindow(Frame frame, Rect area)
     {
         var target = WindowTarget((int)area.Width, (int)area.Height);
-        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true);
+        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: target.Samples > 0);
         DrawWarmUp();
         Clear(0, Colour.Black);
         target.CopyTo(0, area);
@@ -136,8 +137,10 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive)
+    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive, bool hasSamples)
     {
+        // A software renderer clips the samples of a pixel one by one, and bands would meet unevenly in between.
+        mayBand = !hasSamples;
         Costs.Clear();
         long began = Stopwatch.GetTimestamp();
         textures.BeginFrame(area.Height, mayPostpone: isLive);
@@ -228,12 +231,39 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
                 Scissor(Within(viewport, clip = item.Clip));
             gl.Switch(EnableCap.Blend, !item.IsSolid);
             gl.DepthMask(item.IsSolid);
-            if (item.Mesh is null)
-                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass, new Sight(toClip, viewport, Within(viewport, item.Clip)));
-            else
+            var sight = new Sight(toClip, viewport, Within(viewport, item.Clip));
+            if (item.Mesh is not null)
                 meshes.Draw(item, pass);
+            else if (mayBand && onlyScenery != true && cover.Spared(i) is { } spared)
+                DrawRound(frame, item, pass, sight, spared, ref clip);
+            else
+                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass, sight);
         }
         Costs.Drew(began);
+    }
+
+    /// <summary>Draws quads in the bands of their clip round pixels that a later opaque quad paints over anyway.</summary>
+    private void DrawRound(Frame frame, in DrawItem item, in Pass pass, in Sight sight, Rect spared, ref Rect clip)
+    {
+        var (outer, inner) = (sight.Clip, spared);
+        ReadOnlySpan<Rect> bands =
+        [
+            Rect.Between(outer.Min, new(outer.Max.X, inner.Y)),
+            Rect.Between(new(outer.X, inner.Max.Y), outer.Max),
+            Rect.Between(new(outer.X, inner.Y), new(inner.X, inner.Max.Y)),
+            Rect.Between(new(inner.Max.X, inner.Y), new(outer.Max.X, inner.Max.Y)),
+        ];
+        foreach (var band in bands)
+        {
+            if (band.Width <= 0 || band.Height <= 0)
+                continue;
+            Scissor(band);
+            quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass, sight);
+        }
+
+        // Whatever the next item's clip, it sets its own.
+        Scissor(outer);
+        clip = item.Clip;
     }
 
     /// <summary>What is hidden is left out of the live frame, but the scenery's picture outlasts what hides it.</summary>
