@@ -59,18 +59,7 @@ public abstract class Picture : IAsset
         }
         using var canvas = new SKCanvas(raster);
         canvas.Clear();
-
-        // Shrinking what was made ahead is far quicker than painting anew, and looks the same.
-        if (keptRaster is { } larger && larger.Width >= width && larger.Height >= height)
-        {
-            using var pixels = larger.PeekPixels();
-            using var image = SKImage.FromPixels(pixels);
-            canvas.DrawImage(image, SKRect.Create(width, height), Bitmap.Smooth((float)width / larger.Width));
-        }
-        else
-        {
-            Paint(canvas, SKRect.Create(width, height));
-        }
+        PaintWhole(canvas, width, height);
         return raster;
     }
 
@@ -86,6 +75,14 @@ public abstract class Picture : IAsset
         using var canvas = new SKCanvas(raster);
         canvas.Clear();
         canvas.Translate(-part.Left, -part.Top);
+        PaintWhole(canvas, width, height);
+        return raster;
+    }
+
+    /// <summary>Paints the picture at a size.</summary>
+    private void PaintWhole(SKCanvas canvas, int width, int height)
+    {
+        // Shrinking what was made ahead is far quicker than painting anew, and looks the same.
         if (keptRaster is { } larger && larger.Width >= width && larger.Height >= height)
         {
             using var pixels = larger.PeekPixels();
@@ -96,7 +93,6 @@ public abstract class Picture : IAsset
         {
             Paint(canvas, SKRect.Create(width, height));
         }
-        return raster;
     }
 
     /// <summary>A copy whose pixels can be read and changed.</summary>
