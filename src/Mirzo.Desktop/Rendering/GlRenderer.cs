@@ -13,8 +13,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly QuadDrawer quads;
     private readonly MeshDrawer meshes;
     private readonly SceneryCache scenery;
+    private readonly Cover cover;
     private readonly bool isSoftware;
+    private readonly Queue<Frame> warmUps = WarmUp.Frames();
     private RenderTarget? windowTarget;
+    private RenderTarget? warmUpTarget;
+    private bool hasShownOne;
+    private bool mayBand;
 
     internal GlRenderer(GL gl)
     {
@@ -26,6 +31,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         quads = new QuadDrawer(gl, textures);
         meshes = new MeshDrawer(gl, textures, Costs);
         scenery = new SceneryCache(gl);
+        cover = new Cover(textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -39,11 +45,11 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         int samples = smoothEdges || !isSoftware ? SmoothSamples : 0;
         using var plain = new RenderTarget(gl, width, height, 0);
         if (samples == 0)
-            Draw(frame, plain.Handle, plain.Area, Colour.Clear, isLive: false);
+            Draw(frame, plain.Handle, plain.Area, Colour.Clear, isLive: false, hasSamples: false);
         else
         {
             using var smooth = new RenderTarget(gl, width, height, samples);
-            Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
+            Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false, hasSamples: smooth.Samples > 0);
             smooth.CopyTo(plain.Handle, plain.Area);
         }
 
@@ -69,6 +75,8 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         windowTarget?.Dispose();
         windowTarget = null;
+        warmUpTarget?.Dispose();
+        warmUpTarget = null;
         scenery.Dispose();
     }
 
@@ -76,12 +84,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     internal void DrawToWindow(Frame frame, Rect area)
     {
         var target = WindowTarget((int)area.Width, (int)area.Height);
-        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true);
+        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: target.Samples > 0);
+        DrawWarmUp();
         Clear(0, Colour.Black);
         target.CopyTo(0, area);
     }
 
-    private static Rect Within(Rect outer, Rect fraction) =>
+    internal static Rect Within(Rect outer, Rect fraction) =>
         Rect.Between(Vector2.Round(outer.Min + fraction.Min * outer.Size), Vector2.Round(outer.Min + fraction.Max * outer.Size));
 
     private RenderTarget WindowTarget(int width, int height)
@@ -96,6 +105,37 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         return windowTarget;
     }
 
+    /// <summary>
+    /// Draws the next of the frames that warm the renderer up, with the textures of the frame just drawn; none with the
+    /// very first, which the player waits for.
+    /// </summary>
+    private void DrawWarmUp()
+    {
+        if (!hasShownOne)
+        {
+            hasShownOne = true;
+            return;
+        }
+        if (!warmUps.TryDequeue(out var frame))
+            return;
+        warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, warmUpTarget.Handle);
+        quads.Upload(frame.Quads);
+        cover.Find(frame, warmUpTarget.Area);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var pass in frame.Passes)
+        {
+            Begin(frame, pass, warmUpTarget.Area);
+            DrawItems(frame, pass, warmUpTarget.Area, onlyScenery: null);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        if (warmUps.Count == 0)
+        {
+            warmUpTarget.Dispose();
+            warmUpTarget = null;
+        }
+    }
+
     private void Clear(uint framebuffer, Colour ground)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -104,14 +144,17 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive)
+    private void Draw(Frame frame, uint framebuffer, Rect area, Colour ground, bool isLive, bool hasSamples)
     {
+        // A software renderer clips the samples of a pixel one by one, and bands would meet unevenly in between.
+        mayBand = !hasSamples;
         Costs.Clear();
         long began = Stopwatch.GetTimestamp();
         textures.BeginFrame(area.Height, mayPostpone: isLive);
         meshes.BeginFrame();
         Costs.SetUp(began);
         quads.Upload(frame.Quads);
+        cover.Find(frame, area);
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
         bool mayUseScenery = isLive && isSoftware;
@@ -133,7 +176,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Solid items come first in a pass.</summary>
-    private static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
+    internal static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
 
     private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport)
     {
@@ -170,13 +213,14 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private void DrawItems(Frame frame, in Pass pass, Rect viewport, bool? onlyScenery)
     {
         long noting = Stopwatch.GetTimestamp();
+        var toClip = pass.View * pass.Projection;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
-            if (onlyScenery is { } wanted && scenery.Holds(item) != wanted)
+            if (IsLeftOut(item, i, onlyScenery))
                 continue;
             if (item.Mesh is null)
-                quads.Note(frame.Quads, item.FirstQuad, item.QuadCount);
+                quads.Note(frame.Quads, item.FirstQuad, item.QuadCount, new Sight(toClip, viewport, Within(viewport, item.Clip)));
             else if (item.Material?.Picture is { } picture)
                 textures.NoteForMaterial(picture);
         }
@@ -188,19 +232,50 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
             var item = frame.Items[i];
-            if (onlyScenery is { } wanted && scenery.Holds(item) != wanted)
+            if (IsLeftOut(item, i, onlyScenery))
                 continue;
             if (item.Clip != clip)
                 Scissor(Within(viewport, clip = item.Clip));
             gl.Switch(EnableCap.Blend, !item.IsSolid);
             gl.DepthMask(item.IsSolid);
-            if (item.Mesh is null)
-                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass);
-            else
+            var sight = new Sight(toClip, viewport, Within(viewport, item.Clip));
+            if (item.Mesh is not null)
                 meshes.Draw(item, pass);
+            else if (mayBand && onlyScenery != true && cover.Spared(i) is { } spared)
+                DrawRound(frame, item, pass, sight, spared, ref clip);
+            else
+                quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass, sight);
         }
         Costs.Drew(began);
     }
+
+    /// <summary>Draws quads in the bands of their clip round pixels that a later opaque quad paints over anyway.</summary>
+    private void DrawRound(Frame frame, in DrawItem item, in Pass pass, in Sight sight, Rect spared, ref Rect clip)
+    {
+        var (outer, inner) = (sight.Clip, spared);
+        ReadOnlySpan<Rect> bands =
+        [
+            Rect.Between(outer.Min, new(outer.Max.X, inner.Y)),
+            Rect.Between(new(outer.X, inner.Max.Y), outer.Max),
+            Rect.Between(new(outer.X, inner.Y), new(inner.X, inner.Max.Y)),
+            Rect.Between(new(inner.Max.X, inner.Y), new(outer.Max.X, inner.Max.Y)),
+        ];
+        foreach (var band in bands)
+        {
+            if (band.Width <= 0 || band.Height <= 0)
+                continue;
+            Scissor(band);
+            quads.Draw(frame.Quads, item.FirstQuad, item.QuadCount, pass, sight);
+        }
+
+        // Whatever the next item's clip, it sets its own.
+        Scissor(outer);
+        clip = item.Clip;
+    }
+
+    /// <summary>What is hidden is left out of the live frame, but the scenery's picture outlasts what hides it.</summary>
+    private bool IsLeftOut(in DrawItem item, int index, bool? onlyScenery) =>
+        onlyScenery is { } wanted ? scenery.Holds(item) != wanted || (!wanted && cover.Hides(index)) : cover.Hides(index);
 
     private void Scissor(Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
 }

@@ -63,18 +63,18 @@ internal sealed unsafe class QuadDrawer
     }
 
     /// <summary>Tells the texture cache which pictures a run of quads will need.</summary>
-    public void Note(List<Quad> quads, int first, int count)
+    public void Note(List<Quad> quads, int first, int count, in Sight sight)
     {
         var all = CollectionsMarshal.AsSpan(quads);
         for (int start = first, end; start < first + count; start = end)
         {
             end = RunEnd(all, start, first + count, out float density);
             if (all[start].Picture != Picture.White)
-                textures.NoteForQuad(all[start].Picture, density);
+                textures.NoteForQuad(all[start].Picture, density, Seen(all[start..end], density, sight));
         }
     }
 
-    public void Draw(List<Quad> quads, int first, int count, in Pass pass)
+    public void Draw(List<Quad> quads, int first, int count, in Pass pass, in Sight sight)
     {
         gl.BindVertexArray(array);
         gl.Disable(EnableCap.CullFace);
@@ -88,7 +88,7 @@ internal sealed unsafe class QuadDrawer
             // Plain white is mostly the dimming behind dialogs, a whole screen that is spared its texture reads.
             var shader = lead.Picture == Picture.White ? plain : textured;
             if (shader == textured)
-                textures.BindForQuad(lead.Picture, density, lead.Repeats);
+                textures.BindForQuad(lead.Picture, density, lead.Repeats, Seen(all[start..end], density, sight));
             gl.UseProgram(shader.Program);
             gl.Uniform(shader.ToClip, pass.View * pass.Projection);
             gl.Uniform2(shader.GreyAndCover, (lead.Effects & Effects.Grey) != 0 ? 1f : 0f, (lead.Effects & Effects.Additive) != 0 ? 0f : 1f);
@@ -97,13 +97,25 @@ internal sealed unsafe class QuadDrawer
     }
 
     /// <summary>Quads in a row with the same picture are drawn at once, with a texture fit for the densest.</summary>
-    private static int RunEnd(ReadOnlySpan<Quad> all, int start, int last, out float density)
+    internal static int RunEnd(ReadOnlySpan<Quad> all, int start, int last, out float density)
     {
         density = 0;
         int end = start;
         for (; end < last && all[end].Picture == all[start].Picture; end++)
             density = MathF.Max(density, all[end].Density);
         return end;
+    }
+
+    /// <summary>
+    /// What of a lone upright quad's large picture shows within the clip, in texture coordinates from the top left; null
+    /// for all of it. A zoomed page shows a small part of a large picture.
+    /// </summary>
+    private Rect? Seen(ReadOnlySpan<Quad> run, float density, in Sight sight)
+    {
+        if (run.Length != 1 || run[0].Repeats || !textures.IsLarge(run[0].Picture, density) || Upright.Of(run[0], sight.ToClip, sight.Viewport) is not { } upright)
+            return null;
+        var uv = upright.ToUv(sight.Clip).Intersect(Rect.Between(run[0].A.Uv, run[0].C.Uv));
+        return Rect.Between(new(uv.X, 1 - uv.Max.Y), new(uv.Max.X, 1 - uv.Y));
     }
 
     private Shader Compile(string fragmentSource)
@@ -114,3 +126,6 @@ internal sealed unsafe class QuadDrawer
 
     private readonly record struct Shader(uint Program, int ToClip, int GreyAndCover);
 }
+
+/// <summary>How a pass sees its items: its projection, its viewport and an item's clip, both in the target's pixels.</summary>
+internal readonly record struct Sight(Matrix4x4 ToClip, Rect Viewport, Rect Clip);

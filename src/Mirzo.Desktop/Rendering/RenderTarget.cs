@@ -11,7 +11,7 @@ internal sealed class RenderTarget : IDisposable
 
     public RenderTarget(GL gl, int width, int height, int samples)
     {
-        (this.gl, Area, Handle) = (gl, new Rect(0, 0, width, height), gl.GenFramebuffer());
+        (this.gl, Area, Handle, Samples) = (gl, new Rect(0, 0, width, height), gl.GenFramebuffer(), samples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
@@ -28,6 +28,7 @@ internal sealed class RenderTarget : IDisposable
 
     public uint Handle { get; }
     public Rect Area { get; }
+    public int Samples { get; }
 
     /// <summary>Copies to an area of the same size, which resolves the samples.</summary>
     public void CopyTo(uint framebuffer, Rect area, bool withDepth = false)

@@ -19,6 +19,12 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private const int IdleFrames = 1800;
     private const int HurriedIdleFrames = 20;
 
+    /// <summary>A picture with more pixels than this at the size drawn is rasterised only round what is seen of it, as a zoomed page is.</summary>
+    private const long LargeRaster = 1 << 19;
+
+    /// <summary>What is rasterised round what is seen, as a share of that on every side, so that a little panning needs no new raster.</summary>
+    private const float PartMargin = 0.25f;
+
     /// <summary>Once a frame has spent this long rasterising, a picture that has a texture of another size makes do with it.</summary>
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(6);
 
@@ -91,17 +97,18 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     }
 
     /// <summary>Notes a picture that is about to be drawn, so that <see cref="RasteriseNoted"/> can make its texture together with others.</summary>
-    public void NoteForQuad(Picture picture, float density)
+    /// <param name="seen">What is seen of it, in texture coordinates; null for all of it.</param>
+    public void NoteForQuad(Picture picture, float density, Rect? seen)
     {
         int level = QuadLevel(picture, density);
-        if (Current(picture, level) is null && Current(picture, level + 1) is null && !(mayPostpone && HasStandIn(picture, level)))
-            Note(picture, level, QuadScale(picture, level));
+        if (Fitting(picture, level, seen) is null && Fitting(picture, level + 1, seen) is null && !(mayPostpone && HasStandIn(picture, level, seen)))
+            Note(picture, level, QuadScale(picture, level), seen);
     }
 
     public void NoteForMaterial(Picture picture)
     {
         if (Current(picture, MaterialLevel) is null)
-            Note(picture, MaterialLevel, MaterialScale);
+            Note(picture, MaterialLevel, MaterialScale, seen: null);
     }
 
     /// <summary>
@@ -114,7 +121,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             return;
         long began = Stopwatch.GetTimestamp();
         RasteriseSideBySide();
-        costs.Rasterised(noted.Count, noted.Sum(wanted => (long)wanted.Width * wanted.Height), began);
+        costs.Rasterised(noted.Count, noted.Sum(wanted => (long)wanted.Part.Width * wanted.Part.Height), began);
         noted.Clear();
         allowance -= Stopwatch.GetElapsedTime(began);
     }
@@ -122,24 +129,29 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private void RasteriseSideBySide()
     {
         // Bounded, so that rasters wait for their upload in small numbers.
-        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster)>(Rasterisers.MaxDegreeOfParallelism);
+        using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster, Rect? Opaque)>(Rasterisers.MaxDegreeOfParallelism);
         var rasterising = Task.Run(() =>
         {
             // Largest first, one at a time, so that no thread is left with a large picture when the others are done.
-            var largestFirst = Partitioner.Create(noted.OrderByDescending(wanted => wanted.Width * wanted.Height), EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(largestFirst, Rasterisers, wanted => done.Add((wanted, TryRasterise(wanted))));
+            var largestFirst = Partitioner.Create(noted.OrderByDescending(wanted => wanted.Part.Width * wanted.Part.Height), EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(largestFirst, Rasterisers, wanted =>
+            {
+                var raster = TryRasterise(wanted);
+                bool isWhole = wanted.Level != MaterialLevel && wanted.Part == SKRectI.Create(wanted.Width, wanted.Height);
+                done.Add((wanted, raster, raster is not null && isWhole ? OpaqueArea.Of(raster) : null));
+            });
             done.CompleteAdding();
         });
         try
         {
-            foreach (var (wanted, raster) in done.GetConsumingEnumerable())
+            foreach (var (wanted, raster, opaque) in done.GetConsumingEnumerable())
             {
                 // One that fails is left to the frame, which reports it as it would any other.
                 if (raster is null)
                     continue;
                 try
                 {
-                    Keep(wanted.Picture, wanted.Level, wanted.Version, raster);
+                    Keep(wanted, raster).Opaque = opaque;
                 }
                 finally
                 {
@@ -149,23 +161,40 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         }
         finally
         {
-            foreach (var (_, raster) in done.GetConsumingEnumerable())
+            foreach (var (_, raster, _) in done.GetConsumingEnumerable())
                 raster?.Dispose();
             rasterising.Wait();
         }
     }
 
-    public void BindForQuad(Picture picture, float density, bool repeats)
+    public void BindForQuad(Picture picture, float density, bool repeats, Rect? seen)
     {
         int level = QuadLevel(picture, density);
-        var texture = Current(picture, level) ?? Current(picture, level + 1);
+        var texture = Fitting(picture, level, seen) ?? Fitting(picture, level + 1, seen);
         for (int away = 1; texture is null && allowance < TimeSpan.Zero && away < 8; away++)
-            texture = Current(picture, level + away) ?? Current(picture, level - away);
-        Bind(texture ?? Rasterise(picture, level, QuadScale(picture, level)), repeats);
+            texture = Fitting(picture, level + away, seen) ?? Fitting(picture, level - away, seen);
+        Bind(texture ?? Rasterise(picture, level, QuadScale(picture, level), seen), repeats);
+    }
+
+    /// <summary>
+    /// Where the texture that <see cref="BindForQuad"/> would take first is fully opaque, in texture coordinates; null if
+    /// nowhere or if there is none yet.
+    /// </summary>
+    public Rect? OpaqueForQuad(Picture picture, float density)
+    {
+        int level = QuadLevel(picture, density);
+        return (Fitting(picture, level, seen: null) ?? Fitting(picture, level + 1, seen: null))?.Opaque;
+    }
+
+    /// <summary>Whether a picture drawn so is large enough to be rasterised only round what is seen of it.</summary>
+    public bool IsLarge(Picture picture, float density)
+    {
+        var (width, height) = RasterSize(picture, QuadScale(picture, QuadLevel(picture, density)));
+        return (long)width * height > LargeRaster;
     }
 
     /// <summary>A surface is seen at every distance at once, so it gets the picture at its own size, with mipmaps.</summary>
-    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, MaterialScale), repeats: true);
+    public void BindForMaterial(Picture picture) => Bind(Current(picture, MaterialLevel) ?? Rasterise(picture, MaterialLevel, MaterialScale, seen: null), repeats: true);
 
     /// <summary>
     /// In a target a half or less of the game's screen, the surface is drawn that much smaller, and the largest mipmaps
@@ -179,18 +208,18 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private float QuadScale(Picture picture, int level) => MathF.Min(picture.FinestScale, unit * MathF.Pow(2, level / 2f));
 
     /// <summary>Whether a texture of another size could stand in, once the frame has spent its allowance.</summary>
-    private bool HasStandIn(Picture picture, int level)
+    private bool HasStandIn(Picture picture, int level, Rect? seen)
     {
         for (int away = 1; away < 8; away++)
         {
-            if (Current(picture, level + away) is not null || Current(picture, level - away) is not null)
+            if (Fitting(picture, level + away, seen) is not null || Fitting(picture, level - away, seen) is not null)
                 return true;
         }
         return false;
     }
 
     /// <summary>Skips what a texture noted earlier in the frame will serve, as it would if each were made when it is drawn.</summary>
-    private void Note(Picture picture, int level, float scale)
+    private void Note(Picture picture, int level, float scale, Rect? seen)
     {
         foreach (var other in noted)
         {
@@ -198,8 +227,26 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
                 return;
         }
         var (width, height) = RasterSize(picture, scale);
-        noted.Add(new Wanted(picture, level, picture.Version, width, height));
+        noted.Add(new Wanted(picture, level, picture.Version, width, height, Part(width, height, seen)));
     }
+
+    /// <summary>The texels of a raster of the whole picture to make: all of them, or those round what is seen of a large one.</summary>
+    private static SKRectI Part(int width, int height, Rect? seen)
+    {
+        var whole = SKRectI.Create(width, height);
+        if (seen is not { } part || (long)width * height <= LargeRaster)
+            return whole;
+        var grown = new Rect(part.X - part.Width * PartMargin, part.Y - part.Height * PartMargin, part.Width * (1 + 2 * PartMargin), part.Height * (1 + 2 * PartMargin));
+
+        // A texel more on every side, for the filtering at the edge of what is seen.
+        var texels = SKRectI.Intersect(whole, new SKRectI(
+            (int)MathF.Floor(grown.X * width) - 1, (int)MathF.Floor(grown.Y * height) - 1,
+            (int)MathF.Ceiling(grown.Max.X * width) + 1, (int)MathF.Ceiling(grown.Max.Y * height) + 1));
+        return texels.IsEmpty || (long)texels.Width * texels.Height * 2 > (long)width * height ? whole : texels;
+    }
+
+    private static Rect Window(SKRectI part, int width, int height) =>
+        new((float)part.Left / width, (float)part.Top / height, (float)part.Width / width, (float)part.Height / height);
 
     private static void Discard(SKBitmap raster)
     {
@@ -212,7 +259,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         try
         {
             long began = Stopwatch.GetTimestamp();
-            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height, wanted.Part);
             costs.RasterisedOne(wanted.Picture, began);
             return raster;
         }
@@ -233,6 +280,15 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private Texture? Current(Picture picture, int level) =>
         textures.TryGetValue(Key(picture, level), out var texture) && texture.Version == picture.Version ? texture : null;
 
+    /// <summary>The current texture of a level if it holds all that is seen.</summary>
+    private Texture? Fitting(Picture picture, int level, Rect? seen)
+    {
+        var texture = Current(picture, level);
+        var (window, part) = (texture?.Window ?? Rect.Unit, seen ?? Rect.Unit);
+        bool holds = part.X >= window.X && part.Y >= window.Y && part.Max.X <= window.Max.X && part.Max.Y <= window.Max.Y;
+        return holds ? texture : null;
+    }
+
     private void Bind(Texture texture, bool repeats)
     {
         texture.UsedInFrame = frame;
@@ -245,44 +301,67 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
 
-    private Texture Rasterise(Picture picture, int level, float scale)
+    private Texture Rasterise(Picture picture, int level, float scale, Rect? seen)
     {
         long began = Stopwatch.GetTimestamp();
         var (width, height) = RasterSize(picture, scale);
-        var raster = picture.Rasterise(width, height);
+        var part = Part(width, height, seen);
+        var raster = picture.Rasterise(width, height, part);
         try
         {
-            return Keep(picture, level, picture.Version, raster);
+            var texture = Keep(new Wanted(picture, level, picture.Version, width, height, part), raster);
+            texture.Opaque = level == MaterialLevel || texture.Window != Rect.Unit ? null : OpaqueArea.Of(raster);
+            return texture;
         }
         finally
         {
             Discard(raster);
             costs.RasterisedOne(picture, began);
-            costs.Rasterised(1, (long)width * height, began);
+            costs.Rasterised(1, (long)part.Width * part.Height, began);
             allowance -= Stopwatch.GetElapsedTime(began);
         }
     }
 
-    private Texture Keep(Picture picture, int level, int version, SKBitmap raster)
+    /// <summary>The raster is the wanted part.</summary>
+    private Texture Keep(Wanted wanted, SKBitmap raster)
     {
+        var (picture, level) = (wanted.Picture, wanted.Level);
         if (!textures.TryGetValue(Key(picture, level), out var texture))
             textures[Key(picture, level)] = texture = new Texture(gl.GenTexture());
-        bytes += raster.ByteCount - texture.Bytes;
-        (texture.Version, texture.Bytes) = (version, raster.ByteCount);
+        int partBytes = wanted.Part.Width * wanted.Part.Height * sizeof(uint);
+        bytes += partBytes - texture.Bytes;
+        (texture.Version, texture.Bytes, texture.Window) = (wanted.Version, partBytes, Window(wanted.Part, wanted.Width, wanted.Height));
 
         long began = Stopwatch.GetTimestamp();
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
-        Upload(raster, withMipmaps: level == MaterialLevel);
+        if (texture.Window == Rect.Unit)
+            Upload(texture, raster, withMipmaps: level == MaterialLevel);
+        else
+            UploadPart(texture, raster, wanted);
         costs.Uploaded(began);
         var shrinking = level == MaterialLevel ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         return texture;
     }
 
-    /// <summary>Makes its own mipmaps, because a software driver takes a tenth of a second over those of one large picture. Spoils the raster.</summary>
-    private void Upload(SKBitmap raster, bool withMipmaps)
+    /// <summary>
+    /// A part goes into a texture of the whole picture's size, so that it is sampled just as the whole would be; the rest
+    /// is left unset, and is never seen.
+    /// </summary>
+    private void UploadPart(Texture texture, SKBitmap raster, Wanted wanted)
     {
-        var (width, height) = (raster.Width, raster.Height);
+        if (texture.Size != (wanted.Width, wanted.Height))
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)wanted.Width, (uint)wanted.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            texture.Size = (wanted.Width, wanted.Height);
+        }
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, wanted.Part.Left, wanted.Part.Top, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)raster.GetPixels());
+    }
+
+    /// <summary>Makes its own mipmaps, because a software driver takes a tenth of a second over those of one large picture. Spoils the raster.</summary>
+    private void Upload(Texture texture, SKBitmap raster, bool withMipmaps)
+    {
+        var (width, height) = texture.Size = (raster.Width, raster.Height);
         uint* pixels = (uint*)raster.GetPixels();
         for (int mipmap = 0; ; mipmap++)
         {
@@ -312,7 +391,8 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         static uint Mean(uint a, uint b) => (a | b) - (((a ^ b) & 0xfefefefe) >> 1);
     }
 
-    private readonly record struct Wanted(Picture Picture, int Level, int Version, int Width, int Height);
+    /// <summary>A raster of <see cref="Width"/> by <see cref="Height"/>, of which only <see cref="Part"/> is made.</summary>
+    private readonly record struct Wanted(Picture Picture, int Level, int Version, int Width, int Height, SKRectI Part);
 
     private sealed class Texture(uint handle)
     {
@@ -321,5 +401,14 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         public int Bytes { get; set; }
         public long UsedInFrame { get; set; }
         public bool Repeats { get; set; } = true;
+
+        /// <summary>The part of the picture that it holds, in texture coordinates.</summary>
+        public Rect Window { get; set; } = Rect.Unit;
+
+        /// <summary>In texels, of the largest mipmap.</summary>
+        public (int Width, int Height) Size { get; set; }
+
+        /// <summary>Where it is fully opaque, in texture coordinates.</summary>
+        public Rect? Opaque { get; set; }
     }
 }

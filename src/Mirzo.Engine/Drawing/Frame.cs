@@ -79,6 +79,9 @@ public struct DrawItem : IComparable<DrawItem>
     public Vertex[]? Posed;
     public Material? Material;
     public Matrix4x4 Matrix;
+
+    /// <summary>What a mesh, bent or not, may reach, before its matrix.</summary>
+    public Bounds Bounds;
     public Colour Tint;
     public int FirstQuad;
     public int QuadCount;

@@ -54,7 +54,7 @@ internal sealed class Painter(Frame frame)
             return;
         var tint = inherited.Tint * material.Colour;
         var item = Item(Vector3.Transform(bounds.Centre, matrix), isSolid: !material.IsTransparent && !material.IsDecal && tint.A >= 1);
-        frame.Items.Add(item with { Mesh = mesh, Posed = posed, Material = material, Matrix = matrix, Tint = tint });
+        frame.Items.Add(item with { Mesh = mesh, Posed = posed, Material = material, Matrix = matrix, Bounds = bounds, Tint = tint });
     }
 
     /// <summary>Nudges an upright area onto whole pixels, where its picture is not smeared across them.</summary>

@@ -59,7 +59,29 @@ public abstract class Picture : IAsset
         }
         using var canvas = new SKCanvas(raster);
         canvas.Clear();
+        PaintWhole(canvas, width, height);
+        return raster;
+    }
 
+    /// <summary>
+    /// The part of the picture rasterised at <paramref name="width"/> by <paramref name="height"/> that lies within
+    /// <paramref name="part"/>, pixel for pixel as in the whole raster; for a picture drawn far larger than what is seen of it.
+    /// </summary>
+    public SKBitmap Rasterise(int width, int height, SKRectI part)
+    {
+        if (part == SKRectI.Create(width, height))
+            return Rasterise(width, height);
+        var raster = new SKBitmap(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(raster);
+        canvas.Clear();
+        canvas.Translate(-part.Left, -part.Top);
+        PaintWhole(canvas, width, height);
+        return raster;
+    }
+
+    /// <summary>Paints the picture at a size.</summary>
+    private void PaintWhole(SKCanvas canvas, int width, int height)
+    {
         // Shrinking what was made ahead is far quicker than painting anew, and looks the same.
         if (keptRaster is { } larger && larger.Width >= width && larger.Height >= height)
         {
@@ -71,7 +93,6 @@ public abstract class Picture : IAsset
         {
             Paint(canvas, SKRect.Create(width, height));
         }
-        return raster;
     }
 
     /// <summary>A copy whose pixels can be read and changed.</summary>

@@ -1,0 +1,107 @@
+using Mirzo.Desktop;
+using SkiaSharp;
+
+namespace Mirzo.Tests.Engine;
+
+/// <summary>What the renderer may leave out or make in part must look as if it had drawn and made it all.</summary>
+public sealed class DrawingTests
+{
+    private const int Side = 96;
+
+    /// <summary>A card, opaque in its middle half and clear round it.</summary>
+    private static readonly Bitmap Card = MakeCard();
+
+    public static TheoryData<string, Vector3, float, Effects, bool, bool> Covers => new()
+    {
+        // What, where the box is, the card's opacity and effects, whether the card shares the box's pass, and whether the box shows.
+        { "under the middle", Vector3.Zero, 1, Effects.None, false, false },
+        { "past the middle", new(0.7f, 0, 0), 1, Effects.None, false, true },
+        { "under a fading card", Vector3.Zero, 0.99f, Effects.None, false, true },
+        { "under a glow", Vector3.Zero, 1, Effects.Additive, false, true },
+        { "before a card in its own pass", new(0, 0, 2), 1, Effects.None, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void AnOpaqueCardHidesOnlyWhatLiesWhollyUnderItsMiddle(string what, Vector3 box, float opacity, Effects effects, bool sharesPass, bool shows)
+    {
+        var withBox = Draw(box, opacity, effects, sharesPass, withBox: true);
+        var without = Draw(box, opacity, effects, sharesPass, withBox: false);
+        Assert.True(shows == !withBox.Pixels.AsSpan().SequenceEqual(without.Pixels), what);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 40, 30)]
+    [InlineData(100, 50, 140, 90)]
+    [InlineData(250, 170, 300, 200)]
+    [InlineData(0, 0, 300, 200)]
+    public void APartIsRasterisedPixelForPixelAsInTheWhole(int left, int top, int right, int bottom)
+    {
+        var picture = new DrawnPicture(150, 100, canvas =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(150, 100), [SKColors.Orange, SKColors.Teal], SKShaderTileMode.Clamp);
+            using var fill = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawRect(new SKRect(3.3f, 5.7f, 140.2f, 91.4f), fill);
+            using var ink = new SKPaint { Color = SKColors.Purple.WithAlpha(160), IsAntialias = true };
+            canvas.DrawRect(new SKRect(40.5f, 20.25f, 97.75f, 60.1f), ink);
+        });
+        using var whole = picture.Rasterise(300, 200);
+        var part = new SKRectI(left, top, right, bottom);
+        using var made = picture.Rasterise(300, 200, part);
+        Assert.Equal((part.Width, part.Height), (made.Width, made.Height));
+        for (int y = 0; y < part.Height; y++)
+        {
+            for (int x = 0; x < part.Width; x++)
+                Assert.Equal(whole.GetPixel(left + x, top + y), made.GetPixel(x, y));
+        }
+    }
+
+    private static Bitmap MakeCard()
+    {
+        var card = new Bitmap(64, 64);
+        for (int y = 16; y < 48; y++)
+        {
+            for (int x = 16; x < 48; x++)
+                card[x, y] = new Pixel(100, 90, 80);
+        }
+        return card;
+    }
+
+    /// <summary>A box, and over it a card whose opaque middle covers most of the target.</summary>
+    private static Bitmap Draw(Vector3 box, float opacity, Effects effects, bool sharesPass, bool withBox)
+    {
+        const float Reach = 1.5f;
+        var frame = new Frame();
+        var projection = Matrix4x4.CreateOrthographicOffCenter(-1, 1, -1, 1, -10, 10);
+        var mesh = Mesh.Box(0.4f, 0.4f, 0.4f);
+        if (withBox)
+        {
+            frame.Items.Add(new DrawItem
+            {
+                Mesh = mesh,
+                Material = new Material(),
+                Matrix = Matrix4x4.CreateTranslation(box),
+                Bounds = mesh.Bounds,
+                Tint = Colour.Rgb(0xd04040),
+                Clip = Rect.Unit,
+                IsSolid = true,
+            });
+        }
+        if (!sharesPass)
+        {
+            frame.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, Colour.Grey, Colour.White, 0, frame.Items.Count));
+        }
+
+        // Behind the box, when they share a pass.
+        float z = sharesPass ? -1 : 0;
+        var colour = Colour.White.WithAlpha(opacity);
+        frame.Items.Add(new DrawItem { FirstQuad = 0, QuadCount = 1, Clip = Rect.Unit });
+        frame.Quads.Add(new Quad(
+            new(new(-Reach, -Reach, z), new(0, 0), colour), new(new(Reach, -Reach, z), new(1, 0), colour),
+            new(new(Reach, Reach, z), new(1, 1), colour), new(new(-Reach, Reach, z), new(0, 1), colour),
+            Card, Density: Side * Reach / Card.Width, effects, Repeats: false));
+        int first = sharesPass ? 0 : frame.Items.Count - 1;
+        frame.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, sharesPass ? Colour.Grey : null, Colour.White, first, frame.Items.Count - first));
+        return OffscreenRenderer.Shared.Capture(frame, Side, Side, smoothEdges: true);
+    }
+}
