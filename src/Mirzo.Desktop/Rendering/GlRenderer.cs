@@ -54,6 +54,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
             smooth.CopyTo(plain.Handle, plain.Area);
         }
+        textures.DropAside();
 
         var bitmap = new Bitmap(width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Handle);
@@ -64,6 +65,24 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
                 pixel = Colour.From(pixel.Colour.Vector * (255f / pixel.A)).WithAlpha(pixel.A / 255f);
         }
         return bitmap;
+    }
+
+    /// <summary>Rasterises aside the pictures that a capture of the frame at this size will want. Nothing here waits for them.</summary>
+    public void Prepare(Frame frame, int width, int height)
+    {
+        textures.BeginPreparing(height);
+        foreach (var pass in frame.Passes)
+        {
+            for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
+            {
+                var item = frame.Items[i];
+                if (item.Mesh is null)
+                    quads.Note(frame.Quads, item.FirstQuad, item.QuadCount);
+                else if (item.Material?.Picture is { } picture)
+                    textures.NoteForMaterial(picture);
+            }
+        }
+        textures.RasteriseNotedAside();
     }
 
     public void ReleaseUnused()

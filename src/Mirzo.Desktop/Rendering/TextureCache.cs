@@ -27,6 +27,10 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     private readonly Dictionary<(Picture Picture, int Level, float Unit), Texture> textures = [];
     private readonly List<Wanted> noted = [];
+
+    /// <summary>Rasters begun on other threads for a capture to come, each for one version of a picture at one size.</summary>
+    private readonly Dictionary<(Picture Picture, int Version, int Width, int Height), Task<SKBitmap?>> aside = [];
+
     private TimeSpan allowance;
     private bool mayPostpone;
     private float unit;
@@ -90,6 +94,85 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         }
     }
 
+    /// <summary>Has the pictures noted from now on rasterised aside, at the size at which a capture of this height will want them.</summary>
+    public void BeginPreparing(float targetHeight)
+    {
+        unit = targetHeight / Screen.Height;
+        mayPostpone = false;
+    }
+
+    /// <summary>
+    /// Starts the noted pictures on other threads, to be taken up by the capture that notes them again. They touch
+    /// nothing of the cache's own, since the game goes on meanwhile, and a picture changed since is rasterised anew.
+    /// </summary>
+    public void RasteriseNotedAside()
+    {
+        List<(Wanted Wanted, TaskCompletionSource<SKBitmap?> Raster)> starting = [];
+        foreach (var wanted in noted)
+        {
+            var key = (wanted.Picture, wanted.Version, wanted.Width, wanted.Height);
+            if (aside.ContainsKey(key))
+                continue;
+            var raster = new TaskCompletionSource<SKBitmap?>(TaskCreationOptions.RunContinuationsAsynchronously);
+            aside[key] = raster.Task;
+            starting.Add((wanted, raster));
+        }
+        noted.Clear();
+
+        // One after the other on one thread, for every thread that rasterises keeps memory of its own.
+        if (starting.Count > 0)
+        {
+            Task.Run(() =>
+            {
+                foreach (var (wanted, raster) in starting)
+                    raster.SetResult(RasteriseAside(wanted));
+            });
+        }
+    }
+
+    /// <summary>Lets go of what was rasterised aside and not taken up.</summary>
+    public void DropAside()
+    {
+        foreach (var raster in aside.Values)
+        {
+            if (raster.Result is { } unused)
+                Discard(unused);
+        }
+        aside.Clear();
+    }
+
+    private static SKBitmap? RasteriseAside(Wanted wanted)
+    {
+        try
+        {
+            return wanted.Picture.Rasterise(wanted.Width, wanted.Height);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Uploads the noted pictures that were rasterised aside, waiting for those not done yet.</summary>
+    private void TakeUpAside()
+    {
+        for (int i = noted.Count - 1; i >= 0; i--)
+        {
+            var wanted = noted[i];
+            if (!aside.Remove((wanted.Picture, wanted.Version, wanted.Width, wanted.Height), out var rasterising) || rasterising.Result is not { } raster)
+                continue;
+            try
+            {
+                Keep(wanted.Picture, wanted.Level, wanted.Version, raster);
+            }
+            finally
+            {
+                Discard(raster);
+            }
+            noted.RemoveAt(i);
+        }
+    }
+
     /// <summary>Notes a picture that is about to be drawn, so that <see cref="RasteriseNoted"/> can make its texture together with others.</summary>
     public void NoteForQuad(Picture picture, float density)
     {
@@ -110,6 +193,8 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// </summary>
     public void RasteriseNoted()
     {
+        if (aside.Count > 0 && !mayPostpone)
+            TakeUpAside();
         if (noted.Count == 0)
             return;
         long began = Stopwatch.GetTimestamp();
