@@ -8,9 +8,6 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 {
     private const int SmoothSamples = 4;
 
-    /// <summary>About ten seconds of the window's frames: photos taken one after another find their targets made.</summary>
-    private const int CaptureTargetFrames = 600;
-
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly QuadDrawer quads;
@@ -18,10 +15,6 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly SceneryCache scenery;
     private readonly bool isSoftware;
     private RenderTarget? windowTarget;
-    private RenderTarget? capturePlain;
-    private RenderTarget? captureSmooth;
-    private long liveFrames;
-    private long capturedInFrame;
 
     internal GlRenderer(GL gl)
     {
@@ -44,13 +37,12 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         // Without samples to resolve, a second target would only double a photo's memory for an exact copy.
         int samples = smoothEdges || !isSoftware ? SmoothSamples : 0;
-        capturedInFrame = liveFrames;
-        var plain = CaptureTarget(ref capturePlain, width, height, 0);
+        using var plain = new RenderTarget(gl, width, height, 0);
         if (samples == 0)
             Draw(frame, plain.Handle, plain.Area, Colour.Clear, isLive: false);
         else
         {
-            var smooth = CaptureTarget(ref captureSmooth, width, height, samples);
+            using var smooth = new RenderTarget(gl, width, height, samples);
             Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false);
             smooth.CopyTo(plain.Handle, plain.Area);
         }
@@ -89,7 +81,6 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         textures.Hurry();
         meshes.Hurry();
-        LetGoOfCaptureTargets();
     }
 
     /// <summary>Frees the targets of its own; the context's other objects go with the context. The context must be current.</summary>
@@ -97,37 +88,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         windowTarget?.Dispose();
         windowTarget = null;
-        LetGoOfCaptureTargets();
         scenery.Dispose();
-    }
-
-    /// <summary>
-    /// A software driver takes a good part of a frame to make a target of a photo's size, so one is kept for the next
-    /// capture of that size; a photo's pair holds tens of megabytes, so not for long.
-    /// </summary>
-    private RenderTarget CaptureTarget(ref RenderTarget? kept, int width, int height, int samples)
-    {
-        if (kept?.Area.Size != new Vector2(width, height))
-        {
-            kept?.Dispose();
-            kept = new RenderTarget(gl, width, height, samples);
-        }
-        return kept;
-    }
-
-    private void LetGoOfCaptureTargets()
-    {
-        capturePlain?.Dispose();
-        captureSmooth?.Dispose();
-        (capturePlain, captureSmooth) = (null, null);
     }
 
     /// <summary>Goes through a target of our own, because depth can be copied only between like formats and the window's is the driver's choice.</summary>
     internal void DrawToWindow(Frame frame, Rect area)
     {
         var target = WindowTarget((int)area.Width, (int)area.Height);
-        if (++liveFrames - capturedInFrame > CaptureTargetFrames)
-            LetGoOfCaptureTargets();
         Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true);
         Clear(0, Colour.Black);
         target.CopyTo(0, area);
