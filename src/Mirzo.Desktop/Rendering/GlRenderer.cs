@@ -52,6 +52,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             Draw(frame, smooth.Handle, smooth.Area, Colour.Clear, isLive: false, hasSamples: smooth.Samples > 0);
             smooth.CopyTo(plain.Handle, plain.Area);
         }
+        textures.DropAside();
 
         var bitmap = new Bitmap(width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Handle);
@@ -62,6 +63,21 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
                 pixel = Colour.From(pixel.Colour.Vector * (255f / pixel.A)).WithAlpha(pixel.A / 255f);
         }
         return bitmap;
+    }
+
+    /// <summary>Rasterises aside the pictures that a capture of the frame at this size will want. Nothing here waits for them.</summary>
+    public void Prepare(Frame frame, int width, int height)
+    {
+        textures.BeginPreparing(height);
+        var area = new Rect(0, 0, width, height);
+        foreach (var pass in frame.Passes)
+        {
+            var viewport = Within(area, pass.Viewport);
+            var toClip = pass.View * pass.Projection;
+            for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
+                Note(frame, frame.Items[i], toClip, viewport);
+        }
+        textures.RasteriseNotedAside();
     }
 
     public void ReleaseUnused()
@@ -175,6 +191,15 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Notes the pictures that an item will want, for the cache to make them together.</summary>
+    private void Note(Frame frame, in DrawItem item, Matrix4x4 toClip, Rect viewport)
+    {
+        if (item.Mesh is null)
+            quads.Note(frame.Quads, item.FirstQuad, item.QuadCount, new Sight(toClip, viewport, Within(viewport, item.Clip)));
+        else if (item.Material?.Picture is { } picture)
+            textures.NoteForMaterial(picture);
+    }
+
     /// <summary>Solid items come first in a pass.</summary>
     internal static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
 
@@ -216,13 +241,8 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         var toClip = pass.View * pass.Projection;
         for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
         {
-            var item = frame.Items[i];
-            if (IsLeftOut(item, i, onlyScenery))
-                continue;
-            if (item.Mesh is null)
-                quads.Note(frame.Quads, item.FirstQuad, item.QuadCount, new Sight(toClip, viewport, Within(viewport, item.Clip)));
-            else if (item.Material?.Picture is { } picture)
-                textures.NoteForMaterial(picture);
+            if (!IsLeftOut(frame.Items[i], i, onlyScenery))
+                Note(frame, frame.Items[i], toClip, viewport);
         }
         Costs.Noted(noting);
         textures.RasteriseNoted();

@@ -36,6 +36,18 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         }
     }
 
+    public void Prepare(Frame frame, int width, int height)
+    {
+        try
+        {
+            Begin().Prepare(frame, width, height);
+        }
+        finally
+        {
+            context?.SetCurrent(false);
+        }
+    }
+
     /// <summary>Draws and shows a frame just as the game's window does, and waits until that is done.</summary>
     public void Present(Frame frame)
     {

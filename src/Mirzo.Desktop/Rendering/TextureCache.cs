@@ -33,6 +33,10 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     private readonly Dictionary<(Picture Picture, int Level, float Unit), Texture> textures = [];
     private readonly List<Wanted> noted = [];
+
+    /// <summary>Rasters begun on other threads for a capture to come, each for one version of a picture at one size.</summary>
+    private readonly Dictionary<Wanted, Task<(SKBitmap? Raster, Rect? Opaque)>> aside = [];
+
     private TimeSpan allowance;
     private bool mayPostpone;
     private float unit;
@@ -96,6 +100,85 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         }
     }
 
+    /// <summary>Has the pictures noted from now on rasterised aside, at the size at which a capture of this height will want them.</summary>
+    public void BeginPreparing(float targetHeight)
+    {
+        unit = targetHeight / Screen.Height;
+        mayPostpone = false;
+    }
+
+    /// <summary>
+    /// Starts the noted pictures on other threads, to be taken up by the capture that notes them again. They touch
+    /// nothing of the cache's own, since the game goes on meanwhile, and a picture changed since is rasterised anew.
+    /// </summary>
+    public void RasteriseNotedAside()
+    {
+        List<(Wanted Wanted, TaskCompletionSource<(SKBitmap?, Rect?)> Raster)> starting = [];
+        foreach (var wanted in noted)
+        {
+            if (aside.ContainsKey(wanted))
+                continue;
+            var raster = new TaskCompletionSource<(SKBitmap?, Rect?)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            aside[wanted] = raster.Task;
+            starting.Add((wanted, raster));
+        }
+        noted.Clear();
+
+        // One after the other on one thread, for every thread that rasterises keeps memory of its own.
+        if (starting.Count > 0)
+        {
+            Task.Run(() =>
+            {
+                foreach (var (wanted, raster) in starting)
+                    raster.SetResult(RasteriseAside(wanted));
+            });
+        }
+    }
+
+    /// <summary>Lets go of what was rasterised aside and not taken up.</summary>
+    public void DropAside()
+    {
+        foreach (var raster in aside.Values)
+        {
+            if (raster.Result.Raster is { } unused)
+                Discard(unused);
+        }
+        aside.Clear();
+    }
+
+    private static (SKBitmap?, Rect?) RasteriseAside(Wanted wanted)
+    {
+        try
+        {
+            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height, wanted.Part);
+            return (raster, IsWhole(wanted) ? OpaqueArea.Of(raster) : null);
+        }
+        catch (Exception)
+        {
+            return (null, null);
+        }
+    }
+
+    /// <summary>Uploads the noted pictures that were rasterised aside, waiting for those not done yet.</summary>
+    private void TakeUpAside()
+    {
+        for (int i = noted.Count - 1; i >= 0; i--)
+        {
+            var wanted = noted[i];
+            if (!aside.Remove(wanted, out var rasterising) || rasterising.Result is not ({ } raster, var opaque))
+                continue;
+            try
+            {
+                Keep(wanted, raster).Opaque = opaque;
+            }
+            finally
+            {
+                Discard(raster);
+            }
+            noted.RemoveAt(i);
+        }
+    }
+
     /// <summary>Notes a picture that is about to be drawn, so that <see cref="RasteriseNoted"/> can make its texture together with others.</summary>
     /// <param name="seen">What is seen of it, in texture coordinates; null for all of it.</param>
     public void NoteForQuad(Picture picture, float density, Rect? seen)
@@ -117,6 +200,8 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// </summary>
     public void RasteriseNoted()
     {
+        if (aside.Count > 0 && !mayPostpone)
+            TakeUpAside();
         if (noted.Count == 0)
             return;
         long began = Stopwatch.GetTimestamp();
@@ -137,8 +222,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             Parallel.ForEach(largestFirst, Rasterisers, wanted =>
             {
                 var raster = TryRasterise(wanted);
-                bool isWhole = wanted.Level != MaterialLevel && wanted.Part == SKRectI.Create(wanted.Width, wanted.Height);
-                done.Add((wanted, raster, raster is not null && isWhole ? OpaqueArea.Of(raster) : null));
+                done.Add((wanted, raster, raster is not null && IsWhole(wanted) ? OpaqueArea.Of(raster) : null));
             });
             done.CompleteAdding();
         });
@@ -253,6 +337,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         NativeHeap.Freed(raster.ByteCount);
         raster.Dispose();
     }
+
+    /// <summary>Whether a raster is the whole of a picture drawn on quads, whose opaque middle may hide what lies under it.</summary>
+    private static bool IsWhole(Wanted wanted) => wanted.Level != MaterialLevel && wanted.Part == SKRectI.Create(wanted.Width, wanted.Height);
 
     private SKBitmap? TryRasterise(Wanted wanted)
     {

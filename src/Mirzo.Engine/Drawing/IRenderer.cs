@@ -6,6 +6,9 @@ public interface IRenderer
     /// <summary>Draws a frame into a new picture that begins clear. Unless asked for, edges are smoothed only where that is cheap.</summary>
     Bitmap Capture(Frame frame, int width, int height, bool smoothEdges);
 
+    /// <summary>Begins, on other threads, the work that a capture of the frame at this size will need, so that the capture itself is quicker.</summary>
+    void Prepare(Frame frame, int width, int height) { }
+
     /// <summary>Lets go of what has not been drawn lately. Cheap enough to call often.</summary>
     void ReleaseUnused();
 }

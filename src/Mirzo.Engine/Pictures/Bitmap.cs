@@ -19,7 +19,10 @@ public sealed class Bitmap : Picture
     public Bitmap(int width, int height, Pixel fill = default)
     {
         (Width, Height, Pixels) = (width, height, new Pixel[width * height]);
-        Array.Fill(Pixels, fill);
+
+        // A new array is clear already, and a whole screen's worth takes milliseconds to fill again.
+        if (fill != default)
+            Array.Fill(Pixels, fill);
     }
 
     public int Width { get; }

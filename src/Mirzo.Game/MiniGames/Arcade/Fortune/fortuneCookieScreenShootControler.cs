@@ -38,6 +38,9 @@ public sealed class fortuneCookieScreenShootControler : Behaviour
     {
         string fortune = xmlParser.Require<xmlParserKojiVracaTekst>().VratiMiTekstFortune(FortuneEntry);
         (tekst.Font, tekst.Text) = (Fonts.Current, xmlParser.Require<WrapText>().SrediDuzinuTekstaCookie(fortune));
+
+        // The card's pictures are rasterised aside over the step and frame before it is captured.
+        Capture.Prepare(CardCamera, Width, Height);
         Run(SaveTexture());
     }
 }
