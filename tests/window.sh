@@ -87,7 +87,8 @@ await "the living room" click_until_more "Prethodna SOBA" "$rooms" 966 111
 sleep 0.5
 require_picture
 
-# A shared photo is on the clipboard as the very PNG that is stored, and its folder goes to the opener as one address.
+# A shared photo is on the clipboard as the very PNG that is stored, and as a BMP made when asked for, and its folder
+# goes to the opener as one address.
 click 989 100
 await "the gallery" click_until "Putanja do slike" 989 407
 await "the share card" click_until "host: the picture" 665 1738
@@ -95,6 +96,7 @@ logged "host: the picture is on the clipboard" || fail "The picture did not go o
 targets=$(xclip -selection clipboard -t TARGETS -o)
 [[ $targets == *image/png* && $targets == *image/bmp* ]] || fail "The clipboard offers only: $targets"
 cmp -s <(xclip -selection clipboard -t image/png -o) "$data/Zorvakimble/Photo01.png" || fail "The clipboard holds another picture."
+[[ $(xclip -selection clipboard -t image/bmp -o | head -c 2) == BM ]] || fail "The clipboard's BMP is not one."
 sleep 1
 click 540 1301
 await "the folder" test -s "$data/opened"

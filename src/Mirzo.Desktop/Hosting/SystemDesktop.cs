@@ -45,9 +45,9 @@ public sealed partial class SystemDesktop : IDesktop
     /// <summary>Copied out of managed memory, as PNG and as BMP for Windows, and served from there whenever a program pastes.</summary>
     public unsafe bool CopyPicture(byte[] png)
     {
-        if (Bitmap.Decode(png) is not { } picture)
+        if (Bitmap.Decode(png) is null)
             return false;
-        var held = GCHandle.Alloc(new HeldPicture(png, BmpFile.Of(picture)));
+        var held = GCHandle.Alloc(new HeldPicture(png));
         if (SDL_SetClipboardData(&ServePicture, &ForgetPicture, GCHandle.ToIntPtr(held), PictureTypes, (nuint)PictureTypeNames.Length))
             return true;
         Forget(held);
@@ -101,14 +101,19 @@ public sealed partial class SystemDesktop : IDesktop
     [LibraryImport("SDL3", StringMarshalling = StringMarshalling.Utf8)]
     private static partial uint SDL_ShowNotification(string title, string message, nint image, nint actions, int actionCount);
 
-    /// <summary>Both forms of a picture on the clipboard, in memory that stays put until the clipboard lets go of them.</summary>
-    private sealed class HeldPicture(byte[] png, byte[] bmp) : IDisposable
+    /// <summary>
+    /// Both forms of a picture on the clipboard, in memory that stays put until the clipboard lets go of them. The BMP,
+    /// three times the PNG's size and more, is made only when a program first asks for it, since most take the PNG.
+    /// </summary>
+    private sealed class HeldPicture(byte[] png) : IDisposable
     {
-        private readonly (nint Bytes, int Length) png = Hold(png), bmp = Hold(bmp);
+        private readonly (nint Bytes, int Length) png = Hold(png);
+        private readonly Lock making = new();
+        private (nint Bytes, int Length)? bmp;
 
         public nint Serve(bool asBmp, nint size)
         {
-            var (bytes, length) = asBmp ? bmp : png;
+            var (bytes, length) = asBmp ? Bmp() : png;
             Marshal.WriteIntPtr(size, length);
             return bytes;
         }
@@ -116,7 +121,14 @@ public sealed partial class SystemDesktop : IDesktop
         public void Dispose()
         {
             Marshal.FreeHGlobal(png.Bytes);
-            Marshal.FreeHGlobal(bmp.Bytes);
+            if (bmp is { } made)
+                Marshal.FreeHGlobal(made.Bytes);
+        }
+
+        private unsafe (nint, int) Bmp()
+        {
+            lock (making)
+                return bmp ??= Hold(BmpFile.Of(Bitmap.Decode(new ReadOnlySpan<byte>((void*)png.Bytes, png.Length).ToArray())!));
         }
 
         private static (nint, int) Hold(byte[] bytes)

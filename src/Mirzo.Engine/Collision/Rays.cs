@@ -26,16 +26,23 @@ public static class Rays
     {
         ray = ray with { Direction = ray.Direction.Unit() };
         hit = default;
-        foreach (var collider in Gather())
+        try
         {
-            if (collider.IsFlat || !IsEligible(collider, layerMask) || !Matrix4x4.Invert(collider.Node.Matrix, out var toLocal))
-                continue;
-            float? entry = collider.Enter(Vector3.Transform(ray.Origin, toLocal) - collider.Centre, Vector3.TransformNormal(ray.Direction, toLocal));
-            if (entry is { } distance && distance <= length + SameDepth && ClipArea.Allows(collider.Node, ray.At(distance)))
+            foreach (var collider in Gather())
             {
-                hit = new RayHit(collider, ray.At(distance), distance);
-                length = distance;
+                if (collider.IsFlat || !IsEligible(collider, layerMask) || !Matrix4x4.Invert(collider.Node.Matrix, out var toLocal))
+                    continue;
+                float? entry = collider.Enter(Vector3.Transform(ray.Origin, toLocal) - collider.Centre, Vector3.TransformNormal(ray.Direction, toLocal));
+                if (entry is { } distance && distance <= length + SameDepth && ClipArea.Allows(collider.Node, ray.At(distance)))
+                {
+                    hit = new RayHit(collider, ray.At(distance), distance);
+                    length = distance;
+                }
             }
+        }
+        finally
+        {
+            Candidates.Clear();
         }
         return hit.Collider is not null;
     }
@@ -44,12 +51,19 @@ public static class Rays
     public static Collider? FlatAt(Vector2 point, int layerMask = AllLayers)
     {
         Collider? nearest = null;
-        foreach (var collider in Gather())
+        try
         {
-            if (!collider.IsFlat || !IsEligible(collider, layerMask) || !collider.Contains(new(point, collider.Node.WorldPosition.Z)))
-                continue;
-            if (nearest is null || collider.Node.WorldPosition.Z <= nearest.Node.WorldPosition.Z + SameDepth)
-                nearest = collider;
+            foreach (var collider in Gather())
+            {
+                if (!collider.IsFlat || !IsEligible(collider, layerMask) || !collider.Contains(new(point, collider.Node.WorldPosition.Z)))
+                    continue;
+                if (nearest is null || collider.Node.WorldPosition.Z <= nearest.Node.WorldPosition.Z + SameDepth)
+                    nearest = collider;
+            }
+        }
+        finally
+        {
+            Candidates.Clear();
         }
         return nearest;
     }
@@ -69,7 +83,10 @@ public static class Rays
         return null;
     }
 
-    /// <summary>The shown colliders. The list is reused, because particles and drags ask on every step.</summary>
+    /// <summary>
+    /// The shown colliders. The list is reused, because particles and drags ask on every step, and its user empties it
+    /// when done, or it would keep a scene that has gone, and its whole world, alive until the next question.
+    /// </summary>
     internal static List<Collider> Gather()
     {
         Candidates.Clear();
