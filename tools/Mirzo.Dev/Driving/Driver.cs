@@ -134,15 +134,14 @@ public sealed partial class Driver : IDisposable
             Clock.Now = Clock.Now.AddTicks(run.World.StepCount % 3 == 2 ? 166_666 : 166_667);
             Microphone.Step();
             if (Stepper is null)
-            {
                 run.Step();
-                // A simulated disk is instant: a flush or a picture begun aside ends within its step, so that a seed replays
-                // the same game.
-                run.World.Preferences.WaitForWrites();
-                FilesAside.WaitForWrites();
-            }
             else
                 Stepper(run);
+
+            // A simulated disk is instant: a flush or a picture begun aside ends within its step, so that a seed replays
+            // the same game, and a measured tour goes as fast as the game's own steps allow.
+            run.World.Preferences.WaitForWrites();
+            FilesAside.WaitForWrites();
             Check();
             if (run.World.WantsToQuit)
                 Quit();
