@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Mirzo.Desktop;
@@ -7,6 +8,9 @@ namespace Mirzo.Desktop;
 public sealed unsafe class GlRenderer : IRenderer, IDisposable
 {
     private const int SmoothSamples = 4;
+
+    /// <summary>About as many as a software driver uploads in ten milliseconds.</summary>
+    private const long PreparedTexelsAStep = 1 << 20;
 
     private readonly GL gl;
     private readonly TextureCache textures;
@@ -18,6 +22,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly Queue<Frame> warmUps = WarmUp.Frames();
     private RenderTarget? windowTarget;
     private RenderTarget? warmUpTarget;
+
+    /// <summary>Made a step ahead of the capture prepared, which draws into it.</summary>
+    private RenderTarget? captureTarget;
     private bool hasShownOne;
     private bool mayBand;
 
@@ -41,9 +48,22 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
+        var bitmap = new Bitmap(width, height);
+        Capture(frame, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), width, height, smoothEdges, PixelFormat.Rgba);
+        Bitmap.Straighten(bitmap.Pixels);
+        return bitmap;
+    }
+
+    /// <summary>A software driver reads its own order of the channels several times faster than the one that a bitmap keeps.</summary>
+    public void CaptureInto(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges) =>
+        Capture(frame, pixels, width, height, smoothEdges, PixelFormat.Bgra);
+
+    private void Capture(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges, PixelFormat order)
+    {
         // Without samples to resolve, a second target would only double a photo's memory for an exact copy.
         int samples = smoothEdges || !isSoftware ? SmoothSamples : 0;
-        using var plain = new RenderTarget(gl, width, height, 0);
+        using var plain = captureTarget?.Area.Size == new Vector2(width, height) ? captureTarget : new RenderTarget(gl, width, height, 0);
+        captureTarget = null;
         if (samples == 0)
             Draw(frame, plain.Handle, plain.Area, Colour.Clear, isLive: false, hasSamples: false);
         else
@@ -53,16 +73,8 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             smooth.CopyTo(plain.Handle, plain.Area);
         }
         textures.DropAside();
-
-        var bitmap = new Bitmap(width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Handle);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels.AsSpan());
-        foreach (ref var pixel in bitmap.Pixels.AsSpan())
-        {
-            if (pixel.A is > 0 and < 255)
-                pixel = Colour.From(pixel.Colour.Vector * (255f / pixel.A)).WithAlpha(pixel.A / 255f);
-        }
-        return bitmap;
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, order, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>Rasterises aside the pictures that a capture of the frame at this size will want. Nothing here waits for them.</summary>
@@ -80,6 +92,26 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         textures.RasteriseNotedAside();
     }
 
+    /// <summary>Uploads a share of the pictures rasterised aside, then makes the target, each in a step of its own.</summary>
+    public bool TakeUpPrepared(int width, int height)
+    {
+        if (textures.HasAside)
+        {
+            textures.TakeUpAside(height, PreparedTexelsAStep);
+            return false;
+        }
+
+        // A software driver takes ten milliseconds over a target the size of a photo.
+        if (captureTarget?.Area.Size == new Vector2(width, height))
+            return true;
+        captureTarget?.Dispose();
+        captureTarget = new RenderTarget(gl, width, height, 0);
+        return false;
+    }
+
+    /// <summary>Returns once every picture that <see cref="Prepare"/> began is rasterised.</summary>
+    public void WaitForPrepared() => textures.WaitForAside();
+
     public void ReleaseUnused()
     {
         textures.Hurry();
@@ -93,6 +125,8 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         windowTarget = null;
         warmUpTarget?.Dispose();
         warmUpTarget = null;
+        captureTarget?.Dispose();
+        captureTarget = null;
         scenery.Dispose();
     }
 
@@ -100,6 +134,11 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     internal void DrawToWindow(Frame frame, Rect area)
     {
         var target = WindowTarget((int)area.Width, (int)area.Height);
+        if (captureTarget is not null && !textures.HoldsCapture)
+        {
+            captureTarget.Dispose();
+            captureTarget = null;
+        }
         Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: target.Samples > 0);
         DrawWarmUp();
         Clear(0, Colour.Black);

@@ -24,11 +24,13 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         window = new Rect(0, 0, width, height);
     }
 
-    public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
+    public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges) => Current(renderer => renderer.Capture(frame, width, height, smoothEdges));
+
+    public void CaptureInto(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges)
     {
         try
         {
-            return Begin().Capture(frame, width, height, smoothEdges);
+            Begin().CaptureInto(frame, pixels, width, height, smoothEdges);
         }
         finally
         {
@@ -36,17 +38,12 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         }
     }
 
-    public void Prepare(Frame frame, int width, int height)
-    {
-        try
-        {
-            Begin().Prepare(frame, width, height);
-        }
-        finally
-        {
-            context?.SetCurrent(false);
-        }
-    }
+    public void Prepare(Frame frame, int width, int height) => Current(renderer => renderer.Prepare(frame, width, height));
+
+    public bool TakeUpPrepared(int width, int height) => Current(renderer => renderer.TakeUpPrepared(width, height));
+
+    /// <summary>A step of the script driver is instant, and the pictures begun aside for a capture are done within it too.</summary>
+    public void WaitForPrepared() => renderer?.WaitForPrepared();
 
     /// <summary>Draws and shows a frame just as the game's window does, and waits until that is done.</summary>
     public void Present(Frame frame)
@@ -70,6 +67,24 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         renderer?.Dispose();
         context?.Dispose();
         (renderer, context) = (null, null);
+    }
+
+    private void Current(Action<GlRenderer> work) => Current(renderer =>
+    {
+        work(renderer);
+        return true;
+    });
+
+    private T Current<T>(Func<GlRenderer, T> work)
+    {
+        try
+        {
+            return work(Begin());
+        }
+        finally
+        {
+            context?.SetCurrent(false);
+        }
     }
 
     private GlRenderer Begin()

@@ -19,6 +19,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private const int IdleFrames = 1800;
     private const int HurriedIdleFrames = 20;
 
+    /// <summary>A capture prepared and never taken stops holding its textures after this many frames on the screen.</summary>
+    private const int HeldFrames = 600;
+
     /// <summary>A picture with more pixels than this at the size drawn is rasterised only round what is seen of it, as a zoomed page is.</summary>
     private const long LargeRaster = 1 << 19;
 
@@ -47,6 +50,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>The size of the frames on the screen, and whether a frame drawn off it since may have made textures of another.</summary>
     private float liveUnit;
     private bool hasCaptureSizes;
+
+    /// <summary>Frames on the screen since a capture was prepared, during which its textures are kept; null with none prepared.</summary>
+    private int? framesHeld;
 
     /// <summary>Has the next frame sweep out everything that is not on the screen, if memory is getting tight.</summary>
     public void Hurry() => isHurried = bytes > RoomyBytes / 2;
@@ -79,6 +85,15 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private void LetGoOfCaptures()
     {
         liveUnit = unit;
+        if (framesHeld is { } held)
+        {
+            if (held < HeldFrames)
+            {
+                framesHeld = held + 1;
+                return;
+            }
+            DropAside();
+        }
         if (!hasCaptureSizes)
             return;
         hasCaptureSizes = false;
@@ -103,13 +118,22 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>Has the pictures noted from now on rasterised aside, at the size at which a capture of this height will want them.</summary>
     public void BeginPreparing(float targetHeight)
     {
+        BeginTakingUp(targetHeight);
+        framesHeld = 0;
+    }
+
+    /// <summary>Textures made between frames are of a capture's size, and are kept until the capture has been drawn.</summary>
+    private void BeginTakingUp(float targetHeight)
+    {
         unit = targetHeight / Screen.Height;
         mayPostpone = false;
+        hasCaptureSizes |= unit != liveUnit;
     }
 
     /// <summary>
-    /// Starts the noted pictures on other threads, to be taken up by the capture that notes them again. They touch
-    /// nothing of the cache's own, since the game goes on meanwhile, and a picture changed since is rasterised anew.
+    /// Starts the noted pictures on other threads, to be taken up by the capture that notes them again or, a share at a
+    /// time, by <see cref="TakeUpAside(float, long)"/>. They touch nothing of the cache's own, since the game goes on
+    /// meanwhile, and a picture changed since is rasterised anew.
     /// </summary>
     public void RasteriseNotedAside()
     {
@@ -124,18 +148,54 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         }
         noted.Clear();
 
-        // One after the other on one thread, for every thread that rasterises keeps memory of its own.
+        // Side by side on as many threads as a frame's own pictures take, largest first, so that a photo's pictures are
+        // ready in about the time its largest takes.
         if (starting.Count > 0)
         {
-            Task.Run(() =>
-            {
-                foreach (var (wanted, raster) in starting)
-                    raster.SetResult(RasteriseAside(wanted));
-            });
+            Task.Run(() => Parallel.ForEach(
+                Partitioner.Create(starting.OrderByDescending(start => start.Wanted.Part.Width * start.Wanted.Part.Height), EnumerablePartitionerOptions.NoBuffering),
+                Rasterisers,
+                start => start.Raster.SetResult(RasteriseAside(start.Wanted))));
         }
     }
 
-    /// <summary>Lets go of what was rasterised aside and not taken up.</summary>
+    /// <summary>
+    /// Uploads, largest first, the pictures rasterised aside that are done by now, until about <paramref name="texels"/>
+    /// have been and at least one; true once none is left. So a capture's uploads, which a software driver takes tens of
+    /// milliseconds over, are spread over several steps.
+    /// </summary>
+    public bool TakeUpAside(float targetHeight, long texels)
+    {
+        BeginTakingUp(targetHeight);
+        foreach (var (wanted, rasterising) in aside.Where(entry => entry.Value.IsCompleted).OrderByDescending(entry => entry.Key.Part.Width * entry.Key.Part.Height).ToList())
+        {
+            if (texels <= 0)
+                break;
+            aside.Remove(wanted);
+            texels -= (long)wanted.Part.Width * wanted.Part.Height;
+            if (rasterising.Result is not ({ } raster, var opaque))
+                continue;
+            try
+            {
+                Keep(wanted, raster).Opaque = opaque;
+            }
+            finally
+            {
+                Discard(raster);
+            }
+        }
+        return aside.Count == 0;
+    }
+
+    public bool HasAside => aside.Count > 0;
+
+    /// <summary>Whether a capture has been prepared and not drawn yet.</summary>
+    public bool HoldsCapture => framesHeld is not null;
+
+    /// <summary>Returns once every picture begun aside is done.</summary>
+    public void WaitForAside() => Task.WaitAll([.. aside.Values]);
+
+    /// <summary>Lets go of what was rasterised aside and not taken up, and of the textures kept for the capture.</summary>
     public void DropAside()
     {
         foreach (var raster in aside.Values)
@@ -144,6 +204,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
                 Discard(unused);
         }
         aside.Clear();
+        framesHeld = null;
     }
 
     private static (SKBitmap?, Rect?) RasteriseAside(Wanted wanted)
@@ -417,7 +478,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             textures[Key(picture, level)] = texture = new Texture(gl.GenTexture());
         int partBytes = wanted.Part.Width * wanted.Part.Height * sizeof(uint);
         bytes += partBytes - texture.Bytes;
-        (texture.Version, texture.Bytes, texture.Window) = (wanted.Version, partBytes, Window(wanted.Part, wanted.Width, wanted.Height));
+        (texture.Version, texture.Bytes, texture.Window, texture.UsedInFrame) = (wanted.Version, partBytes, Window(wanted.Part, wanted.Width, wanted.Height), frame);
 
         long began = Stopwatch.GetTimestamp();
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);

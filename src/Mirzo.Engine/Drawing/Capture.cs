@@ -16,15 +16,20 @@ public static class Capture
     /// <summary>What one camera sees of the scene, in full light. It may be switched off, and so never seen on the screen.</summary>
     public static Bitmap View(Camera camera, int width, int height) => Render(camera, [World.Current.Kept, Stage.Root], width, height, smoothEdges: false);
 
-    /// <summary>
-    /// Has the pictures that <see cref="View"/> of the same camera and size will want rasterised on other threads
-    /// meanwhile; the further ahead, the less the capture waits for them. A picture changed in between is rasterised anew.
-    /// </summary>
-    public static void Prepare(Camera camera, int width, int height)
+    /// <summary>The screen as it stands now, developed over the next steps.</summary>
+    public static Snapshot WholeScreenLater(int width = Screen.Width, int height = Screen.Height)
+    {
+        var frame = new Frame();
+        frame.Record(World.Current, width, height);
+        return new Snapshot(Renderer, frame, width, height);
+    }
+
+    /// <summary>What <see cref="View"/> would give now, developed over the next steps.</summary>
+    public static Snapshot ViewLater(Camera camera, int width, int height)
     {
         var frame = new Frame();
         frame.Record(camera, [World.Current.Kept, Stage.Root], width, height);
-        Renderer.Prepare(frame, width, height);
+        return new Snapshot(Renderer, frame, width, height);
     }
 
     /// <summary>A tree that is in no scene and holds its own camera: a posed model, say. None of its callbacks run.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Mirzo.Engine;
 
@@ -35,6 +36,16 @@ public sealed class Frame
         Clear();
         roots.AddRange(trees);
         painter.Record(camera, Rect.Unit, roots, Colour.White, new(width, height));
+    }
+
+    /// <summary>Gives the frame copies of its bent meshes' vertices, which the next recording would overwrite, so that it can be drawn later.</summary>
+    internal void KeepPoses()
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (item.Posed is { } posed)
+                item.Posed = [.. posed];
+        }
     }
 
     private void Clear()

@@ -6,8 +6,14 @@ public interface IRenderer
     /// <summary>Draws a frame into a new picture that begins clear. Unless asked for, edges are smoothed only where that is cheap.</summary>
     Bitmap Capture(Frame frame, int width, int height, bool smoothEdges);
 
+    /// <summary>As <see cref="Capture"/>, into pixels of blue, green, red and alpha, left premultiplied by their alpha.</summary>
+    void CaptureInto(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges);
+
     /// <summary>Begins, on other threads, the work that a capture of the frame at this size will need, so that the capture itself is quicker.</summary>
     void Prepare(Frame frame, int width, int height) { }
+
+    /// <summary>Does a share of what a capture prepared at this size needs before it can be drawn; true, having done nothing, once nothing is left.</summary>
+    bool TakeUpPrepared(int width, int height) => true;
 
     /// <summary>Lets go of what has not been drawn lately. Cheap enough to call often.</summary>
     void ReleaseUnused();

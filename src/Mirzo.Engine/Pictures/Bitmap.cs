@@ -69,6 +69,21 @@ public sealed class Bitmap : Picture
     {
         using var source = ToSkia(withAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
         using var pixels = source.PeekPixels();
+        return Png(pixels);
+    }
+
+    /// <summary>Divides colours premultiplied by their alpha by it again.</summary>
+    public static void Straighten(Span<Pixel> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A is > 0 and < 255)
+                pixel = Colour.From(pixel.Colour.Vector * (255f / pixel.A)).WithAlpha(pixel.A / 255f);
+        }
+    }
+
+    internal static byte[] Png(SKPixmap pixels)
+    {
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 3))!;
         return data.ToArray();
     }

@@ -56,6 +56,22 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void ASnapshotDevelopsIntoTheScreenAsItWasWhenTakenThoughThePetMovesOn()
+    {
+        using var driver = new Driver().EnterLivingRoom().Wait(1);
+        var then = Capture.WholeScreen();
+        using var later = Capture.WholeScreenLater();
+
+        // The window records every frame, and so bends the pet's meshes anew.
+        driver.Wait(0.5);
+        new Frame().Record(driver.Run.World, Driver.ShotWidth, Driver.ShotHeight);
+        while (!later.Develop())
+            driver.Step();
+        Assert.Equal(then.ToPng(withAlpha: false), later.ToPng(withAlpha: false));
+        Assert.False(then.Pixels.AsSpan().SequenceEqual(Capture.WholeScreen().Pixels), "Nothing moved, so the snapshot had nothing to keep.");
+    }
+
     private static Bitmap MakeCard()
     {
         var card = new Bitmap(64, 64);

@@ -139,9 +139,11 @@ public sealed partial class Driver : IDisposable
                 Stepper(run);
 
             // A simulated disk is instant: a flush or a picture begun aside ends within its step, so that a seed replays
-            // the same game, and a measured tour goes as fast as the game's own steps allow.
+            // the same game, and a measured tour goes as fast as the game's own steps allow. So are the threads that
+            // rasterise a capture's pictures, which a capture taken over several steps waits for without stopping.
             run.World.Preferences.WaitForWrites();
             FilesAside.WaitForWrites();
+            OffscreenRenderer.Shared.WaitForPrepared();
             Check();
             if (run.World.WantsToQuit)
                 Quit();

@@ -6,6 +6,9 @@ public abstract class PhotoTaker : Behaviour
     /// <summary>A photo's width over its height; the game's screen never changes shape.</summary>
     public const float odnosShareSlika = (float)Screen.Width / Screen.Height;
 
+    /// <summary>The shortest that the flash shows for.</summary>
+    private const float FlashSeconds = 0.3f;
+
     /// <summary>No capture is running.</summary>
     public bool mozeSlika { get; private set; } = true;
 
@@ -37,19 +40,23 @@ public abstract class PhotoTaker : Behaviour
     {
         Flash.Show();
         yield return Wait.EndOfFrame;
-        var photo = CaptureWithoutControls();
+        using var photo = CaptureWithoutControls();
         yield return Wait.PhysicsStep;
+        float flashSince = Time.Now;
 
         // The number is taken before the file is written, so that a photo cut short leaves its number unused.
         int number = Enumerable.Range(Photos.Counter + 1, int.MaxValue / 2).First(n => !Photos.Exists(n));
         PlayerPrefs.SetInt(Photos.CounterKey, number);
 
-        // Encoding and writing a whole screen takes longer than a frame, so it is done aside while the flash shows. A slow
-        // disk holds the flash a little longer, rather than stalling a frame; under the script driver the write ends
-        // within its step, so that a replay goes the same way.
+        // A whole screen at the photo's size takes longer than a frame to draw, so the photo is developed over a few
+        // steps, then encoded and written aside while the flash shows. A slow disk holds the flash a little longer,
+        // rather than stalling a frame; under the script driver the write ends within its step, so that a replay goes
+        // the same way.
+        while (!photo.Develop())
+            yield return Wait.NextStep;
         var (path, written) = (Photos.PathOf(number), (bool?)null);
         FilesAside.Write(path, () => photo.ToPng(withAlpha: false), then: ok => written = ok);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(FlashSeconds - (Time.Now - flashSince));
         while (written is null)
             yield return Wait.NextStep;
         bool stored = written.Value;
@@ -63,12 +70,12 @@ public abstract class PhotoTaker : Behaviour
     }
 
     /// <summary>The controls are made clear and not hidden, because hiding would end the room that they belong to.</summary>
-    private Bitmap CaptureWithoutControls()
+    private Snapshot CaptureWithoutControls()
     {
         try
         {
             SetControls(seen: false);
-            return Capture.WholeScreen();
+            return Capture.WholeScreenLater();
         }
         finally
         {

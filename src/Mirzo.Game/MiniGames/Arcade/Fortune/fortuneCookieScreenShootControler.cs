@@ -17,13 +17,12 @@ public sealed class fortuneCookieScreenShootControler : Behaviour
     /// <summary>The fortune.</summary>
     public required Label tekst { get; init; }
 
-    public IEnumerator<Wait> SaveTexture()
+    /// <summary>Develops the card over the steps that it takes, and has it encoded and written aside, since that takes longer than a frame.</summary>
+    public IEnumerator<Wait> SaveTexture(Snapshot card)
     {
-        yield return Wait.NextStep;
-        yield return Wait.EndOfFrame;
-        var card = Capture.View(CardCamera, Width, Height);
-
-        // The card is encoded and written aside, since that takes longer than a frame.
+        do
+            yield return Wait.NextStep;
+        while (!card.Develop());
         bool isWritten = false;
         FilesAside.Write(PictureFile, () => card.ToPng(), then: _ => isWritten = true);
         yield return Wait.EndOfFrame;
@@ -39,8 +38,7 @@ public sealed class fortuneCookieScreenShootControler : Behaviour
         string fortune = xmlParser.Require<xmlParserKojiVracaTekst>().VratiMiTekstFortune(FortuneEntry);
         (tekst.Font, tekst.Text) = (Fonts.Current, xmlParser.Require<WrapText>().SrediDuzinuTekstaCookie(fortune));
 
-        // The card's pictures are rasterised aside over the step and frame before it is captured.
-        Capture.Prepare(CardCamera, Width, Height);
-        Run(SaveTexture());
+        // The card's pictures are rasterised aside from now, and the capture waits for them over as many steps as they take.
+        Run(SaveTexture(Capture.ViewLater(CardCamera, Width, Height)));
     }
 }
