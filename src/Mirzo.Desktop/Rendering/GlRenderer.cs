@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Silk.NET.OpenGL;
 
 namespace Mirzo.Desktop;
@@ -25,6 +26,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     /// <summary>Made a step ahead of the capture prepared, which draws into it.</summary>
     private RenderTarget? captureTarget;
+
+    /// <summary>The frame drawn into <see cref="captureTarget"/> already, to be read back.</summary>
+    private Frame? drawnAhead;
     private bool hasShownOne;
     private bool mayBand;
 
@@ -49,20 +53,37 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
         var bitmap = new Bitmap(width, height);
-        Capture(frame, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), width, height, smoothEdges, PixelFormat.Rgba);
+        using var target = Draw(frame, width, height, smoothEdges);
+        Read(target, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), PixelFormat.Rgba);
         Bitmap.Straighten(bitmap.Pixels);
         return bitmap;
     }
 
-    /// <summary>A software driver reads its own order of the channels several times faster than the one that a bitmap keeps.</summary>
-    public void CaptureInto(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges) =>
-        Capture(frame, pixels, width, height, smoothEdges, PixelFormat.Bgra);
+    /// <summary>
+    /// The textures made for the capture are let go of before the raster is made, rather than after, which keeps a photo's
+    /// peak memory lower by the smaller of the two. A software driver reads its own order of the channels several times
+    /// faster than the one that a bitmap keeps.
+    /// </summary>
+    public SKBitmap CaptureRaster(Frame frame, int width, int height)
+    {
+        var target = drawnAhead == frame && captureTarget is { } drawn ? drawn : Draw(frame, width, height, smoothEdges: false);
+        (captureTarget, drawnAhead) = (null, null);
+        textures.DropAside();
+        gl.Finish();
+        textures.LetGoOfCapture(height);
+        var raster = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Read(target, raster.GetPixelSpan(), PixelFormat.Bgra);
+        target.Dispose();
+        NativeHeap.GiveBack();
+        return raster;
+    }
 
-    private void Capture(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges, PixelFormat order)
+    /// <summary>Draws a capture into a target without samples, the one made ahead for it if it has been.</summary>
+    private RenderTarget Draw(Frame frame, int width, int height, bool smoothEdges)
     {
         // Without samples to resolve, a second target would only double a photo's memory for an exact copy.
         int samples = smoothEdges || !isSoftware ? SmoothSamples : 0;
-        using var plain = captureTarget?.Area.Size == new Vector2(width, height) ? captureTarget : new RenderTarget(gl, width, height, 0);
+        var plain = captureTarget?.Area.Size == new Vector2(width, height) ? captureTarget : new RenderTarget(gl, width, height, 0);
         captureTarget = null;
         if (samples == 0)
             Draw(frame, plain.Handle, plain.Area, Colour.Clear, isLive: false, hasSamples: false);
@@ -73,8 +94,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             smooth.CopyTo(plain.Handle, plain.Area);
         }
         textures.DropAside();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Handle);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, order, PixelType.UnsignedByte, pixels);
+        return plain;
+    }
+
+    private void Read(RenderTarget target, Span<byte> pixels, PixelFormat order)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        gl.ReadPixels(0, 0, (uint)target.Area.Width, (uint)target.Area.Height, order, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>Rasterises aside the pictures that a capture of the frame at this size will want. Nothing here waits for them.</summary>
@@ -93,19 +119,30 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Uploads a share of the pictures rasterised aside, then makes the target, each in a step of its own.</summary>
-    public bool TakeUpPrepared(int width, int height)
+    /// <summary>
+    /// Uploads a share of the pictures rasterised aside, then makes the target, then draws, each in a step of its own.
+    /// A software driver takes ten milliseconds over a target the size of a photo, and as long again over drawing
+    /// it, which its threads do while the game goes on.
+    /// </summary>
+    public bool TakeUpPrepared(Frame frame, int width, int height)
     {
         if (textures.HasAside)
         {
             textures.TakeUpAside(height, PreparedTexelsAStep);
             return false;
         }
-
-        // A software driver takes ten milliseconds over a target the size of a photo.
-        if (captureTarget?.Area.Size == new Vector2(width, height))
+        if (captureTarget?.Area.Size != new Vector2(width, height))
+        {
+            captureTarget?.Dispose();
+            captureTarget = new RenderTarget(gl, width, height, 0);
+            drawnAhead = null;
+            return false;
+        }
+        if (drawnAhead == frame)
             return true;
-        captureTarget?.Dispose();
-        captureTarget = new RenderTarget(gl, width, height, 0);
+        Draw(frame, captureTarget.Handle, captureTarget.Area, Colour.Clear, isLive: false, hasSamples: false);
+        gl.Flush();
+        drawnAhead = frame;
         return false;
     }
 
@@ -137,7 +174,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         if (captureTarget is not null && !textures.HoldsCapture)
         {
             captureTarget.Dispose();
-            captureTarget = null;
+            (captureTarget, drawnAhead) = (null, null);
         }
         Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: target.Samples > 0);
         DrawWarmUp();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 
 namespace Mirzo.Desktop;
 
@@ -26,21 +27,11 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges) => Current(renderer => renderer.Capture(frame, width, height, smoothEdges));
 
-    public void CaptureInto(Frame frame, Span<byte> pixels, int width, int height, bool smoothEdges)
-    {
-        try
-        {
-            Begin().CaptureInto(frame, pixels, width, height, smoothEdges);
-        }
-        finally
-        {
-            context?.SetCurrent(false);
-        }
-    }
+    public SKBitmap CaptureRaster(Frame frame, int width, int height) => Current(renderer => renderer.CaptureRaster(frame, width, height));
 
     public void Prepare(Frame frame, int width, int height) => Current(renderer => renderer.Prepare(frame, width, height));
 
-    public bool TakeUpPrepared(int width, int height) => Current(renderer => renderer.TakeUpPrepared(width, height));
+    public bool TakeUpPrepared(Frame frame, int width, int height) => Current(renderer => renderer.TakeUpPrepared(frame, width, height));
 
     /// <summary>A step of the script driver is instant, and the pictures begun aside for a capture are done within it too.</summary>
     public void WaitForPrepared() => renderer?.WaitForPrepared();

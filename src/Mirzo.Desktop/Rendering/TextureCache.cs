@@ -102,11 +102,27 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     }
 
     /// <summary>Deletes the textures left unused for longer than <paramref name="idleFrames"/>; with none, those of sizes other than the screen's.</summary>
-    private void LetGo(int? idleFrames)
+    private void LetGo(int? idleFrames) =>
+        LetGo(idleFrames is { } limit ? (key, texture) => frame - texture.UsedInFrame > limit : (key, _) => key.Unit != liveUnit);
+
+    /// <summary>
+    /// Lets go at once of the textures made for a capture of this height, unless the screen is of the same size. A
+    /// capture prepared ahead has no more use for them, and they would otherwise add to what the next screen makes.
+    /// The memory that they leave is the caller's to give back.
+    /// </summary>
+    public void LetGoOfCapture(float targetHeight)
+    {
+        float size = targetHeight / Screen.Height;
+        if (size == liveUnit)
+            return;
+        LetGo((key, _) => key.Unit == size);
+    }
+
+    private void LetGo(Func<(Picture, int, float Unit), Texture, bool> goes)
     {
         foreach (var (key, texture) in textures)
         {
-            if (idleFrames is { } limit ? frame - texture.UsedInFrame <= limit : key.Unit == liveUnit)
+            if (!goes(key, texture))
                 continue;
             gl.DeleteTexture(texture.Handle);
             bytes -= texture.Bytes;
@@ -184,7 +200,12 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
                 Discard(raster);
             }
         }
-        return aside.Count == 0;
+        if (aside.Count > 0)
+            return false;
+
+        // The rasters were made on threads of their own, whose heaps would keep the room that they leave.
+        NativeHeap.GiveBack();
+        return true;
     }
 
     public bool HasAside => aside.Count > 0;

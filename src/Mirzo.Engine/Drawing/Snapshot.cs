@@ -5,7 +5,7 @@ namespace Mirzo.Engine;
 
 /// <summary>
 /// A capture too large to take within one step, taken over a few: what is seen is recorded at once, its pictures are
-/// rasterised on other threads, then uploaded a share a step, and the last step draws and reads it back. The pixels are
+/// rasterised on other threads, then uploaded a share a step, and the last steps draw it and read it back. The pixels are
 /// kept outside the managed heap, where a whole screen's worth would bring on a full collection, and are encoded from
 /// there.
 /// </summary>
@@ -30,10 +30,9 @@ public sealed class Snapshot : IDisposable
     {
         if (frame is null)
             return true;
-        if (!renderer.TakeUpPrepared(Width, Height))
+        if (!renderer.TakeUpPrepared(frame, Width, Height))
             return false;
-        pixels = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        renderer.CaptureInto(frame, pixels.GetPixelSpan(), Width, Height, smoothEdges: false);
+        pixels = renderer.CaptureRaster(frame, Width, Height);
         frame = null;
         return true;
     }
