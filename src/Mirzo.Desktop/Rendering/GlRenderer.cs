@@ -118,7 +118,6 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         textures.RasteriseNotedAside();
     }
 
-    /// <summary>Uploads a share of the pictures rasterised aside, then makes the target, each in a step of its own.</summary>
     /// <summary>
     /// Uploads a share of the pictures rasterised aside, then makes the target, then draws, each in a step of its own.
     /// A software driver takes ten milliseconds over a target the size of a photo, and as long again over drawing

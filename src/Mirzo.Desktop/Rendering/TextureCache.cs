@@ -148,7 +148,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     /// <summary>
     /// Starts the noted pictures on other threads, to be taken up by the capture that notes them again or, a share at a
-    /// time, by <see cref="TakeUpAside(float, long)"/>. They touch nothing of the cache's own, since the game goes on
+    /// time, by <see cref="TakeUpAside"/>. They touch nothing of the cache's own, since the game goes on
     /// meanwhile, and a picture changed since is rasterised anew.
     /// </summary>
     public void RasteriseNotedAside()
@@ -177,10 +177,10 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     /// <summary>
     /// Uploads, largest first, the pictures rasterised aside that are done by now, until about <paramref name="texels"/>
-    /// have been and at least one; true once none is left. So a capture's uploads, which a software driver takes tens of
-    /// milliseconds over, are spread over several steps.
+    /// have been and at least one. So a capture's uploads, which a software driver takes tens of milliseconds over, are
+    /// spread over several steps.
     /// </summary>
-    public bool TakeUpAside(float targetHeight, long texels)
+    public void TakeUpAside(float targetHeight, long texels)
     {
         BeginTakingUp(targetHeight);
         foreach (var (wanted, rasterising) in aside.Where(entry => entry.Value.IsCompleted).OrderByDescending(entry => entry.Key.Part.Width * entry.Key.Part.Height).ToList())
@@ -200,14 +200,13 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
                 Discard(raster);
             }
         }
-        if (aside.Count > 0)
-            return false;
 
         // The rasters were made on threads of their own, whose heaps would keep the room that they leave.
-        NativeHeap.GiveBack();
-        return true;
+        if (aside.Count == 0)
+            NativeHeap.GiveBack();
     }
 
+    /// <summary>Whether pictures begun aside wait to be taken up.</summary>
     public bool HasAside => aside.Count > 0;
 
     /// <summary>Whether a capture has been prepared and not drawn yet.</summary>
@@ -216,7 +215,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>Returns once every picture begun aside is done.</summary>
     public void WaitForAside() => Task.WaitAll([.. aside.Values]);
 
-    /// <summary>Lets go of what was rasterised aside and not taken up, and of the textures kept for the capture.</summary>
+    /// <summary>Lets go of what was rasterised aside and not taken up, and lets the next frame on the screen have the capture's textures go too.</summary>
     public void DropAside()
     {
         foreach (var raster in aside.Values)

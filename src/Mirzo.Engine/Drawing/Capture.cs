@@ -16,7 +16,7 @@ public static class Capture
     /// <summary>What one camera sees of the scene, in full light. It may be switched off, and so never seen on the screen.</summary>
     public static Bitmap View(Camera camera, int width, int height) => Render(camera, [World.Current.Kept, Stage.Root], width, height, smoothEdges: false);
 
-    /// <summary>The screen as it stands now, developed over the next steps.</summary>
+    /// <summary>A snapshot of the screen as it stands now, developed over the next steps.</summary>
     public static Snapshot WholeScreenLater(int width = Screen.Width, int height = Screen.Height)
     {
         var frame = new Frame();
