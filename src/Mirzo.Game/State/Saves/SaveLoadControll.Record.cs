@@ -64,13 +64,22 @@ public sealed partial class SaveLoadControll
             ("kljuceviFloat", NrbfRecord.List(Floats.Select(entry => entry.Key))),
             ("vrednostiFloat", NrbfRecord.List(Floats.Select(entry => entry.Value)))));
 
-        /// <summary>The same record, holding those registered keys that pass a test and still have a value.</summary>
-        internal PlayerPrefsData WithKeys(Func<string, bool> wanted)
+        /// <summary>Makes a small game into bytes and reads it back, as the saved games' screen does with a whole one.</summary>
+        internal static readonly WarmUp WarmUp = new(() =>
         {
-            var keys = PlayerPrefs.listaItemaPrefs.Select(entry => entry.key).Where(wanted).ToList();
+            var sample = new Dictionary<string, object> { ["text"] = "", ["whole"] = 0, ["fraction"] = 0f };
+            From(new PlayerPrefsData("", "", 0, 0, 0).WithValues([.. sample.Keys], key => sample[key]).ToBytes());
+        });
+
+        /// <summary>The same record, holding those registered keys that pass a test and still have a value.</summary>
+        internal PlayerPrefsData WithKeys(Func<string, bool> wanted) =>
+            WithValues(PlayerPrefs.listaItemaPrefs.Select(entry => entry.key).Where(wanted).ToList(), key => PreferenceStore.Current[key]);
+
+        private PlayerPrefsData WithValues(List<string> keys, Func<string, object?> valueOf)
+        {
             return this with { Texts = Stored<string>(), Ints = Stored<int>(), Floats = Stored<float>() };
 
-            List<(string, T)> Stored<T>() => [.. keys.Where(key => PreferenceStore.Current[key] is T).Select(key => (key, (T)PreferenceStore.Current[key]!))];
+            List<(string, T)> Stored<T>() => [.. keys.Where(key => valueOf(key) is T).Select(key => (key, (T)valueOf(key)!))];
         }
 
         internal void WriteToStore()

@@ -125,6 +125,8 @@ public sealed partial class SaveLoadControll : Behaviour
             DataFolder.Current.Write(FileName, System.Text.Encoding.UTF8.GetBytes(text + "\n"));
     }
 
+    protected override IEnumerable<IAsset?> Assets => [PlayerPrefsData.WarmUp];
+
     protected override void OnCreate()
     {
         if (control == null)

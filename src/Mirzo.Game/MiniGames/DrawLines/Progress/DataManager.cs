@@ -92,6 +92,11 @@ public sealed partial class DataManager : Behaviour
         Log.Info("Game Data has been reset successfully");
     }
 
+    /// <summary>A new game writes the progress file without reading it, so its first reading would be a reset's.</summary>
+    private static readonly WarmUp Reading = FileManager.WarmUp(new MissionData { levelsData = [new LevelData()] });
+
+    protected override IEnumerable<IAsset?> Assets => [Reading];
+
     protected override void OnCreate() => CommonUtil.KeepFirst(this, ref instance);
 
     private static LevelData Unplayed(int id) => new() { ID = id, isLocked = id != FirstId };

@@ -36,14 +36,25 @@ public static class FileManager
     public static List<T>? LoadDataFromBinaryFile<T>(string path) where T : class, IBinaryRecord<T>
     {
         int lost = 0;
-        var loaded = Load(path, bytes => NrbfReader.Read(bytes, list => ItemsOf(list).Select(Readable).OfType<T>().ToList())
-            ?? throw new InvalidDataException($"{path} is not a list of {T.TypeName}."));
+        var loaded = Load(path, bytes => Records<T>(bytes, out lost) ?? throw new InvalidDataException($"{path} is not a list of {T.TypeName}."));
         if (lost > 0 && loaded is not null)
         {
             Log.Error($"{Failure}{lost} records of {path} could not be read.");
             DataFolder.Current.PutAside(path);
         }
         return loaded;
+    }
+
+    /// <summary>Writes a list of one record and reads it back, as a progress file is.</summary>
+    public static WarmUp WarmUp<T>(T sample) where T : class, IBinaryRecord<T> => new(() => Records<T>(NrbfWriter.Write(ListRecord([sample])), out _));
+
+    /// <summary>The records of a list that can be read, counting those that cannot.</summary>
+    private static List<T>? Records<T>(byte[] bytes, out int lost) where T : class, IBinaryRecord<T>
+    {
+        int unreadable = 0;
+        var records = NrbfReader.Read(bytes, list => ItemsOf(list).Select(Readable).OfType<T>().ToList());
+        lost = unreadable;
+        return records;
 
         T? Readable(SerializationRecord? item)
         {
@@ -54,7 +65,7 @@ public static class FileManager
             catch (Exception error) when (error is InvalidDataException or InvalidOperationException or InvalidCastException or KeyNotFoundException
                 or System.Runtime.Serialization.SerializationException or ArgumentException or FormatException)
             {
-                lost++;
+                unreadable++;
                 return null;
             }
         }
