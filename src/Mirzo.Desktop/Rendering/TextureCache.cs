@@ -22,6 +22,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>A picture with more pixels than this at the size drawn is rasterised only round what is seen of it, as a zoomed page is.</summary>
     private const long LargeRaster = 1 << 19;
 
+    /// <summary>A raster with more pixels than this is painted in bands of about this many, side by side.</summary>
+    private const long BandPixels = 1 << 17;
+
     /// <summary>What is rasterised round what is seen, as a share of that on every side, so that a little panning needs no new raster.</summary>
     private const float PartMargin = 0.25f;
 
@@ -217,12 +220,11 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster, Rect? Opaque)>(Rasterisers.MaxDegreeOfParallelism);
         var rasterising = Task.Run(() =>
         {
-            // Largest first, one at a time, so that no thread is left with a large picture when the others are done.
-            var largestFirst = Partitioner.Create(noted.OrderByDescending(wanted => wanted.Part.Width * wanted.Part.Height), EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(largestFirst, Rasterisers, wanted =>
+            // Handed out one at a time, so that no thread is left with a large picture when the others are done.
+            Parallel.ForEach(Partitioner.Create(Jobs(), EnumerablePartitionerOptions.NoBuffering), Rasterisers, job =>
             {
-                var raster = TryRasterise(wanted);
-                done.Add((wanted, raster, raster is not null && IsWhole(wanted) ? OpaqueArea.Of(raster) : null));
+                if (job.Raster.Do(job.Band, costs) is { } finished)
+                    done.Add(finished);
             });
             done.CompleteAdding();
         });
@@ -248,6 +250,41 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             foreach (var (_, raster, _) in done.GetConsumingEnumerable())
                 raster?.Dispose();
             rasterising.Wait();
+        }
+    }
+
+    /// <summary>
+    /// The noted pictures largest first, a large one cut into bands. Such a one is readied first, as a file is decoded,
+    /// and its bands are handed out once it is, so that no thread waits for that while others could be painting.
+    /// </summary>
+    private IEnumerable<(SharedRaster Raster, int Band)> Jobs()
+    {
+        List<SharedRaster> readying = [];
+        foreach (var wanted in noted.OrderByDescending(wanted => wanted.Part.Width * wanted.Part.Height))
+        {
+            int count = (int)Math.Clamp((long)wanted.Part.Width * wanted.Part.Height / BandPixels, 1, Math.Min(wanted.Part.Height, Rasterisers.MaxDegreeOfParallelism));
+            var raster = new SharedRaster(wanted, count);
+            if (count == 1)
+            {
+                yield return (raster, 0);
+            }
+            else
+            {
+                readying.Add(raster);
+                yield return (raster, SharedRaster.Readying);
+            }
+            foreach (var ready in readying.Where(raster => raster.IsReady).ToList())
+            {
+                readying.Remove(ready);
+                for (int band = 0; band < ready.Bands; band++)
+                    yield return (ready, band);
+            }
+        }
+        foreach (var raster in readying)
+        {
+            raster.WaitUntilReady();
+            for (int band = 0; band < raster.Bands; band++)
+                yield return (raster, band);
         }
     }
 
@@ -340,21 +377,6 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     /// <summary>Whether a raster is the whole of a picture drawn on quads, whose opaque middle may hide what lies under it.</summary>
     private static bool IsWhole(Wanted wanted) => wanted.Level != MaterialLevel && wanted.Part == SKRectI.Create(wanted.Width, wanted.Height);
-
-    private SKBitmap? TryRasterise(Wanted wanted)
-    {
-        try
-        {
-            long began = Stopwatch.GetTimestamp();
-            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height, wanted.Part);
-            costs.RasterisedOne(wanted.Picture, began);
-            return raster;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
 
     private static (int Width, int Height) RasterSize(Picture picture, float scale)
     {
@@ -476,6 +498,70 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
         // All four channels at once.
         static uint Mean(uint a, uint b) => (a | b) - (((a ^ b) & 0xfefefefe) >> 1);
+    }
+
+    /// <summary>A raster whose bands of rows are painted on several threads; the last band done hands it on, with its opaque middle.</summary>
+    private sealed class SharedRaster
+    {
+        /// <summary>The job that readies the picture, before its bands.</summary>
+        public const int Readying = -1;
+
+        private readonly Wanted wanted;
+        private readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private SKBitmap? raster;
+        private IDisposable? lease;
+        private int left;
+        private long began;
+        private volatile bool failed;
+
+        public SharedRaster(Wanted wanted, int bands)
+        {
+            (this.wanted, Bands) = (wanted, bands);
+            left = bands == 1 ? 1 : bands + 1;
+            if (bands == 1)
+                ready.SetResult();
+        }
+
+        public int Bands { get; }
+        public bool IsReady => ready.Task.IsCompleted;
+
+        public void WaitUntilReady() => ready.Task.Wait();
+
+        public (Wanted, SKBitmap?, Rect?)? Do(int band, FrameCosts costs)
+        {
+            Interlocked.CompareExchange(ref began, Stopwatch.GetTimestamp(), 0);
+            try
+            {
+                if (band == Readying)
+                {
+                    lease = wanted.Picture.Ready();
+                    raster = Picture.Blank(wanted.Part);
+                }
+                else if (!failed)
+                {
+                    // Bands wait for their readying, and a single one makes its own raster.
+                    int rows = wanted.Part.Height, top = rows * band / Bands;
+                    wanted.Picture.RasteriseRows(raster ??= Picture.Blank(wanted.Part), wanted.Width, wanted.Height, wanted.Part, top, rows * (band + 1) / Bands - top);
+                }
+            }
+            catch (Exception)
+            {
+                failed = true;
+            }
+            finally
+            {
+                if (band == Readying)
+                    ready.SetResult();
+            }
+            if (Interlocked.Decrement(ref left) > 0)
+                return null;
+            lease?.Dispose();
+            costs.RasterisedOne(wanted.Picture, began);
+            if (!failed)
+                return (wanted, raster, IsWhole(wanted) ? OpaqueArea.Of(raster!) : null);
+            raster?.Dispose();
+            return (wanted, null, null);
+        }
     }
 
     /// <summary>A raster of <see cref="Width"/> by <see cref="Height"/>, of which only <see cref="Part"/> is made.</summary>
