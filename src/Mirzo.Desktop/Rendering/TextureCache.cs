@@ -22,8 +22,12 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>A picture with more pixels than this at the size drawn is rasterised only round what is seen of it, as a zoomed page is.</summary>
     private const long LargeRaster = 1 << 19;
 
-    /// <summary>A raster with more pixels than this is painted in bands of about this many, side by side.</summary>
-    private const long BandPixels = 1 << 17;
+    /// <summary>
+    /// A raster with twice as many pixels as this or more is painted in bands of about this many, side by side. Where a
+    /// band is cut, an edge may come out a shade apart from the whole raster's; smaller pictures, such as pages of
+    /// fine lines, gain too little to be worth that.
+    /// </summary>
+    private const long BandPixels = 1 << 18;
 
     /// <summary>What is rasterised round what is seen, as a share of that on every side, so that a little panning needs no new raster.</summary>
     private const float PartMargin = 0.25f;
