@@ -19,6 +19,12 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private const int IdleFrames = 1800;
     private const int HurriedIdleFrames = 20;
 
+    /// <summary>
+    /// Deleting the textures of a screen left behind takes milliseconds, and the game asks for it as the next screen
+    /// opens, so a sweep that is due waits for a frame after one that rasterised nothing; but no longer than this.
+    /// </summary>
+    private const int LongestPostponement = 10;
+
     /// <summary>A picture with more pixels than this at the size drawn is rasterised only round what is seen of it, as a zoomed page is.</summary>
     private const long LargeRaster = 1 << 19;
 
@@ -51,6 +57,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private long bytes;
     private bool isHurried;
 
+    private long sweepDueSince = -1;
+    private bool hasRasterised;
+
     /// <summary>The size of the frames on the screen, and whether a frame drawn off it since may have made textures of another.</summary>
     private float liveUnit;
     private bool hasCaptureSizes;
@@ -67,8 +76,13 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             LetGoOfCaptures();
         else if (unit != liveUnit)
             hasCaptureSizes = true;
-        if (++frame % 30 != 0 && !isHurried)
+        bool wasQuiet = !hasRasterised;
+        hasRasterised = false;
+        if ((++frame % 30 == 0 || isHurried) && sweepDueSince < 0)
+            sweepDueSince = frame;
+        if (sweepDueSince < 0 || (frame - sweepDueSince < LongestPostponement && (frame == sweepDueSince || !wasQuiet)))
             return;
+        sweepDueSince = -1;
         int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
         bool wasHurried = isHurried;
         isHurried = false;
@@ -211,6 +225,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             TakeUpAside();
         if (noted.Count == 0)
             return;
+        hasRasterised = true;
         long began = Stopwatch.GetTimestamp();
         RasteriseSideBySide();
         costs.Rasterised(noted.Count, noted.Sum(wanted => (long)wanted.Part.Width * wanted.Part.Height), began);
@@ -416,6 +431,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     private Texture Rasterise(Picture picture, int level, float scale, Rect? seen)
     {
+        hasRasterised = true;
         long began = Stopwatch.GetTimestamp();
         var (width, height) = RasterSize(picture, scale);
         var part = Part(width, height, seen);
