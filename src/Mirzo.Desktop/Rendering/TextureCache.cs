@@ -64,7 +64,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private float liveUnit;
     private bool hasCaptureSizes;
 
-    /// <summary>Has the next frame sweep out everything that is not on the screen, if memory is getting tight.</summary>
+    /// <summary>Has a frame soon sweep out everything that is not on the screen, if memory is getting tight.</summary>
     public void Hurry() => isHurried = bytes > RoomyBytes / 2;
 
     public void BeginFrame(float targetHeight, bool mayPostpone)
