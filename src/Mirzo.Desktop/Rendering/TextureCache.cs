@@ -21,7 +21,8 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     /// <summary>
     /// Deleting the textures of a screen left behind takes milliseconds, and the game asks for it as the next screen
-    /// opens, so a sweep that is due waits for a frame after one that rasterised nothing; but no longer than this.
+    /// opens, so on the screen a sweep that is due waits for a frame after one that rasterised nothing; but no longer
+    /// than this. A capture sweeps at once, as what it finds kept may stand in for what it would make.
     /// </summary>
     private const int LongestPostponement = 10;
 
@@ -80,7 +81,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         hasRasterised = false;
         if ((++frame % 30 == 0 || isHurried) && sweepDueSince < 0)
             sweepDueSince = frame;
-        if (sweepDueSince < 0 || (frame - sweepDueSince < LongestPostponement && (frame == sweepDueSince || !wasQuiet)))
+        if (sweepDueSince < 0 || (mayPostpone && frame - sweepDueSince < LongestPostponement && (frame == sweepDueSince || !wasQuiet)))
             return;
         sweepDueSince = -1;
         int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
