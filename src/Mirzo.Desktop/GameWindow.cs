@@ -1,5 +1,6 @@
 using Mirzo.Game;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Mirzo.Desktop;
@@ -11,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Frame frame = new();
     private bool takesText;
     private bool hasIcon;
+    private Task<SKBitmap>? icon;
     private volatile bool isClosing;
 
     public GameWindow()
@@ -146,12 +148,18 @@ public sealed unsafe class GameWindow : IDisposable
         return (new Vector2(x, height - y) - area.Min) / area.Size * Screen.Size;
     }
 
-    /// <summary>Left until the game is running, so that it does not hold up the first frame.</summary>
+    /// <summary>
+    /// Left until the game is running, so that it does not hold up the first frame, and rasterised aside, since the
+    /// first picture file that the process decodes takes tens of milliseconds more than any after it.
+    /// </summary>
     private void SetIcon()
     {
         const int Size = 128;
+        icon ??= Task.Run(() => ((Picture)"AppIcon").Rasterise(Size, Size));
+        if (!icon.IsCompleted)
+            return;
         hasIcon = true;
-        using var raster = ((Picture)"AppIcon").Rasterise(Size, Size);
+        using var raster = icon.GetAwaiter().GetResult();
         var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, raster.GetPixels(), raster.RowBytes);
         SDL_SetWindowIcon(Window, surface);
         SDL_DestroySurface(surface);

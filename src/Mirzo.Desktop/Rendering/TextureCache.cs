@@ -22,8 +22,22 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>A capture prepared and never taken stops holding its textures after this many frames on the screen.</summary>
     private const int HeldFrames = 600;
 
+    /// <summary>
+    /// Deleting the textures of a screen left behind takes milliseconds, and the game asks for it as the next screen
+    /// opens, so on the screen a sweep that is due waits for a frame after one that rasterised nothing; but no longer
+    /// than this. A capture sweeps at once, as what it finds kept may stand in for what it would make.
+    /// </summary>
+    private const int LongestPostponement = 10;
+
     /// <summary>A picture with more pixels than this at the size drawn is rasterised only round what is seen of it, as a zoomed page is.</summary>
     private const long LargeRaster = 1 << 19;
+
+    /// <summary>
+    /// A raster with twice as many pixels as this or more is painted in bands of about this many, side by side. Where a
+    /// band is cut, an edge may come out a shade apart from the whole raster's; smaller pictures, such as pages of
+    /// fine lines, gain too little to be worth that.
+    /// </summary>
+    private const long BandPixels = 1 << 18;
 
     /// <summary>What is rasterised round what is seen, as a share of that on every side, so that a little panning needs no new raster.</summary>
     private const float PartMargin = 0.25f;
@@ -47,6 +61,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private long bytes;
     private bool isHurried;
 
+    private long sweepDueSince = -1;
+    private bool hasRasterised;
+
     /// <summary>The size of the frames on the screen, and whether a frame drawn off it since may have made textures of another.</summary>
     private float liveUnit;
     private bool hasCaptureSizes;
@@ -54,7 +71,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>Frames on the screen since a capture was prepared, during which its textures are kept; null with none prepared.</summary>
     private int? framesHeld;
 
-    /// <summary>Has the next frame sweep out everything that is not on the screen, if memory is getting tight.</summary>
+    /// <summary>Has a frame soon sweep out everything that is not on the screen, if memory is getting tight.</summary>
     public void Hurry() => isHurried = bytes > RoomyBytes / 2;
 
     public void BeginFrame(float targetHeight, bool mayPostpone)
@@ -66,8 +83,13 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             LetGoOfCaptures();
         else if (unit != liveUnit)
             hasCaptureSizes = true;
-        if (++frame % 30 != 0 && !isHurried)
+        bool wasQuiet = !hasRasterised;
+        hasRasterised = false;
+        if ((++frame % 30 == 0 || isHurried) && sweepDueSince < 0)
+            sweepDueSince = frame;
+        if (sweepDueSince < 0 || (mayPostpone && frame - sweepDueSince < LongestPostponement && (frame == sweepDueSince || !wasQuiet)))
             return;
+        sweepDueSince = -1;
         int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
         bool wasHurried = isHurried;
         isHurried = false;
@@ -285,6 +307,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             TakeUpAside();
         if (noted.Count == 0)
             return;
+        hasRasterised = true;
         long began = Stopwatch.GetTimestamp();
         RasteriseSideBySide();
         costs.Rasterised(noted.Count, noted.Sum(wanted => (long)wanted.Part.Width * wanted.Part.Height), began);
@@ -298,12 +321,11 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
         using var done = new BlockingCollection<(Wanted Wanted, SKBitmap? Raster, Rect? Opaque)>(Rasterisers.MaxDegreeOfParallelism);
         var rasterising = Task.Run(() =>
         {
-            // Largest first, one at a time, so that no thread is left with a large picture when the others are done.
-            var largestFirst = Partitioner.Create(noted.OrderByDescending(wanted => wanted.Part.Width * wanted.Part.Height), EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(largestFirst, Rasterisers, wanted =>
+            // Handed out one at a time, so that no thread is left with a large picture when the others are done.
+            Parallel.ForEach(Partitioner.Create(Jobs(), EnumerablePartitionerOptions.NoBuffering), Rasterisers, job =>
             {
-                var raster = TryRasterise(wanted);
-                done.Add((wanted, raster, raster is not null && IsWhole(wanted) ? OpaqueArea.Of(raster) : null));
+                if (job.Raster.Do(job.Band, costs) is { } finished)
+                    done.Add(finished);
             });
             done.CompleteAdding();
         });
@@ -329,6 +351,41 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             foreach (var (_, raster, _) in done.GetConsumingEnumerable())
                 raster?.Dispose();
             rasterising.Wait();
+        }
+    }
+
+    /// <summary>
+    /// The noted pictures largest first, a large one cut into bands. Such a one is readied first, as a file is decoded,
+    /// and its bands are handed out once it is, so that no thread waits for that while others could be painting.
+    /// </summary>
+    private IEnumerable<(SharedRaster Raster, int Band)> Jobs()
+    {
+        List<SharedRaster> readying = [];
+        foreach (var wanted in noted.OrderByDescending(wanted => wanted.Part.Width * wanted.Part.Height))
+        {
+            int count = (int)Math.Clamp((long)wanted.Part.Width * wanted.Part.Height / BandPixels, 1, Math.Min(wanted.Part.Height, Rasterisers.MaxDegreeOfParallelism));
+            var raster = new SharedRaster(wanted, count);
+            if (count == 1)
+            {
+                yield return (raster, 0);
+            }
+            else
+            {
+                readying.Add(raster);
+                yield return (raster, SharedRaster.Readying);
+            }
+            foreach (var ready in readying.Where(raster => raster.IsReady).ToList())
+            {
+                readying.Remove(ready);
+                for (int band = 0; band < ready.Bands; band++)
+                    yield return (ready, band);
+            }
+        }
+        foreach (var raster in readying)
+        {
+            raster.WaitUntilReady();
+            for (int band = 0; band < raster.Bands; band++)
+                yield return (raster, band);
         }
     }
 
@@ -422,21 +479,6 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>Whether a raster is the whole of a picture drawn on quads, whose opaque middle may hide what lies under it.</summary>
     private static bool IsWhole(Wanted wanted) => wanted.Level != MaterialLevel && wanted.Part == SKRectI.Create(wanted.Width, wanted.Height);
 
-    private SKBitmap? TryRasterise(Wanted wanted)
-    {
-        try
-        {
-            long began = Stopwatch.GetTimestamp();
-            var raster = wanted.Picture.Rasterise(wanted.Width, wanted.Height, wanted.Part);
-            costs.RasterisedOne(wanted.Picture, began);
-            return raster;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
-
     private static (int Width, int Height) RasterSize(Picture picture, float scale)
     {
         var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(LargestSide));
@@ -471,6 +513,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     private Texture Rasterise(Picture picture, int level, float scale, Rect? seen)
     {
+        hasRasterised = true;
         long began = Stopwatch.GetTimestamp();
         var (width, height) = RasterSize(picture, scale);
         var part = Part(width, height, seen);
@@ -557,6 +600,70 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
         // All four channels at once.
         static uint Mean(uint a, uint b) => (a | b) - (((a ^ b) & 0xfefefefe) >> 1);
+    }
+
+    /// <summary>A raster whose bands of rows are painted on several threads; the last band done hands it on, with its opaque middle.</summary>
+    private sealed class SharedRaster
+    {
+        /// <summary>The job that readies the picture, before its bands.</summary>
+        public const int Readying = -1;
+
+        private readonly Wanted wanted;
+        private readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private SKBitmap? raster;
+        private IDisposable? lease;
+        private int left;
+        private long began;
+        private volatile bool failed;
+
+        public SharedRaster(Wanted wanted, int bands)
+        {
+            (this.wanted, Bands) = (wanted, bands);
+            left = bands == 1 ? 1 : bands + 1;
+            if (bands == 1)
+                ready.SetResult();
+        }
+
+        public int Bands { get; }
+        public bool IsReady => ready.Task.IsCompleted;
+
+        public void WaitUntilReady() => ready.Task.Wait();
+
+        public (Wanted, SKBitmap?, Rect?)? Do(int band, FrameCosts costs)
+        {
+            Interlocked.CompareExchange(ref began, Stopwatch.GetTimestamp(), 0);
+            try
+            {
+                if (band == Readying)
+                {
+                    lease = wanted.Picture.Ready();
+                    raster = Picture.Blank(wanted.Part);
+                }
+                else if (!failed)
+                {
+                    // Bands wait for their readying, and a single one makes its own raster.
+                    int rows = wanted.Part.Height, top = rows * band / Bands;
+                    wanted.Picture.RasteriseRows(raster ??= Picture.Blank(wanted.Part), wanted.Width, wanted.Height, wanted.Part, top, rows * (band + 1) / Bands - top);
+                }
+            }
+            catch (Exception)
+            {
+                failed = true;
+            }
+            finally
+            {
+                if (band == Readying)
+                    ready.SetResult();
+            }
+            if (Interlocked.Decrement(ref left) > 0)
+                return null;
+            lease?.Dispose();
+            costs.RasterisedOne(wanted.Picture, began);
+            if (!failed)
+                return (wanted, raster, IsWhole(wanted) ? OpaqueArea.Of(raster!) : null);
+            raster?.Dispose();
+            return (wanted, null, null);
+        }
     }
 
     /// <summary>A raster of <see cref="Width"/> by <see cref="Height"/>, of which only <see cref="Part"/> is made.</summary>

@@ -38,6 +38,12 @@ public abstract class Picture : IAsset
 
     public virtual void Prepare() { }
 
+    /// <summary>
+    /// Readies what the bands of one raster, painted side by side, can share, such as a file's decoded pixels, until
+    /// the lease is disposed; null if there is nothing to share.
+    /// </summary>
+    public virtual IDisposable? Ready() => null;
+
     /// <summary>Paints into a rectangle of another canvas, for pictures that are put together from others.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
     {
@@ -49,34 +55,42 @@ public abstract class Picture : IAsset
     }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
-    public SKBitmap Rasterise(int width, int height)
-    {
-        var raster = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (keptRaster is { } kept && kept.Width == width && kept.Height == height)
-        {
-            kept.GetPixelSpan().CopyTo(raster.GetPixelSpan());
-            return raster;
-        }
-        using var canvas = new SKCanvas(raster);
-        canvas.Clear();
-        PaintWhole(canvas, width, height);
-        return raster;
-    }
+    public SKBitmap Rasterise(int width, int height) => Rasterise(width, height, SKRectI.Create(width, height));
 
     /// <summary>
     /// The part of the picture rasterised at <paramref name="width"/> by <paramref name="height"/> that lies within
-    /// <paramref name="part"/>, pixel for pixel as in the whole raster; for a picture drawn far larger than what is seen of it.
+    /// <paramref name="part"/>; for a picture drawn far larger than what is seen of it.
     /// </summary>
     public SKBitmap Rasterise(int width, int height, SKRectI part)
     {
-        if (part == SKRectI.Create(width, height))
-            return Rasterise(width, height);
-        var raster = new SKBitmap(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(raster);
-        canvas.Clear();
-        canvas.Translate(-part.Left, -part.Top);
-        PaintWhole(canvas, width, height);
+        var raster = Blank(part);
+        RasteriseRows(raster, width, height, part, 0, part.Height);
         return raster;
+    }
+
+    /// <summary>A raster of a part, to be filled by <see cref="RasteriseRows"/>.</summary>
+    public static SKBitmap Blank(SKRectI part) => new(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>
+    /// Paints <paramref name="rows"/> rows of a <see cref="Blank"/> raster of <paramref name="part"/> from row
+    /// <paramref name="top"/>. Other threads may paint its other rows meanwhile, so that one large picture need not
+    /// hold up a frame on one core. An edge that crosses from one such band into the next may come out a shade apart
+    /// from the whole raster's, as each band's path is cut where the band ends.
+    /// </summary>
+    public void RasteriseRows(SKBitmap raster, int width, int height, SKRectI part, int top, int rows)
+    {
+        if (keptRaster is { } kept && kept.Width == width && kept.Height == height && part == SKRectI.Create(width, height))
+        {
+            int bytes = raster.RowBytes;
+            kept.GetPixelSpan().Slice(top * bytes, rows * bytes).CopyTo(raster.GetPixelSpan()[(top * bytes)..]);
+            return;
+        }
+        using var band = new SKBitmap();
+        band.InstallPixels(raster.Info.WithSize(raster.Width, rows), raster.GetPixels() + top * raster.RowBytes, raster.RowBytes);
+        using var canvas = new SKCanvas(band);
+        canvas.Clear();
+        canvas.Translate(-part.Left, -(part.Top + top));
+        PaintWhole(canvas, width, height);
     }
 
     /// <summary>Paints the picture at a size.</summary>

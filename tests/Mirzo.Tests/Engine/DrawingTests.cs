@@ -31,11 +31,13 @@ public sealed class DrawingTests
     }
 
     [Theory]
-    [InlineData(0, 0, 40, 30)]
-    [InlineData(100, 50, 140, 90)]
-    [InlineData(250, 170, 300, 200)]
-    [InlineData(0, 0, 300, 200)]
-    public void APartIsRasterisedPixelForPixelAsInTheWhole(int left, int top, int right, int bottom)
+    [InlineData(0, 0, 40, 30, 1)]
+    [InlineData(100, 50, 140, 90, 1)]
+    [InlineData(250, 170, 300, 200, 2)]
+    [InlineData(0, 0, 300, 200, 1)]
+    [InlineData(0, 0, 300, 200, 4)]
+    [InlineData(20, 30, 290, 197, 3)]
+    public void APartIsRasterisedPixelForPixelAsInTheWhole(int left, int top, int right, int bottom, int bands)
     {
         var picture = new DrawnPicture(150, 100, canvas =>
         {
@@ -47,12 +49,47 @@ public sealed class DrawingTests
         });
         using var whole = picture.Rasterise(300, 200);
         var part = new SKRectI(left, top, right, bottom);
-        using var made = picture.Rasterise(300, 200, part);
+        using var made = InBands(picture, 300, 200, part, bands);
+        AssertSameAs(whole, made, part);
+    }
+
+    /// <summary>The bands of one raster of a file share its decoded pixels, which outlive none of them.</summary>
+    [Fact]
+    public void TheBandsOfAFileShareItsPixelsAndLeaveNoneBehind()
+    {
+        var picture = Resources.Picture("Album/Stickers/1")!;
+        var (width, height) = ((int)picture.Size.X * 3 / 4, (int)picture.Size.Y * 3 / 4);
+        var whole = SKRectI.Create(width, height);
+        using var first = picture.Rasterise(width, height);
+        using var alone = InBands(picture, width, height, whole, bands: 3);
+        using (picture.Ready())
+        {
+            using var shared = InBands(picture, width, height, whole, bands: 3);
+            AssertSameAs(alone, shared, whole);
+        }
+        using var again = picture.Rasterise(width, height);
+        AssertSameAs(first, again, whole);
+    }
+
+    /// <summary>Paints a part in bands of rows, all at once on threads of their own.</summary>
+    private static SKBitmap InBands(Picture picture, int width, int height, SKRectI part, int bands)
+    {
+        var raster = Picture.Blank(part);
+        Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, band =>
+        {
+            int top = part.Height * band / bands;
+            picture.RasteriseRows(raster, width, height, part, top, part.Height * (band + 1) / bands - top);
+        });
+        return raster;
+    }
+
+    private static void AssertSameAs(SKBitmap whole, SKBitmap made, SKRectI part)
+    {
         Assert.Equal((part.Width, part.Height), (made.Width, made.Height));
         for (int y = 0; y < part.Height; y++)
         {
             for (int x = 0; x < part.Width; x++)
-                Assert.Equal(whole.GetPixel(left + x, top + y), made.GetPixel(x, y));
+                Assert.Equal(whole.GetPixel(part.Left + x, part.Top + y), made.GetPixel(x, y));
         }
     }
 
