@@ -18,7 +18,7 @@ public sealed class SoundClip : IAsset
     public SoundClip(float seconds, Action<Synth> recipe, bool loops = false)
     {
         (Rate, SampleCount) = (Synth.Rate, (int)(seconds * Synth.Rate));
-        synthesised = new(() => [.. Synth.Render(SampleCount, loops, recipe).Select(s => (short)MathF.Round(Math.Clamp(s, -1, 1) * Full))]);
+        synthesised = new(() => Shorten(Synth.Render(SampleCount, loops, recipe)));
     }
 
     /// <summary>Plays the very samples given, so that a recording can be written into them while it plays.</summary>
@@ -32,6 +32,18 @@ public sealed class SoundClip : IAsset
     public float[] Samples => recorded ?? [.. synthesised!.Value.Select(s => s / Full)];
 
     public void Prepare() => _ = synthesised?.Value;
+
+    /// <summary>
+    /// Clips are kept for the whole run, so they are set apart from the large objects that come and go, such as photos
+    /// and pages: the collector gives those a budget in proportion to what it finds alive among them.
+    /// </summary>
+    private static short[] Shorten(float[] samples)
+    {
+        var shorts = GC.AllocateUninitializedArray<short>(samples.Length, pinned: true);
+        for (int i = 0; i < samples.Length; i++)
+            shorts[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * Full);
+        return shorts;
+    }
 
     /// <summary>Reads between samples; outside the clip there is silence, unless it loops.</summary>
     internal float Read(double position, bool loop)
