@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirzo.Engine;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed class SoundClip : IAsset
     public SoundClip(float seconds, Action<Synth> recipe, bool loops = false)
     {
         (Rate, SampleCount) = (Synth.Rate, (int)(seconds * Synth.Rate));
-        synthesised = new(() => PackedSamples.Of([.. Synth.Render(SampleCount, loops, recipe).Select(s => (short)MathF.Round(Math.Clamp(s, -1, 1) * Full))]));
+        synthesised = new(() => PackedSamples.Of(Shorten(Synth.Render(SampleCount, loops, recipe))));
     }
 
     /// <summary>Plays the very samples given, so that a recording can be written into them while it plays.</summary>
@@ -32,6 +34,18 @@ public sealed class SoundClip : IAsset
     public float[] Samples => recorded ?? [.. synthesised!.Value.ToArray().Select(s => s / Full)];
 
     public void Prepare() => _ = synthesised?.Value;
+
+    /// <summary>
+    /// Rounds the samples to 16 bits in the front half of their own array: each short lands in the float that it comes
+    /// from or in one already read. A second array for a long clip would be one more large object for the collector.
+    /// </summary>
+    private static ReadOnlySpan<short> Shorten(float[] samples)
+    {
+        var shorts = MemoryMarshal.Cast<float, short>(samples.AsSpan());
+        for (int i = 0; i < samples.Length; i++)
+            shorts[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * Full);
+        return shorts[..samples.Length];
+    }
 
     /// <summary>Reads the clip for one listener, on one thread at a time.</summary>
     internal sealed class Cursor(SoundClip clip)
