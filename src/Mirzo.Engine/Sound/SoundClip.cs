@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirzo.Engine;
 
 /// <summary>
@@ -6,10 +8,10 @@ namespace Mirzo.Engine;
 /// </summary>
 public sealed class SoundClip : IAsset
 {
-    /// <summary>A synthesised clip is kept in 16 bits a sample: half the memory of floats, and finer than a speaker can tell.</summary>
+    /// <summary>A synthesised clip is made in 16 bits a sample, finer than a speaker can tell, and kept packed without loss.</summary>
     private const float Full = short.MaxValue;
 
-    private readonly Lazy<short[]>? synthesised;
+    private readonly Lazy<PackedSamples>? synthesised;
     private readonly float[]? recorded;
 
     /// <param name="seconds">The clip's length.</param>
@@ -18,7 +20,7 @@ public sealed class SoundClip : IAsset
     public SoundClip(float seconds, Action<Synth> recipe, bool loops = false)
     {
         (Rate, SampleCount) = (Synth.Rate, (int)(seconds * Synth.Rate));
-        synthesised = new(() => [.. Synth.Render(SampleCount, loops, recipe).Select(s => (short)MathF.Round(Math.Clamp(s, -1, 1) * Full))]);
+        synthesised = new(() => PackedSamples.Of(Shorten(Synth.Render(SampleCount, loops, recipe))));
     }
 
     /// <summary>Plays the very samples given, so that a recording can be written into them while it plays.</summary>
@@ -29,23 +31,55 @@ public sealed class SoundClip : IAsset
     public float Length => (float)SampleCount / Rate;
 
     /// <summary>A recording's own samples; for a synthesised clip, a copy.</summary>
-    public float[] Samples => recorded ?? [.. synthesised!.Value.Select(s => s / Full)];
+    public float[] Samples => recorded ?? [.. synthesised!.Value.ToArray().Select(s => s / Full)];
 
     public void Prepare() => _ = synthesised?.Value;
 
-    /// <summary>Reads between samples; outside the clip there is silence, unless it loops.</summary>
-    internal float Read(double position, bool loop)
+    /// <summary>
+    /// Rounds the samples to 16 bits in the front half of their own array: each short lands in the float that it comes
+    /// from or in one already read. A second array for a long clip would be one more large object for the collector.
+    /// </summary>
+    private static ReadOnlySpan<short> Shorten(float[] samples)
     {
-        if (loop)
-            position -= Math.Floor(position / SampleCount) * SampleCount;
-        if (position < 0 || position >= SampleCount)
-            return 0;
-        int index = (int)position;
-        int next = index + 1 < SampleCount ? index + 1 : loop ? 0 : index;
-        float along = (float)(position - index);
-        if (recorded is { } samples)
-            return float.Lerp(samples[index], samples[next], along);
-        var shorts = synthesised!.Value;
-        return float.Lerp(shorts[index], shorts[next], along) / Full;
+        var shorts = MemoryMarshal.Cast<float, short>(samples.AsSpan());
+        for (int i = 0; i < samples.Length; i++)
+            shorts[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * Full);
+        return shorts[..samples.Length];
+    }
+
+    /// <summary>Reads the clip for one listener, on one thread at a time.</summary>
+    internal sealed class Cursor(SoundClip clip)
+    {
+        private readonly short[] block = new short[PackedSamples.BlockLength];
+        private int blockIndex = -1;
+
+        public SoundClip Clip { get; } = clip;
+
+        /// <summary>Reads between samples; outside the clip there is silence, unless it loops.</summary>
+        public float Read(double position, bool loop)
+        {
+            int count = Clip.SampleCount;
+            if (loop)
+                position -= Math.Floor(position / count) * count;
+            if (position < 0 || position >= count)
+                return 0;
+            int index = (int)position;
+            int next = index + 1 < count ? index + 1 : loop ? 0 : index;
+            float along = (float)(position - index);
+            if (Clip.recorded is { } samples)
+                return float.Lerp(samples[index], samples[next], along);
+            return float.Lerp(Sample(index), Sample(next), along) / Full;
+        }
+
+        private short Sample(int index)
+        {
+            int wanted = index / PackedSamples.BlockLength;
+            if (wanted != blockIndex)
+            {
+                Clip.synthesised!.Value.Decode(wanted, block);
+                blockIndex = wanted;
+            }
+            return block[index - wanted * PackedSamples.BlockLength];
+        }
     }
 }

@@ -5,6 +5,9 @@ public sealed class SoundSource(SoundClip? clip = null, float volume = 1) : Comp
 {
     private Voice? voice;
 
+    /// <summary>Reads for <see cref="GetOutput"/> on the game's thread, apart from the speakers' own reading.</summary>
+    private SoundClip.Cursor? outputCursor;
+
     public SoundClip? Clip { get; set; } = clip;
     public float Volume { get; set; } = volume;
 
@@ -60,8 +63,10 @@ public sealed class SoundSource(SoundClip? clip = null, float volume = 1) : Comp
         output.Clear();
         if (!IsPlaying)
             return;
+        if (outputCursor?.Clip != voice!.Clip)
+            outputCursor = new(voice.Clip);
         for (int i = 0; i < output.Length; i++)
-            output[i] = Volume * voice!.Clip.Read(voice.Position - (output.Length - i) * voice.Stride(Pitch), Loop);
+            output[i] = Volume * outputCursor.Read(voice.Position - (output.Length - i) * voice.Stride(Pitch), Loop);
     }
 
     /// <summary>The strength of each frequency just played, from 0 to half of <see cref="Mixer.Rate"/>. The length is a power of two.</summary>

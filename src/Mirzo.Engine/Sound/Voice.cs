@@ -6,6 +6,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float gain, bool
     /// <summary>Changes of level are spread over a few milliseconds, so that nothing clicks.</summary>
     private const float Ramp = 1f / 300;
 
+    private readonly SoundClip.Cursor cursor = new(clip);
     private double heardPosition;
     private float heardLevel = float.NaN;
     private bool ranOut;
@@ -49,7 +50,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float gain, bool
         for (int i = 0; i < output.Length && !(halted && heardLevel == 0); i++)
         {
             heardLevel = Maths.MoveTowards(heardLevel, level, Ramp);
-            output[i] += heardLevel * Clip.Read(heardPosition, Loops);
+            output[i] += heardLevel * cursor.Read(heardPosition, Loops);
             heardPosition += stride;
         }
         IsSpent = IsOver && (heardLevel == 0 || heardPosition < 0 || heardPosition >= Clip.SampleCount);
