@@ -25,19 +25,25 @@ public static class Photos
     public static Bitmap? Read(string path) => DataFolder.Current.ReadOrSetAside(path, Bitmap.Decode);
 
     /// <summary>Blends a stamp into a stored picture's bottom right corner, for good. Returns false if the file cannot be read or written.</summary>
-    public static bool AddWatermark(string path, Bitmap watermark)
+    public static bool AddWatermark(string path, Bitmap watermark) => AddWatermark(DataFolder.Current, path, watermark);
+
+    /// <summary>As <see cref="AddWatermark(string, Bitmap)"/>, in a given folder, from any thread; the stamp is only read.</summary>
+    public static bool AddWatermark(DataFolder folder, string path, Bitmap watermark) =>
+        folder.ReadOrSetAside(path, file => Bitmap.Reencode(file, (pixels, width, height) => Blend(pixels, width, height, watermark))) is { } stamped
+        && folder.Write(path, stamped);
+
+    /// <summary>The picture's rows count from the top, the stamp's from the bottom.</summary>
+    private static void Blend(Span<Pixel> picture, int width, int height, Bitmap watermark)
     {
-        if (Read(path) is not { } picture)
-            return false;
-        int left = picture.Width - watermark.Width;
-        for (int y = 0; y < Math.Min(watermark.Height, picture.Height); y++)
+        int left = width - watermark.Width;
+        for (int y = 0; y < Math.Min(watermark.Height, height); y++)
         {
-            for (int x = Math.Max(0, left); x < picture.Width; x++)
+            var row = picture.Slice((height - 1 - y) * width, width);
+            for (int x = Math.Max(0, left); x < width; x++)
             {
                 var stamp = watermark[x - left, y].Colour;
-                picture[x, y] = Colour.Lerp(picture[x, y].Colour, stamp, stamp.A);
+                row[x] = Colour.Lerp(row[x].Colour, stamp, stamp.A);
             }
         }
-        return DataFolder.Current.Write(path, picture.ToPng());
     }
 }
