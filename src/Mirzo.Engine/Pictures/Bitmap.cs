@@ -130,7 +130,7 @@ public sealed class Bitmap : Picture
         return bitmap;
     }
 
-    private static SKBitmap? DecodeNative(byte[]? file)
+    internal static SKBitmap? DecodeNative(byte[]? file)
     {
         if (file is null or [])
             return null;

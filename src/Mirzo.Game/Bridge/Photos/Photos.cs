@@ -24,6 +24,18 @@ public static class Photos
     /// <summary>Null if the file is missing or damaged; a damaged one is set aside, and so leaves the gallery.</summary>
     public static Bitmap? Read(string path) => DataFolder.Current.ReadOrSetAside(path, Bitmap.Decode);
 
+    /// <summary>As <see cref="Read"/>, for a screen to show; it disposes of the picture once it no longer shows it.</summary>
+    public static DecodedPicture? ReadToShow(string path) => DataFolder.Current.ReadOrSetAside(path, DecodedPicture.Decode);
+
+    /// <summary>Shows a picture read to show on a sprite, or nothing, letting go of the one shown before.</summary>
+    public static void Show(Sprite sprite, Picture? picture)
+    {
+        var shown = sprite.Picture;
+        sprite.Picture = picture;
+        if (shown != picture)
+            (shown as DecodedPicture)?.Dispose();
+    }
+
     /// <summary>Blends a stamp into a stored picture's bottom right corner, for good. Returns false if the file cannot be read or written.</summary>
     public static bool AddWatermark(string path, Bitmap watermark) => AddWatermark(DataFolder.Current, path, watermark);
 
