@@ -29,6 +29,8 @@ public abstract class PhotoGallery(string eventName, int arrowSound) : PictureSc
     /// <summary>Deletes the photo on display.</summary>
     public void ObrisiSliku()
     {
+        // A share stamps the photo aside, and must not write it again once it is gone.
+        FilesAside.Settle();
         DataFolder.Current.Delete(putanjaZaSerovanje);
         PomeriLevo();
     }
