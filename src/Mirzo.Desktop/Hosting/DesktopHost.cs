@@ -108,7 +108,7 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
     /// </summary>
     public void ShareSlikeTW(string path, string language)
     {
-        if (devices.Data.Read(path) is not { } png || Bitmap.Decode(png) is not { } picture || devices.Data.PathOf(path) is not { } file)
+        if (devices.Data.Read(path) is not { } png || devices.Data.PathOf(path) is not { } file || DecodedPicture.Decode(png) is not { } picture)
         {
             Log.Error("host: there is no picture to share");
             return;
@@ -120,7 +120,7 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
         {
             Framed = true,
             Aside = new(HostTexts.ShowInFolder, SettingsIcons.Folder, () => desktop?.ShowFolder(folder)),
-        });
+        }, answered: _ => picture.Dispose());
     }
 
     public bool HasLaunchIntent(string package) => false;

@@ -45,8 +45,12 @@ public sealed partial class SystemDesktop : IDesktop
     /// <summary>Copied out of managed memory, as PNG and as BMP for Windows, and served from there whenever a program pastes.</summary>
     public unsafe bool CopyPicture(byte[] png)
     {
-        if (Bitmap.Decode(png) is null)
-            return false;
+        // A whole screen's worth of pixels, decoded only to be sure of the file, is let go of at once.
+        using (var picture = DecodedPicture.Decode(png))
+        {
+            if (picture is null)
+                return false;
+        }
         var held = GCHandle.Alloc(new HeldPicture(png));
         if (SDL_SetClipboardData(&ServePicture, &ForgetPicture, GCHandle.ToIntPtr(held), PictureTypes, (nuint)PictureTypeNames.Length))
             return true;

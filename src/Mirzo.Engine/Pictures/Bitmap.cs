@@ -11,6 +11,9 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
     public static implicit operator Pixel(Colour c) => new(Colour.ToByte(c.R), Colour.ToByte(c.G), Colour.ToByte(c.B), Colour.ToByte(c.A));
 }
 
+/// <summary>Changes a picture's pixels, <paramref name="width"/> a row, rows from the top.</summary>
+public delegate void PixelEdit(Span<Pixel> pixels, int width, int height);
+
 /// <summary>A picture made of pixels that can be read and written. Rows count from the bottom.</summary>
 public sealed class Bitmap : Picture
 {
@@ -39,14 +42,23 @@ public sealed class Bitmap : Picture
     /// <summary>Null for anything that is not a whole picture of a sane size.</summary>
     public static Bitmap? Decode(byte[]? file)
     {
-        if (file is null or [])
+        using var decoded = DecodeNative(file);
+        return decoded is null ? null : From(decoded);
+    }
+
+    /// <summary>
+    /// Decodes a file, lets <paramref name="edit"/> change its pixels, and encodes it as <see cref="ToPng"/> would; null
+    /// for anything that <see cref="Decode"/> refuses. The pixels stay in native memory, rows from the top as in the
+    /// file, and are let go of at once: a whole screen's worth is several megabytes.
+    /// </summary>
+    public static byte[]? Reencode(byte[]? file, PixelEdit edit)
+    {
+        using var decoded = DecodeNative(file);
+        if (decoded is null)
             return null;
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
-            return null;
-        using var decoded = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
-        return codec.GetPixels(decoded.Info, decoded.GetPixels()) == SKCodecResult.Success ? From(decoded) : null;
+        edit(MemoryMarshal.Cast<byte, Pixel>(decoded.GetPixelSpan()), decoded.Width, decoded.Height);
+        using var pixels = decoded.PeekPixels();
+        return Png(pixels);
     }
 
     public void Changed() => Version++;
@@ -116,6 +128,21 @@ public sealed class Bitmap : Picture
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(straight.GetPixelSpan()), bitmap.Pixels, bitmap.Width);
         return bitmap;
+    }
+
+    internal static SKBitmap? DecodeNative(byte[]? file)
+    {
+        if (file is null or [])
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+            return null;
+        var decoded = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) == SKCodecResult.Success)
+            return decoded;
+        decoded.Dispose();
+        return null;
     }
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

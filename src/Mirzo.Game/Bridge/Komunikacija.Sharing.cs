@@ -22,17 +22,12 @@ public sealed partial class Komunikacija
 
     public void InstagramShareSlike(string path) => DefaultShareSlike(path);
 
-    public void DefaultShareSlike(string path)
-    {
-        if (Stamp(path))
-            OnemoguciResume();
-    }
+    public void DefaultShareSlike(string path) => Stamp(path, then: OnemoguciResume);
 
     public void TwitterShareSlike(string path)
     {
         OnemoguciResume();
-        if (Stamp(path))
-            Host.Tell(host => host.ShareSlikeTW(path, Languages.Current));
+        Stamp(path, then: () => Host.Tell(host => host.ShareSlikeTW(path, Languages.Current)));
     }
 
     /// <summary>There is a new picture; nothing needs to know in this edition.</summary>
@@ -52,5 +47,18 @@ public sealed partial class Komunikacija
 
     private static SharePonudeDijalog? ShownOffers => Stage.Find(SharePonudeDijalog.Name)?.Get<SharePonudeDijalog>();
 
-    private static bool Stamp(string path) => Photos.AddWatermark(path, Watermark.Value);
+    /// <summary>
+    /// Stamps the stored picture aside, since decoding, stamping and encoding a whole screen takes longer than a frame,
+    /// then goes on, on the game's thread, if it was stamped. Its pixels stay outside the managed heap and are let go of
+    /// at once, so that the stamp holds no more memory aside than it did on the game's thread.
+    /// </summary>
+    private static void Stamp(string path, Action? then = null)
+    {
+        var watermark = Watermark.Value;
+        FilesAside.Do(path, folder => Photos.AddWatermark(folder, path, watermark), stamped =>
+        {
+            if (stamped)
+                then?.Invoke();
+        });
+    }
 }

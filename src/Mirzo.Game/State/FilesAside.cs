@@ -27,7 +27,11 @@ public static class FilesAside
     /// <summary>Deletes a folder once the writes begun before have ended, so that none of them lands in it afterwards.</summary>
     public static void DeleteFolder(string name) => Do(name, folder => folder.DeleteFolder(name));
 
-    private static void Do(string name, Func<DataFolder, bool> work, Action<bool>? then = null)
+    /// <summary>
+    /// Does work on the player's files aside, in turn with the rest; <paramref name="work"/> runs on another thread with
+    /// the folder, and returns whether it succeeded, which <paramref name="then"/> is told on the game's thread.
+    /// </summary>
+    public static void Do(string name, Func<DataFolder, bool> work, Action<bool>? then = null)
     {
         var (world, folder) = (World.Current, DataFolder.Current);
         var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);

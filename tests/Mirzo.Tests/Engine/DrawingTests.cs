@@ -94,6 +94,31 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APictureDecodedOutsideTheHeapRastersAsTheBitmapWouldAndClearOnceLetGo()
+    {
+        var gradient = new DrawnPicture(150, 100, canvas =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(150, 100), [SKColors.Orange, SKColors.Teal.WithAlpha(90)], SKShaderTileMode.Clamp);
+            using var fill = new SKPaint { Shader = shader };
+            canvas.DrawRect(new SKRect(0, 0, 150, 100), fill);
+        }).ToBitmap(150, 100);
+        byte[] file = gradient.ToPng();
+        var (asBitmap, decoded) = (Bitmap.Decode(file)!, DecodedPicture.Decode(file)!);
+        Assert.Equal(asBitmap.Size, decoded.Size);
+        foreach (var (width, height) in new[] { (150, 100), (75, 50), (30, 20), (300, 200) })
+        {
+            using var expected = asBitmap.Rasterise(width, height);
+            using var made = decoded.Rasterise(width, height);
+            Assert.True(expected.GetPixelSpan().SequenceEqual(made.GetPixelSpan()), $"{width} x {height}");
+        }
+        Assert.Null(DecodedPicture.Decode(file[..(file.Length / 2)]));
+
+        decoded.Dispose();
+        using var afterwards = decoded.Rasterise(150, 100);
+        Assert.True(afterwards.GetPixelSpan().IndexOfAnyExcept((byte)0) < 0);
+    }
+
+    [Fact]
     public void ASnapshotDevelopsIntoTheScreenAsItWasWhenTakenThoughThePetMovesOn()
     {
         using var driver = new Driver().EnterLivingRoom().Wait(1);

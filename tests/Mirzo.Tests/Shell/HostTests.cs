@@ -111,7 +111,7 @@ public sealed class HostTests : IDisposable
         string Body() => driver.Find("HostCardDialog").GetBelow<Label>()!.Text;
 
         TakePhoto(driver).Tap("TwitterDugme").Until(HostCard.AsideName, 2).Wait(0.35);
-        var card = (Bitmap)driver.Find("HostCardDialog").Descendant("Picture")!.Get<Sprite>()!.Picture!;
+        var card = driver.Find("HostCardDialog").Descendant("Picture")!.Get<Sprite>()!.Picture!;
         byte[] stamped = driver.Data.Read(Photos.PathOf(1))!;
         Assert.Equal((Screen.Size, HostTexts.PictureCopied.Text), (card.Size, Body()));
         driver.Tap(HostCard.AsideName).Step(2);

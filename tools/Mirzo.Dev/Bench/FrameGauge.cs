@@ -8,6 +8,9 @@ internal sealed class FrameGauge
     private const int Samples = 9;
     private const int FramesToWarm = 14;
 
+    /// <summary>Far below the budget of a frame; an undrawn step shorter than this cannot be among the longest frames.</summary>
+    private const double UndrawnWorthNoting = 16;
+
     /// <summary>With fewer, the 99th percentile would be no more than the first, cold step.</summary>
     private const int FewestSteps = 300;
 
@@ -59,6 +62,19 @@ internal sealed class FrameGauge
             return;
         string costs = OffscreenRenderer.Shared.Costs.ToString();
         makeUp[where] = (total, $"step {step:0.#}, record {record:0.#}, present {present:0.#} ({costs}), compiling {jit:0.#} and collecting {paused:0.#} in the frame, {stepJit:0.#} and {stepPaused:0.#} in the step");
+    }
+
+    /// <summary>
+    /// Notes a step that is not drawn here as a frame of that step alone: in the window a frame follows every step, and
+    /// is no shorter than it. Only a step that could be among the longest costs more than a comparison.
+    /// </summary>
+    public void NoteUndrawnStep(string where, double step, Overheads inStep)
+    {
+        if (step < UndrawnWorthNoting)
+            return;
+        frames.Add((step, where));
+        if (!makeUp.TryGetValue(where, out var known) || step > known.Milliseconds)
+            makeUp[where] = (step, $"step {step:0.#} not drawn, compiling {inStep.Compiling:0.#} and collecting {inStep.Collecting:0.#} in it");
     }
 
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>

@@ -5,7 +5,10 @@ namespace Mirzo.Dev;
 /// <summary>Goes on a tour with a stopwatch in place of the camera.</summary>
 internal sealed class MeasuringTourist : Tourist
 {
-    /// <summary>A screen opens in the steps just after an input, so those are drawn; so is one step a second in between.</summary>
+    /// <summary>
+    /// A screen opens in the steps just after an input, so those are drawn; so is one step a second in between. The
+    /// other steps are timed alone, so that a long one among them shows as the frame that it would hold up.
+    /// </summary>
     private const int DrawnAfterInput = 3;
 
     private readonly string tourName;
@@ -58,5 +61,7 @@ internal sealed class MeasuringTourist : Tourist
             toDraw = DrawnAfterInput;
         if (toDraw-- > 0 || run.World.StepCount % Time.StepsPerSecond == 0)
             gauge.NoteFrame($"{tourName} after {lastShot}", run.World, step, inStep);
+        else
+            gauge.NoteUndrawnStep($"{tourName} after {lastShot}", step, inStep);
     }
 }

@@ -29,6 +29,8 @@ public abstract class PhotoGallery(string eventName, int arrowSound) : PictureSc
     /// <summary>Deletes the photo on display.</summary>
     public void ObrisiSliku()
     {
+        // A share stamps the photo aside, and must not write it again once it is gone.
+        FilesAside.Settle();
         DataFolder.Current.Delete(putanjaZaSerovanje);
         PomeriLevo();
     }
@@ -46,7 +48,7 @@ public abstract class PhotoGallery(string eventName, int arrowSound) : PictureSc
     public void PromeniMaterijal(string path, bool primary)
     {
         Log.Info("Putanja do slike: " + path);
-        (primary ? Planes.First : Planes.Second).Picture = Photos.Read(path) ?? Picture.White;
+        Photos.Show(primary ? Planes.First : Planes.Second, Photos.ReadToShow(path) ?? Picture.White);
     }
 
     protected abstract void Delete();
@@ -79,7 +81,8 @@ public abstract class PhotoGallery(string eventName, int arrowSound) : PictureSc
     protected override void OnHide()
     {
         base.OnHide();
-        Planes.First.Picture = Planes.Second.Picture = null;
+        Photos.Show(Planes.First, null);
+        Photos.Show(Planes.Second, null);
     }
 
     protected override void KlikNa2DObjekat(string imeObjekta)

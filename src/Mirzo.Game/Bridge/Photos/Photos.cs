@@ -24,20 +24,38 @@ public static class Photos
     /// <summary>Null if the file is missing or damaged; a damaged one is set aside, and so leaves the gallery.</summary>
     public static Bitmap? Read(string path) => DataFolder.Current.ReadOrSetAside(path, Bitmap.Decode);
 
-    /// <summary>Blends a stamp into a stored picture's bottom right corner, for good. Returns false if the file cannot be read or written.</summary>
-    public static bool AddWatermark(string path, Bitmap watermark)
+    /// <summary>As <see cref="Read"/>, for a screen to show; it disposes of the picture once it no longer shows it.</summary>
+    public static DecodedPicture? ReadToShow(string path) => DataFolder.Current.ReadOrSetAside(path, DecodedPicture.Decode);
+
+    /// <summary>Shows a picture read to show on a sprite, or nothing, letting go of the one shown before.</summary>
+    public static void Show(Sprite sprite, Picture? picture)
     {
-        if (Read(path) is not { } picture)
-            return false;
-        int left = picture.Width - watermark.Width;
-        for (int y = 0; y < Math.Min(watermark.Height, picture.Height); y++)
+        var shown = sprite.Picture;
+        sprite.Picture = picture;
+        if (shown != picture)
+            (shown as DecodedPicture)?.Dispose();
+    }
+
+    /// <summary>Blends a stamp into a stored picture's bottom right corner, for good. Returns false if the file cannot be read or written.</summary>
+    public static bool AddWatermark(string path, Bitmap watermark) => AddWatermark(DataFolder.Current, path, watermark);
+
+    /// <summary>As <see cref="AddWatermark(string, Bitmap)"/>, in a given folder, from any thread; the stamp is only read.</summary>
+    public static bool AddWatermark(DataFolder folder, string path, Bitmap watermark) =>
+        folder.ReadOrSetAside(path, file => Bitmap.Reencode(file, (pixels, width, height) => Blend(pixels, width, height, watermark))) is { } stamped
+        && folder.Write(path, stamped);
+
+    /// <summary>The picture's rows count from the top, the stamp's from the bottom.</summary>
+    private static void Blend(Span<Pixel> picture, int width, int height, Bitmap watermark)
+    {
+        int left = width - watermark.Width;
+        for (int y = 0; y < Math.Min(watermark.Height, height); y++)
         {
-            for (int x = Math.Max(0, left); x < picture.Width; x++)
+            var row = picture.Slice((height - 1 - y) * width, width);
+            for (int x = Math.Max(0, left); x < width; x++)
             {
                 var stamp = watermark[x - left, y].Colour;
-                picture[x, y] = Colour.Lerp(picture[x, y].Colour, stamp, stamp.A);
+                row[x] = Colour.Lerp(row[x].Colour, stamp, stamp.A);
             }
         }
-        return DataFolder.Current.Write(path, picture.ToPng());
     }
 }

@@ -64,9 +64,15 @@ public sealed class ShareScreenFortuneCookie() : PictureScreen("ScreenShotEkranC
 
         // The card may still be being written.
         FilesAside.Settle();
-        matGlavni.Picture = Photos.Read(putanjaZaSerovanje);
+        Photos.Show(matGlavni, Photos.ReadToShow(putanjaZaSerovanje));
         if (matGlavni.Picture is null)
             Log.Info("Greska nema je slika");
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        Photos.Show(matGlavni, null);
     }
 
     protected override void KlikNa2DObjekat(string imeObjekta)
