@@ -162,6 +162,16 @@ public sealed class ColouringTests : IDisposable
     }
 
     [Fact]
+    public void APagePressedButNotOpenedLeavesTheNextItsOwnDrawing()
+    {
+        OpenLibrary(driver).Press("PaintsBoxes2").Move("800,900", 0.5).Release().Wait(1).Tap("PaintsBoxes0").Wait(0.3);
+        var drawn = ColouringArt.Page(0).ToBitmap(512, 512);
+        PagePixels.HardenLines(drawn, 0.85f);
+        Assert.True(drawn.Pixels.SequenceEqual(Surface.hitTex.Pixels));
+        Assert.Equal(drawn.ToPng(withAlpha: true), driver.Data.Read("Original/Photo0.png"));
+    }
+
+    [Fact]
     public void TheCoinCounterKeepsTheWorkAndALostDrawingIsMadeAgain()
     {
         OpenPage().Tap(Face).Tap("CoinsHolderDugme").UntilScene(SceneIndex.Main).Quit();

@@ -51,6 +51,9 @@ public sealed partial class PaintControlLogic : Behaviour
 
     private static int Page => ScreensControl.textureNum;
     private static int imageSize => CommunicationColoringPages.smallScreen ? 512 : 1024;
+
+    /// <summary>How dark a pixel of the drawing turns black, so that soft edges leave no halo round a fill.</summary>
+    private static float LineThreshold => CommunicationColoringPages.smallScreen ? 0.85f : 0.4f;
     private static SoundControl soundCtrl => Stage.Single<SoundControl>();
 
     public void SetUpPaintPlane(string origin)
@@ -170,13 +173,22 @@ public sealed partial class PaintControlLogic : Behaviour
         return PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
     }
 
+    /// <summary>
+    /// Begins a page's drawing ahead of its opening, if it will be needed then: the drawing is stored once made, and a
+    /// stored one is read instead.
+    /// </summary>
+    public static void DrawAhead(int page)
+    {
+        if (!PlayerPrefs.HasKey(ColouringKeys.SavedOriginal(page)))
+            PageDrawing.Begin(page, imageSize, LineThreshold);
+    }
+
     /// <summary>A stored drawing that is lost or damaged is made again from the page's art, never from the paint layer.</summary>
     private static Bitmap LoadDrawing()
     {
         if (ReadIfMarked(ColouringKeys.SavedOriginal(Page), ColouringFiles.Original(Page)) is { } stored)
             return stored;
-        var drawing = ColouringArt.Page(Page).ToBitmap(imageSize, imageSize);
-        PagePixels.HardenLines(drawing, CommunicationColoringPages.smallScreen ? 0.85f : 0.4f);
+        var drawing = PageDrawing.Take(Page, imageSize, LineThreshold);
         string key = ColouringKeys.SavedOriginal(Page);
         ColouringFiles.Write(ColouringFiles.Original(Page), drawing, then: stored =>
         {
@@ -187,6 +199,9 @@ public sealed partial class PaintControlLogic : Behaviour
         ColouringFiles.Write(ColouringFiles.Test, () => ColouringArt.Blank.ToBitmap(side, side));
         return drawing;
     }
+
+    /// <summary>A page pressed in the library but never opened leaves its drawing behind with the scene.</summary>
+    protected override void OnDestroy() => PageDrawing.Forget();
 
     private void Take(Tool tool)
     {
