@@ -2,8 +2,9 @@ namespace Mirzo.Game.MiniGames.Colouring;
 
 /// <summary>
 /// A page's bare drawing, its lines hardened, begun on another thread as soon as its box in the library is pressed, so
-/// that the step that opens the page on the release takes it ready rather than draw it. Its lines are parsed there too,
-/// for the page's first frame. A drawing is the same wherever and whenever it is made.
+/// that the step that opens the page on the release takes it ready rather than draw it, together with a copy of it to
+/// paint on: both are large enough that making them in that step often brought the collector into it too. The page's
+/// lines are parsed there as well, for its first frame. A drawing is the same wherever and whenever it is made.
 /// </summary>
 public static class PageDrawing
 {
@@ -20,8 +21,8 @@ public static class PageDrawing
         ahead = new(order, Task.Run(() => Draw(art, order)), Task.Run(lines.Prepare));
     }
 
-    /// <summary>The page's drawing: the one begun, once it is done, or else one made now.</summary>
-    public static Bitmap Take(int page, int side, float threshold)
+    /// <summary>The page's drawing and its copy: those begun, once they are done, or else made now.</summary>
+    public static (Bitmap Drawing, Bitmap Copy) Take(int page, int side, float threshold)
     {
         var (order, begun) = (new Order(page, side, threshold), ahead);
         ahead = null;
@@ -38,14 +39,14 @@ public static class PageDrawing
             Task.WaitAll(begun.Drawing, begun.Lines);
     }
 
-    private static Bitmap Draw(Picture art, Order order)
+    private static (Bitmap Drawing, Bitmap Copy) Draw(Picture art, Order order)
     {
         var drawing = art.ToBitmap(order.Side, order.Side);
         PagePixels.HardenLines(drawing, order.Threshold);
-        return drawing;
+        return (drawing, drawing.Copy());
     }
 
     private readonly record struct Order(int Page, int Side, float Threshold);
 
-    private sealed record Ahead(Order Order, Task<Bitmap> Drawing, Task Lines);
+    private sealed record Ahead(Order Order, Task<(Bitmap Drawing, Bitmap Copy)> Drawing, Task Lines);
 }

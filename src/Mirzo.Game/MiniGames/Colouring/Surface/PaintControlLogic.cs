@@ -65,8 +65,8 @@ public sealed partial class PaintControlLogic : Behaviour
 
         // The stored progress is read first, so that it need not wait for the drawing that this may store.
         var progress = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page));
-        originalColors = LoadDrawing();
-        hitTex = progress ?? originalColors.Copy();
+        (originalColors, var blank) = LoadDrawing();
+        hitTex = progress ?? blank ?? originalColors.Copy();
         watermark.Node.Hide();
         if (origin == FromLibrary)
             AddSavedStickers();
@@ -142,7 +142,7 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>The bake: both layers become the picture as it is seen, and the stamps are done with.</summary>
     public void SaveTexture()
     {
-        hitTex = PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
+        PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
         paintPlane2.Picture = lastBake = hitTex.Copy();
         foreach (var stamp in brushContainer)
         {
@@ -183,12 +183,15 @@ public sealed partial class PaintControlLogic : Behaviour
             PageDrawing.Begin(page, imageSize, LineThreshold);
     }
 
-    /// <summary>A stored drawing that is lost or damaged is made again from the page's art, never from the paint layer.</summary>
-    private static Bitmap LoadDrawing()
+    /// <summary>
+    /// The page's drawing, and a copy of it to paint on if one was made with it. A stored drawing that is lost or damaged
+    /// is made again from the page's art, never from the paint layer.
+    /// </summary>
+    private static (Bitmap Drawing, Bitmap? Blank) LoadDrawing()
     {
         if (ReadIfMarked(ColouringKeys.SavedOriginal(Page), ColouringFiles.Original(Page)) is { } stored)
-            return stored;
-        var drawing = PageDrawing.Take(Page, imageSize, LineThreshold);
+            return (stored, null);
+        var (drawing, blank) = PageDrawing.Take(Page, imageSize, LineThreshold);
         string key = ColouringKeys.SavedOriginal(Page);
         ColouringFiles.Write(ColouringFiles.Original(Page), drawing, then: stored =>
         {
@@ -197,7 +200,7 @@ public sealed partial class PaintControlLogic : Behaviour
         });
         int side = imageSize;
         ColouringFiles.Write(ColouringFiles.Test, () => ColouringArt.Blank.ToBitmap(side, side));
-        return drawing;
+        return (drawing, blank);
     }
 
     /// <summary>A page pressed in the library but never opened leaves its drawing behind with the scene.</summary>
