@@ -28,7 +28,9 @@ public static class PageCompositor
 
         // Only where the paint lets it through is the ground needed, and often that is a small part of the page.
         var ground = Draw(paint.Width, Place(beneath, copyPixels: false), through);
-        for (int i = 0; i < paint.Pixels.Length; i++)
+
+        // Outside those rows, nothing shows through; they count from the top, and the pixels' rows from the bottom.
+        for (int i = (paint.Height - through.Bottom) * paint.Width; i < (paint.Height - through.Top) * paint.Width; i++)
         {
             var own = paint.Pixels[i];
             if (own.A < byte.MaxValue)
