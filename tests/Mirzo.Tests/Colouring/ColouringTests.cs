@@ -162,6 +162,17 @@ public sealed class ColouringTests : IDisposable
     }
 
     [Fact]
+    public void APagePressedButNotOpenedLeavesTheNextItsOwnDrawing()
+    {
+        OpenLibrary(driver.WithProgress(20, 0, 300, 0)).Press("PaintsBoxes3").Move("800,900", 0.5).Release().Wait(1);
+        driver.Tap("Price4").Until("PaintScreen").Wait(0.3);
+        var drawn = ColouringArt.Page(4).ToBitmap(512, 512);
+        PagePixels.HardenLines(drawn, 0.85f);
+        Assert.True(drawn.Pixels.SequenceEqual(Surface.hitTex.Pixels));
+        Assert.Equal(drawn.ToPng(withAlpha: true), driver.Data.Read("Original/Photo4.png"));
+    }
+
+    [Fact]
     public void TheCoinCounterKeepsTheWorkAndALostDrawingIsMadeAgain()
     {
         OpenPage().Tap(Face).Tap("CoinsHolderDugme").UntilScene(SceneIndex.Main).Quit();

@@ -134,7 +134,10 @@ public sealed class LibraryScreen : ColouringScreen
     protected override void OnUpdate()
     {
         if (Input.Pressed)
+        {
             startPos = Hud.Pointer;
+            DrawAheadIfBox(Tap.NameUnder(HudCamera, Reach));
+        }
         base.OnUpdate();
     }
 
@@ -148,6 +151,14 @@ public sealed class LibraryScreen : ColouringScreen
     {
         if (!DialogsControl.dialogActive && !loadImage && Vector3.DistanceSquared(startPos, Hud.Pointer) < TapSlack)
             base.KlikNa2DObjekat(imeObjekta);
+    }
+
+    /// <summary>A press on a page's box may be the start of its opening, which then need not wait for its drawing.</summary>
+    private void DrawAheadIfBox(string pressed)
+    {
+        if (!DialogsControl.dialogActive && !loadImage && pressed.StartsWith(BoxName, StringComparison.Ordinal)
+            && int.TryParse(pressed.AsSpan(BoxName.Length), out int page) && page is >= 0 and < CommunicationColoringPages.numOfImages)
+            PaintControlLogic.DrawAhead(page);
     }
 
     private static int Choose(string boxName) => ScreensControl.textureNum = int.Parse(boxName[BoxName.Length..]);

@@ -17,22 +17,26 @@ public static class PageCompositor
     /// </summary>
     public static IAsset Rehearsal { get; } = new PageRehearsal();
 
-    /// <summary>The paint layer over the sprites that show through it, which are given from back to front.</summary>
-    public static Bitmap Bake(Bitmap paint, IEnumerable<Sprite> beneath)
+    /// <summary>
+    /// Lays the paint layer over the sprites that show through it, which are given from back to front, in the layer's
+    /// own pixels: a page's worth of them is large enough that a copy at every bake keeps the collector busy.
+    /// </summary>
+    public static void Bake(Bitmap paint, IEnumerable<Sprite> beneath)
     {
-        var baked = paint.Copy();
         if (PagePixels.SeeThrough(paint) is not { } through)
-            return baked;
+            return;
 
         // Only where the paint lets it through is the ground needed, and often that is a small part of the page.
         var ground = Draw(paint.Width, Place(beneath, copyPixels: false), through);
-        for (int i = 0; i < baked.Pixels.Length; i++)
+
+        // Outside those rows, nothing shows through; they count from the top, and the pixels' rows from the bottom.
+        for (int i = (paint.Height - through.Bottom) * paint.Width; i < (paint.Height - through.Top) * paint.Width; i++)
         {
-            var own = baked.Pixels[i];
+            var own = paint.Pixels[i];
             if (own.A < byte.MaxValue)
-                baked.Pixels[i] = Colour.Lerp(ground.Pixels[i].Colour, own.Colour, own.Colour.A).WithAlpha(1);
+                paint.Pixels[i] = Colour.Lerp(ground.Pixels[i].Colour, own.Colour, own.Colour.A).WithAlpha(1);
         }
-        return baked;
+        paint.Changed();
     }
 
     /// <summary>Those of the sprites that are shown, from back to front, on white.</summary>

@@ -51,6 +51,9 @@ public sealed partial class PaintControlLogic : Behaviour
 
     private static int Page => ScreensControl.textureNum;
     private static int imageSize => CommunicationColoringPages.smallScreen ? 512 : 1024;
+
+    /// <summary>How dark a pixel of the drawing turns black, so that soft edges leave no halo round a fill.</summary>
+    private static float LineThreshold => CommunicationColoringPages.smallScreen ? 0.85f : 0.4f;
     private static SoundControl soundCtrl => Stage.Single<SoundControl>();
 
     public void SetUpPaintPlane(string origin)
@@ -62,8 +65,8 @@ public sealed partial class PaintControlLogic : Behaviour
 
         // The stored progress is read first, so that it need not wait for the drawing that this may store.
         var progress = ReadIfMarked(ColouringKeys.Progress(Page), ColouringFiles.Progress(Page));
-        originalColors = LoadDrawing();
-        hitTex = progress ?? originalColors.Copy();
+        (originalColors, var blank) = LoadDrawing();
+        hitTex = progress ?? blank ?? originalColors.Copy();
         watermark.Node.Hide();
         if (origin == FromLibrary)
             AddSavedStickers();
@@ -139,7 +142,7 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>The bake: both layers become the picture as it is seen, and the stamps are done with.</summary>
     public void SaveTexture()
     {
-        hitTex = PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
+        PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
         paintPlane2.Picture = lastBake = hitTex.Copy();
         foreach (var stamp in brushContainer)
         {
@@ -170,13 +173,25 @@ public sealed partial class PaintControlLogic : Behaviour
         return PlayerPrefs.HasKey(key) && ColouringFiles.Read(file) is { } picture && picture.Size == new Vector2(imageSize) ? picture : null;
     }
 
-    /// <summary>A stored drawing that is lost or damaged is made again from the page's art, never from the paint layer.</summary>
-    private static Bitmap LoadDrawing()
+    /// <summary>
+    /// Begins a page's drawing ahead of its opening, if it will be needed then: the drawing is stored once made, and a
+    /// stored one is read instead.
+    /// </summary>
+    public static void DrawAhead(int page)
+    {
+        if (!PlayerPrefs.HasKey(ColouringKeys.SavedOriginal(page)))
+            PageDrawing.Begin(page, imageSize, LineThreshold);
+    }
+
+    /// <summary>
+    /// The page's drawing, and a copy of it to paint on if one was made with it. A stored drawing that is lost or damaged
+    /// is made again from the page's art, never from the paint layer.
+    /// </summary>
+    private static (Bitmap Drawing, Bitmap? Blank) LoadDrawing()
     {
         if (ReadIfMarked(ColouringKeys.SavedOriginal(Page), ColouringFiles.Original(Page)) is { } stored)
-            return stored;
-        var drawing = ColouringArt.Page(Page).ToBitmap(imageSize, imageSize);
-        PagePixels.HardenLines(drawing, CommunicationColoringPages.smallScreen ? 0.85f : 0.4f);
+            return (stored, null);
+        var (drawing, blank) = PageDrawing.Take(Page, imageSize, LineThreshold);
         string key = ColouringKeys.SavedOriginal(Page);
         ColouringFiles.Write(ColouringFiles.Original(Page), drawing, then: stored =>
         {
@@ -185,8 +200,11 @@ public sealed partial class PaintControlLogic : Behaviour
         });
         int side = imageSize;
         ColouringFiles.Write(ColouringFiles.Test, () => ColouringArt.Blank.ToBitmap(side, side));
-        return drawing;
+        return (drawing, blank);
     }
+
+    /// <summary>A page pressed in the library but never opened leaves its drawing behind with the scene.</summary>
+    protected override void OnDestroy() => PageDrawing.Forget();
 
     private void Take(Tool tool)
     {
