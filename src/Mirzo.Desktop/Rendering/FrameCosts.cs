@@ -17,6 +17,9 @@ public sealed class FrameCosts
     public double NotingMs { get; private set; }
     public (string Name, double Milliseconds) Slowest { get; private set; } = ("", 0);
 
+    /// <summary>What the textures kept hold now, over frames.</summary>
+    public double TextureMegabytes { get; internal set; }
+
     public override string ToString() =>
         $"{Pictures} pictures, {Megapixels:0.##} Mpx: raster {RasterisingMs:0.#} ms, upload {UploadingMs:0.#} ms; {Meshes} meshes {MeshUploadingMs:0.#} ms; setting up {SettingUpMs:0.#} ms, noting {NotingMs:0.#} ms, drawing {DrawingMs:0.#} ms, finishing {FinishingMs:0.#} ms; slowest picture {Slowest.Name} {Slowest.Milliseconds:0.#} ms";
 

@@ -53,10 +53,22 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges)
     {
         var bitmap = new Bitmap(width, height);
-        using var target = Draw(frame, width, height, smoothEdges);
+        var target = Draw(frame, width, height, smoothEdges);
         Read(target, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), PixelFormat.Rgba);
+        LetGoOf(target);
         Bitmap.Straighten(bitmap.Pixels);
         return bitmap;
+    }
+
+    /// <summary>
+    /// The driver keeps what was last drawn with, a capture's target and textures among it, until it next draws, which
+    /// on a screen where nothing moves may be a while: a clear of the window has it let go of them at once.
+    /// </summary>
+    private void LetGoOf(RenderTarget target)
+    {
+        target.Dispose();
+        Clear(0, Colour.Black);
+        gl.Finish();
     }
 
     /// <summary>
@@ -73,7 +85,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         textures.LetGoOfCapture(height);
         var raster = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         Read(target, raster.GetPixelSpan(), PixelFormat.Bgra);
-        target.Dispose();
+        LetGoOf(target);
         NativeHeap.GiveBack();
         return raster;
     }

@@ -63,13 +63,16 @@ internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures, FrameCosts
     private readonly Dictionary<Mesh, Buffers> uploaded = [];
     private long frame;
     private bool isHurried;
+    private long hurryAgainAt = -1;
 
-    /// <summary>Has the next frame drop the meshes that are not on the screen.</summary>
-    public void Hurry() => isHurried = true;
+    /// <summary>Has the next frame drop the meshes that are not on the screen, and a frame once the next screen has been drawn a while, those that the screen left had.</summary>
+    public void Hurry() => (isHurried, hurryAgainAt) = (true, frame + HurriedIdleFrames + 1);
 
     public void BeginFrame()
     {
-        if (++frame % 120 != 0 && !isHurried)
+        if (++frame == hurryAgainAt)
+            (isHurried, hurryAgainAt) = (true, -1);
+        if (frame % 120 != 0 && !isHurried)
             return;
         int idleLimit = isHurried ? HurriedIdleFrames : IdleFrames;
         isHurried = false;

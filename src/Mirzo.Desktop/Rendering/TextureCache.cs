@@ -19,6 +19,9 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private const int IdleFrames = 1800;
     private const int HurriedIdleFrames = 20;
 
+    /// <summary>How long a texture may go unused once they hold more than half of what is roomy.</summary>
+    private const int CrowdedIdleFrames = 300;
+
     /// <summary>A capture prepared and never taken stops holding its textures after this many frames on the screen.</summary>
     private const int HeldFrames = 600;
 
@@ -62,6 +65,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private bool isHurried;
 
     private long sweepDueSince = -1;
+    private long hurryAgainAt = -1;
     private bool hasRasterised;
 
     /// <summary>The size of the frames on the screen, and whether a frame drawn off it since may have made textures of another.</summary>
@@ -71,8 +75,16 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>Frames on the screen since a capture was prepared, during which its textures are kept; null with none prepared.</summary>
     private int? framesHeld;
 
-    /// <summary>Has a frame soon sweep out everything that is not on the screen, if memory is getting tight.</summary>
-    public void Hurry() => isHurried = bytes > RoomyBytes / 2;
+    /// <summary>
+    /// Has a frame soon sweep out everything that is not on the screen, if memory is getting tight. The game asks as it
+    /// leaves a screen, whose textures were drawn a frame ago and so are not idle yet: they go in a second sweep, once
+    /// the next screen has been drawn for as long as a texture may wait in a hurry.
+    /// </summary>
+    public void Hurry()
+    {
+        isHurried = bytes > RoomyBytes / 2;
+        hurryAgainAt = frame + HurriedIdleFrames + 1;
+    }
 
     public void BeginFrame(float targetHeight, bool mayPostpone)
     {
@@ -85,12 +97,14 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             hasCaptureSizes = true;
         bool wasQuiet = !hasRasterised;
         hasRasterised = false;
-        if ((++frame % 30 == 0 || isHurried) && sweepDueSince < 0)
+        if (++frame == hurryAgainAt)
+            (isHurried, hurryAgainAt) = (true, -1);
+        if ((frame % 30 == 0 || isHurried) && sweepDueSince < 0)
             sweepDueSince = frame;
         if (sweepDueSince < 0 || (mayPostpone && frame - sweepDueSince < LongestPostponement && (frame == sweepDueSince || !wasQuiet)))
             return;
         sweepDueSince = -1;
-        int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : IdleFrames;
+        int idleLimit = isHurried || bytes > RoomyBytes ? HurriedIdleFrames : bytes > RoomyBytes / 2 ? CrowdedIdleFrames : IdleFrames;
         bool wasHurried = isHurried;
         isHurried = false;
         LetGo(idleLimit);
@@ -148,6 +162,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
                 continue;
             gl.DeleteTexture(texture.Handle);
             bytes -= texture.Bytes;
+            costs.TextureMegabytes = bytes / (double)(1 << 20);
             NativeHeap.Freed(texture.Bytes);
             textures.Remove(key);
         }
@@ -541,6 +556,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
             textures[Key(picture, level)] = texture = new Texture(gl.GenTexture());
         int partBytes = wanted.Part.Width * wanted.Part.Height * sizeof(uint);
         bytes += partBytes - texture.Bytes;
+        costs.TextureMegabytes = bytes / (double)(1 << 20);
         (texture.Version, texture.Bytes, texture.Window, texture.UsedInFrame) = (wanted.Version, partBytes, Window(wanted.Part, wanted.Width, wanted.Height), frame);
 
         long began = Stopwatch.GetTimestamp();

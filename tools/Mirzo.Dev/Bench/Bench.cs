@@ -28,9 +28,10 @@ public static class Bench
         OffscreenRenderer.Shared.OpenWindow(Driver.ShotWidth, Driver.ShotHeight);
         var gauge = new FrameGauge();
         var bakery = new Bakery();
-        int exitCode = Tourist.TakeAll(tours, settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery));
+        var peak = new MemoryPeak();
+        int exitCode = Tourist.TakeAll(tours, settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery, peak));
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        string memory = MemoryMakeUp();
+        string memory = $"at the end: {MemoryPeak.MakeUp()}; {peak.Where}";
 
         Report("frame_ratio", gauge.HeaviestRatio);
         Report("step_ms", gauge.SlowestSteps);
@@ -61,17 +62,6 @@ public static class Bench
         Console.WriteLine($"{name}={figure.Value:0.##}");
         double budget = Budgets[name];
         Console.Error.WriteLine($"  budget {budget}: {(figure.Value <= budget ? "met" : "OVER")}{(figure.Where == "" ? "" : "; " + figure.Where)}");
-    }
-
-    /// <summary>What the process holds at the end of the tours, from the kernel's own accounts where it keeps them.</summary>
-    private static string MemoryMakeUp()
-    {
-        const string Status = "/proc/self/status";
-        double managed = GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte;
-        if (!File.Exists(Status))
-            return $"managed heap {managed:0} MB at the end";
-        var kernel = File.ReadLines(Status).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1].Trim());
-        return $"at the end: resident {kernel.GetValueOrDefault("VmRSS")}, of which anonymous {kernel.GetValueOrDefault("RssAnon")} (managed heap {managed:0} MB) and files {kernel.GetValueOrDefault("RssFile")}";
     }
 
     private static double IdleAllocation(DriverSettings settings)

@@ -15,12 +15,13 @@ internal sealed class MeasuringTourist : Tourist
     private readonly Driver driver;
     private readonly FrameGauge gauge;
     private readonly Bakery bakery;
+    private readonly MemoryPeak peak;
     private string lastShot = "start";
     private int toDraw;
 
-    public MeasuringTourist(string tourName, Driver driver, FrameGauge gauge, Bakery bakery) : base("", tourName, driver)
+    public MeasuringTourist(string tourName, Driver driver, FrameGauge gauge, Bakery bakery, MemoryPeak peak) : base("", tourName, driver)
     {
-        (this.tourName, this.driver, this.gauge, this.bakery) = (tourName, driver, gauge, bakery);
+        (this.tourName, this.driver, this.gauge, this.bakery, this.peak) = (tourName, driver, gauge, bakery, peak);
         driver.Bakery = bakery;
         driver.Stepper = Step;
     }
@@ -54,6 +55,7 @@ internal sealed class MeasuringTourist : Tourist
         if (run.World.Scene != scene || run.World.IsLoading)
         {
             toDraw = DrawnAfterInput;
+            peak.Sample($"{tourName} after {lastShot}");
             return;
         }
         gauge.NoteStep(scene.Name, step);
@@ -63,5 +65,6 @@ internal sealed class MeasuringTourist : Tourist
             gauge.NoteFrame($"{tourName} after {lastShot}", run.World, step, inStep);
         else
             gauge.NoteUndrawnStep($"{tourName} after {lastShot}", step, inStep);
+        peak.Sample($"{tourName} after {lastShot}");
     }
 }

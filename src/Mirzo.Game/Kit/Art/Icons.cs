@@ -44,5 +44,6 @@ public static class Icons
 
     // Soft white shapes, to be tinted: a glow or a shadow, and a sunburst.
     public static Picture Glow => "Kit/Glow";
-    public static Picture Beams => "Kit/Beams";
+    /// <summary>Turns behind a prize at up to a screen's width: at 6 times its size, its beams' edges still look sharp as they turn.</summary>
+    public static Picture Beams { get; } = new SoftPicture("Kit/Beams", finestScale: 6);
 }
