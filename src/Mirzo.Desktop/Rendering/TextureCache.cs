@@ -36,11 +36,11 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     private const long LargeRaster = 1 << 19;
 
     /// <summary>
-    /// A raster with twice as many pixels as this or more is painted in bands of about this many, side by side. Where a
-    /// band is cut, an edge may come out a shade apart from the whole raster's; smaller pictures, such as pages of
-    /// fine lines, gain too little to be worth that.
+    /// A raster with twice as many pixels as this or more, such as a backdrop as large as the window, is painted in
+    /// bands of about this many, side by side. Where a band is cut, an edge may come out a shade apart from the whole
+    /// raster's; smaller pictures, such as pages of fine lines, gain too little to be worth that.
     /// </summary>
-    private const long BandPixels = 1 << 18;
+    private const long BandPixels = 160_000;
 
     /// <summary>What is rasterised round what is seen, as a share of that on every side, so that a little panning needs no new raster.</summary>
     private const float PartMargin = 0.25f;
@@ -48,8 +48,11 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
     /// <summary>Once a frame has spent this long rasterising, a picture that has a texture of another size makes do with it.</summary>
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(6);
 
-    /// <summary>A few, as the bakery has: every thread that rasterises keeps memory of its own in the C library's allocator.</summary>
-    private static readonly ParallelOptions Rasterisers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+    /// <summary>
+    /// Half the cores, and no more than seven: a screen that opens brings a hundred small pictures at times, but every
+    /// thread that rasterises keeps memory of its own in the C library's allocator.
+    /// </summary>
+    private static readonly ParallelOptions Rasterisers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 7) };
 
     private readonly Dictionary<(Picture Picture, int Level, float Unit), Texture> textures = [];
     private readonly List<Wanted> noted = [];

@@ -29,6 +29,17 @@ public static class Resources
     /// <summary>Asks the renderer to let go of the pictures and meshes that are no longer being drawn.</summary>
     public static void ReleaseUnused() => World.Current.Devices.Renderer?.ReleaseUnused();
 
+    /// <summary>
+    /// As <see cref="ReleaseUnused"/>, and compacts the managed heap, handing back to the system the room that the scene
+    /// left behind leaves in it, which the collector would otherwise keep for tens of megabytes. It takes 15 to 20
+    /// milliseconds, so it is for a loader, whose splash stands still meanwhile.
+    /// </summary>
+    public static void ReleaseUnusedBetweenScenes()
+    {
+        ReleaseUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private static string? Locate(string path, string extension)
     {
         // Parts of a path can come from stored data, such as the language's name.

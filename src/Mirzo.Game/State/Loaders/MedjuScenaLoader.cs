@@ -47,7 +47,7 @@ public sealed class MedjuScenaLoader : Behaviour
     protected override void OnStart()
     {
         ShowSplash(Node);
-        Resources.ReleaseUnused();
+        Resources.ReleaseUnusedBetweenScenes();
         firstLoader = false;
         async = Stage.LoadAsync(sceneForLoadMedjuscena, LeastSeconds);
         async.Completed += () => Log.Info("Loading complete");
