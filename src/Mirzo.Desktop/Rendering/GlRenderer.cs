@@ -234,6 +234,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         gl.Disable(EnableCap.ScissorTest);
         if (warmUps.Count == 0)
         {
+            // The scenery's picture is copied with its depth, which the driver does with shaders of its own.
+            using (var copy = new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0))
+                warmUpTarget.CopyTo(copy.Handle, copy.Area, withDepth: true);
             warmUpTarget.Dispose();
             warmUpTarget = null;
         }

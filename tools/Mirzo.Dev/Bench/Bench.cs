@@ -8,6 +8,9 @@ public static class Bench
 {
     private const double Megabyte = 1 << 20;
 
+    /// <summary>More than the renderer's warm-up takes, a few states a frame.</summary>
+    private const int WarmUpFrames = 30;
+
     /// <summary>The most that each figure may be; they are also written down with the figures last measured.</summary>
     private static readonly Dictionary<string, double> Budgets = new()
     {
@@ -26,6 +29,11 @@ public static class Bench
     {
         var (firstFrame, minimisedShare) = RealProcess.Measure();
         OffscreenRenderer.Shared.OpenWindow(Driver.ShotWidth, Driver.ShotHeight);
+
+        // In the game, the screens of the start draw the renderer's warm-up before any tour's first screen could open.
+        var nothing = new Frame();
+        for (int i = 0; i < WarmUpFrames; i++)
+            OffscreenRenderer.Shared.Present(nothing);
         var gauge = new FrameGauge();
         var bakery = new Bakery();
         var peak = new MemoryPeak();
