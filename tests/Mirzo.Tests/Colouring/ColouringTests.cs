@@ -53,6 +53,27 @@ public sealed class ColouringTests : IDisposable
         Assert.True(patterned.Pixels.SequenceEqual(Surface.hitTex.Pixels));
     }
 
+    /// <summary>
+    /// A pattern's bake is drawn aside and taken up in a later step, unless something in the step of the fill comes first,
+    /// which waits for it; the page comes out the same either way, and is baked once.
+    /// </summary>
+    [Fact]
+    public void APatternsBakeComesOutTheSameHoweverSoonItIsTakenUp()
+    {
+        OpenPage().Tap("PatternButton").Tap(Wall).Wait(0.2);
+        var later = Surface.hitTex.Copy();
+        driver.Tap("UndoButton").Wait(0.3);
+        Assert.Equal(0, Surface.korak);
+
+        Surface.ClickOnPlaneFloodFill(Surface.rtCamera.ToScreen(new Vector3(30f / 512 - 0.5f, 0.5f - 300f / 512, 0) * PageCompositor.PageUnits));
+        Surface.SetColor(Palette.Teal);
+        Assert.Equal(1, Surface.korak);
+        Assert.True(later.Pixels.SequenceEqual(Surface.hitTex.Pixels));
+        driver.Wait(0.2);
+        Assert.Equal(1, Surface.korak);
+        Assert.True(later.Pixels.SequenceEqual(Surface.hitTex.Pixels));
+    }
+
     [Fact]
     public void AClickFillsWhileZoomedAndLeavesTheViewAlone()
     {

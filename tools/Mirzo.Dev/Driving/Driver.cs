@@ -142,10 +142,11 @@ public sealed partial class Driver : IDisposable
             // A simulated disk is instant: a flush or a picture begun aside ends within its step, so that a seed replays
             // the same game, and a measured tour goes as fast as the game's own steps allow. So are the threads that
             // rasterise a capture's pictures, which a capture taken over several steps waits for without stopping,
-            // and the colouring page drawn from the press on its box.
+            // the colouring page drawn from the press on its box, and a bake of its page after a pattern's fill.
             run.World.Preferences.WaitForWrites();
             FilesAside.WaitForWrites();
             PageDrawing.WaitForAhead();
+            PageCompositor.WaitForAside();
             OffscreenRenderer.Shared.WaitForPrepared();
             Check();
             if (run.World.WantsToQuit)

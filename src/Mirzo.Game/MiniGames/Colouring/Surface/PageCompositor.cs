@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mirzo.Game.MiniGames.Colouring;
@@ -17,26 +19,53 @@ public static class PageCompositor
     /// </summary>
     public static IAsset Rehearsal { get; } = new PageRehearsal();
 
+    /// <summary>The bake begun aside last; null until the first.</summary>
+    private static Task<Baked?>? aside;
+
     /// <summary>
     /// Lays the paint layer over the sprites that show through it, which are given from back to front, in the layer's
     /// own pixels: a page's worth of them is large enough that a copy at every bake keeps the collector busy.
     /// </summary>
-    public static void Bake(Bitmap paint, IEnumerable<Sprite> beneath)
+    public static void Bake(Bitmap paint, IEnumerable<Sprite> beneath) => Blend(paint, Place(beneath, copyPixels: false))?.Into(paint);
+
+    /// <summary>
+    /// Begins a bake on another thread, since a page's ground takes longer than a frame to draw and blend. Nothing may
+    /// change the paint layer's pixels until the bake is taken up or let go of; the sprites are placed as they are now.
+    /// </summary>
+    public static Task<Baked?> BakeAside(Bitmap paint, IEnumerable<Sprite> beneath)
+    {
+        var placed = Place(beneath, copyPixels: false);
+        return aside = Task.Run(() => Blend(paint, placed));
+    }
+
+    /// <summary>Returns once the bake begun aside last has ended.</summary>
+    public static void WaitForAside() => aside?.Wait();
+
+    /// <summary>The rows that the paint lets anything through, blended with the ground beneath; null if there are none.</summary>
+    private static Baked? Blend(Bitmap paint, IReadOnlyList<Layer> placed)
     {
         if (PagePixels.SeeThrough(paint) is not { } through)
-            return;
+            return null;
 
-        // Only where the paint lets it through is the ground needed, and often that is a small part of the page.
-        var ground = Draw(paint.Width, Place(beneath, copyPixels: false), through);
+        // Only where the paint lets it through is the ground needed, and often that is a small part of the page. It is
+        // opaque there, so its raster's pixels are straight already, and a picture of them would only be a copy.
+        var (width, height) = (paint.Width, paint.Height);
+        using var ground = Drawing(placed, through).Rasterise(width, width);
+        var drawn = MemoryMarshal.Cast<byte, Pixel>(ground.GetPixelSpan());
+        int stride = ground.RowBytes / 4;
 
         // Outside those rows, nothing shows through; they count from the top, and the pixels' rows from the bottom.
-        for (int i = (paint.Height - through.Bottom) * paint.Width; i < (paint.Height - through.Top) * paint.Width; i++)
+        var (low, high) = (height - through.Bottom, height - through.Top);
+        var baked = new Baked(low * width, (high - low) * width, paint.Pixels.Length);
+        for (int row = low; row < high; row++)
         {
-            var own = paint.Pixels[i];
-            if (own.A < byte.MaxValue)
-                paint.Pixels[i] = Colour.Lerp(ground.Pixels[i].Colour, own.Colour, own.Colour.A).WithAlpha(1);
+            var own = paint.Pixels.AsSpan(row * width, width);
+            var under = drawn.Slice((height - 1 - row) * stride, width);
+            var into = baked.Rows.AsSpan((row - low) * width, width);
+            for (int at = 0; at < width; at++)
+                into[at] = own[at].A < byte.MaxValue ? Colour.Lerp(under[at].Colour, own[at].Colour, own[at].Colour.A).WithAlpha(1) : own[at];
         }
-        paint.Changed();
+        return baked;
     }
 
     /// <summary>Those of the sprites that are shown, from back to front, on white.</summary>
@@ -61,7 +90,9 @@ public static class PageCompositor
     /// turned or stretched unevenly, whose edges may then differ by a shade; nothing beneath the paint is. Safe on any
     /// thread.
     /// </summary>
-    public static Bitmap Draw(int side, IReadOnlyList<Layer> placed, SKRectI? within = null) => new DrawnPicture(PageUnits, PageUnits, canvas =>
+    public static Bitmap Draw(int side, IReadOnlyList<Layer> placed, SKRectI? within = null) => Drawing(placed, within).ToBitmap(side, side);
+
+    private static DrawnPicture Drawing(IReadOnlyList<Layer> placed, SKRectI? within) => new(PageUnits, PageUnits, canvas =>
     {
         if (within is { } area)
         {
@@ -79,7 +110,7 @@ public static class PageCompositor
             Draw(canvas, layer, stamps);
         foreach (var stamp in stamps.Values)
             stamp.Dispose();
-    }).ToBitmap(side, side);
+    });
 
     private static void Draw(SKCanvas canvas, Layer placed, Dictionary<Look, SKImage> stamps)
     {
@@ -122,6 +153,34 @@ public static class PageCompositor
         canvas.DrawRect(area, paint);
     }
 
+    /// <summary>
+    /// A bake's rows of the paint layer, from the <paramref name="start"/>th pixel on, in a buffer lent for the while:
+    /// a page's worth is large enough that a fresh one at every bake keeps the collector busy. The buffer is always
+    /// one for the whole <paramref name="page"/>, so that bakes of any size take the same one again.
+    /// </summary>
+    public sealed class Baked(int start, int length, int page)
+    {
+        private Pixel[]? rows = ArrayPool<Pixel>.Shared.Rent(page);
+
+        internal Pixel[] Rows => rows ?? throw new ObjectDisposedException(nameof(Baked));
+
+        /// <summary>Writes the rows into the paint layer that they were baked from, and gives back their buffer.</summary>
+        public void Into(Bitmap paint)
+        {
+            Rows.AsSpan(0, length).CopyTo(paint.Pixels.AsSpan(start));
+            paint.Changed();
+            Forget();
+        }
+
+        /// <summary>Gives back the buffer of a bake that is not wanted.</summary>
+        public void Forget()
+        {
+            if (rows is { } lent)
+                ArrayPool<Pixel>.Shared.Return(lent);
+            rows = null;
+        }
+    }
+
     /// <summary>A sprite as it was when placed: its picture, tint and tiling, its size, and where its node stood, turned (in degrees) and scaled.</summary>
     public sealed record Layer(Picture Picture, Colour Colour, Vector2 Tiling, Vector2 Size, Vector3 Position, float Turn, Vector3 Scale);
 
@@ -145,6 +204,7 @@ public static class PageCompositor
             var page = paper.Copy();
             PagePixels.AddPixelsAreaToList(page, paper, 1, 1, drawn => drawn.Colour.WithAlpha(1 - PagePixels.Brightness(drawn)));
             var ground = Draw(Side, placed, PagePixels.SeeThrough(page));
+            Blend(page, placed)?.Into(page);
             PagePixels.FadeEdges(ground);
             _ = (PagePixels.CountWhitePixels(ground), ground.ToPng(withAlpha: false));
         }

@@ -37,6 +37,7 @@ public sealed partial class PaintControlLogic
     private void BeginHistory()
     {
         (canClick, korak, isBakeDue) = (false, 0, false);
+        ForgetBakeAside();
         FinishEffect.Hide();
         ColouringFiles.DeleteUndoImages();
         Stop(nameof(Opening));

@@ -21,6 +21,12 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>A pattern's fill waits for its bake.</summary>
     private bool isBakeDue;
 
+    /// <summary>The bake of a pattern's fill, begun aside in the step of the fill; null if none is.</summary>
+    private Task<PageCompositor.Baked?>? bakingAside;
+
+    /// <summary>The bake before last, kept to be the next one's copy rather than make a fresh page's worth of pixels.</summary>
+    private Bitmap? spareBake;
+
     /// <summary>The picture being coloured, in front, and a copy of its last bake, at the back.</summary>
     public required Sprite paintPlane { get; init; }
     public required Sprite paintPlane2 { get; init; }
@@ -36,6 +42,9 @@ public sealed partial class PaintControlLogic : Behaviour
     public required Sprite watermark { get; init; }
 
     public Tool Tool { get; private set; } = Tool.Brush;
+
+    /// <summary>What shows through the paint layer, from back to front.</summary>
+    private IEnumerable<Sprite> Beneath => [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()];
 
     /// <summary>The surface takes input.</summary>
     public bool canClick { get; private set; }
@@ -121,14 +130,27 @@ public sealed partial class PaintControlLogic : Behaviour
     public void EndSeedFill() => BakeAndRecord();
 
     /// <summary>
-    /// A pattern shows through the clear region of the paint layer at once, just as it will once baked, so the bake
-    /// waits for the next step rather than share one with the fill. Whatever reads or changes the page bakes first.
+    /// A pattern shows through the clear region of the paint layer at once, just as it will once baked, so the bake is
+    /// drawn aside and taken up in a later step, the next one if it is done by then. Whatever reads or changes the page
+    /// takes it up first, waiting for it if need be.
     /// </summary>
     private IEnumerator<Wait> BakeSoon()
     {
         isBakeDue = true;
-        yield return Wait.NextStep;
-        BakeIfDue();
+        var baking = bakingAside = PageCompositor.BakeAside(hitTex, Beneath);
+        do
+            yield return Wait.NextStep;
+        while (!baking.IsCompleted);
+        if (bakingAside == baking)
+            BakeIfDue();
+    }
+
+    /// <summary>A bake begun aside and not taken up is let go of, as the page it was for is.</summary>
+    private void ForgetBakeAside()
+    {
+        if (bakingAside is { } baking)
+            baking.ContinueWith(done => done.Result?.Forget(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        bakingAside = null;
     }
 
     private void BakeIfDue()
@@ -142,8 +164,14 @@ public sealed partial class PaintControlLogic : Behaviour
     /// <summary>The bake: both layers become the picture as it is seen, and the stamps are done with.</summary>
     public void SaveTexture()
     {
-        PageCompositor.Bake(hitTex, [paintPlane2, bucketObject, patternObject, .. brushContainer.GetAll<Sprite>()]);
-        paintPlane2.Picture = lastBake = hitTex.Copy();
+        if (bakingAside is { } baking)
+        {
+            bakingAside = null;
+            baking.GetAwaiter().GetResult()?.Into(hitTex);
+        }
+        else
+            PageCompositor.Bake(hitTex, Beneath);
+        paintPlane2.Picture = lastBake = CopyOfPage();
         foreach (var stamp in brushContainer)
         {
             stamp.Hide();
@@ -151,6 +179,19 @@ public sealed partial class PaintControlLogic : Behaviour
         }
         CheckIfImageIsColored();
         Resources.ReleaseUnused();
+    }
+
+    /// <summary>
+    /// A copy of the paint layer, in the pixels of the bake before last if nothing reads them any more: the back layer
+    /// shows the last bake, and what was stored of it aside is written once nothing is left to write.
+    /// </summary>
+    private Bitmap CopyOfPage()
+    {
+        var copy = spareBake is { } spare && spare.Size == hitTex.Size && !FilesAside.IsBusy ? spare : new Bitmap(hitTex.Width, hitTex.Height);
+        hitTex.Pixels.CopyTo(copy.Pixels, 0);
+        copy.Changed();
+        spareBake = lastBake;
+        return copy;
     }
 
     /// <summary>Celebrates the first time that a page is coloured all over.</summary>
