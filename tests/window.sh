@@ -91,7 +91,10 @@ require_picture
 # goes to the opener as one address.
 click 989 100
 await "the gallery" click_until "Putanja do slike" 989 407
-await "the share card" click_until "host: the picture" 665 1738
+# Once: the picture is stamped aside before the card comes, and a second click would queue a second card.
+sleep 0.5
+click 665 1738
+await "the share card" logged "host: the picture"
 logged "host: the picture is on the clipboard" || fail "The picture did not go on the clipboard."
 targets=$(xclip -selection clipboard -t TARGETS -o)
 [[ $targets == *image/png* && $targets == *image/bmp* ]] || fail "The clipboard offers only: $targets"
