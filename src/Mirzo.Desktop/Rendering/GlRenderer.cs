@@ -61,6 +61,22 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
+    /// Draws a frame as the window does, over the scenery's picture and leaving out what panels hide, and reads it back,
+    /// so that what the window shows can be held against a capture. Only a target without samples can be read so.
+    /// </summary>
+    internal Bitmap CaptureAsShown(Frame frame, int width, int height)
+    {
+        var target = WindowTarget(width, height);
+        if (target.Samples > 0)
+            throw new InvalidOperationException("A window with smoothed edges cannot be read back as it is drawn.");
+        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: false);
+        var bitmap = new Bitmap(width, height);
+        Read(target, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), PixelFormat.Rgba);
+        Bitmap.Straighten(bitmap.Pixels);
+        return bitmap;
+    }
+
+    /// <summary>
     /// The driver keeps what was last drawn with, a capture's target and textures among it, until it next draws, which
     /// on a screen where nothing moves may be a while: a clear of the window has it let go of them at once.
     /// </summary>
@@ -264,22 +280,35 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
         bool mayUseScenery = isLive && isSoftware;
+        Colour? plain = ground;
         foreach (var pass in frame.Passes)
         {
             var viewport = Within(area, pass.Viewport);
-            if (mayUseScenery && pass.Background is not null && HasSolids(frame, pass))
+            if (mayUseScenery && (pass.Background ?? plain) is { } under && HasSolids(frame, pass))
             {
                 mayUseScenery = false;
-                DrawOverScenery(frame, pass, framebuffer, viewport);
+                DrawOverScenery(frame, pass, framebuffer, viewport, under);
             }
             else
             {
                 Begin(frame, pass, viewport);
                 DrawItems(frame, pass, viewport, onlyScenery: null);
             }
+            plain = StillPlain(plain, pass, viewport == area);
         }
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <summary>
+    /// The one colour that the whole target holds after a pass, if it holds one: as a room's camera that only clears
+    /// the screen leaves it for the interface's pass, whose still meshes the scenery can then keep too.
+    /// </summary>
+    internal static Colour? StillPlain(Colour? before, in Pass pass, bool coversAll) => pass switch
+    {
+        { ItemCount: > 0 } => null,
+        { Background: { } ground } => coversAll ? ground : null,
+        _ => before,
+    };
 
     /// <summary>Notes the pictures that an item will want, for the cache to make them together.</summary>
     private void Note(Frame frame, in DrawItem item, Matrix4x4 toClip, Rect viewport)
@@ -293,12 +322,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     /// <summary>Solid items come first in a pass.</summary>
     internal static bool HasSolids(Frame frame, in Pass pass) => pass.ItemCount > 0 && frame.Items[pass.FirstItem].IsSolid;
 
-    private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport)
+    /// <summary>Draws a pass over the picture of its still meshes, which are drawn over <paramref name="under"/>, the colour that the pass has under it.</summary>
+    private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport, Colour under)
     {
         if (scenery.Review(frame, pass, viewport.Size) is { } stale)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
-            Begin(frame, pass, stale.Area);
+            Begin(frame, pass, stale.Area, under: under);
             DrawItems(frame, pass, stale.Area, onlyScenery: true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         }
@@ -307,11 +337,11 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         DrawItems(frame, pass, viewport, onlyScenery: false);
     }
 
-    private void Begin(Frame frame, in Pass pass, Rect viewport, bool clears = true)
+    private void Begin(Frame frame, in Pass pass, Rect viewport, bool clears = true, Colour? under = null)
     {
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Scissor(viewport);
-        if (clears && pass.Background is { } ground)
+        if (clears && (pass.Background ?? under) is { } ground)
         {
             gl.ClearColor(ground.R * ground.A, ground.G * ground.A, ground.B * ground.A, ground.A);
             gl.Clear(ClearBufferMask.ColorBufferBit);

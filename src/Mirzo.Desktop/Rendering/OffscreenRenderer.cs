@@ -27,6 +27,9 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges) => Current(renderer => renderer.Capture(frame, width, height, smoothEdges));
 
+    /// <summary>What the window would show of a frame, drawn as it draws one; see <see cref="GlRenderer.CaptureAsShown"/>.</summary>
+    public Bitmap CaptureAsShown(Frame frame, int width, int height) => Current(renderer => renderer.CaptureAsShown(frame, width, height));
+
     public SKBitmap CaptureRaster(Frame frame, int width, int height) => Current(renderer => renderer.CaptureRaster(frame, width, height));
 
     public void Prepare(Frame frame, int width, int height) => Current(renderer => renderer.Prepare(frame, width, height));

@@ -12,14 +12,13 @@ internal static class OpaqueArea
     /// <summary>Rows whose opaque run is at least this share of the middle row's make up a candidate rectangle.</summary>
     private static readonly float[] Shares = [1, 0.98f, 0.95f, 0.9f, 0.8f, 0.65f, 0.5f];
 
-    /// <summary>Smaller pictures hide too little to be worth the looking.</summary>
-    private const int SmallestSide = 32;
-
     /// <summary>In texture coordinates, whose y runs up from the raster's last row; null if its middle is not opaque.</summary>
     public static unsafe Rect? Of(SKBitmap raster)
     {
         var (width, height) = (raster.Width, raster.Height);
-        if (width < SmallestSide || height < SmallestSide || raster.ColorType != SKColorType.Rgba8888)
+        // However small a raster, it may be stretched over the whole screen, as a backdrop's gradient is; whether what
+        // it covers is worth the sparing is judged by its size there.
+        if (raster.ColorType != SKColorType.Rgba8888)
             return null;
         byte* pixels = (byte*)raster.GetPixels();
         int stride = raster.RowBytes;

@@ -33,6 +33,9 @@ internal sealed class Deformer
 
     public float Reach { get; }
 
+    /// <summary>What the vertices of the last pose cover, in the space of <see cref="Root"/>.</summary>
+    public Bounds Posed { get; private set; }
+
     public Vertex[] Apply(Dictionary<string, float> weights)
     {
         Mesh.Vertices.CopyTo(posed, 0);
@@ -48,6 +51,10 @@ internal sealed class Deformer
         }
         if (Mesh.Skeleton is { } skeleton && Matrix4x4.Invert(Root.Matrix, out var toRoot))
             Skin(skeleton, toRoot);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref readonly var vertex in posed.AsSpan())
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        Posed = new Bounds(min, max);
         return posed;
     }
 

@@ -33,6 +33,6 @@ public sealed class MeshView(Model model, Material? material = null) : Visual
         // A pose may reach well beyond the rest pose's box.
         var (matrix, reach) = (deformer.Root.Matrix, mesh.Bounds.Grown(deformer.Reach));
         if (painter.Sees(reach, matrix))
-            painter.Mesh(mesh, deformer.Apply(shapes), Material, matrix, reach);
+            painter.Mesh(mesh, deformer.Apply(shapes), Material, matrix, reach, shown: deformer.Posed);
     }
 }

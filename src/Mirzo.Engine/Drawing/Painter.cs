@@ -48,13 +48,18 @@ internal sealed class Painter(Frame frame)
         return outside == 0;
     }
 
-    public void Mesh(Mesh mesh, Vertex[]? posed, Material material, in Matrix4x4 matrix, Bounds bounds)
+    /// <summary>
+    /// A mesh is put in order by the middle of <paramref name="bounds"/>, which for a bent mesh is what any pose may
+    /// reach, and <paramref name="shown"/> is what this pose's vertices cover, if it is known.
+    /// </summary>
+    public void Mesh(Mesh mesh, Vertex[]? posed, Material material, in Matrix4x4 matrix, Bounds bounds, Bounds? shown = null)
     {
-        if (!Sees(bounds, matrix))
+        var covers = shown ?? bounds;
+        if (!Sees(covers, matrix))
             return;
         var tint = inherited.Tint * material.Colour;
         var item = Item(Vector3.Transform(bounds.Centre, matrix), isSolid: !material.IsTransparent && !material.IsDecal && tint.A >= 1);
-        frame.Items.Add(item with { Mesh = mesh, Posed = posed, Material = material, Matrix = matrix, Bounds = bounds, Tint = tint });
+        frame.Items.Add(item with { Mesh = mesh, Posed = posed, Material = material, Matrix = matrix, Bounds = covers, Tint = tint });
     }
 
     /// <summary>Nudges an upright area onto whole pixels, where its picture is not smeared across them.</summary>

@@ -134,6 +134,36 @@ public sealed class DrawingTests
         Assert.False(then.Pixels.AsSpan().SequenceEqual(Capture.WholeScreen().Pixels), "Nothing moved, so the snapshot had nothing to keep.");
     }
 
+    /// <summary>
+    /// The window draws a furnished room over a picture of what stands still in it, and leaves out what a panel hides;
+    /// once that picture has settled, it shows what a capture, which draws everything, does.
+    /// </summary>
+    [Theory]
+    [InlineData("the living room")]
+    [InlineData("the teeth, whose room's camera only clears the screen")]
+    [InlineData("the drawer, over the pet")]
+    [InlineData("an advert, over a backdrop of a gradient one texel wide")]
+    public void TheWindowShowsWhatACaptureDoes(string screen)
+    {
+        using var driver = new Driver().Set(NeedKeys.Teeth, 5).EnterLivingRoom().Wait(1);
+        if (screen.StartsWith("the teeth", StringComparison.Ordinal))
+            driver.Tap(HudNames.Bathroom).Wait(0.6).Tap(HudNames.Teeth).Wait(1);
+        else if (screen.StartsWith("the drawer", StringComparison.Ordinal))
+            SettingsTour.OpenDrawer(driver).Wait(0.5);
+        else if (screen.StartsWith("an advert", StringComparison.Ordinal))
+        {
+            SettingsTour.ShowNativeAdvert(driver);
+            driver.Wait(0.5);
+        }
+        var frame = new Frame();
+        frame.Record(driver.Run.World, Driver.ShotWidth, Driver.ShotHeight);
+        Bitmap shown = null!;
+        for (int i = 0; i < 20; i++)
+            shown = OffscreenRenderer.Shared.CaptureAsShown(frame, Driver.ShotWidth, Driver.ShotHeight);
+        var captured = OffscreenRenderer.Shared.Capture(frame, Driver.ShotWidth, Driver.ShotHeight, smoothEdges: false);
+        Assert.True(captured.ToPng(withAlpha: false).AsSpan().SequenceEqual(shown.ToPng(withAlpha: false)), screen);
+    }
+
     private static Bitmap MakeCard()
     {
         var card = new Bitmap(64, 64);

@@ -37,7 +37,11 @@ public static class Bench
         var gauge = new FrameGauge();
         var bakery = new Bakery();
         var peak = new MemoryPeak();
-        int exitCode = Tourist.TakeAll(tours, settings, (name, driver) => new MeasuringTourist(name, driver, gauge, bakery, peak));
+        int exitCode = Tourist.TakeAll(tours, settings, (name, driver) =>
+        {
+            ForgetEarlierGame();
+            return new MeasuringTourist(name, driver, gauge, bakery, peak);
+        });
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         string memory = $"at the end: {MemoryPeak.MakeUp()}; {peak.Where}";
 
@@ -50,10 +54,25 @@ public static class Bench
         Report("rss_mb", (peakMemory, memory));
         Report("growth_mb", (Growth(settings), ""));
         Report("minimised_cpu_pct", (minimisedShare, ""));
+        Console.Error.WriteLine("A frame of the heaviest screens was made of:");
+        foreach (string line in gauge.HeaviestMakeUp)
+            Console.Error.WriteLine($"  {line}");
         Console.Error.WriteLine("The longest frames were made of:");
         foreach (string line in gauge.LongestMakeUp)
             Console.Error.WriteLine($"  {line}");
         return exitCode;
+    }
+
+    /// <summary>
+    /// Every tour plays a game of its own, which a player's process never does: a game starts in a process that holds
+    /// nothing of another. The last tour's world is collected before the next begins, and its textures and meshes are
+    /// let go of once they have stood unused for a while, as the screens of the game let go of a scene's. What the
+    /// process keeps for as long as it runs, such as its sounds and the code that it has compiled, it keeps.
+    /// </summary>
+    private static void ForgetEarlierGame()
+    {
+        OffscreenRenderer.Shared.ReleaseUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;

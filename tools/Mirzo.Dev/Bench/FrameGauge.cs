@@ -5,8 +5,11 @@ namespace Mirzo.Dev;
 /// <summary>Collects the timings of steps and frames over the tours, and remembers where the worst were.</summary>
 internal sealed class FrameGauge
 {
-    private const int Samples = 9;
-    private const int FramesToWarm = 14;
+    /// <summary>With nine, a screen's median moved by a fifth from run to run, and the heaviest was whichever moved most.</summary>
+    private const int Samples = 15;
+
+    /// <summary>More than the scenery needs to settle into its picture.</summary>
+    private const int FramesToWarm = 20;
 
     /// <summary>Far below the budget of a frame; an undrawn step shorter than this cannot be among the longest frames.</summary>
     private const double UndrawnWorthNoting = 16;
@@ -16,6 +19,7 @@ internal sealed class FrameGauge
 
     private readonly Dictionary<string, List<double>> stepsByScene = [];
     private readonly List<(double Ratio, string Where)> ratios = [];
+    private readonly Dictionary<string, string> heavyMakeUp = [];
     private readonly List<(double Milliseconds, string Where)> frames = [];
     private readonly Dictionary<string, (double Milliseconds, string Parts)> makeUp = [];
     private readonly Frame measured = new();
@@ -78,14 +82,23 @@ internal sealed class FrameGauge
     }
 
     /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
-    public void Weigh(string screen, Action draw)
+    public void Weigh(string screen, World world)
     {
+        var draw = Drawing(world);
         for (int i = 0; i < FramesToWarm; i++)
             draw();
         var pairs = Enumerable.Range(0, Samples).Select(_ => (Full: Bench.Milliseconds(draw), Empty: Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(emptyFrame)))).ToList();
         double full = Bench.Median(pairs.Select(pair => pair.Full));
-        ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), $"{screen} ({full:0.#} ms)"));
+        string where = $"{screen} ({full:0.#} ms)";
+        ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), where));
+        double record = Bench.Milliseconds(() => measured.Record(world, Driver.ShotWidth, Driver.ShotHeight));
+        double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
+        heavyMakeUp[where] = $"record {record:0.#}, present {present:0.#} ({OffscreenRenderer.Shared.Costs})";
     }
+
+    /// <summary>What a frame of the heaviest screens was made of, drawn once more after they were weighed.</summary>
+    public IEnumerable<string> HeaviestMakeUp =>
+        ratios.OrderByDescending(ratio => ratio.Ratio).Take(3).Select(ratio => $"{ratio.Where}: {heavyMakeUp[ratio.Where]}");
 
     // A tour of contact sheets alone draws no screen, and has nothing to report.
     private static (double, string) Worst(List<(double Value, string Where)> figures) => figures.Count == 0 ? (0, "") : (

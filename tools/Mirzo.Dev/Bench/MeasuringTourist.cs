@@ -30,7 +30,7 @@ internal sealed class MeasuringTourist : Tourist
     {
         lastShot = name;
         gauge.NoteFrame($"{tourName}-{name}", driver.Run.World);
-        gauge.Weigh($"{tourName}-{name}", FrameGauge.Drawing(driver.Run.World));
+        gauge.Weigh($"{tourName}-{name}", driver.Run.World);
     }
 
     public override void Film(string name, int frames, double secondsApart)
@@ -55,7 +55,7 @@ internal sealed class MeasuringTourist : Tourist
         if (run.World.Scene != scene || run.World.IsLoading)
         {
             toDraw = DrawnAfterInput;
-            peak.Sample($"{tourName} after {lastShot}");
+            peak.Sample(tourName, lastShot, run.World.Scene);
             return;
         }
         gauge.NoteStep(scene.Name, step);
@@ -65,6 +65,6 @@ internal sealed class MeasuringTourist : Tourist
             gauge.NoteFrame($"{tourName} after {lastShot}", run.World, step, inStep);
         else
             gauge.NoteUndrawnStep($"{tourName} after {lastShot}", step, inStep);
-        peak.Sample($"{tourName} after {lastShot}");
+        peak.Sample(tourName, lastShot, scene);
     }
 }

@@ -15,13 +15,14 @@ internal sealed partial class MemoryPeak
 
     public string Where { get; private set; } = "";
 
-    public void Sample(string where)
+    /// <summary>Notes where it was, if the process now holds more than ever before; the words are made only then.</summary>
+    public void Sample(string tour, string lastShot, Scene? scene)
     {
         long resident = Resident();
         if (resident <= most)
             return;
         most = resident;
-        Where = $"after the steps, the most at {where}: {MakeUp()}";
+        Where = $"after the steps, the most at {tour} after {lastShot} (in {scene?.Name}): {MakeUp()}";
     }
 
     /// <summary>The split of what is resident, with what the managed heap, the C allocator and the textures hold of the anonymous memory.</summary>
