@@ -61,7 +61,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws a frame as the window does, over the scenery's picture and leaving out what panels hide, and reads it back,
+    /// Draws a frame as the window does, over the scenery's picture, and reads it back,
     /// so that what the window shows can be held against a capture. Only a target without samples can be read so.
     /// </summary>
     internal Bitmap CaptureAsShown(Frame frame, int width, int height)

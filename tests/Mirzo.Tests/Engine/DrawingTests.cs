@@ -135,8 +135,8 @@ public sealed class DrawingTests
     }
 
     /// <summary>
-    /// The window draws a furnished room over a picture of what stands still in it, and leaves out what a panel hides;
-    /// once that picture has settled, it shows what a capture, which draws everything, does.
+    /// The window draws a furnished room over a picture of what stands still in it; once that picture has settled, it
+    /// shows what a capture, which draws every mesh anew, does. Both leave out what a panel hides.
     /// </summary>
     [Theory]
     [InlineData("the living room")]
