@@ -61,17 +61,18 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws a frame as the window does, over the scenery's picture, and reads it back,
-    /// so that what the window shows can be held against a capture. Only a target without samples can be read so.
+    /// Draws a frame as the window does, over the scenery's picture, and reads it back, so that what the window shows
+    /// can be held against a capture. A window with smoothed edges is resolved first, as it is when shown.
     /// </summary>
     internal Bitmap CaptureAsShown(Frame frame, int width, int height)
     {
         var target = WindowTarget(width, height);
-        if (target.Samples > 0)
-            throw new InvalidOperationException("A window with smoothed edges cannot be read back as it is drawn.");
-        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: false);
+        Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: target.Samples > 0);
+        using var plain = target.Samples > 0 ? new RenderTarget(gl, width, height, 0) : null;
+        if (plain is not null)
+            target.CopyTo(plain.Handle, plain.Area);
         var bitmap = new Bitmap(width, height);
-        Read(target, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), PixelFormat.Rgba);
+        Read(plain ?? target, MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()), PixelFormat.Rgba);
         Bitmap.Straighten(bitmap.Pixels);
         return bitmap;
     }
