@@ -326,7 +326,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a pass over the picture of its still meshes, which are drawn over <paramref name="under"/>, the colour that the pass has under it.</summary>
     private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport, Colour under)
     {
-        if (scenery.Review(frame, pass, viewport.Size) is { } stale)
+        if (scenery.Review(frame, pass, viewport.Size, under) is { } stale)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
             Begin(frame, pass, stale.Area, under: under);

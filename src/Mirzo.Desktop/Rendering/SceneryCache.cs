@@ -21,10 +21,13 @@ internal sealed class SceneryCache(GL gl) : IDisposable
 
     public bool Holds(in DrawItem item) => Look.Of(item) is { } look && kept.Contains(look);
 
-    /// <summary>Notes what stands still in this frame. Returns the target to draw the held items into, if the picture has to be made anew.</summary>
-    public RenderTarget? Review(Frame frame, in Pass pass, Vector2 size)
+    /// <summary>
+    /// Notes what stands still in this frame, drawn over <paramref name="under"/>. Returns the target to draw the held
+    /// items into, if the picture has to be made anew.
+    /// </summary>
+    public RenderTarget? Review(Frame frame, in Pass pass, Vector2 size, Colour under)
     {
-        var seen = (pass with { FirstItem = 0, ItemCount = 0 }, size);
+        var seen = (pass with { FirstItem = 0, ItemCount = 0, Background = under }, size);
         (ages, earlierAges) = (earlierAges, ages);
         ages.Clear();
         if (view != seen)
