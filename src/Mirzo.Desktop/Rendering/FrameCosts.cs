@@ -15,15 +15,25 @@ public sealed class FrameCosts
     public double FinishingMs { get; private set; }
     public double SettingUpMs { get; private set; }
     public double NotingMs { get; private set; }
+
+    /// <summary>Reviewing the scenery's picture, painting it anew if it was, and laying it down.</summary>
+    public double SceneryMs { get; private set; }
+    public bool SceneryPainted { get; private set; }
     public (string Name, double Milliseconds) Slowest { get; private set; } = ("", 0);
 
     /// <summary>What the textures kept hold now, over frames.</summary>
     public double TextureMegabytes { get; internal set; }
 
     public override string ToString() =>
-        $"{Pictures} pictures, {Megapixels:0.##} Mpx: raster {RasterisingMs:0.#} ms, upload {UploadingMs:0.#} ms; {Meshes} meshes {MeshUploadingMs:0.#} ms; setting up {SettingUpMs:0.#} ms, noting {NotingMs:0.#} ms, drawing {DrawingMs:0.#} ms, finishing {FinishingMs:0.#} ms; slowest picture {Slowest.Name} {Slowest.Milliseconds:0.#} ms";
+        $"{Pictures} pictures, {Megapixels:0.##} Mpx: raster {RasterisingMs:0.#} ms, upload {UploadingMs:0.#} ms; {Meshes} meshes {MeshUploadingMs:0.#} ms; setting up {SettingUpMs:0.#} ms, scenery {SceneryMs:0.#} ms{(SceneryPainted ? " painted anew" : "")}, noting {NotingMs:0.#} ms, drawing {DrawingMs:0.#} ms, finishing {FinishingMs:0.#} ms; slowest picture {Slowest.Name} {Slowest.Milliseconds:0.#} ms";
 
-    internal void Clear() => (Pictures, Megapixels, RasterisingMs, UploadingMs, Meshes, MeshUploadingMs, DrawingMs, FinishingMs, SettingUpMs, NotingMs, Slowest) = (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, ("", 0));
+    internal void Clear() =>
+        (Pictures, Megapixels, RasterisingMs, UploadingMs, Meshes, MeshUploadingMs, DrawingMs, FinishingMs, SettingUpMs, NotingMs, SceneryMs, SceneryPainted, Slowest) =
+        (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, false, ("", 0));
+
+    internal void PaintedScenery() => SceneryPainted = true;
+
+    internal void LaidScenery(long began) => SceneryMs += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
     internal void SetUp(long began) => SettingUpMs += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 

@@ -205,9 +205,11 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             (captureTarget, drawnAhead) = (null, null);
         }
         Draw(frame, target.Handle, target.Area, Colour.Black, isLive: true, hasSamples: target.Samples > 0);
+        long began = Stopwatch.GetTimestamp();
         DrawWarmUp();
         Clear(0, Colour.Black);
         target.CopyTo(0, area);
+        Costs.Finished(began);
     }
 
     internal static Rect Within(Rect outer, Rect fraction) =>
@@ -275,9 +277,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         long began = Stopwatch.GetTimestamp();
         textures.BeginFrame(area.Height, mayPostpone: isLive);
         meshes.BeginFrame();
-        Costs.SetUp(began);
         quads.Upload(frame.Quads);
         cover.Find(frame, area);
+        Costs.SetUp(began);
         Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
         bool mayUseScenery = isLive && isSoftware;
@@ -326,15 +328,18 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a pass over the picture of its still meshes, which are drawn over <paramref name="under"/>, the colour that the pass has under it.</summary>
     private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport, Colour under)
     {
+        long began = Stopwatch.GetTimestamp();
         if (scenery.Review(frame, pass, viewport.Size, under) is { } stale)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
             Begin(frame, pass, stale.Area, under: under);
             DrawItems(frame, pass, stale.Area, onlyScenery: true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            Costs.PaintedScenery();
         }
         Scissor(viewport);
         Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport));
+        Costs.LaidScenery(began);
         DrawItems(frame, pass, viewport, onlyScenery: false);
     }
 

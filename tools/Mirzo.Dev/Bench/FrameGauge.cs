@@ -25,6 +25,10 @@ internal sealed class FrameGauge
     private readonly Frame measured = new();
     private readonly Frame emptyFrame = EmptyFrame();
 
+    /// <summary>What the world's last steps in the screen now shown left to be drawn; the next to be overwritten is the oldest.</summary>
+    private readonly Frame[] recent = [.. Enumerable.Range(0, Samples).Select(_ => new Frame())];
+    private int recentCount, recentNext;
+
     public (double, string) HeaviestRatio => Worst(ratios);
     public (double, string) LongestFrame => Worst(frames);
 
@@ -81,10 +85,34 @@ internal sealed class FrameGauge
             makeUp[where] = (step, $"step {step:0.#} not drawn, compiling {inStep.Compiling:0.#} and collecting {inStep.Collecting:0.#} in it");
     }
 
-    /// <summary>Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike.</summary>
+    /// <summary>Records what a step of the screen now shown left to be drawn, to be weighed with the steps before it.</summary>
+    public void NoteRecent(World world)
+    {
+        recent[recentNext].Record(world, Driver.ShotWidth, Driver.ShotHeight);
+        recentNext = (recentNext + 1) % recent.Length;
+        recentCount = Math.Min(recentCount + 1, recent.Length);
+    }
+
+    /// <summary>Another screen has opened, and what was drawn of the last one is not this one's.</summary>
+    public void ForgetRecent() => recentCount = 0;
+
+    /// <summary>
+    /// Takes the screen's frames and the empty ones in turn, so that a busy machine slows both alike. The screen's
+    /// frames are those of the world's last steps, drawn again in turn: in play the world moves from frame to frame, and
+    /// what moves cannot be kept in the scenery's picture, as it would be if one still frame were drawn over and over.
+    /// The bent meshes are drawn in the pose of the last step, which costs the same as any other; and every frame records
+    /// the world as it stands as well, for the window records each frame anew.
+    /// </summary>
     public void Weigh(string screen, World world)
     {
-        var draw = Drawing(world);
+        if (recentCount < 2)
+            NoteRecent(world);
+        int count = recentCount, shown = 0;
+        var draw = () =>
+        {
+            measured.Record(world, Driver.ShotWidth, Driver.ShotHeight);
+            OffscreenRenderer.Shared.Present(Recent(count - shown++ % count));
+        };
         for (int i = 0; i < FramesToWarm; i++)
             draw();
         var pairs = Enumerable.Range(0, Samples).Select(_ => (Full: Bench.Milliseconds(draw), Empty: Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(emptyFrame)))).ToList();
@@ -92,9 +120,12 @@ internal sealed class FrameGauge
         string where = $"{screen} ({full:0.#} ms)";
         ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), where));
         double record = Bench.Milliseconds(() => measured.Record(world, Driver.ShotWidth, Driver.ShotHeight));
-        double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(measured));
-        heavyMakeUp[where] = $"record {record:0.#}, present {present:0.#} ({OffscreenRenderer.Shared.Costs})";
+        double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(Recent(1)));
+        heavyMakeUp[where] = $"record {record:0.#}, present {present:0.#} ({OffscreenRenderer.Shared.Costs}), over {count} steps";
     }
+
+    /// <summary>What the step so many steps back left to be drawn; one is the last.</summary>
+    private Frame Recent(int stepsBack) => recent[(recentNext - stepsBack + recent.Length) % recent.Length];
 
     /// <summary>What a frame of the heaviest screens was made of, drawn once more after they were weighed.</summary>
     public IEnumerable<string> HeaviestMakeUp =>

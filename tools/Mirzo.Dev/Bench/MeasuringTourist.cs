@@ -55,9 +55,11 @@ internal sealed class MeasuringTourist : Tourist
         if (run.World.Scene != scene || run.World.IsLoading)
         {
             toDraw = DrawnAfterInput;
+            gauge.ForgetRecent();
             peak.Sample(tourName, lastShot, run.World.Scene);
             return;
         }
+        gauge.NoteRecent(run.World);
         gauge.NoteStep(scene.Name, step);
         if (Input.Released || Input.BackReleased)
             toDraw = DrawnAfterInput;
