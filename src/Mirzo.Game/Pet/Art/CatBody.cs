@@ -36,7 +36,7 @@ public static class CatBody
     public static string[] TrunkBones => [Hips, Chest, .. Sides.Select(Leg), .. Sides.Select(Foot)];
 
     public static Model Skin { get; } = new(() => Mesh.Join(
-        FurMap.AllRound(Trunk.ToMesh(0.0098f, shade: 0.45f).ShadedBy(CatHead.Shape, 0.03f, 0.4f)).Skinned(CatBones.Skeleton, TrunkBones),
+        FurMap.AllRound(Trunk.ToMesh(0.014f, shade: 0.45f).ShadedBy(CatHead.Shape, 0.03f, 0.4f)).Skinned(CatBones.Skeleton, TrunkBones),
         ArmSkin(Side.Left),
         ArmSkin(Side.Right)));
 

@@ -3,8 +3,8 @@ namespace Mirzo.Game.Pet;
 /// <summary>The furry parts of the head. Points and shapes are in the cat's own space, and models in that of their bone.</summary>
 public static class CatHead
 {
-    private const int Spokes = 64;
-    private const int FaceRings = 20;
+    private const int Spokes = 48;
+    private const int FaceRings = 14;
 
     public static Vector3 Neck => new(0, 0.19f, 0);
     public static Vector3 Centre => new(0, 0.265f, 0);
