@@ -101,12 +101,16 @@ internal sealed class FrameGauge
     /// frames are those of the world's last steps, drawn again in turn: in play the world moves from frame to frame, and
     /// what moves cannot be kept in the scenery's picture, as it would be if one still frame were drawn over and over.
     /// The bent meshes are drawn in the pose of the last step, which costs the same as any other; and every frame records
-    /// the world as it stands as well, for the window records each frame anew.
+    /// the world as it stands as well, for the window records each frame anew. A screen that has had no step since it
+    /// opened, as a loader's has not, is weighed still, and said to be.
     /// </summary>
     public void Weigh(string screen, World world)
     {
-        if (recentCount < 2)
+        // The last frame is the world as it stands, whatever a tour changed since its last step.
+        if (recentCount == 0)
             NoteRecent(world);
+        else
+            Recent(1).Record(world, Driver.ShotWidth, Driver.ShotHeight);
         int count = recentCount, shown = 0;
         var draw = () =>
         {
@@ -117,7 +121,7 @@ internal sealed class FrameGauge
             draw();
         var pairs = Enumerable.Range(0, Samples).Select(_ => (Full: Bench.Milliseconds(draw), Empty: Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(emptyFrame)))).ToList();
         double full = Bench.Median(pairs.Select(pair => pair.Full));
-        string where = $"{screen} ({full:0.#} ms)";
+        string where = $"{screen} ({full:0.#} ms{(count == 1 ? ", still" : "")})";
         ratios.Add((full / Bench.Median(pairs.Select(pair => pair.Empty)), where));
         double record = Bench.Milliseconds(() => measured.Record(world, Driver.ShotWidth, Driver.ShotHeight));
         double present = Bench.Milliseconds(() => OffscreenRenderer.Shared.Present(Recent(1)));
