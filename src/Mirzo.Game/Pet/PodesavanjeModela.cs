@@ -88,6 +88,9 @@ public sealed class PodesavanjeModela : Behaviour
     /// <summary>Raised in the shower, for rinsing.</summary>
     public void PodesiModelIznadTushiranje() => Place(position: Row(Konstante.pozModelaTusiranjeGore, GrowthStage));
 
+    /// <summary>Scales the pet as the present placement's table would, with the growth tempered as in every room.</summary>
+    public void Resize(Vector3 scale) => Place(scale: scale);
+
     /// <summary>Eases to the size that a potion has just stored, from whatever size the pet has.</summary>
     public void LerpujVelicinuModela(int pocetna)
     {

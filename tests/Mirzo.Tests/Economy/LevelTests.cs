@@ -46,6 +46,22 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void ThePetEndsTheGrowthAtTheSizeThatTheRoomGivesHim()
+    {
+        driver.WithProgress(level: 3, points: 151).Set(Keys.PetSize, 1).EnterLivingRoom().Until("Party");
+        var cat = Stage.Single<CatRig>();
+        float Size() => cat.Root.Scale.X * cat.Growth.Scale.X;
+        float before = Size();
+
+        driver.Wait(LevelKontroler.CakeAndGrowthSeconds - 0.5);
+        float shown = Size();
+        driver.Until(LevelUpEkran.NormalName, 1).Wait(4.1).Tap("40,900").Wait(1);
+        Assert.True(driver.CanTap(HudNames.Living));
+        Assert.True(Size() > before * 1.03f);
+        Assert.Equal(Size(), shown, 0.002f);
+    }
+
+    [Fact]
     public void TheShowWaitsForASleepingPet()
     {
         driver.WithProgress().EnterLivingRoom();

@@ -18,8 +18,8 @@ public sealed partial class LevelKontroler
 
     private bool refusalLogged;
 
-    /// <summary>The pet.</summary>
-    public required Node scaleModel { get; init; }
+    /// <summary>What places the pet, which grows him as the rooms do.</summary>
+    public required PodesavanjeModela scaleModel { get; init; }
 
     /// <summary>The cake's units, tens and hundreds.</summary>
     public required IReadOnlyList<MeshView> cakeNumbers { get; init; }
@@ -105,7 +105,7 @@ public sealed partial class LevelKontroler
     private void EaseGrowth()
     {
         if (growingTowards is { } scale)
-            scaleModel.Scale = Vector3.Lerp(scaleModel.Scale, scale, GrowthEasing);
+            scaleModel.Resize(Vector3.Lerp(scaleModel.velicinaModela.Scale, scale, GrowthEasing));
     }
 
     private void StoreGrowth()

@@ -37,7 +37,7 @@ public static class EconomyScreens
         main.Services.With(
             new Node("LevelKontroler")
             {
-                new LevelKontroler { levelNumberText = levelNumber, chargeFill = bar, scaleModel = pet.Root, cakeNumbers = digits },
+                new LevelKontroler { levelNumberText = levelNumber, chargeFill = bar, scaleModel = main.Find<PodesavanjeModela>(), cakeNumbers = digits },
             },
             new Node("ItemsControll")
             {
