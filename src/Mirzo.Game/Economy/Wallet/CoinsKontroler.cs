@@ -57,6 +57,23 @@ public sealed class CoinsKontroler : Behaviour
     /// <summary>Pays in diamonds if there are enough, and returns whether it did.</summary>
     public bool ProveriDaLiImaDovoljnoDijamanataIKupi(int broj) => TryPay(ref Konstante.brojDijamanata, Keys.Diamonds, broj);
 
+    /// <summary>
+    /// Grants coins in any scene. Most mini games have no wallet of their own: there the stored balance is the one that
+    /// grows, for the next wallet to load, under the same cap and flush.
+    /// </summary>
+    public static void Earn(int coins)
+    {
+        TakeUpStoredCoins();
+        Grant(ref Konstante.brojKoina, Keys.Coins, coins);
+    }
+
+    /// <summary>Pays a price in coins in any scene, if there are enough, and returns whether it did.</summary>
+    public static bool Spend(int price)
+    {
+        TakeUpStoredCoins();
+        return TryPay(ref Konstante.brojKoina, Keys.Coins, price);
+    }
+
     protected override void OnCreate() => Load(missingCoins: 10_000, missingDiamonds: 100);
 
     protected override void OnStart()
@@ -89,6 +106,13 @@ public sealed class CoinsKontroler : Behaviour
     {
         Konstante.brojKoina = PlayerPrefs.GetInt(Keys.Coins, missingCoins);
         Konstante.brojDijamanata = PlayerPrefs.GetInt(Keys.Diamonds, missingDiamonds);
+    }
+
+    /// <summary>Where no wallet runs, the stored balance is the truth: it may have been changed since the last wallet stored its own.</summary>
+    private static void TakeUpStoredCoins()
+    {
+        if (Stage.SingleOrNull<CoinsKontroler>() is null)
+            Konstante.brojKoina = PlayerPrefs.GetInt(Keys.Coins, Konstante.brojKoina);
     }
 
     private static void Grant(ref int balance, string key, int amount)

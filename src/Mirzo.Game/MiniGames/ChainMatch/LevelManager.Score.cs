@@ -68,7 +68,7 @@ public sealed partial class LevelManager
     public void EarnCoin()
     {
         CoinsWon++;
-        PlayerPrefs.SetInt(Keys.Coins, PlayerPrefs.GetInt(Keys.Coins) + 1);
+        MiniGame.AddCoins(1);
         ChainMissions.EarnedCoin();
     }
 

@@ -78,9 +78,8 @@ public sealed class ScreensControl : Behaviour
 
     public bool BuyWithCoins(int price)
     {
-        if (Coins < price)
+        if (!CoinsKontroler.Spend(price))
             return false;
-        PlayerPrefs.SetInt(Keys.Coins, Coins - price);
         OsveziBrojCoina();
         return true;
     }

@@ -29,8 +29,8 @@ public static class MiniGame
     /// <summary>Adds progress to the mission of that id.</summary>
     public static void Progress(int amount, int mission) => Progress(amount, (MisijeGlavnaKontrola.imeZadatka)mission);
 
-    /// <summary>Writes straight to the stored balance; the main scene's wallet reads it when it is next created.</summary>
-    public static void AddCoins(int amount) => PlayerPrefs.SetInt(Keys.Coins, PlayerPrefs.GetInt(Keys.Coins) + amount);
+    /// <summary>Pays a run's coins; the main scene's wallet reads them when it is next created.</summary>
+    public static void AddCoins(int amount) => CoinsKontroler.Earn(amount);
 
     /// <summary>Raises the best score under a key, and returns the best.</summary>
     public static int RecordBest(string key, int score)
