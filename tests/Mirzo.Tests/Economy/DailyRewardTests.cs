@@ -79,6 +79,22 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(balance, (Konstante.brojKoina, Konstante.brojDijamanata));
     }
 
+    [Fact]
+    public void TheHintKeepsClearOfTheCardsAndAFinishedTrackPromisesNothingMore()
+    {
+        driver.WithDayDue(29).EnterLivingRoom();
+        var hint = Stage.Single<DialyRewardEkran>().Hint;
+        Assert.True(hint.IsShown);
+        driver.Tap("ClaimDugme").Wait(1);
+        Assert.False(hint.IsShown);
+        Assert.NotNull(driver.DealDailyCards()[EconomyKeys.DailyTrackFinished]);
+        Assert.False(driver.IsShown("ComeBackTommorow") || hint.IsShown);
+
+        driver.Quit().Away(25 * Hour).EnterLivingRoom().Tap(HudNames.DailyRewards).Wait(2.5);
+        Assert.True(driver.IsShown("NothingToClaim"));
+        Assert.False(driver.IsShown("ComeBackTommorow") || Stage.Single<DialyRewardEkran>().Hint.IsShown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -18,6 +18,12 @@ public sealed class RewardsTour : ITour
         driver.Tap(HudNames.DailyRewards).Wait(2.5);
         tourist.Shot("daily-claimed");
         driver.Back().Wait(0.5);
+
+        driver.Quit().WithDayDue(29).EnterLivingRoom().Until("RukaHolder").DealDailyCards().Wait(1);
+        tourist.Shot("daily-last-day-done");
+        driver.Quit().Away(25 * RewardRoutes.Hour).EnterLivingRoom().Tap(HudNames.DailyRewards).Wait(2.5);
+        tourist.Shot("daily-finished");
+        driver.Back().Wait(0.5);
         MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission3_Level_up_3_times);
         MisijeGlavnaKontrola.Report(MisijeGlavnaKontrola.imeZadatka.Mission23_Cuddle_your_pet_for_5_seconds);
         driver.Wait(2.5);

@@ -36,6 +36,9 @@ public sealed class DialyRewardEkran : RewardScreen
 
     public required Node ComeBackTomorow { get; init; }
 
+    /// <summary>The hint to come back every day, where the cards are dealt; shown only over a closed chest that is to be opened.</summary>
+    public required Node Hint { get; init; }
+
     /// <summary>Greys Claim before the first day, after the last, and once the day's cards are dealt.</summary>
     public required Node NothingToClaim { get; init; }
 
@@ -71,6 +74,7 @@ public sealed class DialyRewardEkran : RewardScreen
         (brojacKarti, blokirajKlik, prviPut) = (0, false, true);
         dealsToday = kontroladnevnihnagrada.IsOffered;
         ComeBackTomorow.SetShown(kontroladnevnihnagrada.IsAwaited);
+        Hint.SetShown(dealsToday);
         NothingToClaim.SetShown(!dealsToday);
         PodesiBrojKarata();
         anim.SetBool(ChestProp.OpenFlag, false);
@@ -166,13 +170,16 @@ public sealed class DialyRewardEkran : RewardScreen
         if (brojacKarti >= CardsOfToday)
         {
             Run(UnistiZadnjiKartu());
-            ComeBackTomorow.Show();
+
+            // After the last day, there is no tomorrow to come back for.
+            ComeBackTomorow.SetShown(!kontroladnevnihnagrada.IsLastDay);
             NothingToClaim.Show();
             UpaliBlinkanjeStrelice();
             return;
         }
 
         Sounds.Play(Sounds.CardDealt);
+        Hint.Hide();
         if (prviPut)
             kontroladnevnihnagrada.PokupiNagradu();
         ChestProp.Open(anim, prviPut);

@@ -50,6 +50,9 @@ public sealed partial class KontrolaDnevnihNagrada : Behaviour
     /// <summary>The track goes on, but its next day is not yet due: before the first, or once the present one is claimed.</summary>
     public bool IsAwaited => !IsFinished && !IsOffered;
 
+    /// <summary>The present day is the track's last, after which nothing more comes.</summary>
+    public bool IsLastDay => kojiDanUsao >= LastDay;
+
     private int LastDay => spisakNagrada.Count - 1;
 
     /// <summary>Restarts the clock of the next window.</summary>

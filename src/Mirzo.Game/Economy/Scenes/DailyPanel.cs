@@ -52,7 +52,7 @@ public static class DailyPanel
             {
                 Image(EconomyIcons.Calendar, 1.2f).At(0, 0.55f).With(new Animator(Motions.Sway())),
                 Heading(EconomyTexts.DailyHint, 0.3f, 3.8f, 0.9f, Palette.Blue.Darker(0.75f)).At(0, -0.6f),
-            },
+            }.As(out var hint),
             new Node("AnimatorHolder", 0, -3.7f) { chests }.As(out var chestHolder),
             PrizeCard.Stack(out var count).At(1.9f, -3).As(out var stack),
             TextButton("ClaimDugme", EconomyTexts.Claim, Palette.Green, EconomyIcons.Gift, 2.8f, 0.95f).At(0, ClaimY).As(out var claim),
@@ -74,6 +74,7 @@ public static class DailyPanel
                 holderKartoniKarte = stack,
                 brojKarata = count,
                 ComeBackTomorow = comeBack,
+                Hint = hint,
                 rukaHolder = hand,
                 NothingToClaim = greyed,
                 strelicaAnim = arrow,
