@@ -126,6 +126,18 @@ public sealed class StoredDataTests : IDisposable
         Assert.Equal(new Pixel(255, 0, 0), canvas?[4, 4]);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 1, 2, 3 })]
+    public void AnEaselWhosePictureIsGoneOrDamagedKeepsTheOneItHad(byte[]? damaged)
+    {
+        driver.Set(Keys.CanvasPicture, "ImageForConsole/Photo3.png");
+        if (damaged is not null)
+            driver.Data.Write("ImageForConsole/Photo3.png", damaged);
+        driver.EnterMainScene();
+        Assert.Same(Resources.Picture(WallCanvas.DefaultPicture), Stage.Single<DnevnaSoba>().matPlatna.Picture);
+    }
+
     [Fact]
     public void DamagedDrawLinesProgressIsSetAsideKeepingWhatCanBeReadAndToldOnce()
     {
