@@ -37,6 +37,14 @@ public sealed partial class TranslationTests
         Assert.Empty(characters.Where(character => character.Value != '\n' && !font.Has(character.Value)).ToList());
     }
 
+    /// <summary>A child who taps what reads as "go on" must not leave the tutorial.</summary>
+    [Theory, MemberData(nameof(AllLanguages))]
+    public void SkipNeverReadsAsGoingOn(string language)
+    {
+        string skip = TutorialTexts.Skip.In(language).Text;
+        Assert.DoesNotContain(skip, new[] { EconomyTexts.Continue, MiniGameTexts.Continue }.Select(entry => entry.In(language).Text));
+    }
+
     /// <summary>
     /// Entries that rightly read as in English, with the codes of the languages that write them so. Names are the same
     /// everywhere; the rest are words that these languages share with English.
