@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using SkiaSharp;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Mirzo.Desktop;
 

@@ -188,7 +188,7 @@ internal sealed unsafe class TextureCache(GL gl, FrameCosts costs)
 
     /// <summary>
     /// Starts the noted pictures on other threads, to be taken up by the capture that notes them again or, a share at a
-    /// time, by <see cref="TakeUpAside"/>. They touch nothing of the cache's own, since the game goes on
+    /// time, by <see cref="TakeUpAside(float, long)"/>. They touch nothing of the cache's own, since the game goes on
     /// meanwhile, and a picture changed since is rasterised anew.
     /// </summary>
     public void RasteriseNotedAside()

@@ -71,9 +71,6 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@"[\u3040-\u30ff]")]
     private static partial Regex Kana { get; }
 
-    [GeneratedRegex(@"[\u3400-\u9fff]")]
-    private static partial Regex Han { get; }
-
     [GeneratedRegex(@" |[^ ]+")]
     private static partial Regex Phrases { get; }
 

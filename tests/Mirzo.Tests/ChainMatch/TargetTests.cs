@@ -43,8 +43,7 @@ public sealed class TargetTests : ChainJourney
         Bot.Draw([treat.square!]);
         Assert.Empty(Game.destroyAnyway);
         Driver.Release();
-        while (treat != null)
-            Play(Row(7, 3, from: Math.Min(treat.square!.col, 4)));
+        Bounded.While(() => treat != null, () => Play(Row(7, 3, from: Math.Min(treat.square!.col, 4))), atMost: 10);
         Assert.Equal(0, Game.GetRestIngredients());
     }
 

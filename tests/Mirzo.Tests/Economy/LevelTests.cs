@@ -24,6 +24,7 @@ public sealed class LevelTests : IDisposable
     [Theory]
     [InlineData(3, 150, 19, 2, 80, 0, "2LevelUpEkran")]
     [InlineData(4, 200, 11.2, 1, 90, 5, "2LevelUpEkran")]
+    [InlineData(29, 850, 11.2, 1, 350, 5, "2LevelUpEkran")]
     [InlineData(30, 1500, 11.2, 1, 350, 0, "12LevelUpMaxEkran")]
     public void OnePointMoreThanTheThresholdStartsTheShow(int level, int points,
         double seconds, int size, int coins, int diamonds, string panel)
@@ -35,6 +36,15 @@ public sealed class LevelTests : IDisposable
         Assert.False(driver.Until("Party", 3).Wait(seconds - 0.1).IsShown(panel));
         driver.Until(panel, 0.2);
         Assert.Equal([level + 1, 0, size, coins, diamonds], Stored(Keys.Level, Keys.Points, Keys.PetSize, Keys.Coins, Keys.Diamonds));
+    }
+
+    [Fact]
+    public void EachRewardChangesAtItsLevel()
+    {
+        int[] levels = [1, 2, 3, 4, 5, 6, 9, 10, 29, 30, 31, 35];
+        Assert.Equal(
+            [(1, 50, 0), (2, 60, 5), (3, 70, 0), (4, 80, 0), (5, 90, 5), (6, 100, 0), (9, 130, 0), (10, 140, 5), (29, 330, 0), (30, 350, 5), (31, 350, 0), (35, 350, 5)],
+            levels.Select(level => (level, ItemsControllScript.DodajKoine(level), ItemsControllScript.DodajDijamente(level))));
     }
 
     [Fact]
@@ -129,8 +139,7 @@ public sealed class LevelTests : IDisposable
             int packs = PlayerPrefs.GetInt(Keys.UnopenedPacks);
             for (var end = driver.Until("Party").Clock.Now.AddSeconds(20); driver.Clock.Now < end && !driver.IsShown(LevelUpEkran.NormalName);)
                 driver.Monkey(Time.Step);
-            while (driver.IsShown(LevelUpEkran.NormalName))
-                driver.Monkey(Time.Step);
+            Bounded.While(() => driver.IsShown(LevelUpEkran.NormalName), () => driver.Monkey(Time.Step), atMost: 120 * Time.StepsPerSecond);
             Assert.Equal([level, packs + 1], Stored(Keys.Level, Keys.UnopenedPacks));
             driver.Quit().Set(Keys.Points, 900).EnterLivingRoom();
         }

@@ -128,8 +128,7 @@ public sealed class DrawingTests
         // The window records every frame, and so bends the pet's meshes anew.
         driver.Wait(0.5);
         new Frame().Record(driver.Run.World, Driver.ShotWidth, Driver.ShotHeight);
-        while (!later.Develop())
-            driver.Step();
+        driver.Until(later.Develop, 5);
         Assert.Equal(then.ToPng(withAlpha: false), later.ToPng(withAlpha: false));
         Assert.False(then.Pixels.AsSpan().SequenceEqual(Capture.WholeScreen().Pixels), "Nothing moved, so the snapshot had nothing to keep.");
     }

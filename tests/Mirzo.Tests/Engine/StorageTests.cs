@@ -120,11 +120,11 @@ public sealed class StorageTests : IDisposable
         var store = new PreferenceStore(new DataFolder(folder.Root, disk));
         store.Set("coins", 4);
         store.FlushAside();
-        disk.Writing.Wait();
+        Bounded.Wait(disk.Writing);
         var quitting = Task.Run(store.Flush);
         await Task.Delay(100);
         disk.Release.Set();
-        Assert.True(await quitting);
+        Assert.True(await quitting.WaitAsync(Bounded.Patience));
         Assert.Equal(4, new PreferenceStore(folder)["coins"]);
     }
 
@@ -204,7 +204,7 @@ public sealed class StorageTests : IDisposable
             if (Interlocked.Increment(ref writes) == 1)
             {
                 Writing.Set();
-                Release.Wait();
+                Bounded.Wait(Release);
                 throw new IOException("No space left on device", 28);
             }
             real.WriteThrough(path, bytes);

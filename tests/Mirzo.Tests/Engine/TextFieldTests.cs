@@ -83,13 +83,37 @@ public sealed class TextFieldTests
         Assert.Equal(("猫", (1, 0)), (field.Text, field.Selected));
     }
 
-    private static TestWorld FieldWorld(out TextField field)
+    [Fact]
+    public void TheHintIsShownOnlyWhileTheFieldIsEmptyAndIdle()
+    {
+        using var world = FieldWorld(out var field, PetTexts.NameHint);
+        var hint = field.Placeholder!;
+        List<(string, bool)> seen = [];
+        void Look() => seen.Add((field.HasFocus ? "focused" : "idle", hint.IsShown));
+
+        Look();
+        field.Focus();
+        world.Step();
+        Look();
+        Strike(world, Key.Backspace);
+        Look();
+        field.Blur();
+        world.Step();
+        Look();
+        field.Focus();
+        world.Step();
+        Look();
+        Assert.Equal([("idle", false), ("focused", false), ("focused", false), ("idle", true), ("focused", false)], seen);
+        Assert.Equal("", field.Text);
+    }
+
+    private static TestWorld FieldWorld(out TextField field, TextEntry? hint = null)
     {
         TextField? made = null;
         var world = new TestWorld(_ => new Node("Root")
         {
             Hud.BuildCamera(centreX: 0),
-            Widgets.Field("Name", 3.5f, out made),
+            Widgets.Field("Name", 3.5f, out made, hint),
         });
         field = made!;
         field.Text = "Mirzo";

@@ -67,12 +67,14 @@ public sealed class TalkBackTests : PetJourney
         Listening().Microphone.Say(new SoundClip(speech, MicControlC.Rate));
         Game.Until(() => Pet.trenutnaAnimacija == PetRow.Speaks, 8);
 
-        var loud = new List<double>();
-        for (int step = 0; Pet.trenutnaAnimacija == PetRow.Speaks; step++, Game.Step())
+        var (loud, step) = (new List<double>(), 0);
+        Bounded.While(() => Pet.trenutnaAnimacija == PetRow.Speaks, () =>
         {
             if (Mic.GetAveragedVolume() > 0.05f)
                 loud.Add((double)step / Time.StepsPerSecond);
-        }
+            step++;
+            Game.Step();
+        }, atMost: 10 * Time.StepsPerSecond);
         Assert.InRange(loud[0], 0.1, 0.4);
         Assert.InRange(loud[^1] - loud[0], Spoken - 0.25, Spoken);
     }

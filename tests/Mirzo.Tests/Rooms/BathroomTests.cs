@@ -39,6 +39,33 @@ public sealed class BathroomTests : IDisposable
         Assert.Equal((520, 25), (Konstante.brojKoina, Needs.trenutnaVrednostCistoce));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void OnlyASmallPetStandsOnTheStoolToPee(int stage, bool stool)
+    {
+        game.Set(NeedKeys.Toilet, 3).Set(klonjaSoba.NextVisitKey, 2).Set(Keys.PetSize, stage).EnterRoom(HudNames.Bathroom);
+        Assert.Equal(stool, game.Tap(KupatiloSoba.ToiletSign).Wait(1).IsShown("Hoklica"));
+    }
+
+    [Theory]
+    [InlineData(9, 510)]
+    [InlineData(10, 500)]
+    public void OnlyAPetDirtierThanTenPaysForSoaping(int cleanliness, int coins)
+    {
+        game.Set(NeedKeys.Body, cleanliness).EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Soap(21);
+        Assert.Equal(coins, Konstante.brojKoina);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void TeethBelowTwentyHaveCrumbsToSuckUpFirst(int teeth, bool dirty)
+    {
+        game.Set(NeedKeys.Teeth, teeth).EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Sink);
+        Assert.Equal((dirty, dirty ? 0 : 35), (Teeth.DaLiSisaljka, Teeth.cistoca));
+    }
+
     [Fact]
     public void SoapFoamsWhenThePointerMovesInJerksButNotWhileItIsStill()
     {

@@ -30,6 +30,18 @@ public sealed class KitchenTests : IDisposable
         Assert.Equal(["HranaFruits0"], OnPlates());
     }
 
+    /// <summary>A plain food is eaten while the pet is not full and does not badly need the toilet; eating costs two toilet points.</summary>
+    [Theory]
+    [InlineData(99, 50, true)]
+    [InlineData(100, 50, false)]
+    [InlineData(50, 6, true)]
+    [InlineData(50, 5, false)]
+    public void APetEatsOnlyWhenNotFullAndNotBurstingForTheToilet(int hunger, int toilet, bool eats)
+    {
+        game.Set(NeedKeys.Food, hunger).Set(NeedKeys.Toilet, toilet).EnterRoom(HudNames.Kitchen).Feed("HranaDrinks0");
+        Assert.Equal((eats, eats ? toilet - 2 : toilet), (Needs.energijaKuhinjaSoba > hunger, Needs.energijaKupatiloSoba));
+    }
+
     [Fact]
     public void FoodLetGoAwayFromTheMouthGoesBack()
     {

@@ -12,13 +12,11 @@ public sealed class WarmUpTests
         using var driver = new Driver { Bakery = bakery };
         driver.Stepper = run =>
         {
-            while (bakery.Waiting > 0)
-                Thread.Sleep(5);
+            Bounded.Sleep(() => bakery.Waiting > 0);
             run.Step();
         };
         driver.EnterLivingRoom().OpenLinesTutorial();
-        while (bakery.Waiting > 0)
-            Thread.Sleep(5);
+        Bounded.Sleep(() => bakery.Waiting > 0);
 
         Assert.DoesNotContain(driver.LogLines, line => line.Contains("Could not prepare"));
         Assert.False(driver.Data.Exists(DataManager.ProgressName + ".bin.damaged-1"));

@@ -98,8 +98,7 @@ public sealed class TutorialTests : IDisposable
             game.EnterTutorial().TickleAndGoToKitchen();
             if (round % 2 == 1)
                 game.FeedAndGoToBathroom().UseToiletAndGoToBedroom();
-            while (game.Scene == SceneIndex.Tutorial)
-                game.Monkey(0.1);
+            Bounded.While(() => game.Scene == SceneIndex.Tutorial, () => game.Monkey(0.1), atMost: 3000);
             game.UntilScene(SceneIndex.Main).Quit();
             Assert.Equal("", game[Keys.TutorialDone]);
             game.Prepare(PlayerPrefs.DeleteAll);

@@ -1,5 +1,4 @@
 using Mirzo.Game.MiniGames.Arcade.TicTacToe;
-using Mirzo.Game.MiniGames.ChainMatch;
 using Mirzo.Game.MiniGames.DrawLines;
 
 namespace Mirzo.Dev;

@@ -12,7 +12,6 @@ public sealed class ShopPanel
     private const float ItemPitch = 1.82f;
     private const float ChestPitch = 2.3f;
     private const float TabPitch = 1.78f;
-    private const float TextX = 0.85f;
 
     /// <summary>A handful bursts up from behind the tabs, in front of the awning and behind every row and word.</summary>
     private const float ShowerY = TabY - 0.3f, ShowerZ = 0.05f;

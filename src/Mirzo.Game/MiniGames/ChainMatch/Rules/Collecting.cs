@@ -50,7 +50,7 @@ public static class Collecting
         _ => LayerCount.None,
     };
 
-    /// <summary>Where a flight to target <paramref name="i"/> lands: a level's own display, or else that target's icon.</summary>
+    /// <summary>Where a flight to <paramref name="target"/> lands: a level's own display, or else that target's icon.</summary>
     public static Destination LandsOn(Target target) => target switch
     {
         Target.BLOCKS => Destination.Blocks,

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirzo.Game.Pet;
 
 /// <summary>The small noises from which the cat's sounds are put together.</summary>
@@ -92,6 +94,7 @@ internal static class Noises
 
     public static void Twinkle(this Synth s, float at, string notes = "C6 E6 G6 C7") => s.Tune(at, 0.07f, notes, s.Bell, 0.25f);
 
+    [SuppressMessage("Style", "IDE0060", Justification = "Written s.Times(...) among the synth's other noises.")]
     public static void Times(this Synth s, float at, int times, float apart, Action<float> noise)
     {
         for (int i = 0; i < times; i++)
