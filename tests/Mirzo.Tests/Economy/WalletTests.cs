@@ -1,4 +1,3 @@
-using Mirzo.Dev;
 using Mirzo.Game.MiniGames.ChainMatch;
 using Mirzo.Game.MiniGames.Colouring;
 
