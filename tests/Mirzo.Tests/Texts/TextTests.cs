@@ -24,6 +24,31 @@ public sealed class TextTests
         Assert.Equal(expected, ArabicShaper.Shape(expected));
     }
 
+    /// <summary>
+    /// Shaped Arabic is drawn with the forms that the shaper chose, each its own glyph, so a word is as wide as its
+    /// letters drawn one by one: an alef that ends a join and the lam after it are not drawn as one, and a lam-alef is.
+    /// </summary>
+    [Theory]
+    [InlineData("التالي", false)]
+    [InlineData("متتالية", false)]
+    [InlineData("تعال", false)]
+    [InlineData("تالف", false)]
+    [InlineData("بالونات", false)]
+    [InlineData("برتقالي", false)]
+    [InlineData("بالمتجر", false)]
+    [InlineData("كرنفال", false)]
+    [InlineData("لا", true)]
+    [InlineData("سلام", true)]
+    [InlineData("الألبوم", true)]
+    public void ArabicIsDrawnInTheFormsThatItWasShapedInto(string word, bool hasLamAlef)
+    {
+        var font = Fonts.For(Languages.Arabic);
+        string shaped = ArabicShaper.Shape(word);
+        float Width(string text) => new Label(text, 1) { Font = font }.Extent.X;
+        Assert.Equal(hasLamAlef, shaped.AsSpan().ContainsAnyInRange('\ufef5', '\ufefc'));
+        Assert.Equal(shaped.Select(form => Width(form.ToString())).Sum(), Width(shaped), 0.002f);
+    }
+
     /// <summary>The desktop's notices order right-to-left text themselves, so a reminder goes to them in reading order.</summary>
     [Fact]
     public void ShapedArabicGoesBackToReadingOrderWithItsEmojisWhole()
