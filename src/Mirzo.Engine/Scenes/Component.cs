@@ -5,6 +5,7 @@ public abstract class Component : Entity
 {
     private Node? node;
     private bool created;
+    private List<PointerDrag>? drags;
 
     public Node Node
     {
@@ -70,7 +71,15 @@ public abstract class Component : Entity
         IsActive = wanted;
         if (wanted)
             Activated();
+        else
+            EndDrags();
         World.Current.Guard(this, this, wanted ? static c => c.OnShow() : static c => c.OnHide());
+    }
+
+    private void EndDrags()
+    {
+        while (drags is [.., var last])
+            last.End();
     }
 
     internal override void DestroyNow()
@@ -81,6 +90,10 @@ public abstract class Component : Entity
         End();
         node?.Remove(this);
     }
+
+    internal void Follow(PointerDrag drag) => (drags ??= []).Add(drag);
+
+    internal void Unfollow(PointerDrag drag) => drags?.Remove(drag);
 
     internal void End()
     {

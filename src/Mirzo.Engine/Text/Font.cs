@@ -55,7 +55,27 @@ internal sealed class Face(SKTypeface typeface)
 {
     public const float Em = 64;
 
-    private readonly Lazy<SKShaper> shaper = new(() => new SKShaper(typeface));
+    /// <summary>The units of an em in which the shaper works.</summary>
+    private const int ShaperUnits = 512;
+
+    /// <summary>
+    /// Arabic arrives joined and in display order, so a font's ligatures, which join a lam to the alef that follows it in
+    /// reading order, would here join a lam to the alef that stands before it. Its forms are already chosen, a true
+    /// lam-alef among them, and each draws as the font's glyph for that character.
+    /// </summary>
+    private static readonly HarfBuzzSharp.Feature[] DisplayOrderFeatures =
+        [.. new[] { "-liga", "-rlig", "-clig", "-calt" }.Select(HarfBuzzSharp.Feature.Parse)];
+
+    private readonly Lazy<HarfBuzzSharp.Font> shaper = new(() =>
+    {
+        using var stream = typeface.OpenStream(out int index);
+        using var blob = stream.ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        var font = new HarfBuzzSharp.Font(face);
+        font.SetScale(ShaperUnits, ShaperUnits);
+        font.SetFunctionsOpenType();
+        return font;
+    });
 
     public string Family => typeface.FamilyName;
 
@@ -74,6 +94,18 @@ internal sealed class Face(SKTypeface typeface)
         if (buffer.Direction == HarfBuzzSharp.Direction.RightToLeft)
             buffer.Script = HarfBuzzSharp.Script.Common;
         buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
-        return shaper.Value.Shape(buffer, Font);
+        shaper.Value.Shape(buffer, ArabicShaper.IsShaped(run) ? DisplayOrderFeatures : []);
+
+        var glyphs = buffer.GlyphInfos;
+        var places = buffer.GlyphPositions;
+        var points = new SKPoint[glyphs.Length];
+        float x = 0, y = 0, scale = Em / ShaperUnits;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            points[i] = new SKPoint(x + places[i].XOffset * scale, y - places[i].YOffset * scale);
+            x += places[i].XAdvance * scale;
+            y += places[i].YAdvance * scale;
+        }
+        return new SKShaper.Result([.. glyphs.Select(g => g.Codepoint)], [.. glyphs.Select(g => g.Cluster)], points, x);
     }
 }

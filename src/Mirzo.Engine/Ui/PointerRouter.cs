@@ -29,6 +29,7 @@ internal interface IDragTarget : IPointerTarget
 internal sealed class PointerRouter
 {
     private readonly List<Component> targets = [];
+    private readonly PointerDrag drag = new();
     private Vector2 pressedAt;
     private Camera? camera;
     private Component? dragged;
@@ -75,10 +76,13 @@ internal sealed class PointerRouter
             && Vector2.Distance(Input.Pointer, pressedAt) >= ((IDragTarget)candidate).DragThreshold)
         {
             dragged = candidate;
+            drag.Begin(candidate);
             Tell(candidate, t => ((IDragTarget)t).DragBegin(camera!.ToWorld(pressedAt)));
         }
-        if (dragged is not null)
-            Tell(dragged, t => ((IDragTarget)t).DragMove(camera!.ToWorld(Input.Pointer)));
+
+        // A target that hid in the middle of its drag hears no more of it, even if it is shown again before the release.
+        if (drag.IsOn)
+            Tell(dragged!, t => ((IDragTarget)t).DragMove(camera!.ToWorld(Input.Pointer)));
     }
 
     private void Release()
@@ -86,7 +90,10 @@ internal sealed class PointerRouter
         foreach (var target in targets)
             Tell(target, static t => t.PointerUp());
         if (dragged is not null)
-            Tell(dragged, static t => ((IDragTarget)t).DragEnd());
+        {
+            if (drag.End())
+                Tell(dragged, static t => ((IDragTarget)t).DragEnd());
+        }
         else if (targets is [var nearest, ..] && Rays.Under(Input.Pointer)?.Node.IsWithin(nearest.Node) == true)
             Tell(nearest, static t => t.PointerClick());
         targets.Clear();

@@ -15,7 +15,7 @@ public sealed partial class StickersMain
     private int targetPageIndex;
     private bool moving;
     private float speed = speedAway;
-    private bool fingerMovingPages;
+    private readonly PointerDrag pageSwipe = new();
     private Vector3 mouseStartPos;
     private Vector3 startPosMovingObj;
 
@@ -126,14 +126,17 @@ public sealed partial class StickersMain
     private void BeginSwipe()
     {
         TutorialLeftPage(isAutomatic: false);
-        (mouseStartPos, startPosMovingObj, fingerMovingPages) = (Hud.Pointer, PagesParent.Position, true);
+        (mouseStartPos, startPosMovingObj) = (Hud.Pointer, PagesParent.Position);
+        pageSwipe.Begin(this);
     }
+
+    private bool fingerMovingPages => pageSwipe.IsOn;
 
     private void Swipe() => PagesX = Math.Clamp(startPosMovingObj.X + Hud.Pointer.X - mouseStartPos.X, ScreenWidth * (1 - pages.Count), 0);
 
     private void EndSwipe()
     {
-        fingerMovingPages = false;
+        pageSwipe.End();
         float moved = PagesX - startPosMovingObj.X;
         int turn = MathF.Abs(moved) > edge_x ? -MathF.Sign(moved) : 0;
         GoToAppropriatePage(Math.Clamp(currentPageIndex + turn, 0, pages.Count - 1));

@@ -13,7 +13,7 @@ public sealed partial class StickersMain
     /// <summary>A sticker dropped no farther than this from its corner goes back without a sound.</summary>
     private const float Nudge = 0.3f;
 
-    private bool stickerInHand;
+    private readonly PointerDrag stickerDrag = new();
     private int caughtStickerIndex;
     private Vector3 stickerStartPos;
     private Vector3 diffVecStickers;
@@ -79,11 +79,14 @@ public sealed partial class StickersMain
         highlight.SetBool(Param, true);
     }
 
+    private bool stickerInHand => stickerDrag.IsOn;
+
     private void PickUp(int index)
     {
         AlbumSounds.Play(AlbumSounds.PickUp);
         TutorialPickedUp();
-        (stickerInHand, caughtStickerIndex) = (true, index);
+        stickerDrag.Begin(this);
+        caughtStickerIndex = index;
         stickerStartPos = Caught.StickerToPlace.WorldPosition;
         diffVecStickers = stickerStartPos - Hud.Pointer;
         Caught.StickerToPlace.Require<Animator>().Enabled = false;
@@ -94,7 +97,7 @@ public sealed partial class StickersMain
 
     private void Drop()
     {
-        stickerInHand = false;
+        stickerDrag.End();
         if (!autoMovePage)
             DisableAnimationForPlaceholder(caughtStickerIndex);
         finishStickerPlacing = Caught.DistanceToSlot < SlotReach;

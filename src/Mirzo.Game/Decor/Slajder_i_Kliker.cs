@@ -13,7 +13,8 @@ public sealed partial class Slajder_i_Kliker : Behaviour
     private float levo_kraj;
 
     // Dragging, gliding, and whether the press may still be a tap.
-    private bool bool_prst_dole;
+    private readonly PointerDrag prst_dole = new();
+    private bool bool_prst_dole => prst_dole.IsOn;
     private bool bool_prst_gore;
     private bool potencijalni_klik;
 
@@ -110,8 +111,8 @@ public sealed partial class Slajder_i_Kliker : Behaviour
             Setuj_Vrednosti(parent_od_dugmica.Children.Count);
     }
 
-    /// <summary>Back can close the screen in mid-drag, and the release then never arrives.</summary>
-    protected override void OnHide() => bool_prst_dole = bool_prst_gore = false;
+    /// <summary>A glide that hiding cut off does not go on when the strip comes back.</summary>
+    protected override void OnHide() => bool_prst_gore = false;
 
     protected override void OnUpdate()
     {
@@ -130,13 +131,15 @@ public sealed partial class Slajder_i_Kliker : Behaviour
     {
         if (hit.Parent == parent_od_dugmica || hit == pozadina_za_kliktanje)
         {
-            (potencijalni_klik, bool_prst_dole, bool_prst_gore) = (!bool_prst_gore, true, false);
+            (potencijalni_klik, bool_prst_gore) = (!bool_prst_gore, false);
+            prst_dole.Begin(this);
             pocetna_pozicija_misa = Hud.Pointer;
             pocetna_pozicija_objekta_koji_se_pomera = trenutna_pozicija_objekta_koji_se_pomera = X;
         }
         else if (hit == strelicaLevoKategorije || hit == strelicaDesnoKategorije)
         {
-            (potencijalni_klik, bool_prst_dole, bool_prst_gore) = (true, false, false);
+            (potencijalni_klik, bool_prst_gore) = (true, false);
+            prst_dole.End();
             Klik_na_dole_na_dugme(hit);
         }
     }
@@ -148,9 +151,9 @@ public sealed partial class Slajder_i_Kliker : Behaviour
         pustena_animacija_dugmeta = false;
 
         var hit = Tap.Under(Hud.Camera);
-        if (bool_prst_dole)
+        if (prst_dole.End())
         {
-            (bool_prst_dole, bool_prst_gore) = (false, true);
+            bool_prst_gore = true;
             if (!potencijalni_klik)
                 Flick();
             else if (hit?.Parent == parent_od_dugmica)

@@ -3,7 +3,8 @@ namespace Mirzo.Game.Decor;
 public sealed partial class SliderClickerRotational
 {
     // Held, still turning, and whether the press may yet be a tap.
-    private bool bool_prst_dole;
+    private readonly PointerDrag prst_dole = new();
+    private bool bool_prst_dole => prst_dole.IsOn;
     private bool bool_prst_gore;
     private bool potencijalni_klik;
 
@@ -65,7 +66,8 @@ public sealed partial class SliderClickerRotational
         if (onButton)
             Log.Info("if(hit.transform == parent_od_dugmica.GetChild(i))");
         potencijalni_klik |= onButton || !bool_prst_gore;
-        (bool_prst_dole, bool_prst_gore, pocetna_pozicija_misa, startRotation) = (true, false, Hud.Pointer, PointerAngle);
+        prst_dole.Begin(this);
+        (bool_prst_gore, pocetna_pozicija_misa, startRotation) = (false, Hud.Pointer, PointerAngle);
         ResetujSveDugmiceNaPocetniPolozaj();
     }
 
@@ -74,9 +76,9 @@ public sealed partial class SliderClickerRotational
         if (pustena_animacija_dugmeta)
             transform_koji_se_animira?.Get<ClipPlayer>()?.Play("Bounce3");
         (pustena_animacija_dugmeta, indeksKliknutogDugmeta) = (false, -1);
-        if (!bool_prst_dole)
+        if (!prst_dole.End())
             return;
-        (bool_prst_dole, bool_prst_gore) = (false, true);
+        bool_prst_gore = true;
         if (!potencijalni_klik)
             return;
         Log.Info("OVO JE KLIK");

@@ -36,6 +36,12 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>An arrow that points the way of reading, the other way in a language read from right to left.</summary>
+    public static Node PointsOnward(this Node arrow) => arrow.With(new ReadingWay());
+
+    /// <summary>A row of pictures that reads from left to right, laid out from right to left where the language reads so.</summary>
+    public static Node ReadsAcross(this Node row) => row.With(new ReadingWay { Pieces = true });
+
     public static Node CloseButton(string name = "xDugme", float size = 0.8f) => RoundButton(name, Icons.Close, Palette.Red, size);
 
     /// <summary>Has a button run an action of its own, for where no screen dispatches its name.</summary>

@@ -147,6 +147,28 @@ public sealed class EditorTests : DecorJourney
         Assert.Equal(Kitchen.palette[wheel.Choice], top.GetBelow<Sprite>()!.Colour);
     }
 
+    /// <summary>Back in the middle of a drag closes the editor before the release, which the wheel then never sees.</summary>
+    [Fact]
+    public void ADragOfTheWheelThatBackCutsOffIsOverWhenTheEditorComesBack()
+    {
+        Driver.EnterLivingRoom().OpenEditor(RoomIndex.Kitchen);
+        var wheel = ShowWheel();
+        Driver.Press("WheelBacking").Move("1000,1500", 0.2).Back().Release().Wait(1).OpenEditor(RoomIndex.Kitchen);
+        Assert.True(Stage.Single<DecorKuhinjaInterfejs>().IsActive);
+
+        ShowWheel();
+        float angle = wheel.parent_od_dugmica.Angles.Z;
+        Driver.Step(2).Move("100,1500", 0.3).Wait(1);
+        Assert.Equal(angle, wheel.parent_od_dugmica.Angles.Z);
+
+        SliderClickerRotational ShowWheel()
+        {
+            var editor = Stage.Single<DecorKuhinjaInterfejs>();
+            editor.ActivateColoringButtons(Walls, DecorEditor.NextOrPrev.next);
+            return editor.coloringScript!.Require<SliderClickerRotational>();
+        }
+    }
+
     [Theory]
     [InlineData(RoomIndex.Living)]
     [InlineData(RoomIndex.DressUp)]

@@ -24,6 +24,26 @@ public sealed class ScreenTests : IDisposable
         driver.Wait(0.25).Tap("YesDugme").Until(() => !driver.IsRunning, 3);
     }
 
+    /// <summary>A click whose press and release arrive together, as a touchpad's tap sends them, is a tap like any other,
+    /// and a close button over the options button shuts its panel and nothing behind it.</summary>
+    [Fact]
+    public void AClickThatHoldsTheButtonForNoTimeIsOneTap()
+    {
+        var options = driver.Find(HudNames.Options).Require<OptionsButton>();
+        bool Toggled()
+        {
+            driver.Click(HudNames.Options).Wait(0.5);
+            return options.spusteneOptions;
+        }
+        Assert.Equal([true, false, true, false], [Toggled(), Toggled(), Toggled(), Toggled()]);
+
+        foreach (var (opener, close) in new[] { (HudNames.Missions, "CloseDuggme"), (HudNames.DailyRewards, "CloseDugmeDnevneNagrade") })
+        {
+            driver.Tap(opener).Wait(2.5).Click(close).Wait(0.5);
+            Assert.Equal((false, false), (driver.IsShown(close), options.spusteneOptions));
+        }
+    }
+
     [Fact]
     public void GoingToADialogWithALowerIndexLeavesItMarkedAsOpen()
     {

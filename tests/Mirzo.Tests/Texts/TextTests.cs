@@ -24,6 +24,46 @@ public sealed class TextTests
         Assert.Equal(expected, ArabicShaper.Shape(expected));
     }
 
+    /// <summary>
+    /// Shaped Arabic is drawn with the forms that the shaper chose, each its own glyph, so a word is as wide as its
+    /// letters drawn one by one: an alef that ends a join and the lam after it are not drawn as one, and a lam-alef is.
+    /// </summary>
+    [Theory]
+    [InlineData("التالي", false)]
+    [InlineData("متتالية", false)]
+    [InlineData("تعال", false)]
+    [InlineData("تالف", false)]
+    [InlineData("بالونات", false)]
+    [InlineData("برتقالي", false)]
+    [InlineData("بالمتجر", false)]
+    [InlineData("كرنفال", false)]
+    [InlineData("لا", true)]
+    [InlineData("سلام", true)]
+    [InlineData("الألبوم", true)]
+    public void ArabicIsDrawnInTheFormsThatItWasShapedInto(string word, bool hasLamAlef)
+    {
+        var font = Fonts.For(Languages.Arabic);
+        string shaped = ArabicShaper.Shape(word);
+        float Width(string text) => new Label(text, 1) { Font = font }.Extent.X;
+        Assert.Equal(hasLamAlef, shaped.AsSpan().ContainsAnyInRange('\ufef5', '\ufefc'));
+        Assert.Equal(shaped.Select(form => Width(form.ToString())).Sum(), Width(shaped), 0.002f);
+    }
+
+    /// <summary>An arrow that points the way of reading points the other way in Arabic, and a trade reads from the right.</summary>
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ar", -1)]
+    public void ArrowsThatPointTheWayOfReadingTurnWithIt(string language, int way)
+    {
+        using var driver = new Driver(new DriverSettings { Language = language }).EnterTutorial();
+        Assert.Equal(way, MathF.Sign(driver.Find(TutorialRoomController.SkipName).Descendant("Icon")!.Scale.X));
+
+        var (arrow, pack) = (Widgets.Image(Icons.Right, 0.5f).At(0.25f, 0).PointsOnward(), new Node("Pack", 1.3f, 0).Turned(-8));
+        Stage.Root.Add(new Node("Trade") { new Node("Copies", -1.45f, 0), arrow, pack }.ReadsAcross());
+        Assert.Equal((way, way), (MathF.Sign(arrow.Scale.X), MathF.Sign(pack.Position.X)));
+        Assert.Equal(-8f * way, Maths.Wrap(pack.Angles.Z + 180, 360) - 180, 0.01f);
+    }
+
     /// <summary>The desktop's notices order right-to-left text themselves, so a reminder goes to them in reading order.</summary>
     [Fact]
     public void ShapedArabicGoesBackToReadingOrderWithItsEmojisWhole()

@@ -20,6 +20,15 @@ public sealed partial class Driver
 
     public Driver Press(string target) => PressAt(Locate(target, mustHit: true));
 
+    /// <summary>A press and a release that arrive together, as from a click that holds the button for no time at all.</summary>
+    public Driver Click(string target)
+    {
+        Queue.Move(pointer = Locate(target, mustHit: true));
+        Queue.SetButton(true);
+        Queue.SetButton(false);
+        return Step(4);
+    }
+
     /// <summary>Drags, or moves the pointer, in a straight line. The target need not be hittable.</summary>
     public Driver Move(string target, double seconds = 0.25) => MoveTo(Locate(target, mustHit: false), seconds);
 

@@ -49,6 +49,7 @@ public static partial class Script
             ["until", var name] => driver.Until(name),
             ["until", var name, var seconds] => driver.Until(name, Number(seconds)),
             ["tap", var target] => driver.Tap(target),
+            ["click", var target] => driver.Click(target),
             ["press", var target] => driver.Press(target),
             ["move", var target] => driver.Move(target),
             ["move", var target, var seconds] => driver.Move(target, Number(seconds)),

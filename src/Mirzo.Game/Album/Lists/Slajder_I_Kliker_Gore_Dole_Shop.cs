@@ -16,8 +16,11 @@ public sealed class Slajder_I_Kliker_Gore_Dole_Shop : Behaviour
     /// <summary>The near end of the range.</summary>
     private const float levo_kraj = 0;
 
+    /// <summary>The finger that holds a list; there is one.</summary>
+    private static PointerDrag prst_dole = new();
+
     /// <summary>A finger holds the list.</summary>
-    public static bool bool_prst_dole;
+    public static bool bool_prst_dole => prst_dole.IsOn;
 
     /// <summary>The list coasts.</summary>
     private bool bool_prst_gore;
@@ -89,7 +92,7 @@ public sealed class Slajder_I_Kliker_Gore_Dole_Shop : Behaviour
 
     protected override void OnHide()
     {
-        (bool_prst_dole, bool_prst_gore) = (false, true);
+        bool_prst_gore = true;
         ReportScrolling(false);
     }
 
@@ -114,7 +117,8 @@ public sealed class Slajder_I_Kliker_Gore_Dole_Shop : Behaviour
 
     private void Grab(Node hit)
     {
-        (potencijalni_klik, bool_prst_dole, bool_prst_gore) = (!bool_prst_gore, true, false);
+        (potencijalni_klik, bool_prst_gore) = (!bool_prst_gore, false);
+        prst_dole.Begin(this);
         pocetna_pozicija_misa = Hud.Pointer;
         trenutna_pozicija_objekta_koji_se_pomera = pocetna_pozicija_objekta_koji_se_pomera = Y;
         Klik_na_dole_na_dugme(hit);
@@ -128,10 +132,10 @@ public sealed class Slajder_I_Kliker_Gore_Dole_Shop : Behaviour
         if (pustena_animacija_dugmeta)
             transform_koji_se_animira?.Get<ClipPlayer>()?.Play(BounceClip);
         pustena_animacija_dugmeta = false;
-        if (!bool_prst_dole)
+        if (!prst_dole.End())
             return;
 
-        (bool_prst_dole, bool_prst_gore) = (false, true);
+        bool_prst_gore = true;
         if (!potencijalni_klik)
             Fling();
         else if (Tap.Under(Hud.Camera) is { } hit && hit.Parent == parent_od_dugmica)

@@ -70,14 +70,14 @@ internal sealed class AlbumDialogs
 
     /// <summary>Five copies of a sticker make a pack.</summary>
     /// <summary>Five spare copies that make a pack.</summary>
-    public static Node Exchange() => new("Exchange")
+    public static Node Exchange() => new Node("Exchange")
     {
         Enumerable.Range(0, StickersMultiples.CopiesForAPack)
             .Select(i => Image(StickersRes.Rows[22].Picture, 1.4f, 1.4f).At(-1.45f + i * 0.13f, 0.1f - i * 0.04f).Turned(16 - i * 6)),
         Text(Outlined($"×{StickersMultiples.CopiesForAPack}", 0.42f, 1)).At(-0.6f, -0.7f),
-        Image(Icons.Right, 0.55f, colour: Palette.Orange).At(0.25f, 0),
+        Image(Icons.Right, 0.55f, colour: Palette.Orange).At(0.25f, 0).PointsOnward(),
         PackImage(PackColour.Blue, 1.1f).At(1.3f, 0).Turned(-8),
-    };
+    }.ReadsAcross();
 
     private static Node BuildPageInfo()
     {

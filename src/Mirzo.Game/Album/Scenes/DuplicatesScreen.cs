@@ -61,9 +61,9 @@ internal static class DuplicatesScreen
             {
                 new Sprite(Icons.Hand, 0.5f) { Pivot = Icons.HandTip }, new Animator(Motions.Pulse(amount: 0.12f, seconds: 1.2f)),
             }.Turned(-20),
-            Image(Icons.Right, 0.4f, colour: Palette.Orange).At(-0.8f, 0),
+            Image(Icons.Right, 0.4f, colour: Palette.Orange).At(-0.8f, 0).PointsOnward(),
             Rarities.Select((rarity, i) => Price(rarity).At(-0.06f + i * 0.92f, 0)),
-        },
+        }.ReadsAcross(),
         Patch(HintWidth - 0.8f, 0.04f, Palette.Sand.Darker(0.1f)).At(0, -0.1f),
         AlbumDialogs.Exchange().At(0.05f, -0.76f).Scaled(0.72f),
     };

@@ -127,7 +127,7 @@ public static class DailyPanel
         Image(EconomyIcons.Calendar, 1.1f).At(0, 0.72f),
         Text(EconomyTexts.ComeBack, 0.33f, 3.7f, 0.6f).At(0, -0.14f),
         Image(Plates.Button(1.7f, 0.75f, Palette.Green)).At(0, -0.9f),
-        Image(Icons.Right, 0.46f, name: "Strelica").At(0, -0.88f).With(new Animator(ArrowStates).As(out arrow)));
+        Image(Icons.Right, 0.46f, name: "Strelica").At(0, -0.88f).With(new Animator(ArrowStates).As(out arrow)).PointsOnward());
 
     private static Node DayCard(IReadOnlyList<ElementModel> models)
     {

@@ -8,6 +8,8 @@ public sealed class klonjaSobaTut : Behaviour
     /// <summary>The hinge's angle and the pointer at the grab; none while the door is not held.</summary>
     private (float Angle, Vector2 Pointer)? uhvatioVrata;
 
+    private readonly PointerDrag door = new();
+
     public required Camera MainCamera { get; init; }
     public required Cubicle Cubicle { get; init; }
 
@@ -41,10 +43,16 @@ public sealed class klonjaSobaTut : Behaviour
     protected override void OnUpdate()
     {
         if (Input.Pressed && Tap.NameUnder(MainCamera) == ToiletSet.DoorName)
+        {
             uhvatioVrata = (Cubicle.vrataPivot.Angles.Y, Input.Pointer);
+            door.Begin(this);
+        }
         else if (Input.Released)
+        {
+            door.End();
             uhvatioVrata = null;
-        else if (uhvatioVrata is var (angle, from))
+        }
+        else if (door.IsOn && uhvatioVrata is var (angle, from))
         {
             float swing = Vector2.Distance(Input.Pointer, from) * (Input.Pointer.X > from.X ? -DegreesPerPixel : DegreesPerPixel);
             Cubicle.vrataPivot.Angles = new(0, Math.Clamp(angle + swing, DoorRest + 1, 359), 0);

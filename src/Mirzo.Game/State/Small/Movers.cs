@@ -70,7 +70,9 @@ public sealed class AutoScrollRect : Behaviour
     public ScrollView? scrollRect { get; init; }
     public float autoScrollSpeed { get; init; } = 50;
     public bool isRunning { get; set; } = true;
-    public bool isPointerDown { get; private set; }
+    private readonly PointerDrag hold = new();
+
+    public bool isPointerDown => hold.IsOn;
 
     /// <summary>The content's lowest and highest place.</summary>
     public Vector2 scrollRange { get; init; }
@@ -79,7 +81,10 @@ public sealed class AutoScrollRect : Behaviour
 
     protected override void OnUpdate()
     {
-        isPointerDown = Input.Pressed ? Rays.Under(Input.Pointer)?.Node.IsWithin(Node) ?? false : isPointerDown && Input.Held;
+        if (Input.Pressed)
+            hold.Set(this, Rays.Under(Input.Pointer)?.Node.IsWithin(Node) == true);
+        else if (!Input.Held)
+            hold.End();
         if (!isRunning || isPointerDown || scrollRect is null)
             return;
         float y = scrollRect.Offset + autoScrollSpeed * Time.Delta;

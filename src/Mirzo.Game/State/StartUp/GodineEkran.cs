@@ -11,7 +11,7 @@ public sealed class GodineEkran : TapScreen
     private const float KnobStep = 0.2f;
     private const float LongestTap = 0.15f;
 
-    private bool dragSlider;
+    private readonly PointerDrag knobDrag = new();
     private bool returnSlider;
     private bool goToLeft;
 
@@ -60,7 +60,10 @@ public sealed class GodineEkran : TapScreen
     {
         base.OnUpdate();
         if (Input.Pressed && Tap.rez2dKamera == "TogglePol")
-            (dragSlider, returnSlider) = (true, false);
+        {
+            knobDrag.Begin(this);
+            returnSlider = false;
+        }
         else if (Input.Held && dragSlider)
             toggleGame.Position = new(Math.Clamp(Hud.Pointer.X, -KnobReach, KnobReach), KnobY, 0);
         else if (Input.Released && dragSlider)
@@ -98,11 +101,14 @@ public sealed class GodineEkran : TapScreen
         loaderGame.Show();
     }
 
+    private bool dragSlider => knobDrag.IsOn;
+
     private void LetKnobGo()
     {
         dugme.Play();
         goToLeft = Tap.HeldFor < LongestTap ? trenutniPol != Male : toggleGame.Position.X <= 0;
-        (dragSlider, returnSlider) = (false, true);
+        knobDrag.End();
+        returnSlider = true;
     }
 
     private void SettleKnob()

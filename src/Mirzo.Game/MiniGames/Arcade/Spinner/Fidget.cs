@@ -18,17 +18,21 @@ public sealed class Fidget : Behaviour
     /// <summary>The time of the press.</summary>
     private float vremePocetka;
 
-    /// <summary>A finger holds the spinner.</summary>
-    private bool prstNaFidget;
-
-    /// <summary>A swipe across the stand is under way.</summary>
-    private bool poceoSwipe;
+    // A finger holds the spinner, or swipes across the stand.
+    private readonly PointerDrag spin = new();
+    private readonly PointerDrag swipe = new();
 
     /// <summary>The spinning body.</summary>
     public required Node centarFidget { get; init; }
 
     public required AutoMoveAndRotate autoMove { get; init; }
     public bool enableFingerSwipe { get; set; } = true;
+
+    /// <summary>A finger holds the spinner.</summary>
+    private bool prstNaFidget => spin.IsOn;
+
+    /// <summary>A swipe across the stand is under way.</summary>
+    private bool poceoSwipe => swipe.IsOn;
 
     private static Vector2 Finger => Hud.Pointer.XY();
 
@@ -55,7 +59,9 @@ public sealed class Fidget : Behaviour
     {
         string name = Rays.FlatAt(Finger)?.Node.Name ?? "";
         Log.Info("klik dole: " + name);
-        (mouseDownPos, vremePocetka, prstNaFidget, poceoSwipe) = (Finger, Time.Now, name == SpinnerName, name == StandName);
+        (mouseDownPos, vremePocetka) = (Finger, Time.Now);
+        spin.Set(this, name == SpinnerName);
+        swipe.Set(this, name == StandName);
         if (!prstNaFidget)
             return;
         Log.Info("pocetnaRotacijaDown: " + Angle);
@@ -85,6 +91,7 @@ public sealed class Fidget : Behaviour
             Log.Info($"{speed}");
             autoMove.NoviSpin(speed);
         }
-        prstNaFidget = poceoSwipe = false;
+        spin.End();
+        swipe.End();
     }
 }

@@ -10,8 +10,7 @@ public sealed partial class PaintControlLogic
     private const float ZoomPerNotch = 0.8f;
     private const float LongestClick = 0.15f;
 
-    /// <summary>The present press began on the picture.</summary>
-    private bool MouseUp;
+    private readonly PointerDrag onPicture = new();
     private bool isStroking;
     private float vremeKlika;
 
@@ -29,6 +28,9 @@ public sealed partial class PaintControlLogic
     /// <summary>Colliders that cover the page above and below what is seen of it.</summary>
     public required Node colTop { get; init; }
     public required Node colBottom { get; init; }
+
+    /// <summary>The present press began on the picture.</summary>
+    private bool MouseUp => onPicture.IsOn;
 
     private bool IsStrokeTool => Tool is Tool.Brush or Tool.WaterColour;
 
@@ -59,7 +61,8 @@ public sealed partial class PaintControlLogic
     {
         if (!isStroking)
             return;
-        (isStroking, MouseUp, currnetSpeed) = (false, false, 0);
+        (isStroking, currnetSpeed) = (false, 0);
+        onPicture.End();
         soundCtrl.ZaustaviLoop(SoundControl.WashStroke);
         soundCtrl.ZaustaviLoop(SoundControl.CrayonStroke);
         BakeAndRecord();
@@ -91,7 +94,8 @@ public sealed partial class PaintControlLogic
 
     private void Press()
     {
-        (MouseUp, vremeKlika) = (RaycastFunctCamera(Input.Pointer) == PlaneName, Time.Now);
+        onPicture.Set(this, RaycastFunctCamera(Input.Pointer) == PlaneName);
+        vremeKlika = Time.Now;
         oldPos = PozicijaPrviTouch = PicturePoint;
         isStroking = MouseUp && IsStrokeTool;
         if (isStroking)
@@ -104,7 +108,7 @@ public sealed partial class PaintControlLogic
         if (isClick && Tool is Tool.Bucket or Tool.Pattern or Tool.Eraser)
             ClickOnPlaneFloodFill(Input.Pointer);
         EndBrushPaint();
-        MouseUp = false;
+        onPicture.End();
     }
 
     /// <summary>Keeps the point under the pointer where it is.</summary>

@@ -8,8 +8,8 @@ public sealed class StickerControl : Behaviour
     private const float CornerAngle = -45;
 
     private string rez2dKamera = "";
-    private bool moveSticker;
-    private bool scaleSticker;
+    private readonly PointerDrag moving = new();
+    private readonly PointerDrag scaling = new();
     private Vector2 grip;
 
     /// <summary>The scale for each unit between the pointer and the sticker's middle.</summary>
@@ -22,6 +22,10 @@ public sealed class StickerControl : Behaviour
     public required Node comandButtons { get; init; }
 
     private static PaintControlLogic Surface => Stage.Single<PaintControlLogic>();
+
+    private bool moveSticker => moving.IsOn;
+
+    private bool scaleSticker => scaling.IsOn;
 
     private Vector2 Arm => Surface.rtCamera.ToWorld(Input.Pointer).XY() - Node.WorldPosition.XY();
 
@@ -54,7 +58,9 @@ public sealed class StickerControl : Behaviour
 
     private void Press(string name)
     {
-        (moveSticker, scaleSticker, grip) = (name == Node.Name, name == nameScale, Arm);
+        moving.Set(this, name == Node.Name);
+        scaling.Set(this, name == nameScale);
+        grip = Arm;
         if (moveSticker)
         {
             Stage.Find("PaintScreen")?.Send(nameof(PaintScreen.ActivateStickerOnClick));
@@ -73,7 +79,8 @@ public sealed class StickerControl : Behaviour
 
     private void Release(string name)
     {
-        moveSticker = scaleSticker = false;
+        moving.End();
+        scaling.End();
         if (name != rez2dKamera)
             return;
         if (name == nameClose)

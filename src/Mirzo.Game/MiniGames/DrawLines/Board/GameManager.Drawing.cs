@@ -7,8 +7,7 @@ public sealed partial class GameManager
     /// <summary>The end of the line being drawn.</summary>
     private GridCell? previousGridCell;
 
-    /// <summary>The marker follows the pointer.</summary>
-    private bool drawDraggingElement;
+    private readonly PointerDrag finger = new();
 
     public enum ClickType
     {
@@ -17,6 +16,9 @@ public sealed partial class GameManager
         Ended,
         None,
     }
+
+    /// <summary>The marker follows the pointer.</summary>
+    private bool drawDraggingElement => finger.IsOn;
 
     /// <summary>A line is being drawn.</summary>
     private bool clickMoving => currentLine != null;
@@ -31,6 +33,9 @@ public sealed partial class GameManager
 
     private void GameLoop()
     {
+        // The board hid in the middle of a line, and the finger that drew it is gone.
+        if (clickMoving && !drawDraggingElement)
+            Release(currentLine);
         if (Input.Pressed)
             RayCast(ClickType.Began);
         else if (Input.Released)
@@ -45,7 +50,8 @@ public sealed partial class GameManager
     {
         if (Rays.FlatAt(Hud.Pointer.XY())?.Node is not { Tag: LineNames.CellTag } hit)
             return;
-        drawDraggingElement = true;
+        if (!drawDraggingElement)
+            finger.Begin(this);
         if (click == ClickType.Began)
             GridCellClickBegan(previousGridCell = hit.Require<GridCell>());
         else
@@ -109,7 +115,7 @@ public sealed partial class GameManager
     /// <summary>Ends a drag. A line that is not complete is wiped.</summary>
     private void Release(Line? line)
     {
-        drawDraggingElement = false;
+        finger.End();
         draggingElementImage?.Node.Hide();
         if (line is { completedLine: false })
             line.ClearPath();
