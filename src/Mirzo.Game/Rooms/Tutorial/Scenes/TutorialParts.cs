@@ -28,7 +28,7 @@ public static class TutorialParts
 
     /// <summary>Wide enough that the longer words for skip stay on one line.</summary>
     public static Node SkipButton() =>
-        TextButton(TutorialRoomController.SkipName, TutorialTexts.Skip, Palette.Teal, Icons.Right, 2.1f, 0.66f).At(1.6f, 4.5f);
+        TextButton(TutorialRoomController.SkipName, TutorialTexts.Skip, Palette.Teal, Icons.Skip, 2.1f, 0.66f).At(1.6f, 4.5f);
 
     /// <summary>The row of room buttons without the album's, each popping into a socket of its own when it is revealed.</summary>
     public static Node RoomRow(out Node[] buttons)
