@@ -95,6 +95,15 @@ public sealed class DailyRewardTests : IDisposable
         Assert.False(driver.IsShown("ComeBackTommorow") || Stage.Single<DialyRewardEkran>().Hint.IsShown);
     }
 
+    [Fact]
+    public void TheLastDayClaimedButCutShortPromisesNoTomorrow()
+    {
+        driver.WithDayDue(29).EnterLivingRoom().Tap("ClaimDugme").Kill();
+        driver.EnterLivingRoom().Tap(HudNames.DailyRewards).Wait(2.5);
+        Assert.True(driver.IsShown("NothingToClaim"));
+        Assert.False(driver.IsShown("ComeBackTommorow") || Stage.Single<DialyRewardEkran>().Hint.IsShown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -73,7 +73,7 @@ public sealed class DialyRewardEkran : RewardScreen
         RemoveCard();
         (brojacKarti, blokirajKlik, prviPut) = (0, false, true);
         dealsToday = kontroladnevnihnagrada.IsOffered;
-        ComeBackTomorow.SetShown(kontroladnevnihnagrada.IsAwaited);
+        ComeBackTomorow.SetShown(kontroladnevnihnagrada.IsAwaited && !kontroladnevnihnagrada.IsLastDay);
         Hint.SetShown(dealsToday);
         NothingToClaim.SetShown(!dealsToday);
         PodesiBrojKarata();

@@ -14,6 +14,10 @@ public static class Icons
     public static Picture Back => "Kit/Back";
     public static Picture Home => "Kit/Home";
     public static Picture Play => "Kit/Play";
+
+    /// <summary>To the end, past what comes between: unlike the arrow onwards, it cannot be read as a next step.</summary>
+    public static Picture Skip => "Kit/Skip";
+
     public static Picture Pause => "Kit/Pause";
     public static Picture Replay => "Kit/Replay";
     public static Picture Video => "Kit/Video";

@@ -29,7 +29,7 @@ public static class TutorialParts
     /// <summary>Wide enough that the longer words for skip stay on one line.</summary>
     public static Node SkipButton()
     {
-        var skip = TextButton(TutorialRoomController.SkipName, TutorialTexts.Skip, Palette.Teal, Icons.Right, 2.1f, 0.66f).At(1.6f, 4.5f);
+        var skip = TextButton(TutorialRoomController.SkipName, TutorialTexts.Skip, Palette.Teal, Icons.Skip, 2.1f, 0.66f).At(1.6f, 4.5f);
         skip.Descendant("Icon")!.PointsOnward();
         return skip;
     }
