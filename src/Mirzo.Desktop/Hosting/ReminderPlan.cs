@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Mirzo.Desktop;
 
@@ -34,7 +35,7 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
             return null;
         try
         {
-            if (JsonSerializer.Deserialize<ReminderPlan>(bytes) is { Token: not null, Notices: { Count: <= MostNotices } } plan
+            if (JsonSerializer.Deserialize(bytes, PlanJson.Default.ReminderPlan) is { Token: not null, Notices: { Count: <= MostNotices } } plan
                 && plan.Notices.All(notice => notice is { Text: not null })
                 && (plan.IconPath is null || Path.IsPathFullyQualified(plan.IconPath)))
                 return plan;
@@ -51,8 +52,12 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
     /// <summary>Every pending reminder is dropped: the waiter that keeps them sees its plan go, and ends.</summary>
     public static void Withdraw(DataFolder folder) => folder.Delete(FileName);
 
-    public bool Write(DataFolder folder) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this));
+    public bool Write(DataFolder folder) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, PlanJson.Default.ReminderPlan));
 
     /// <summary>Whether this is still the folder's plan.</summary>
     public bool IsCurrent(DataFolder folder) => Read(folder)?.Token == Token;
 }
+
+/// <summary>Written ahead by the compiler, which spares the waiter the memory that reflection would take.</summary>
+[JsonSerializable(typeof(ReminderPlan))]
+internal sealed partial class PlanJson : JsonSerializerContext;
