@@ -12,6 +12,7 @@ public sealed class RefusalTests : IDisposable
     /// <summary>What went wrong is told in the player's words with what to do, and never in the system's.</summary>
     [Theory]
     [InlineData("no rights", "you may not write there")]
+    [InlineData("read-only", "you may not write there")]
     [InlineData("full", "the disk is full")]
     [InlineData("other", "nothing can be written there")]
     [InlineData("a file", "a file of that name is in the way")]
@@ -21,6 +22,7 @@ public sealed class RefusalTests : IDisposable
         string message = trouble switch
         {
             "no rights" => StartUpException.ForDataFolder(root, new UnauthorizedAccessException("system words")).Message,
+            "read-only" => StartUpException.ForDataFolder(root, new IOException("system words", 30)).Message,
             "full" => StartUpException.ForDataFolder(root, new IOException("system words", 28)).Message,
             "other" => StartUpException.ForDataFolder(root, new IOException("system words", 5)).Message,
             _ => TakeAfterWriting(root),
