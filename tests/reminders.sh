@@ -22,10 +22,10 @@ notices() { grep -c 'member=Notify$' "$bus" || true; }
 running() { local state && state=$(ps -o stat= -p "$1") && [[ $state != Z* ]]; }
 ended() { ! running "$1"; }
 
-# Plays into the living room.
+# Plays into the living room. A script's background job ignores SIGINT, which one started from a terminal does not.
 play() {
   rm -f "$data/mirzo.log"
-  dotnet "$game" --data "$data" --language en &
+  env --default-signal=INT dotnet "$game" --data "$data" --language en &
   pid=$!
   await "the window" find_window
   await "the age screen's OK" click_until "godishte" 540 1680
@@ -109,4 +109,23 @@ close
 ! logged "reminders left to process" || fail "Reminders were left behind although they are off."
 sleep 2
 [ "$(notices)" -eq "$shown" ] || fail "A withdrawn reminder was shown."
-echo "Reminders came while the game was minimised and after it had closed, and the rest were withdrawn when it started again."
+# Ended by a signal, as the desktop does at logout, Ctrl+C does and closing the terminal does, the game closes in order:
+# what it keeps at its close reaches the store, and its reminders are planned.
+dotnet "$bin/Mirzo.Dev/release/Mirzo.Dev.dll" run - --data "$data" <<SCRIPT
+set int NotificationOn 1
+SCRIPT
+played() { sed -n 's/.*"ukupnoVremeUApplikaciji": *"\{0,1\}\([0-9.]*\).*/\1/p' "$data/preferences.json"; }
+for signal in TERM INT HUP; do
+  before=$(played)
+  play
+  kill -"$signal" "$pid"
+  status=0
+  wait "$pid" || status=$?
+  pid=
+  [ "$status" -eq 0 ] || fail "SIG$signal ended the game with $status."
+  [ "$(played)" != "$before" ] || fail "SIG$signal left the store as it was before the game's close."
+  logged "reminders left to process" || fail "SIG$signal left no reminders behind."
+done
+
+echo "Reminders came while the game was minimised and after it had closed, and the rest were withdrawn when it started again;"
+echo "the game closed in order on SIGTERM, SIGINT and SIGHUP."

@@ -16,8 +16,14 @@ need_packages() {
   # The build fetches the game's fonts with the npm client.
   command -v npm >/dev/null || set -- "$@" npm
   if ! command -v dpkg-query >/dev/null || ! command -v apt-get >/dev/null; then
-    [ "$(uname)" != Linux ] || echo "This is not Debian. If something fails, install your system's equivalents of: $*" >&2
-    return
+    [ "$(uname)" = Linux ] || return 0
+    local lacking=() package
+    for package in "$@"; do
+      has_package "$package" || lacking+=("$package")
+    done
+    [ ${#lacking[@]} -eq 0 ] ||
+      echo "This is not Debian, and some of what the game needs seems to be missing. Install your system's equivalents of: ${lacking[*]}" >&2
+    return 0
   fi
 
   local missing=() package sudo=()
@@ -33,6 +39,38 @@ need_packages() {
     echo "They could not be installed. Please run: sudo apt-get install ${missing[*]}" >&2
     exit 1
   fi
+}
+
+# Outside Debian, whether what a Debian package brings is there: its library, its program or, for the fonts, any font
+# for Chinese. What cannot be looked for counts as there.
+has_package() {
+  local probe
+  case $1 in
+    libgl1) probe=lib:libGL.so.1 ;;
+    libegl1) probe=lib:libEGL.so.1 ;;
+    libglx-mesa0) probe=lib:libGLX_mesa.so.0 ;;
+    libfontconfig1) probe=lib:libfontconfig.so.1 ;;
+    libx11-6) probe=lib:libX11.so.6 ;;
+    libxext6) probe=lib:libXext.so.6 ;;
+    libxcursor1) probe=lib:libXcursor.so.1 ;;
+    libxi6) probe=lib:libXi.so.6 ;;
+    libxfixes3) probe=lib:libXfixes.so.3 ;;
+    libxrandr2) probe=lib:libXrandr.so.2 ;;
+    libpulse0) probe=lib:libpulse.so.0 ;;
+    fonts-noto-cjk) probe=font:zh ;;
+    xvfb) probe=Xvfb ;;
+    x11-utils) probe=xwininfo ;;
+    imagemagick) probe=convert ;;
+    dbus) probe=dbus-daemon ;;
+    wine64) probe=wine ;;
+    libgl1-mesa-dri) return 0 ;;
+    *) probe=$1 ;;
+  esac
+  case $probe in
+    lib:*) ! command -v ldconfig >/dev/null || ldconfig -p 2>/dev/null | grep -F "${probe#lib:} " >/dev/null ;;
+    font:*) ! command -v fc-list >/dev/null || [ -n "$(fc-list ":lang=${probe#font:}" family 2>/dev/null)" ] ;;
+    *) command -v "$probe" >/dev/null ;;
+  esac
 }
 
 # Builds a project for release, and shows the build's output only if it fails.

@@ -7,7 +7,7 @@ public static class DataLock
 
     public static IDisposable Take(DataFolder folder)
     {
-        string path = folder.PathOf(FileName) ?? throw new StartUpException($"The data folder \"{folder.Root}\" cannot be used.");
+        string path = folder.PathOf(FileName) ?? throw StartUpException.ForDataFolder(folder.Root);
         try
         {
             Directory.CreateDirectory(folder.Root);
@@ -24,7 +24,7 @@ public static class DataLock
             catch (Exception cleanUp) when (cleanUp is IOException or UnauthorizedAccessException)
             {
             }
-            throw new StartUpException($"The data folder \"{folder.Root}\" cannot be written to. {error.Message}");
+            throw StartUpException.ForDataFolder(folder.Root, error);
         }
 
         try
@@ -33,7 +33,7 @@ public static class DataLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartUpException($"Another copy of the game is already using \"{folder.Root}\".");
+            throw new StartUpException($"Another copy of the game is already using \"{folder.Root}\". Go on playing in that one, or close it first.");
         }
     }
 }

@@ -17,12 +17,14 @@ public static class DesktopApp
         using var claim = DataLock.Take(data);
         Log.Sink = new LogFile(data).Write;
 
-        // The font list and the SVG parser are slow to wake, and do so while the window opens.
+        // The font list and the SVG parser are slow to wake, and do so while the window is made; it is shown only once
+        // the fonts are known to be there, so that a refusal comes alone.
         var bakery = new Bakery();
         bakery.Add(Game.Kit.Icons.PawMark);
         var fonts = Task.Run(() => RequireFont(options.Edition.Language));
         using var window = new GameWindow();
         fonts.GetAwaiter().GetResult();
+        window.Show();
 
         // The player is back, so what was to call them back is not wanted.
         ReminderPlan.Withdraw(data);
@@ -34,6 +36,7 @@ public static class DesktopApp
 
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         Loop(window, run, afterFrame);
         run.Quit();
         if (OperatingSystem.IsLinux())
@@ -93,7 +96,7 @@ public static class DesktopApp
             return;
         char sample = Fonts.SampleOf(language);
         throw new StartUpException(sample is '猫' or '고'
-            ? "No installed font can show Chinese, Japanese or Korean. Install one (on Debian, fonts-noto-cjk), or choose another language with --language."
+            ? "No installed font can show Chinese, Japanese or Korean. Install one (on Debian, fonts-noto-cjk), or choose another language with --language, such as --language en."
             : $"The game's fonts are missing from {ShippedFonts.Folder}. Build or install the game again.");
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
         GlContext.StartVideo();
         SDL_Rect desk;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desk) ? Math.Min(desk.h * 9 / 10, Math.Max(960, desk.h * 3 / 4)) / 16 * 16 : 960;
-        context = new GlContext(MirzoGame.Title, height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = new GlContext(MirzoGame.Title, height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_SetWindowMinimumSize(Window, 180, 320);
         SDL_GL_SetSwapInterval(1);
         Renderer = new GlRenderer(context.Gl);
@@ -35,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private SDL_Window* Window => context.Window;
+
+    /// <summary>The window is made hidden, so that a reason not to start can still be told without it.</summary>
+    public void Show() => SDL_ShowWindow(Window);
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, Math.Max(1, (int)atMost.TotalMilliseconds));
 

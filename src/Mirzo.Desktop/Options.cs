@@ -7,7 +7,7 @@ namespace Mirzo.Desktop;
 public sealed record Options
 {
     public static string Help => $"""
-        Usage: play [options]
+        Usage: {CommandName} [options]
 
           --language CODE  start in this language (default zh): {LanguageCodes}
           --data DIR       keep the game's data in DIR (default {UsualDataFolder})
@@ -19,6 +19,13 @@ public sealed record Options
     public Edition Edition { get; init; } = new();
     public bool WantsHelp { get; init; }
     public bool WantsVersion { get; init; }
+
+    /// <summary>
+    /// What the player typed: the program's own launcher, as published, or the repository's play script, which is what
+    /// starts it through the runtime.
+    /// </summary>
+    private static string CommandName =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) is { Length: > 0 } name && name != "dotnet" ? name : "./play";
 
     private static string LanguageCodes => string.Join(", ", Languages.All.Select(language => language.Code));
 

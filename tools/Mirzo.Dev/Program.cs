@@ -17,6 +17,7 @@ const string Usage = """
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
       sounds DIR             write every sound as a WAV file with its spectrogram, and a table of their levels
       levels                 print the draw-lines levels, as kept in content/DrawLines/Levels.tsv
+      wine [SHOT.png]        publish the Windows build and play it under Wine into the tutorial, keeping a screenshot
     """;
 
 try

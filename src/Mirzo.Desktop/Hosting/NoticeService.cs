@@ -20,24 +20,14 @@ public sealed class NoticeService : IDisposable
     public static string? GameIcon => Path.Combine(Resources.Folder, "AppIcon.png") is var path && File.Exists(path) ? path : null;
 
     /// <summary>Shows one notice and waits for the service's answer. A bus or a service that is missing costs this notice, and is logged.</summary>
-    public static void Show(string title, string text, string? iconPath)
+    public static void ShowOnce(string title, string text, string? iconPath)
     {
-        try
-        {
-            using var service = ConnectAsync().GetAwaiter().GetResult();
-            if (service is null)
-                return;
-            uint id = service.ShowAsync(title, text, iconPath).GetAwaiter().GetResult();
-            Log.Info($"host: reminder shown as notice {id}: {text}");
-        }
-        catch (Exception error) when (error is DBusExceptionBase or IOException)
-        {
-            Log.Error($"The desktop did not show a reminder: {error.Message}");
-        }
+        using var service = Connect();
+        service?.Show(title, text, iconPath);
     }
 
-    /// <summary>Connects to the session bus; null, and logged, where there is none.</summary>
-    private static async Task<NoticeService?> ConnectAsync()
+    /// <summary>Connects to the session bus; null, and logged, where there is none or it cannot be reached.</summary>
+    public static NoticeService? Connect()
     {
         if (DBusAddress.Session is not { } address)
         {
@@ -47,7 +37,7 @@ public sealed class NoticeService : IDisposable
         var connection = new DBusConnection(address);
         try
         {
-            await connection.ConnectAsync();
+            connection.ConnectAsync().AsTask().GetAwaiter().GetResult();
             return new NoticeService(connection);
         }
         catch (Exception error) when (error is DBusExceptionBase or IOException or System.Net.Sockets.SocketException)
@@ -55,6 +45,23 @@ public sealed class NoticeService : IDisposable
             connection.Dispose();
             Log.Info($"The session bus cannot be reached: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Completes when the bus has gone, as it does at the end of the desktop session.</summary>
+    public Task Disconnected => connection.DisconnectedAsync();
+
+    /// <summary>Shows one notice through this connection, and waits for the service's answer; a failure is logged.</summary>
+    public void Show(string title, string text, string? iconPath)
+    {
+        try
+        {
+            uint id = ShowAsync(title, text, iconPath).GetAwaiter().GetResult();
+            Log.Info($"host: reminder shown as notice {id}: {text}");
+        }
+        catch (Exception error) when (error is DBusExceptionBase or IOException)
+        {
+            Log.Error($"The desktop did not show a reminder: {error.Message}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Mirzo.Desktop;
 
@@ -11,7 +12,11 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
 {
     public const string FileName = "reminders.json";
 
-    private const int MostBytes = 1 << 20;
+    /// <summary>The game keeps one reminder of each of its thirteen kinds at most; a plan with more is not the game's.</summary>
+    public const int MostNotices = 13;
+
+    /// <summary>Thirteen notices take a few kilobytes.</summary>
+    private const int MostBytes = 64 << 10;
 
     public sealed record Notice(string Text, DateTimeOffset Due);
 
@@ -21,15 +26,16 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
 
     /// <summary>
     /// The plan in the folder; null if there is none, or it cannot be read. A damaged file may be valid JSON that lacks
-    /// a text or names an icon by a relative path, and the waiter must not fall over those either.
+    /// a text, holds more notices than the game plans or names an icon by a relative path, and the waiter must not fall
+    /// over those either; nor over a link, a pipe or a device in the plan's place.
     /// </summary>
     public static ReminderPlan? Read(DataFolder folder)
     {
-        if (folder.Read(FileName, MostBytes) is not { } bytes)
+        if (folder.PathOf(FileName) is not { } path || RegularFile.Read(path, MostBytes) is not { } bytes)
             return null;
         try
         {
-            if (JsonSerializer.Deserialize<ReminderPlan>(bytes) is { Token: not null, Notices: not null } plan
+            if (JsonSerializer.Deserialize(bytes, PlanJson.Default.ReminderPlan) is { Token: not null, Notices: { Count: <= MostNotices } } plan
                 && plan.Notices.All(notice => notice is { Text: not null })
                 && (plan.IconPath is null || Path.IsPathFullyQualified(plan.IconPath)))
                 return plan;
@@ -46,8 +52,12 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
     /// <summary>Every pending reminder is dropped: the waiter that keeps them sees its plan go, and ends.</summary>
     public static void Withdraw(DataFolder folder) => folder.Delete(FileName);
 
-    public bool Write(DataFolder folder) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this));
+    public bool Write(DataFolder folder) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, PlanJson.Default.ReminderPlan));
 
     /// <summary>Whether this is still the folder's plan.</summary>
     public bool IsCurrent(DataFolder folder) => Read(folder)?.Token == Token;
 }
+
+/// <summary>Written ahead by the compiler, which spares the waiter the memory that reflection would take.</summary>
+[JsonSerializable(typeof(ReminderPlan))]
+internal sealed partial class PlanJson : JsonSerializerContext;

@@ -6,7 +6,7 @@ namespace Mirzo.Desktop;
 /// <summary>
 /// Shows the reminders that were pending when the game closed. It is this program again, started without a window: it
 /// sleeps until each notice is due, shows it through the desktop's notification service, and ends after the last one,
-/// or as soon as its plan is withdrawn. A timer of the desktop's would outlive a deleted game; this dies with it.
+/// or as soon as its plan is withdrawn. A timer of the desktop's would outlive a deleted game; this ends with it.
 /// </summary>
 public static partial class ReminderWaiter
 {
@@ -37,15 +37,25 @@ public static partial class ReminderWaiter
         }
     }
 
-    /// <summary>The waiter's process. Its exit code is always 0, since there is no one to read it.</summary>
+    /// <summary>
+    /// The waiter's process. Its exit code is always 0, since there is no one to read it. It keeps a connection to the
+    /// session bus for its whole life, and ends with the desktop session, when the bus goes.
+    /// </summary>
     public static int Run(string folderPath, string token)
     {
         // Its own session, so that closing the terminal that started the game does not end it.
         if (OperatingSystem.IsLinux())
             _ = setsid();
         var folder = new DataFolder(folderPath);
+        if (!IsInstalled(folder))
+            return 0;
         Log.Sink = new LogFile(folder).Write;
-        Keep(folder, token, (text, icon) => NoticeService.Show(Game.MirzoGame.Title, text, icon));
+        using var bus = NoticeService.Connect();
+        if (bus is null)
+            return 0;
+        using var sessionEnded = new CancellationTokenSource();
+        bus.Disconnected.ContinueWith(_ => sessionEnded.Cancel(), TaskScheduler.Default);
+        Keep(folder, token, (text, icon) => bus.Show(Game.MirzoGame.Title, text, icon), sessionEnded: sessionEnded.Token);
         return 0;
     }
 
@@ -53,11 +63,16 @@ public static partial class ReminderWaiter
     /// Shows the plan's notices as they fall due, until the last one or until the plan is no longer the folder's. The
     /// game asked for each after a delay, so a notice is due once its time has come on the wall clock, which goes on
     /// while the computer sleeps, or once as much time has passed since the start as was left then, which a clock set
-    /// back does not put off.
+    /// back does not put off. Those already past due at the start are stale but for the last of them, which alone is
+    /// shown. Before each notice, and after each sleep, the waiter looks again whether it is still wanted: it ends with
+    /// the session, once the game's program or its data folder is gone, and once the plan is withdrawn.
     /// </summary>
-    public static void Keep(DataFolder folder, string token, Action<string, string?> show, TimeProvider? clock = null)
+    public static void Keep(
+        DataFolder folder, string token, Action<string, string?> show, TimeProvider? clock = null,
+        Func<bool>? isInstalled = null, CancellationToken sessionEnded = default)
     {
         clock ??= TimeProvider.System;
+        isInstalled ??= () => IsInstalled(folder);
         if (ReminderPlan.Read(folder) is not { } plan || plan.Token != token)
             return;
         var (startedAt, started) = (clock.GetUtcNow(), clock.GetTimestamp());
@@ -65,6 +80,18 @@ public static partial class ReminderWaiter
         {
             TimeSpan byWall = notice.Due - clock.GetUtcNow(), byRun = notice.Due - startedAt - clock.GetElapsedTime(started);
             return byWall < byRun ? byWall : byRun;
+        }
+        bool IsWanted()
+        {
+            if (sessionEnded.IsCancellationRequested)
+                Log.Info("host: the desktop session has ended, and the pending reminders with it");
+            else if (!isInstalled())
+                return false;
+            else if (!plan.IsCurrent(folder))
+                Log.Info("host: the pending reminders were withdrawn");
+            else
+                return true;
+            return false;
         }
 
         using var changed = new AutoResetEvent(false);
@@ -76,22 +103,27 @@ public static partial class ReminderWaiter
         watcher.Error += (_, _) => changed.Set();
         watcher.EnableRaisingEvents = true;
 
-        foreach (var notice in plan.Notices)
+        var notices = plan.Notices.OrderBy(notice => notice.Due).ToList();
+        int stale = notices.Count(notice => Left(notice) <= TimeSpan.Zero) - 1;
+        foreach (var notice in notices.Skip(Math.Max(0, stale)))
         {
             for (var left = Left(notice); left > TimeSpan.Zero; left = Left(notice))
             {
-                changed.WaitOne(left < LongestSleep ? left : LongestSleep);
-                if (!plan.IsCurrent(folder))
-                {
-                    Log.Info("host: the pending reminders were withdrawn");
+                WaitHandle.WaitAny([changed, sessionEnded.WaitHandle], left < LongestSleep ? left : LongestSleep);
+                if (!IsWanted())
                     return;
-                }
             }
+            if (!IsWanted())
+                return;
             show(notice.Text, plan.IconPath);
         }
         if (plan.IsCurrent(folder))
             ReminderPlan.Withdraw(folder);
     }
+
+    /// <summary>Whether the game that planned the reminders is still there: its program, and the folder of its data.</summary>
+    private static bool IsInstalled(DataFolder folder) =>
+        File.Exists(Environment.ProcessPath) && File.Exists(typeof(ReminderWaiter).Assembly.Location) && Directory.Exists(folder.Root);
 
     /// <summary>The same program, be it started through its own launcher or through the runtime's.</summary>
     private static ProcessStartInfo Command(DataFolder folder, string token)

@@ -28,7 +28,7 @@ public sealed partial class SystemDesktop : IDesktop
         // SDL has no notices on Linux, and the bus's answer is not worth a frame.
         if (OperatingSystem.IsLinux())
         {
-            Task.Run(() => NoticeService.Show(title, text, NoticeService.GameIcon));
+            Task.Run(() => NoticeService.ShowOnce(title, text, NoticeService.GameIcon));
             return;
         }
         try
