@@ -11,8 +11,28 @@ public sealed class NoticeGivesWay : Behaviour
     public required string DownState { get; init; }
     public required float LeavesAt { get; init; }
 
-    private static bool IsBubbleUp => Stage.SingleOrNull<KontrolaBubbles>() is { } bubbles
-        && bubbles.bubbles.Concat(bubbles.bubblesZaSpavacu).Any(bubble => bubble.OrNull()?.IsShown == true);
+    /// <summary>Looked at every step of the idle rooms, so it walks the lists by hand, allocating nothing.</summary>
+    private static bool IsBubbleUp
+    {
+        get
+        {
+            if (Stage.SingleOrNull<KontrolaBubbles>() is not { } bubbles)
+                return false;
+            for (int i = 0; i < bubbles.bubbles.Count; i++)
+            {
+                if (bubbles.bubbles[i].OrNull()?.IsShown == true)
+                    return true;
+            }
+
+            for (int i = 0; i < bubbles.bubblesZaSpavacu.Count; i++)
+            {
+                if (bubbles.bubblesZaSpavacu[i].OrNull()?.IsShown == true)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     protected override void OnUpdate()
     {
