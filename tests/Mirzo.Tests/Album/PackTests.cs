@@ -62,6 +62,15 @@ public sealed class PackTests : AlbumJourney
     }
 
     [Fact]
+    public void TheOpeningsSparklesAndConfettiStayBehindEveryWord()
+    {
+        Driver.WithAlbum(packs: 1).EnterAlbum().Tap(ButtonOpenBag).TearPack();
+        var view = Driver.Find("OpenBagOfStickers");
+        float nearestEffect = Areas.Shown<Particles>(view).Min(effect => effect.Node.WorldPosition.Z);
+        Assert.All(Areas.Shown<Label>(view), label => Assert.True(label.Node.WorldPosition.Z < nearestEffect, label.Text));
+    }
+
+    [Fact]
     public void AnUntornPackIsGivenBack()
     {
         Driver.WithAlbum(packs: 4).Set(AlbumKeys.BoughtPacks, 3).Set(AlbumKeys.PurplePacks, 3).EnterAlbum().Tap(ButtonOpenBag);

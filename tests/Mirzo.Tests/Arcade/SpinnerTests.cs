@@ -33,6 +33,18 @@ public sealed class SpinnerTests : ArcadeJourney
         Game.Tap(SkriptaFidgetScena.CloseButton).UntilScene(SceneIndex.Main);
     }
 
+    [Fact]
+    public void TheRewardsCoinsFlyRoundTheSpeed()
+    {
+        Game.OpenSpinner();
+        FlingTenTimes();
+        var (coins, speed) = (Game.Find("Novcici"), Areas.Covered(Game.Find("Brzina")));
+        int frames = 0;
+        for (; coins.IsShown; frames++, Game.Step())
+            Assert.All(coins.Children.Where(coin => coin.IsShown), coin => Assert.False(Areas.Overlap(Areas.Covered(coin), speed), coin.Name));
+        Assert.InRange(frames, 60, 100);
+    }
+
     private int FlingTenTimes()
     {
         for (int fling = 0; fling < 10; fling++)

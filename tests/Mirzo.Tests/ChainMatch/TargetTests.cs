@@ -33,6 +33,34 @@ public sealed class TargetTests : ChainJourney
     }
 
     [Fact]
+    public void ATilesCountIsThereTheStepItAppearsAndWhatFliesToItPassesUnderTheCountOntoThePicture()
+    {
+        Enter($"MODE 2\nCOLLECT COUNT 9\nCOLLECT ITEMS {Painted}");
+        Game.LevelSource = _ => Plain + $"MODE 2\nCOLLECT COUNT 7/5\nCOLLECT ITEMS {Painted}/1";
+        Game.gameStatus = GameState.PrepareGame;
+        var tiles = Game.ingrObject.Children.Where(icon => icon.IsShown).Select(icon => icon.Require<TargetGUI>()).ToList();
+        Assert.Equal(["0/7", "0/5"], tiles.Select(tile => tile.text.Node.Require<Label>().Text));
+
+        Driver.Until(() => Game.gameStatus == GameState.Playing, 2);
+        Bot.Settle().Draw(Paint(Row(3, 3))).Release().Wait(0.4);
+        var landed = Stage.ShownNodes().Where(node => node.Name == "Collected").ToDictionary(copy => copy, copy => copy.WorldPosition);
+        Assert.NotEmpty(landed);
+        Assert.All(landed.Keys, copy => Assert.True(copy.Require<Sprite>().Order < tiles[0].text.Node.Require<Label>().Order));
+        while (landed.Keys.Any(copy => copy.OrNull() is not null))
+        {
+            foreach (var copy in landed.Keys.Where(copy => copy.OrNull() is not null).ToList())
+                landed[copy] = copy.WorldPosition;
+            Driver.Step();
+        }
+
+        // Across the screen only: the interface lies nearer than the board.
+        var (picture, count) = (Flat(tiles[0].image.Node), Flat(tiles[0].text.Node));
+        Assert.All(landed.Values, at => Assert.True(Vector2.Distance(new(at.X, at.Y), picture) < Vector2.Distance(picture, count) / 4));
+
+        static Vector2 Flat(Node node) => new(node.WorldPosition.X, node.WorldPosition.Y);
+    }
+
+    [Fact]
     public void AnIngredientIsNeverCagedOrChainedAndIsCollectedAtTheBottom()
     {
         Enter("MODE 1\nCAGE 5\nCOLLECT COUNT 9/9/9/9\n" + string.Concat(Enumerable.Repeat("13 13 13 13 13 13 13\n", 8)));

@@ -72,6 +72,19 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void TheConfettiBurstsOnlyOnceTheMedalStandsWholeBeforeIt()
+    {
+        driver.WithProgress(level: 3, points: 160).EnterLivingRoom().Until(LevelUpEkran.NormalName, 30);
+        var panel = driver.Find(LevelUpEkran.NormalName);
+        var (medal, confetti) = (panel.Descendant("MedalPop")!, panel.Descendant("Confetti")!.Require<Particles>());
+        List<float> faded = [];
+        for (int step = 0; step < 30; step++, driver.Step())
+            faded.AddRange(confetti.Count > 0 ? [medal.Opacity] : []);
+        Assert.NotEmpty(faded);
+        Assert.All(faded, alpha => Assert.Equal(1, alpha));
+    }
+
+    [Fact]
     public void TheShowWaitsForASleepingPet()
     {
         driver.WithProgress().EnterLivingRoom();

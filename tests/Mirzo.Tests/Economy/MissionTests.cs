@@ -12,6 +12,24 @@ public sealed class MissionTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
+    public void TheNoticeWaitsWhileThePetAsksForSomethingAndMakesWayWhenHeDoes()
+    {
+        // The kitchen's first visit completes a mission, whose notice makes way for the bubble within its leaving time.
+        driver.Set(NeedKeys.Toilet, 5).EnterLivingRoom().Tap(HudNames.Kitchen).Until("BubbleToilet").Wait(0.45);
+        var notice = Stage.Find(NoticeName)!;
+        var plate = notice.Child("Notice")!;
+        notice.Require<Animator>().SetTrigger(NoticeTrigger);
+        int together = 0;
+        for (; driver.IsShown("BubbleToilet"); driver.Step())
+            together += plate.IsShown ? 1 : 0;
+        Assert.Equal(0, together);
+        Assert.True(driver.Step(2).Wait(0.6).IsShown("Notice"));
+
+        Stage.Single<KontrolaBubbles>().UpaliBubble(0);
+        Assert.False(driver.Wait(0.45).IsShown("Notice"));
+    }
+
+    [Fact]
     public void EveryReportedIdHasOneSoundRow()
     {
         Assert.Equal([23, 32, 39], Enum.GetValues<imeZadatka>().Except(Rows.Select(row => row.idZadatka)).Select(id => (int)id));

@@ -37,6 +37,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ACardOfEyesShowsThemOpenInEveryPose()
+    {
+        driver.WithProgress(diamonds: 200).EnterLivingRoom().OpenChests().Tap("DugmeKovceg2").Wait(1.3).Tap(Anywhere).Wait(0.6);
+        var chest = Stage.Single<KovceziSoba>();
+        Assert.Equal("Heart eyes", chest.imeElementa.Text);
+        var lids = CatBones.Sides.SelectMany(side => new[] { (CatEyes.UpperLid(side), CatEyes.UpperLidRest), (CatEyes.LowerLid(side), CatEyes.LowerLidRest) })
+            .Select(lid => (Node: chest.modelHolder.Descendant(lid.Item1)!, AtRest: new Node("Rest").Turned(-lid.Item2, 0, 0).Angles)).ToList();
+        List<string> shut = [];
+        for (int pose = 0; pose < KovceziSoba.Poses; pose++)
+        {
+            chest.modelAnim.Play("Entering");
+            chest.modelAnim.SetInt(KovceziSoba.PoseParameter, pose);
+            for (int step = 0; step < 120; step++, driver.Step())
+                shut.AddRange(lids.Where(lid => Vector3.Distance(lid.Node.Angles, lid.AtRest) > 0.5f).Select(lid => $"{pose} {lid.Node.Name}"));
+        }
+        Assert.Empty(shut);
+    }
+
+    [Fact]
     public void LeavingInTheMiddleOfADealDoesNotDeafenTheNextChest()
     {
         driver.WithProgress(diamonds: 550).EnterLivingRoom().OpenChests().Tap("DugmeKovceg1").Wait(0.5).Tap(Anywhere).Back();

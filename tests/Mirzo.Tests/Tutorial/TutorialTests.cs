@@ -83,6 +83,17 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(359, hinge.Angles.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void TheBubbleThatAsksForTheToiletLeavesTheSkipButtonClear(int size)
+    {
+        game.Set(Keys.PetSize, size).EnterTutorial().TickleAndGoToKitchen().FeedAndGoToBathroom().Wait(1);
+        var room = game.Find("2SobaKupatilo2d");
+        var bubble = Assert.Single(room.Children, piece => piece.IsShown && piece.Name.StartsWith("SpeechBubble", StringComparison.Ordinal));
+        Assert.False(Areas.Overlap(Areas.Covered(bubble), Areas.Covered(room.Child(TutorialRoomController.SkipName)!)));
+    }
+
     [Fact]
     public void AWaitingPetKeepsToItsCycleOfIdles()
     {

@@ -59,8 +59,10 @@ internal static class PackScreens
             },
             positions.Select(position => position.Node),
             new Node("Cards", -cardStart.X, -cardStart.Y, -0.15f) { StickersRes.Rows.Select(Card) }.As(out var cards),
-            new Node("Reveal", 0, 0, -0.3f) { Sparks.Burst(2.4f, count: 18), Sparks.Confetti() }.As(out var effect),
-            new Node("TapAnywhere", 0, -4.35f) { Heading(AlbumTexts.TapAnywhere, 0.36f, 4.6f), new Animator(Motions.Pulse(amount: 0.06f)) }
+            // Behind the pack and the stickers, so that it never hides a sticker's name.
+            new Node("Reveal", 0, 0, 0.05f) { Sparks.Burst(2.4f, count: 18), Sparks.Confetti() }.As(out var effect),
+            // In front of the pack, which drops past it on its way out.
+            new Node("TapAnywhere", 0, -4.35f, -0.35f) { Heading(AlbumTexts.TapAnywhere, 0.36f, 4.6f), new Animator(Motions.Pulse(amount: 0.06f)) }
                 .As(out var prompt),
             new Node(closeName, 0, 0, -0.4f) { new BoxCollider(Hud.Width + 1, Hud.Height + 1) }.As(out var close),
         }.Hidden();
@@ -97,8 +99,9 @@ internal static class PackScreens
         var position = new Node("Position", place.X, place.Y)
         {
             frames,
-            Text(Ink("", 0.21f, 1.72f, 0.4f).As(out var title)).At(0, -1.13f),
-            new Node("New", 0.8f, 0.92f, -0.2f)
+            // The words lie in front of the frames' sparkles.
+            Text(Ink("", 0.21f, 1.72f, 0.4f).As(out var title)).At(0, -1.13f, -0.25f),
+            new Node("New", 0.8f, 0.92f, -0.25f)
             {
                 Image(Plates.Button(0.9f, 0.44f, Palette.Red)),
                 Heading(AlbumTexts.New, 0.22f, 0.68f, outline: Palette.Red.Darker(0.7f)).At(0, 0.01f),

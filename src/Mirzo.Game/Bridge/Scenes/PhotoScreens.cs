@@ -66,7 +66,8 @@ public static class PhotoScreens
     private static Node Fortune() => Sheet("11.FortuneShareEkran", SettingsTexts.YourFortune, "xDugme",
         Host.Ask(host => host.HasPictureGallery) ? RoundButton("SaveDugme", SettingsIcons.Disk, Palette.Green, 1) : null).With(
         Print(4.5f, 6, out var picture).With(new Animator(Motions.PopIn())),
-        Sparks.Twinkle(5, 6.5f).At(0, PhotoY),
+        // Over the cat and his cookie, below the fortune's words.
+        Sparks.Twinkle(4.6f, 2.8f, 4).At(0, PhotoY - 1.6f),
         new ShareScreenFortuneCookie { matGlavni = picture });
 
     private static Node Print(float width, float height, out Sprite picture) =>

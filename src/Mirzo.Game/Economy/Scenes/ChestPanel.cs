@@ -42,6 +42,7 @@ public static class ChestPanel
                 others,
                 Patch(2.3f, 0.62f, Colour.White, 0.22f).At(0, -1.36f),
                 Text(Ink("", 0.26f, 2.1f, 0.58f).As(out var name)).At(0, -1.36f)).At(0, 1.35f).Scaled(1.25f, 1.25f, 1.25f),
+            new OpenEyes { Cat = cat }.As(out var eyes),
             new KovceziSoba
             {
                 kartaAnim = card,
@@ -53,6 +54,7 @@ public static class ChestPanel
                 dressCharacterSlicice = Wardrobe.For(cat),
                 otherItemsHolder = others,
                 imeElementa = name,
+                modelEyes = eyes,
             },
         };
     }

@@ -54,8 +54,7 @@ public static class LevelUpPanel
             Sparks.Sunburst(7, Colour.White.WithAlpha(0.5f)).At(0, MedalY),
             Image("Economy/Bunting", Hud.Width).At(0, 4.5f),
 
-            // From behind the medal: thrown up in front of it, the burst would break up the new level's number as it grows.
-            Sparks.Confetti(90).At(0, MedalY - 1),
+            BehindTheMedal(Sparks.Confetti(90)).At(0, MedalY - 1),
             new Node("Medal", 0, MedalY)
             {
                 Image("Economy/LevelMedal", 2.9f).At(0, -0.17f),
@@ -90,6 +89,16 @@ public static class LevelUpPanel
         if (nod is { } time)
             motion.Plus(Motions.Bounce(), time);
         return new Node(node.Name + "Pop", node.Position) { new Animator(motion), node.At(0, 0) };
+    }
+
+    /// <summary>
+    /// Bursts from behind the medal once it has faded in. Thrown up in front of it, or seen through it while it is faint, the
+    /// burst would break up the new level's number.
+    /// </summary>
+    private static Node BehindTheMedal(Node burst)
+    {
+        float whole = FirstArrival + ArrivalSeconds / 2;
+        return new Node("Burst") { burst.Hidden(), new Animator(new Clip("Waiting", whole).Show(burst.Name, whole)) };
     }
 
     /// <summary>Arrives with the rest, dimmed, and lights up with a nod when taps are accepted.</summary>

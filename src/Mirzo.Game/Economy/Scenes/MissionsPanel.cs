@@ -31,10 +31,14 @@ public static class MissionsPanel
         new(new Clip("Collected", 0.4f).Scale(Face, (0, 1), (0.12f, 1.15f, 1.15f, 1), (0.4f, 0.01f, 0.01f, 1)), When.Bool(CollectedFlag)),
     ];
 
+    private const string NoticeDown = "Drops";
+    private const float NoticeLeaves = 2.6f;
+
     private static readonly AnimatorState[] NoticeStates =
     [
         new(new Clip("Up", 0)),
-        new(new Clip("Drops", 3).Show("Notice").MoveY("Notice", (0, 2.4f), (0.5f, 0, Ease.Overshoot), (2.6f, 0), (3, 2.4f, Ease.Anticipate)),
+        new(new Clip(NoticeDown, 3).Show("Notice")
+                .MoveY("Notice", (0, 2.4f), (0.5f, 0, Ease.Overshoot), (NoticeLeaves, 0), (3, 2.4f, Ease.Anticipate)),
             When.Trigger(MisijeGlavnaKontrola.NoticeTrigger)) { Then = "Up", Fade = 0 },
     ];
 
@@ -77,7 +81,8 @@ public static class MissionsPanel
             Heading(EconomyTexts.MissionFinished, 0.26f, 2.35f, outline: Palette.Green.Darker(0.75f)).At(0.33f, 0.02f),
             Sparks.Twinkle(3.8f, 1, 8),
         }.Hidden(),
-        new Animator(NoticeStates),
+        new Animator(NoticeStates).As(out var drops),
+        new NoticeGivesWay { Notice = drops, DownState = NoticeDown, LeavesAt = NoticeLeaves },
     };
 
     private static Node MissionRow()

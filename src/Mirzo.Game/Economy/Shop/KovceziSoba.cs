@@ -43,6 +43,9 @@ public sealed class KovceziSoba : RewardScreen
     /// <summary>The card's name.</summary>
     public required Label imeElementa { get; init; }
 
+    /// <summary>A card of eyes shows them open, in every pose.</summary>
+    public required OpenEyes modelEyes { get; init; }
+
     protected override void OnShow()
     {
         chest = kupioKovceg ?? chest;
@@ -108,6 +111,7 @@ public sealed class KovceziSoba : RewardScreen
         {
             modelHolder.Show();
             modelAnim.SetInt(PoseParameter, Dice.Range(0, Poses));
+            modelEyes.Held = card.categoryIndex == DressCharacter.Eyes;
             dressCharacterSlicice.PrikaziSamoJedanElement(card.categoryIndex, card.elementIndex);
             imeElementa.Show(dressCharacterSlicice.GetElementName(card.categoryIndex, card.elementIndex));
         }

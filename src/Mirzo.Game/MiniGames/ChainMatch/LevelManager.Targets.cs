@@ -100,6 +100,9 @@ public sealed partial class LevelManager
                 Target.BOMBS => Counter_.Bombs,
                 _ => Counter_.Collected,
             };
+            // Else the tile would be seen for a step without its count.
+            tile.text.Refresh();
+            tile.textForMenu?.Refresh();
         }
     }
 
@@ -121,7 +124,7 @@ public sealed partial class LevelManager
 
         void Fly(Flight flight, Picture? picture)
         {
-            var copy = new Node("Collected", collected.WorldPosition) { new Sprite(picture) { Order = 1 } };
+            var copy = new Node("Collected", collected.WorldPosition) { new Sprite(picture) { Order = Orders.Flying } };
             Stage.Root.Add(copy.Scaled(flight.Scale).OnSortingLayer(Orders.UiLayer));
             Run(StartAnimateIngredient(copy, flight.Target));
         }
@@ -130,7 +133,9 @@ public sealed partial class LevelManager
     private static void ShowTarget(Node display, int total)
     {
         display.Show();
-        display.Require<TargetGUI>().text.totalCount = total;
+        var count = display.Require<TargetGUI>().text;
+        count.totalCount = total;
+        count.Refresh();
     }
 
     private void HideTargets()
@@ -160,7 +165,8 @@ public sealed partial class LevelManager
             Destination.Bombs => bombTargetObject,
             _ => ingrObject.Child(IconName + i)!,
         };
-        var (from, to) = (copy.WorldPosition, display.WorldPosition);
+        // Onto the tile's picture, and so not onto its count.
+        var (from, to) = (copy.WorldPosition, display.Require<TargetGUI>().image.Node.WorldPosition);
         Keyframe[] across = [(0, from.X), (0.4f, to.X)];
         Keyframe[] up = [(0, from.Y), (0.2f, from.Y + Dice.Range(-2, 0.5f)), (Journey, to.Y)];
         float speed = Dice.Range(0.4f, 0.6f), start = Time.Now;

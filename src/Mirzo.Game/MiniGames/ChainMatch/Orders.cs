@@ -16,4 +16,8 @@ public static class Orders
 
     /// <summary>The sorting layer of the interface and of what flies to it.</summary>
     public const int UiLayer = 1;
+
+    /// <summary>On the interface's layer: what flies to a target's tile, and the tile's count, which stays readable over it.</summary>
+    public const int Flying = 1;
+    public const int OverFlying = 2;
 }

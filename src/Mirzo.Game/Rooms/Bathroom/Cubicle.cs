@@ -17,13 +17,21 @@ public sealed class Cubicle : Component
     /// <summary>The stool.</summary>
     public required Node hoklica { get; init; }
 
+    /// <summary>How far the toilet moves aside, in the set's units, for a pet who stands before it: seen from behind, a grown one
+    /// would hide it.</summary>
+    private const float StandingAside = -2.6f;
+
     /// <summary>The toilet and the wall behind it.</summary>
     public required Node Back { get; init; }
+
+    /// <summary>The toilet itself, in front of that wall.</summary>
+    public required Node Bowl { get; init; }
 
     /// <summary>The pet sits and stands on the same spot, so it is the toilet that moves.</summary>
     public void Arrange(bool standing, bool withStool)
     {
         Back.Position = new(0, 0, standing ? StandingRoom : 0);
+        Bowl.Position = new(standing ? StandingAside : 0, 0, 0);
         hoklica.SetShown(withStool);
     }
 

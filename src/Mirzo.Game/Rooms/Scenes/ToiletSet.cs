@@ -10,13 +10,13 @@ public static class ToiletSet
     /// <summary>The cubicle and its camera, round the place where the pet sits.</summary>
     public static Node Build(Material wall, Material floor, out Cubicle cubicle)
     {
+        var bowl = new Node("Bowl") { new MeshView(ToiletArt.Toilet, new() { Gloss = 0.45f }), Shadow(8).At(0.3f, 0.03f, 0.8f) };
         var back = new Node("Back")
         {
             new MeshView(ToiletArt.Wall, wall),
-            new MeshView(ToiletArt.Toilet, new() { Gloss = 0.45f }),
             new MeshView(ToiletArt.Trimmings),
             new MeshView(ToiletArt.Print, new() { Picture = "Rooms/DuckPicture" }),
-            Shadow(8).At(0.3f, 0.03f, 0.8f),
+            bowl,
         };
         var door = new Node(DoorName)
         {
@@ -27,7 +27,7 @@ public static class ToiletSet
         var hinge =
             new Node("VrataPivot", -ToiletArt.DoorWidth / 2, 0, ToiletArt.DoorZ) { new Node("Frame") { door }.Turned(0, -HingeRest, 0) };
         var stool = new Node("Hoklica") { new MeshView(ToiletArt.Stool), Shadow(6).At(0, 0.04f) };
-        cubicle = new Cubicle { vrataWCAnimator = door.Require<Animator>(), vrataPivot = hinge, hoklica = stool, Back = back };
+        cubicle = new Cubicle { vrataWCAnimator = door.Require<Animator>(), vrataPivot = hinge, hoklica = stool, Back = back, Bowl = bowl };
         return new Node("KlonjaSet", Konstante.ModelaSranje[0].pozModela with { Y = 0 })
         {
             new Node("MainCamera", 0, 13.5f, -43) { new Camera { FieldOfView = 35, Near = 0.05f, Far = 2, Background = Palette.Sand } }

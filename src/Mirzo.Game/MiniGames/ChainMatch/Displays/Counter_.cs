@@ -47,6 +47,9 @@ public sealed class Counter_ : Behaviour
             txt.Text = Game.GetScoresOfTargetStars().ToString();
     }
 
+    /// <summary>Writes what this shows at once, as each step does, for a counter that has just been set up.</summary>
+    public void Refresh() => OnUpdate();
+
     protected override void OnUpdate() => txt.Text = Node.Name switch
     {
         RunScore => LevelManager.GlobalScore.ToString(),

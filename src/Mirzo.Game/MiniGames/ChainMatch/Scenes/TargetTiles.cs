@@ -33,8 +33,8 @@ public static class TargetTiles
             bigBack = Patch(0.84f, 1.1f, Palette.Sand).Hidden(),
             small = Patch(0.7f, 0.7f, Palette.Sand).At(icon.X, icon.Y).Hidden(),
             image = image.Require<Sprite>(),
-            text = Counter(counter, Ink("", size, room)).At(count.X, count.Y).Require<Counter_>(),
-            textForMenu = Counter(Counter_.ForMenu, Ink("", size, room)).At(count.X, count.Y).Hidden().Require<Counter_>(),
+            text = Counter(counter, Count(size, room)).At(count.X, count.Y).Require<Counter_>(),
+            textForMenu = Counter(Counter_.ForMenu, Count(size, room)).At(count.X, count.Y).Hidden().Require<Counter_>(),
             check = Tick(size * 1.5f).At(count.X, count.Y).Hidden(),
         };
         tile.SetSprite(picture);
@@ -45,6 +45,13 @@ public static class TargetTiles
             new ClipPlayer(Motions.Bounce(TargetGUI.NodClip, image.Name)),
             tile,
         };
+    }
+
+    private static Label Count(float size, float room)
+    {
+        var count = Ink("", size, room);
+        count.Order = Orders.OverFlying;
+        return count;
     }
 
     private static Node Tick(float size) => new("Check")

@@ -11,8 +11,8 @@ public sealed class TutorialScene
     private static readonly (float, float) OverSign = (1.95f, 2.5f);
 
     /// <summary>Between the toilet sign and a grown pet's ears there is no room for a bubble, so the one that asks for the sign sits
-    /// above it, smaller, beside the skip button.</summary>
-    private static readonly (float X, float Y, float Size) AboveSign = (-0.95f, 4.2f, 0.7f);
+    /// above it, smaller, in the corner left of the skip button and clear of it.</summary>
+    private static readonly (float X, float Y, float Size) AboveSign = (-1.2f, 4.22f, 0.61f);
 
     private readonly CatRig cat = new();
     private readonly LivingRoomSet living = new();
