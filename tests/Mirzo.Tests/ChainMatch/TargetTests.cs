@@ -46,12 +46,12 @@ public sealed class TargetTests : ChainJourney
         var landed = Stage.ShownNodes().Where(node => node.Name == "Collected").ToDictionary(copy => copy, copy => copy.WorldPosition);
         Assert.NotEmpty(landed);
         Assert.All(landed.Keys, copy => Assert.True(copy.Require<Sprite>().Order < tiles[0].text.Node.Require<Label>().Order));
-        while (landed.Keys.Any(copy => copy.OrNull() is not null))
+        Bounded.While(() => landed.Keys.Any(copy => copy.OrNull() is not null), () =>
         {
             foreach (var copy in landed.Keys.Where(copy => copy.OrNull() is not null).ToList())
                 landed[copy] = copy.WorldPosition;
             Driver.Step();
-        }
+        }, atMost: 600);
 
         // Across the screen only: the interface lies nearer than the board.
         var (picture, count) = (Flat(tiles[0].image.Node), Flat(tiles[0].text.Node));
