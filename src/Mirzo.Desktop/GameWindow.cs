@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         context = new GlContext(MirzoGame.Title, height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(Window, 180, 320);
         SDL_GL_SetSwapInterval(1);
-        Renderer = new GlRenderer(context.Gl);
+        Renderer = new GlRenderer(context.Gl, forWindow: true);
     }
 
     public GlRenderer Renderer { get; }

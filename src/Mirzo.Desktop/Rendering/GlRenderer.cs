@@ -29,15 +29,20 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     /// <summary>The frame drawn into <see cref="captureTarget"/> already, to be read back.</summary>
     private Frame? drawnAhead;
+    private readonly Task? warmingAside;
     private bool hasShownOne;
     private bool mayBand;
 
-    internal GlRenderer(GL gl)
+    /// <summary><paramref name="forWindow"/>: it draws into a window, whose first frames warm it up.</summary>
+    internal GlRenderer(GL gl, bool forWindow)
     {
         this.gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
-        Log.Info("Drawing with " + name);
+        if (forWindow)
+            Log.Info("Drawing with " + name);
+        if (forWindow && isSoftware)
+            warmingAside = WarmUpAside();
         textures = new TextureCache(gl, Costs);
         quads = new QuadDrawer(gl, textures);
         meshes = new MeshDrawer(gl, textures, Costs);
@@ -183,9 +188,14 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         meshes.Hurry();
     }
 
+    /// <summary>Returns once the warm-up drawn aside is done, if there is one.</summary>
+    internal void WaitForWarmUpAside() => warmingAside?.Wait();
+
     /// <summary>Frees the targets of its own; the context's other objects go with the context. The context must be current.</summary>
     public void Dispose()
     {
+        // The driver is not to be torn down under the thread that is warming it up.
+        warmingAside?.Wait(TimeSpan.FromSeconds(5));
         windowTarget?.Dispose();
         windowTarget = null;
         warmUpTarget?.Dispose();
@@ -228,8 +238,35 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
+    /// Draws all the frames that warm a software renderer up, on a thread and in a context of their own, from the moment
+    /// the window has its renderer: on a machine where the driver has never run, building its shaders takes 20 to 60 ms
+    /// each, which the window's thread would otherwise spend in the first frames of the start and of the first room. Once
+    /// they are in the driver's cache, the window's own warm-up frames find them there.
+    /// </summary>
+    private static Task WarmUpAside() => Task.Factory.StartNew(() =>
+    {
+        try
+        {
+            using var context = SurfacelessContext.TryOpen();
+            if (context is null)
+                return;
+            using var renderer = new GlRenderer(context.Gl, forWindow: false) { hasShownOne = true };
+            if (!renderer.isSoftware)
+                return;
+            renderer.textures.BeginFrame(Screen.Height, mayPostpone: false);
+            while (renderer.warmUps.Count > 0)
+                renderer.DrawWarmUp();
+            context.Gl.Finish();
+        }
+        catch (Exception error)
+        {
+            Log.Info("The renderer could not warm up aside: " + error.Message);
+        }
+    }, TaskCreationOptions.LongRunning);
+
+    /// <summary>
     /// Draws the next of the frames that warm the renderer up, with the textures of the frame just drawn; none with the
-    /// very first, which the player waits for.
+    /// very first, which the player waits for, nor before the warm-up drawn aside is done.
     /// </summary>
     private void DrawWarmUp()
     {
@@ -238,6 +275,8 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             hasShownOne = true;
             return;
         }
+        if (warmingAside is { IsCompleted: false })
+            return;
         if (!warmUps.TryDequeue(out var frame))
             return;
         warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0);
