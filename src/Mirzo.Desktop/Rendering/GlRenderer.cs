@@ -33,16 +33,19 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private bool hasShownOne;
     private bool mayBand;
 
-    /// <summary><paramref name="forWindow"/>: it draws into a window, whose first frames warm it up.</summary>
-    internal GlRenderer(GL gl, bool forWindow)
+    /// <summary><paramref name="warmingAside"/>: the warm-up begun aside for the window that this draws into, if it does.</summary>
+    internal GlRenderer(GL gl, Task? warmingAside)
+        : this(gl)
+    {
+        Log.Info("Drawing with " + gl.GetStringS(StringName.Renderer));
+        this.warmingAside = isSoftware ? warmingAside : null;
+    }
+
+    private GlRenderer(GL gl)
     {
         this.gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
-        if (forWindow)
-            Log.Info("Drawing with " + name);
-        if (forWindow && isSoftware)
-            warmingAside = WarmUpAside();
         textures = new TextureCache(gl, Costs);
         quads = new QuadDrawer(gl, textures);
         meshes = new MeshDrawer(gl, textures, Costs);
@@ -238,19 +241,19 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws all the frames that warm a software renderer up, on a thread and in a context of their own, from the moment
-    /// the window has its renderer: on a machine where the driver has never run, building its shaders takes 20 to 60 ms
-    /// each, which the window's thread would otherwise spend in the first frames of the start and of the first room. Once
-    /// they are in the driver's cache, the window's own warm-up frames find them there.
+    /// Draws all the frames that warm a software renderer up, on a thread and in a context of their own, while the window
+    /// opens and the game starts: on a machine where the driver has never run, building its shaders takes 20 to 60 ms
+    /// each, which the window's thread would otherwise spend in the first frame and in the first frames of the first
+    /// room. Once they are in the driver's cache, the window finds them there. A driver that is not software has no need.
     /// </summary>
-    private static Task WarmUpAside() => Task.Factory.StartNew(() =>
+    internal static Task BeginWarmingUpAside() => Task.Factory.StartNew(() =>
     {
         try
         {
             using var context = SurfacelessContext.TryOpen();
             if (context is null)
                 return;
-            using var renderer = new GlRenderer(context.Gl, forWindow: false) { hasShownOne = true };
+            using var renderer = new GlRenderer(context.Gl) { hasShownOne = true };
             if (!renderer.isSoftware)
                 return;
             renderer.textures.BeginFrame(Screen.Height, mayPostpone: false);

@@ -94,6 +94,6 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
             context = new GlContext("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         }
         context.SetCurrent(true);
-        return renderer ??= new GlRenderer(context.Gl, forWindow: isWindowed);
+        return renderer ??= new GlRenderer(context.Gl, isWindowed ? GlRenderer.BeginWarmingUpAside() : null);
     }
 }

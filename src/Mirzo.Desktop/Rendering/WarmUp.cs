@@ -23,11 +23,15 @@ internal static class WarmUp
     public static Queue<Frame> Frames()
     {
         var grey = new Pixel(128, 128, 128, 128);
-        Picture[] shapes = [.. new[] { (Odd, Odd), (Even, Even), (Even, Odd), (Odd, Even) }.Select(side => (Picture)new Bitmap(side.Item1, side.Item2, grey))];
+        Picture[] shapes = [.. new[] { (Even, Even), (Odd, Odd), (Even, Odd), (Odd, Even) }.Select(side => (Picture)new Bitmap(side.Item1, side.Item2, grey))];
         var box = Mesh.Box(1, 1, 1);
 
-        // An interface pass has no solids, and so no depth test, whatever it holds.
-        List<Action<Frame>> flat = [frame => AddQuad(frame, Picture.White, repeats: false), frame => AddMesh(frame, box, new Material { IsTransparent = true }, isSolid: false)];
+        // An interface pass has no solids, and so no depth test, whatever it holds. What a first frame draws comes first.
+        List<Action<Frame>> flat = [frame => AddQuad(frame, Picture.White, repeats: false)];
+        flat.AddRange(shapes.Select(picture => (Action<Frame>)(frame => AddQuad(frame, picture, repeats: false))));
+        flat.AddRange(shapes.Select(picture => (Action<Frame>)(frame => AddQuad(frame, picture, repeats: true))));
+        flat.Add(frame => AddMesh(frame, box, new Material { IsTransparent = true }, isSolid: false));
+        flat.AddRange(shapes.Select(picture => (Action<Frame>)(frame => AddMesh(frame, box, new Material { Picture = picture, IsTransparent = true }, isSolid: false))));
         List<Action<Frame>> solid =
         [
             frame => AddMesh(frame, box, new Material(), isSolid: true),
@@ -36,12 +40,6 @@ internal static class WarmUp
         ];
         foreach (var picture in shapes)
         {
-            flat.AddRange(
-            [
-                frame => AddQuad(frame, picture, repeats: false),
-                frame => AddQuad(frame, picture, repeats: true),
-                frame => AddMesh(frame, box, new Material { Picture = picture, IsTransparent = true }, isSolid: false),
-            ]);
             solid.AddRange(
             [
                 frame => AddMesh(frame, box, new Material { Picture = picture }, isSolid: true),
