@@ -246,24 +246,27 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     /// each, which the window's thread would otherwise spend in the first frame and in the first frames of the first
     /// room. Once they are in the driver's cache, the window finds them there. A driver that is not software has no need.
     /// </summary>
-    internal static Task BeginWarmingUpAside() => Task.Factory.StartNew(() =>
+    /// <returns>Whether it drew them.</returns>
+    public static Task<bool> BeginWarmingUpAside() => Task.Factory.StartNew(() =>
     {
         try
         {
             using var context = SurfacelessContext.TryOpen();
             if (context is null)
-                return;
+                return false;
             using var renderer = new GlRenderer(context.Gl) { hasShownOne = true };
             if (!renderer.isSoftware)
-                return;
+                return false;
             renderer.textures.BeginFrame(Screen.Height, mayPostpone: false);
             while (renderer.warmUps.Count > 0)
                 renderer.DrawWarmUp();
             context.Gl.Finish();
+            return true;
         }
         catch (Exception error)
         {
             Log.Info("The renderer could not warm up aside: " + error.Message);
+            return false;
         }
     }, TaskCreationOptions.LongRunning);
 
