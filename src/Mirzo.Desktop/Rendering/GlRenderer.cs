@@ -23,6 +23,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly Queue<Frame> warmUps = WarmUp.Frames();
     private RenderTarget? windowTarget;
     private RenderTarget? warmUpTarget;
+    private int warmUpSamples;
 
     /// <summary>Made a step ahead of the capture prepared, which draws into it.</summary>
     private RenderTarget? captureTarget;
@@ -260,6 +261,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             renderer.textures.BeginFrame(Screen.Height, mayPostpone: false);
             while (renderer.warmUps.Count > 0)
                 renderer.DrawWarmUp();
+
+            // Captures with smooth edges draw into a target with samples, which has shaders of its own.
+            renderer.warmUpSamples = SmoothSamples;
+            foreach (var frame in WarmUp.Frames())
+                renderer.warmUps.Enqueue(frame);
+            while (renderer.warmUps.Count > 0)
+                renderer.DrawWarmUp();
             context.Gl.Finish();
             return true;
         }
@@ -285,7 +293,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             return;
         if (!warmUps.TryDequeue(out var frame))
             return;
-        warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0);
+        warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, warmUpSamples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, warmUpTarget.Handle);
         quads.Upload(frame.Quads);
         cover.Find(frame, warmUpTarget.Area);
