@@ -243,7 +243,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     /// <summary>
     /// Draws all the frames that warm a software renderer up, on a thread and in a context of their own, while the window
-    /// opens and the game starts: on a machine where the driver has never run, building its shaders takes 20 to 60 ms
+    /// opens and the game starts: on a machine where the driver has never run, building its shaders takes 20 to 80 ms
     /// each, which the window's thread would otherwise spend in the first frame and in the first frames of the first
     /// room. Once they are in the driver's cache, the window finds them there. A driver that is not software has no need.
     /// </summary>
