@@ -22,7 +22,8 @@ public static class DesktopApp
         var bakery = new Bakery();
         bakery.Add(Game.Kit.Icons.PawMark);
         var fonts = Task.Run(() => RequireFont(options.Edition.Language));
-        using var window = new GameWindow();
+        var warmingUp = GlRenderer.BeginWarmingUpAside();
+        using var window = new GameWindow(warmingUp);
         fonts.GetAwaiter().GetResult();
         window.Show();
 

@@ -26,6 +26,7 @@ public sealed class GameRun
                 return;
             field = value;
             World.InputQueue.SetButton(false);
+            World.Devices.Bakery?.IsHeld = value;
             if (value)
                 World.Pause();
             else

@@ -15,7 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     private Task<SKBitmap>? icon;
     private volatile bool isClosing;
 
-    public GameWindow()
+    /// <summary><paramref name="warmingUp"/>: the renderer's warm-up, begun aside before the window opens.</summary>
+    public GameWindow(Task? warmingUp)
     {
         GlContext.StartVideo();
         SDL_Rect desk;
@@ -23,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         context = new GlContext(MirzoGame.Title, height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_SetWindowMinimumSize(Window, 180, 320);
         SDL_GL_SetSwapInterval(1);
-        Renderer = new GlRenderer(context.Gl);
+        Renderer = new GlRenderer(context.Gl, warmingUp);
     }
 
     public GlRenderer Renderer { get; }

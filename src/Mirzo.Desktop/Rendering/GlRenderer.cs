@@ -23,21 +23,30 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly Queue<Frame> warmUps = WarmUp.Frames();
     private RenderTarget? windowTarget;
     private RenderTarget? warmUpTarget;
+    private int warmUpSamples;
 
     /// <summary>Made a step ahead of the capture prepared, which draws into it.</summary>
     private RenderTarget? captureTarget;
 
     /// <summary>The frame drawn into <see cref="captureTarget"/> already, to be read back.</summary>
     private Frame? drawnAhead;
+    private readonly Task? warmingAside;
     private bool hasShownOne;
     private bool mayBand;
 
-    internal GlRenderer(GL gl)
+    /// <summary><paramref name="warmingAside"/>: the warm-up begun aside for the window that this draws into, if it does.</summary>
+    internal GlRenderer(GL gl, Task? warmingAside)
+        : this(gl)
+    {
+        Log.Info("Drawing with " + gl.GetStringS(StringName.Renderer));
+        this.warmingAside = isSoftware ? warmingAside : null;
+    }
+
+    private GlRenderer(GL gl)
     {
         this.gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
-        Log.Info("Drawing with " + name);
         textures = new TextureCache(gl, Costs);
         quads = new QuadDrawer(gl, textures);
         meshes = new MeshDrawer(gl, textures, Costs);
@@ -183,9 +192,14 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         meshes.Hurry();
     }
 
+    /// <summary>Returns once the warm-up drawn aside is done, if there is one.</summary>
+    internal void WaitForWarmUpAside() => warmingAside?.Wait();
+
     /// <summary>Frees the targets of its own; the context's other objects go with the context. The context must be current.</summary>
     public void Dispose()
     {
+        // The driver is not to be torn down under the thread that is warming it up.
+        warmingAside?.Wait(TimeSpan.FromSeconds(5));
         windowTarget?.Dispose();
         windowTarget = null;
         warmUpTarget?.Dispose();
@@ -228,8 +242,45 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
+    /// Draws all the frames that warm a software renderer up, on a thread and in a context of their own, while the window
+    /// opens and the game starts: on a machine where the driver has never run, building its shaders takes 20 to 80 ms
+    /// each, which the window's thread would otherwise spend in the first frame and in the first frames of the first
+    /// room. Once they are in the driver's cache, the window finds them there. A driver that is not software has no need.
+    /// </summary>
+    /// <returns>Whether it drew them.</returns>
+    public static Task<bool> BeginWarmingUpAside() => Task.Factory.StartNew(() =>
+    {
+        try
+        {
+            using var context = SurfacelessContext.TryOpen();
+            if (context is null)
+                return false;
+            using var renderer = new GlRenderer(context.Gl) { hasShownOne = true };
+            if (!renderer.isSoftware)
+                return false;
+            renderer.textures.BeginFrame(Screen.Height, mayPostpone: false);
+            while (renderer.warmUps.Count > 0)
+                renderer.DrawWarmUp();
+
+            // Captures with smooth edges draw into a target with samples, which has shaders of its own.
+            renderer.warmUpSamples = SmoothSamples;
+            foreach (var frame in WarmUp.Frames())
+                renderer.warmUps.Enqueue(frame);
+            while (renderer.warmUps.Count > 0)
+                renderer.DrawWarmUp();
+            context.Gl.Finish();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Info("The renderer could not warm up aside: " + error.Message);
+            return false;
+        }
+    }, TaskCreationOptions.LongRunning);
+
+    /// <summary>
     /// Draws the next of the frames that warm the renderer up, with the textures of the frame just drawn; none with the
-    /// very first, which the player waits for.
+    /// very first, which the player waits for, nor before the warm-up drawn aside is done.
     /// </summary>
     private void DrawWarmUp()
     {
@@ -238,9 +289,11 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             hasShownOne = true;
             return;
         }
+        if (warmingAside is { IsCompleted: false })
+            return;
         if (!warmUps.TryDequeue(out var frame))
             return;
-        warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0);
+        warmUpTarget ??= new RenderTarget(gl, WarmUp.Side, WarmUp.Side, warmUpSamples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, warmUpTarget.Handle);
         quads.Upload(frame.Quads);
         cover.Find(frame, warmUpTarget.Area);

@@ -57,9 +57,10 @@ internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures, FrameCosts
         }
         """;
 
-    // Two programs, because even a one-pixel texture costs a software renderer dearly.
-    private readonly Shader plain = new(gl, FragmentSource);
-    private readonly Shader textured = new(gl, "#define TEXTURED\n" + FragmentSource);
+    // Two programs, because even a one-pixel texture costs a software renderer dearly. They are built when first
+    // drawn with, since the start's first frame, which the player waits for, draws no mesh.
+    private Shader? plain;
+    private Shader? textured;
     private readonly Dictionary<Mesh, Buffers> uploaded = [];
     private long frame;
     private bool isHurried;
@@ -94,7 +95,7 @@ internal sealed unsafe class MeshDrawer(GL gl, TextureCache textures, FrameCosts
         if (!Matrix4x4.Invert(toView, out var inverse))
             return;
 
-        var shader = material.Picture is null ? plain : textured;
+        var shader = material.Picture is null ? plain ??= new(gl, FragmentSource) : textured ??= new(gl, "#define TEXTURED\n" + FragmentSource);
         gl.UseProgram(shader.Program);
         gl.Uniform(shader.ToClip, toView * pass.Projection);
         gl.Uniform(shader.TurnNormals, Matrix4x4.Transpose(inverse));

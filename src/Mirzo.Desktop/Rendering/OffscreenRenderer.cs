@@ -10,6 +10,7 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
     private GlContext? context;
     private GlRenderer? renderer;
     private Rect window;
+    private bool isWindowed;
 
     private OffscreenRenderer() { }
 
@@ -23,7 +24,11 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         context = new GlContext("Benchmark", width, height, 0);
         SDL3.SDL_GL_SetSwapInterval(0);
         window = new Rect(0, 0, width, height);
+        isWindowed = true;
     }
+
+    /// <summary>Returns once a software renderer has warmed up aside, as it does in the time that a player spends on the first screens.</summary>
+    public void WaitForWarmUp() => Current(renderer => renderer.WaitForWarmUpAside());
 
     public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges) => Current(renderer => renderer.Capture(frame, width, height, smoothEdges));
 
@@ -60,7 +65,7 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         context?.SetCurrent(true);
         renderer?.Dispose();
         context?.Dispose();
-        (renderer, context) = (null, null);
+        (renderer, context, isWindowed) = (null, null, false);
     }
 
     private void Current(Action<GlRenderer> work) => Current(renderer =>
@@ -89,6 +94,6 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
             context = new GlContext("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         }
         context.SetCurrent(true);
-        return renderer ??= new GlRenderer(context.Gl);
+        return renderer ??= new GlRenderer(context.Gl, isWindowed ? GlRenderer.BeginWarmingUpAside() : null);
     }
 }

@@ -11,6 +11,8 @@ public sealed class Bakery
     private static readonly ConcurrentDictionary<Type, bool> Compiled = new();
 
     private readonly BlockingCollection<IAsset> queue = [];
+    private readonly object gate = new();
+    private bool isHeld;
     private int waiting;
 
     public Bakery()
@@ -21,6 +23,24 @@ public sealed class Bakery
 
     /// <summary>How many assets are not ready yet.</summary>
     public int Waiting => Volatile.Read(ref waiting);
+
+    /// <summary>
+    /// While held, as while the window is minimised, no asset is begun; those under way are finished. Otherwise what
+    /// is queued at the start, meshes and scenes rehearsed among it, would go on taking whole cores in a game that the
+    /// player has put away, and on a busy machine go on for seconds.
+    /// </summary>
+    public bool IsHeld
+    {
+        get => Volatile.Read(ref isHeld);
+        set
+        {
+            lock (gate)
+            {
+                isHeld = value;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
 
     /// <summary>Queues all the art of a tree, that of hidden objects included, and the code of its components.</summary>
     public void Add(Node tree)
@@ -48,6 +68,7 @@ public sealed class Bakery
     {
         foreach (var asset in queue.GetConsumingEnumerable())
         {
+            WhileHeld();
             try
             {
                 asset.Prepare();
@@ -57,6 +78,15 @@ public sealed class Bakery
                 Log.Error($"Could not prepare {asset}: {error}");
             }
             Interlocked.Decrement(ref waiting);
+        }
+    }
+
+    private void WhileHeld()
+    {
+        lock (gate)
+        {
+            while (isHeld)
+                Monitor.Wait(gate);
         }
     }
 

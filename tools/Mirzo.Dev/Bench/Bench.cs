@@ -31,6 +31,7 @@ public static class Bench
         OffscreenRenderer.Shared.OpenWindow(Driver.ShotWidth, Driver.ShotHeight);
 
         // In the game, the screens of the start draw the renderer's warm-up before any tour's first screen could open.
+        OffscreenRenderer.Shared.WaitForWarmUp();
         var nothing = new Frame();
         for (int i = 0; i < WarmUpFrames; i++)
             OffscreenRenderer.Shared.Present(nothing);

@@ -1,0 +1,33 @@
+namespace Mirzo.Tests.State;
+
+/// <summary>A minimised game does no work of its own that it can put off.</summary>
+public sealed class MinimisedTests
+{
+    [Fact]
+    public void AMinimisedGameBeginsNoArtUntilItIsRestored()
+    {
+        var bakery = new Bakery();
+        using var driver = new Driver { Bakery = bakery }.Launch();
+        while (bakery.Waiting > 0)
+            Thread.Sleep(5);
+
+        driver.Run.IsMinimised = true;
+        var made = new Made();
+        bakery.Add(made);
+        Thread.Sleep(200);
+        Assert.False(made.IsDone);
+        Assert.Equal(1, bakery.Waiting);
+
+        driver.Run.IsMinimised = false;
+        Assert.True(SpinWait.SpinUntil(() => made.IsDone, TimeSpan.FromSeconds(10)));
+    }
+
+    private sealed class Made : IAsset
+    {
+        private volatile bool isDone;
+
+        public bool IsDone => isDone;
+
+        public void Prepare() => isDone = true;
+    }
+}
