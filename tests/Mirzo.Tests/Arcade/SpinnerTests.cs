@@ -40,8 +40,12 @@ public sealed class SpinnerTests : ArcadeJourney
         FlingTenTimes();
         var (coins, speed) = (Game.Find("Novcici"), Areas.Covered(Game.Find("Brzina")));
         int frames = 0;
-        for (; coins.IsShown; frames++, Game.Step())
+        Bounded.While(() => coins.IsShown, () =>
+        {
             Assert.All(coins.Children.Where(coin => coin.IsShown), coin => Assert.False(Areas.Overlap(Areas.Covered(coin), speed), coin.Name));
+            frames++;
+            Game.Step();
+        }, atMost: 600);
         Assert.InRange(frames, 60, 100);
     }
 

@@ -20,8 +20,11 @@ public sealed class MissionTests : IDisposable
         var plate = notice.Child("Notice")!;
         notice.Require<Animator>().SetTrigger(NoticeTrigger);
         int together = 0;
-        for (; driver.IsShown("BubbleToilet"); driver.Step())
+        Bounded.While(() => driver.IsShown("BubbleToilet"), () =>
+        {
             together += plate.IsShown ? 1 : 0;
+            driver.Step();
+        }, atMost: 60 * Time.StepsPerSecond);
         Assert.Equal(0, together);
         Assert.True(driver.Step(2).Wait(0.6).IsShown("Notice"));
 

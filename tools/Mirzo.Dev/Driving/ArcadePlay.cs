@@ -56,8 +56,10 @@ public static class ArcadePlay
     public static Driver PlayBot(this Driver driver)
     {
         var game = Stage.Single<Manager>();
-        while (game.mozeDaIgra)
+        for (int move = 0; game.mozeDaIgra; move++)
         {
+            if (move == Board.Cells)
+                throw new DriverException($"The game still goes on after {Board.Cells} moves.");
             var swapped = new Board();
             for (int cell = 0; cell < Board.Cells; cell++)
                 swapped[cell] = game.Board[cell] switch { Mark.X => Mark.O, Mark.O => Mark.X, _ => Mark.Free };

@@ -168,6 +168,22 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Makes a move again and again until something is so, and fails after SECONDS of game time, or after as many moves
+    /// as there are steps in that time, should the moves take none.
+    /// </summary>
+    public Driver Until(Func<bool> condition, Action move, double seconds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var end = Clock.Now.AddSeconds(seconds);
+        for (int moves = 0; !condition(); moves++)
+        {
+            if (Clock.Now >= end || moves >= seconds * Time.StepsPerSecond)
+                throw new DriverException($"Moved {seconds} s in vain for {what}.");
+            move();
+        }
+        return this;
+    }
+
     public Driver Until(string name, double seconds = 30) => Until(() => IsShown(name), seconds, $"\"{name}\"");
 
     public Driver UntilScene(int index, double seconds = 30) => Until(() => Scene == index, seconds, $"scene {index}");

@@ -155,8 +155,10 @@ public sealed partial class LifeBot
     /// </summary>
     private void PlayToFork(Manager game)
     {
-        while (game.mozeDaIgra)
+        for (int moves = 0; game.mozeDaIgra; moves++)
         {
+            if (moves == Board.Cells)
+                throw new DriverException($"The game still goes on after {Board.Cells} moves.");
             var board = game.Board;
             var swapped = new Board();
             for (int cell = 0; cell < Board.Cells; cell++)

@@ -14,6 +14,9 @@ public static class KillTrial
 
     private const string CounterKey = "killTrialCounter";
 
+    /// <summary>A start and a first flush take a few seconds; a process that takes far longer is stuck.</summary>
+    private static readonly TimeSpan FirstFlushPatience = TimeSpan.FromSeconds(60);
+
     public static IEnumerable<string> Run(DriverSettings settings, int kills)
     {
         using var keeper = new Driver(settings);
@@ -32,7 +35,14 @@ public static class KillTrial
             }
             else
             {
-                reported = victim.StandardOutput.ReadLine() + "\n";
+                var first = victim.StandardOutput.ReadLineAsync();
+                if (!first.Wait(FirstFlushPatience))
+                {
+                    victim.Kill();
+                    yield return $"kill {kill}: the process reported no flush in {FirstFlushPatience.TotalSeconds} s.";
+                    yield break;
+                }
+                reported = first.Result + "\n";
                 Thread.Sleep(whim.Next(100));
             }
             victim.Kill();

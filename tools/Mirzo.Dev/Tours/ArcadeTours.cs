@@ -25,24 +25,24 @@ public sealed class ArcadeHubTour : ITour
 
 public sealed class ArcadeShooterTour : ITour
 {
+    /// <summary>Ample for a good shot to bring what the tour waits for.</summary>
+    private const double ShootingSeconds = 600;
+
     public void Take(Driver driver, Tourist tourist)
     {
         driver.OpenMiniGame(HubButton.Shooter).Wait(0.5);
         tourist.Shot("hint");
         driver.Tap(TutorijalEkran.StartButton).ShootWell().Wait(0.15);
         tourist.Shot("catch");
-        while (!kontrolaMajmuni.aktivnaBomba)
-            driver.ShootWell();
+        driver.Until(() => kontrolaMajmuni.aktivnaBomba, () => driver.ShootWell(), ShootingSeconds);
         tourist.Shot("bomb");
-        while (!Stage.Single<kontrolaMajmuni>().MajmunDole.smanjen && kontrolaMajmuni.scoreBroj < 30)
-            driver.ShootWell();
+        driver.Until(() => Stage.Single<kontrolaMajmuni>().MajmunDole.smanjen || kontrolaMajmuni.scoreBroj >= 30, () => driver.ShootWell(), ShootingSeconds);
         driver.Wait(0.5);
         tourist.Shot("small");
         driver.Back().Wait(0.5);
         tourist.Shot("pause");
         driver.Back();
-        while (kontrolaMajmuni.aktivnaBomba)
-            driver.ShootWell();
+        driver.Until(() => !kontrolaMajmuni.aktivnaBomba, () => driver.ShootWell(), ShootingSeconds);
         driver.ShootAside().Until(OfferScreen.NoButton).Wait(0.5);
         tourist.Shot("offer");
         driver.Tap(OfferScreen.NoButton).Wait(0.5);
@@ -99,12 +99,19 @@ public sealed class ArcadeFrogsTour : ITour
 
 public sealed class ArcadeTicTacToeTour : ITour
 {
+    /// <summary>A bot that wins or draws this many games in a row against the strongest play is at fault.</summary>
+    private const int MostGames = 20;
+
     public void Take(Driver driver, Tourist tourist)
     {
         driver.OpenMiniGame(HubButton.TicTacToe).Wait(0.5);
         tourist.Shot("start");
-        while (!driver.PlayBot().IsShown("WonCoins"))
+        for (int game = 1; !driver.PlayBot().IsShown("WonCoins"); game++)
+        {
+            if (game == MostGames)
+                throw new DriverException($"The bot was never beaten in {MostGames} games.");
             driver.Tap(GameMode.OkButton);
+        }
         tourist.Shot("won");
         driver.Tap(GameMode.OkButton).Tap("Expert").PlayBot();
         tourist.Shot("expert");

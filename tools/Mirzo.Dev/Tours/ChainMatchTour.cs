@@ -48,12 +48,12 @@ public sealed class ChainMatchTour : ITour
     /// <summary>Earns a coin, for the offer's sake, and then makes only small moves that leave the bombs alone.</summary>
     private static void LoseToABomb(Driver driver)
     {
-        while (Game.gameStatus != GameState.PreFailedBomb)
+        driver.Until(() => Game.gameStatus == GameState.PreFailedBomb, () =>
         {
             bool greedy = Game.CoinsWon == 0;
             var bot = new ChainBot(driver) { LongestChain = greedy ? 8 : LevelManager.ShortestChain }.Settle();
             bot.Draw(bot.BestChain(square => square.item!.currentType == ItemsTypes.NONE || (greedy && square.IsExtraItem()))).Release();
             driver.Until(() => !Game.DragBlocked).Step(2);
-        }
+        }, seconds: 600);
     }
 }
