@@ -32,6 +32,24 @@ public sealed class AnimationTests : PetJourney
         Assert.True(Game.IsShown(bubble));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void ABubbleStaysBelowTheCountersHoweverGrownThePet(int stage)
+    {
+        // The counters' plates and the bubble's outline leave this much of their pictures' edges clear.
+        const float SoftEdges = 0.12f;
+        Game.Set(Keys.PetSize, stage).EnterLivingRoom();
+        foreach (var room in new[] { HudNames.Living, HudNames.Kitchen })
+        {
+            Game.Tap(room).Wait(1);
+            Stage.Single<KontrolaBubbles>().UpaliBubble(Bubble.Play);
+            float top = Areas.Covered(Game.Wait(0.6).Find("BubblePlay")).Max.Y;
+            Assert.All([HudNames.Coins, HudNames.Diamonds], counter => Assert.True(top - Areas.Covered(Game.Find(counter)).Min.Y < SoftEdges, room));
+        }
+    }
+
     [Fact]
     public void HeadTapsHitHitFellAndAnger()
     {
