@@ -127,5 +127,15 @@ for signal in TERM INT HUP; do
   logged "reminders left to process" || fail "SIG$signal left no reminders behind."
 done
 
+# Deleting the data folder ends the waiter, which writes nothing into the folder on its way out, so that the folder goes.
+waiter=$(sed -n 's/.*reminders left to process \([0-9]*\).*/\1/p' "$data/mirzo.log" | tail -n 1)
+await "a notice after the hang-up" shown_more 0
+running "$waiter" || fail "The waiter ended with reminders still to come."
+rm -f "$data/mirzo.log"
+find "$data" -mindepth 1 -delete
+sleep 0.5
+rmdir "$data" || fail "The waiter wrote into a data folder that was being deleted."
+await "the waiter to end" ended "$waiter"
+
 echo "Reminders came while the game was minimised and after it had closed, and the rest were withdrawn when it started again;"
 echo "the game closed in order on SIGTERM, SIGINT and SIGHUP."

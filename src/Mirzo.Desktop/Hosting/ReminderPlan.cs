@@ -39,7 +39,7 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
                 && plan.Notices.All(notice => notice is { Text: not null })
                 && (plan.IconPath is null || Path.IsPathFullyQualified(plan.IconPath)))
                 return plan;
-            Log.Error("The pending reminders are incomplete, so none of them is shown.");
+            Log.Error("The pending reminders are not as the game writes them, so none of them is shown.");
             return null;
         }
         catch (JsonException error)

@@ -16,6 +16,9 @@ public static partial class ReminderWaiter
     /// <summary>A sleep that a suspended computer stretches must not put a notice off by more than this.</summary>
     private static readonly TimeSpan LongestSleep = TimeSpan.FromMinutes(1);
 
+    /// <summary>How long a data folder that is being deleted may take to go before the waiter writes into it.</summary>
+    private static readonly TimeSpan FolderGrace = TimeSpan.FromSeconds(2);
+
     /// <summary>At the close: what is pending goes to a waiter of its own. Nothing runs when nothing is pending.</summary>
     public static void HandOver(DataFolder folder, IReadOnlyCollection<Reminders.Reminder> reminders)
     {
@@ -88,7 +91,13 @@ public static partial class ReminderWaiter
             else if (!isInstalled())
                 return false;
             else if (!plan.IsCurrent(folder))
-                Log.Info("host: the pending reminders were withdrawn");
+            {
+                // The whole data folder may be on its way out, the plan with it: a line written into it now would keep
+                // the folder from going, so the waiter first gives it a moment.
+                sessionEnded.WaitHandle.WaitOne(FolderGrace);
+                if (isInstalled())
+                    Log.Info("host: the pending reminders were withdrawn");
+            }
             else
                 return true;
             return false;
