@@ -2,13 +2,14 @@ namespace Mirzo.Desktop;
 
 /// <summary>
 /// A window manager that takes the button to focus or raise a window can have a quick click handed to the window twice:
-/// the second press and release come at the same point within a millisecond of the first, and would be a second tap on
-/// whatever the first one uncovered. No hand clicks that fast, so such a pair is dropped.
+/// the second press and release come at the same point, a fraction of a millisecond after the first (a few on a busy
+/// machine), and would be a second tap on whatever the first one uncovered. No hand clicks that fast, so such a pair is
+/// dropped.
 /// </summary>
 public sealed class EchoedClicks
 {
     /// <summary>In nanoseconds, as the window's events are stamped.</summary>
-    public const ulong Within = 10_000_000;
+    public const ulong Within = 30_000_000;
 
     private ulong releasedAt;
     private Vector2 releasedWhere;

@@ -16,6 +16,7 @@ public sealed class EchoedClicksTests
     [InlineData("d0 u0.1 d0.3 u0.4", "1100")]
     [InlineData("d0 u60 d65 u120", "1100")]
     [InlineData("d0 u0.1 d150 u160", "1111")]
+    [InlineData("d0 u0.1 d45 u45.1", "1111")]
     [InlineData("d0 u0.1 d0.3@ u0.4@", "1111")]
     [InlineData("d0 u50 d52 u900 d1000 u1001", "110011")]
     public void AClickHandedOverTwiceAtOnceIsOneClick(string events, string kept)
