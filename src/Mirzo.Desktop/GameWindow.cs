@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private readonly GlContext context;
     private readonly Frame frame = new();
-    private readonly EchoedClicks echoes = new();
+    private readonly RepeatedClicks repeatedClicks = new();
     private bool takesText;
     private bool hasIcon;
     private Task<SKBitmap>? icon;
@@ -123,7 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
                 input.Move(OnScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT
-                && !echoes.IsEcho(e.button.down, e.button.timestamp, new(e.button.x, e.button.y)):
+                && !repeatedClicks.IsRepeat(e.button.down, e.button.timestamp, new(e.button.x, e.button.y)):
                 var point = OnScreen(e.button.x, e.button.y);
                 input.Move(point);
                 input.SetButton(e.button.down && Rect.Unit.Contains(point / Screen.Size));

@@ -3,7 +3,7 @@ using Mirzo.Desktop;
 
 namespace Mirzo.Tests.Shell;
 
-public sealed class EchoedClicksTests
+public sealed class RepeatedClicksTests
 {
     private const ulong Ms = 1_000_000;
 
@@ -21,12 +21,12 @@ public sealed class EchoedClicksTests
     [InlineData("d0 u50 d52 u900 d1000 u1001", "110011")]
     public void AClickHandedOverTwiceAtOnceIsOneClick(string events, string kept)
     {
-        var echoes = new EchoedClicks();
+        var echoes = new RepeatedClicks();
         string reached = string.Concat(events.Split(' ').Select(e =>
         {
             var place = e.EndsWith('@') ? new Vector2(10, 20) : new Vector2(200, 300);
             ulong at = (ulong)(double.Parse(e[1..].TrimEnd('@'), CultureInfo.InvariantCulture) * Ms);
-            return echoes.IsEcho(e[0] == 'd', at, place) ? '0' : '1';
+            return echoes.IsRepeat(e[0] == 'd', at, place) ? '0' : '1';
         }));
         Assert.Equal(kept, reached);
     }

@@ -6,7 +6,7 @@ namespace Mirzo.Desktop;
 /// machine), and would be a second tap on whatever the first one uncovered. No hand clicks that fast, so such a pair is
 /// dropped.
 /// </summary>
-public sealed class EchoedClicks
+public sealed class RepeatedClicks
 {
     /// <summary>In nanoseconds, as the window's events are stamped.</summary>
     public const ulong Within = 30_000_000;
@@ -17,7 +17,7 @@ public sealed class EchoedClicks
     private bool dropping;
 
     /// <summary>Whether a press or release of the button, stamped and placed as it came, repeats the click just before it.</summary>
-    public bool IsEcho(bool down, ulong timestamp, Vector2 point)
+    public bool IsRepeat(bool down, ulong timestamp, Vector2 point)
     {
         if (down)
         {
