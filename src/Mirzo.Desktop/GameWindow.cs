@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private readonly GlContext context;
     private readonly Frame frame = new();
+    private readonly RepeatedClicks repeatedClicks = new();
     private bool takesText;
     private bool hasIcon;
     private Task<SKBitmap>? icon;
@@ -122,7 +123,8 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(OnScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT
+                && !repeatedClicks.IsRepeat(e.button.down, e.button.timestamp, new(e.button.x, e.button.y)):
                 var point = OnScreen(e.button.x, e.button.y);
                 input.Move(point);
                 input.SetButton(e.button.down && Rect.Unit.Contains(point / Screen.Size));

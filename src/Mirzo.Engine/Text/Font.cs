@@ -85,13 +85,17 @@ internal sealed class Face(SKTypeface typeface)
 
     public bool Has(int codePoint) => Font.ContainsGlyph(codePoint);
 
-    /// <summary>Always left to right: Arabic arrives already joined and in display order, and must not be turned again.</summary>
+    /// <summary>
+    /// Always left to right: Arabic arrives already joined and in display order, and must not be turned again. Shaped
+    /// Arabic keeps its script, so that the font sets each mark over the letter before it; other right-to-left text is
+    /// set as common script.
+    /// </summary>
     public SKShaper.Result Shape(string run)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(run);
         buffer.GuessSegmentProperties();
-        if (buffer.Direction == HarfBuzzSharp.Direction.RightToLeft)
+        if (buffer.Direction == HarfBuzzSharp.Direction.RightToLeft && !ArabicShaper.IsShaped(run))
             buffer.Script = HarfBuzzSharp.Script.Common;
         buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
         shaper.Value.Shape(buffer, ArabicShaper.IsShaped(run) ? DisplayOrderFeatures : []);
