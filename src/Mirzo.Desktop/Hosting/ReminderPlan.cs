@@ -9,7 +9,7 @@ namespace Mirzo.Desktop;
 /// </summary>
 public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<ReminderPlan.Notice> Notices)
 {
-    public const string FileName = "reminders.json";
+    public const string FileName = Game.State.StoredFolders.RemindersName;
 
     private const int MostBytes = 1 << 20;
 

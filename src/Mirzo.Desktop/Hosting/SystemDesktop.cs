@@ -9,9 +9,6 @@ public sealed partial class SystemDesktop : IDesktop
 {
     private const string BmpType = "image/bmp";
 
-    /// <summary>Characters that an address may carry bare, but need not.</summary>
-    private const string SubDelimiters = "!$&'()*+,;=@";
-
     private static readonly string[] PictureTypeNames = ["image/png", BmpType];
 
     /// <summary>Kept for the life of the program, since the clipboard may outlast any call.</summary>
@@ -59,20 +56,30 @@ public sealed partial class SystemDesktop : IDesktop
         return false;
     }
 
-    public void ShowFolder(string folder)
+    public bool ShowFolder(string folder)
     {
-        if (!Directory.Exists(folder) || !SDL_OpenURL(FolderAddress(folder)))
-            Log.Error($"The folder did not open: {SDL_GetError()}");
+        if (Directory.Exists(folder) && SDL_OpenURL(FolderAddress(folder)))
+            return true;
+        Log.Error($"The folder did not open: {SDL_GetError()}");
+        return false;
     }
 
     /// <summary>
-    /// A file address whose path has every character escaped that a program or a shell might read as more than a
-    /// letter of a name, so that the opener is handed one plain address whatever the folder is called.
+    /// A file address whose path has every byte escaped but letters, digits, "-._~" and the separators, so that the
+    /// opener is handed one plain address whatever the folder is called: a "%" in a name is a letter of it, not an
+    /// escape. A drive's colon on Windows stays bare.
     /// </summary>
     public static string FolderAddress(string folder)
     {
-        string address = new Uri(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar).AbsoluteUri;
-        return string.Concat(address.Select(letter => SubDelimiters.Contains(letter) ? $"%{(int)letter:X2}" : letter.ToString()));
+        string path = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar).Replace(Path.DirectorySeparatorChar, '/');
+        var address = new System.Text.StringBuilder(path.StartsWith('/') ? "file://" : "file:///");
+        foreach (byte letter in System.Text.Encoding.UTF8.GetBytes(path))
+        {
+            bool bare = char.IsAsciiLetterOrDigit((char)letter) || "-._~/".Contains((char)letter)
+                || (letter == ':' && OperatingSystem.IsWindows() && address.Length == "file:///".Length + 1);
+            address.Append(bare ? ((char)letter).ToString() : $"%{letter:X2}");
+        }
+        return address.ToString();
     }
 
     private static nint Strings(string[] texts)

@@ -72,7 +72,7 @@ public sealed class ShellTour : ITour
 
         public void OpenInBrowser(Uri address) { }
 
-        public void ShowFolder(string folder) { }
+        public bool ShowFolder(string folder) => true;
 
         public void ShowNotice(string title, string text) { }
     }
