@@ -4,12 +4,13 @@ using Mirzo.Desktop;
 namespace Mirzo.Dev;
 
 /// <summary>
-/// Plays on a data folder that is full, that fills up while the game runs, or that is read-only. The game must start or
-/// say plainly why not, and every file must read afterwards as it did before, or as something newer.
+/// Plays on a data folder that is full, that fills up while the game runs, or that is read-only. The game must start on
+/// a full disk, and say that it cannot save; on a read-only one it must say plainly why it will not start. Every file
+/// must read afterwards as it did before, or as something newer.
 /// </summary>
 public static class FolderTrial
 {
-    /// <summary>Room for the lock and a probe, but not for a store or a saved game.</summary>
+    /// <summary>Room for the log and a little more, but not for a store or a saved game.</summary>
     private const int AlmostNoRoom = 8 << 10;
 
     public static IEnumerable<string> Run(DriverSettings settings)
@@ -102,7 +103,7 @@ public static class FolderTrial
 
     private const string Filler = "filler";
 
-    /// <summary>Fills the mount but for so many bytes, and returns whether the game can still claim the folder.</summary>
+    /// <summary>Fills the mount but for so many bytes, and returns whether the game can still start, which it always can.</summary>
     private static bool Fill(string mountPoint, int room)
     {
         using (var filler = File.Create(Path.Combine(mountPoint, Filler)))
@@ -119,7 +120,7 @@ public static class FolderTrial
                 // Full already.
             }
         }
-        return room > 0;
+        return true;
     }
 
     private static Dictionary<string, byte[]> Snapshot(string folder) =>
