@@ -115,8 +115,8 @@ public sealed class DataFolder(string root, IDisk? disk = null)
     }
 
     /// <summary>
-    /// Adds to the end of a file, which is made if absent; anything else in its place is moved aside without a word.
-    /// Throws on failure, unlike the rest, since the log that this serves can tell nobody.
+    /// Adds to the end of a file, which is made if absent; anything else in its place is set aside, with no line in the
+    /// log. Throws on failure, unlike the rest, since the log that this serves cannot log its own.
     /// </summary>
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
@@ -186,9 +186,8 @@ public sealed class DataFolder(string root, IDisk? disk = null)
                 Log.Error($"Could not set \"{name}\" aside: {error.Message}");
             return null;
         }
-        if (quietly)
-            return aside;
-        Log.Error($"\"{name}\" is damaged or is not a file, and was set aside as \"{aside}\".");
+        if (!quietly)
+            Log.Error($"\"{name}\" is damaged or is not a file, and was set aside as \"{aside}\".");
         Action<string, string>? listeners;
         lock (settingAside)
         {
