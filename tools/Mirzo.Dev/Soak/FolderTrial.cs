@@ -77,11 +77,17 @@ public static class FolderTrial
             Soak.DismissCards(driver);
             driver.Tap("OkDugme");
             Soak.UntilPastCards(driver, () => driver.Scene == SceneIndex.Main, "the main scene").Wait(4);
-            for (int tens = 0; tens < 6; tens++)
-                Soak.DismissCards(driver.Monkey(10));
-            if (!driver.LogLines.Exists(line => line.Contains("No space left", StringComparison.Ordinal)))
+            // The log begins again whenever random play quits the game and it is started again, so it is read often.
+            bool ranOut = false, isTold = false;
+            for (int second = 0; second < 60; second++)
+            {
+                Soak.DismissCards(driver.Monkey(1));
+                ranOut |= driver.LogLines.Exists(line => line.Contains("No space left", StringComparison.Ordinal));
+                isTold |= driver.LogLines.Exists(line => line.Contains("cannot save", StringComparison.Ordinal));
+            }
+            if (!ranOut)
                 throw new DriverException("The folder never ran out of room.");
-            if (!driver.LogLines.Exists(line => line.Contains("cannot save", StringComparison.Ordinal)))
+            if (!isTold)
                 throw new DriverException("The player was never told that the game cannot save.");
             SaveLoadControll.control!.SaveGame(1);
             driver.Quit();
