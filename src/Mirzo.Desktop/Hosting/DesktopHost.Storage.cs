@@ -88,8 +88,18 @@ public sealed partial class DesktopHost
     /// <summary>Where nothing opens folders, the player is told where the picture is, rather than left with nothing.</summary>
     private void ShowFolder(string folder)
     {
-        if (desktop?.ShowFolder(folder) is true)
-            return;
-        Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.FolderNotOpened.With(HostTexts.PathMark, InLines(folder))));
+        var (world, opening) = (World, desktop?.ShowFolder(folder) ?? Task.FromResult(false));
+
+        // An answer that is there already is told in this step, so that a replay goes the same way.
+        if (opening.IsCompleted)
+            TellIfNotOpened(opening);
+        else
+            opening.ContinueWith(opened => world.Post(() => TellIfNotOpened(opened)), TaskScheduler.Default);
+
+        void TellIfNotOpened(Task<bool> opened)
+        {
+            if (opened.Result is false)
+                Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.FolderNotOpened.With(HostTexts.PathMark, InLines(folder))));
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
@@ -56,12 +58,39 @@ public sealed partial class SystemDesktop : IDesktop
         return false;
     }
 
-    public bool ShowFolder(string folder)
+    /// <summary>
+    /// On Linux the opener is run here rather than through SDL, which does not wait for it and so takes a desktop where
+    /// nothing opens folders for one that opened it.
+    /// </summary>
+    public Task<bool> ShowFolder(string folder)
     {
-        if (Directory.Exists(folder) && SDL_OpenURL(FolderAddress(folder)))
-            return true;
-        Log.Error($"The folder did not open: {SDL_GetError()}");
-        return false;
+        if (!Directory.Exists(folder))
+            return Task.FromResult(false);
+        string address = FolderAddress(folder);
+        if (OperatingSystem.IsLinux())
+            return Task.Run(() => OpenOnLinux(address));
+        bool opened = SDL_OpenURL(address);
+        if (!opened)
+            Log.Error($"The folder did not open: {SDL_GetError()}");
+        return Task.FromResult(opened);
+    }
+
+    /// <summary>The address is one argument, and no shell reads it; an opener still running after a while has taken it.</summary>
+    private static bool OpenOnLinux(string address)
+    {
+        try
+        {
+            using var opener = Process.Start(new ProcessStartInfo("xdg-open") { ArgumentList = { address }, UseShellExecute = false })!;
+            if (!opener.WaitForExit(TimeSpan.FromSeconds(20)) || opener.ExitCode == 0)
+                return true;
+            Log.Error($"The folder did not open: the opener ended with {opener.ExitCode}.");
+            return false;
+        }
+        catch (Win32Exception error)
+        {
+            Log.Error($"The folder did not open: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>

@@ -186,10 +186,10 @@ public sealed class HostTests : IDisposable
 
         public bool OpensFolders { get; set; } = true;
 
-        public bool ShowFolder(string folder)
+        public Task<bool> ShowFolder(string folder)
         {
             Seen.Add("folder " + folder);
-            return OpensFolders;
+            return Task.FromResult(OpensFolders);
         }
     }
 }

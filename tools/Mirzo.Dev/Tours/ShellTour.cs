@@ -74,7 +74,7 @@ public sealed class ShellTour : ITour
 
         public void OpenInBrowser(Uri address) { }
 
-        public bool ShowFolder(string folder) => false;
+        public Task<bool> ShowFolder(string folder) => Task.FromResult(false);
 
         public void ShowNotice(string title, string text) { }
     }
