@@ -107,7 +107,9 @@ public sealed class OddFolderTests : IDisposable
         {
             new LogFile(folder).Write("a line");
             Assert.True(ReminderPlan.For([new("soon", DateTimeOffset.Now)], null).Write(folder));
-            Assert.True(new PreferenceStore(folder).Flush());
+            var store = new PreferenceStore(folder);
+            store.Set("coins", 1);
+            Assert.True(store.Flush());
         }
 
         Assert.Equal("theirs", File.ReadAllText(target));
