@@ -4,8 +4,8 @@ namespace Mirzo.Desktop;
 public sealed class LogFile(DataFolder folder)
 {
     private const int MostBytes = 512 * 1024;
+    private const string Name = "mirzo.log", OlderName = "mirzo.old.log";
 
-    private readonly string path = folder.PathOf("mirzo.log")!;
     private readonly Lock gate = new();
 
     public void Write(string line)
@@ -14,9 +14,10 @@ public sealed class LogFile(DataFolder folder)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
-                    File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
-                File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n");
+                // A rename moves a link itself, and never what it leads to.
+                if (folder.KindOf(Name) == EntryKind.File && new FileInfo(folder.PathOf(Name)!).Length > MostBytes)
+                    File.Move(folder.PathOf(Name)!, folder.PathOf(OlderName)!, overwrite: true);
+                folder.Append(Name, System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

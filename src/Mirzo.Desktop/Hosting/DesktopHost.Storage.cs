@@ -33,12 +33,18 @@ public sealed partial class DesktopHost
         var (world, data) = (World, devices.Data);
         data.CannotWrite += (name, why) => world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
         data.CanWriteAgain += () => world.Post(() => hasToldCannotSave = false);
-        data.SetAside += (_, aside) => world.Post(() => TellSetAsideOnce(aside));
+        // The store's own card has told of its files already, which the folder tells again to its first listener.
+        bool storeIsTold = World.Preferences.Recovery != StoreRecovery.None;
+        data.SetAside += (name, aside) =>
+        {
+            if (!(storeIsTold && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName))
+                world.Post(() => TellSetAsideOnce(aside));
+        };
     }
 
     /// <summary>
-    /// A photo that was not kept says so every time, and a slot in the save screen's own words; anything else is told
-    /// once, until a write succeeds again.
+    /// A photo that was not kept says so every time, whatever the reason, and a slot in the save screen's own words;
+    /// anything else is told once, until that file is written again.
     /// </summary>
     private void TellCannotWriteOnce(string name, WriteTrouble why)
     {
@@ -72,5 +78,28 @@ public sealed partial class DesktopHost
     [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}[.-]|.{1,30}")]
     private static partial Regex PathLine();
 
-    private static string Reason(WriteTrouble why) => (why == WriteTrouble.NoSpace ? HostTexts.DiskFull : HostTexts.NoRights).Raw;
+    private static string Reason(WriteTrouble why) => (why switch
+    {
+        WriteTrouble.NoSpace => HostTexts.DiskFull,
+        WriteTrouble.NoRights => HostTexts.NoRights,
+        _ => HostTexts.WriteFailed,
+    }).Raw;
+
+    /// <summary>Where nothing opens folders, the player is told where the picture is, rather than left with nothing.</summary>
+    private void ShowFolder(string folder)
+    {
+        var (world, opening) = (World, desktop?.ShowFolder(folder) ?? Task.FromResult(false));
+
+        // An answer that is there already is told in this step, so that a replay goes the same way.
+        if (opening.IsCompleted)
+            TellIfNotOpened(opening);
+        else
+            opening.ContinueWith(opened => world.Post(() => TellIfNotOpened(opened)), TaskScheduler.Default);
+
+        void TellIfNotOpened(Task<bool> opened)
+        {
+            if (opened.Result is false)
+                Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.FolderNotOpened.With(HostTexts.PathMark, InLines(folder))));
+        }
+    }
 }

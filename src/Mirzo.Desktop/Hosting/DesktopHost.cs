@@ -119,7 +119,7 @@ public sealed partial class DesktopHost(Devices devices, IDesktop? desktop) : IH
         Show(new(HostTexts.PictureTitle, picture, (copied ? HostTexts.PictureCopied : HostTexts.PictureKept).Text)
         {
             Framed = true,
-            Aside = new(HostTexts.ShowInFolder, SettingsIcons.Folder, () => desktop?.ShowFolder(folder)),
+            Aside = new(HostTexts.ShowInFolder, SettingsIcons.Folder, () => ShowFolder(folder)),
         }, answered: _ => picture.Dispose());
     }
 

@@ -11,6 +11,6 @@ public interface IDesktop
     /// <summary>Puts a PNG picture on the clipboard, for pasting elsewhere. Returns whether it is there.</summary>
     bool CopyPicture(byte[] png);
 
-    /// <summary>Opens an existing folder in the file manager.</summary>
-    void ShowFolder(string folder);
+    /// <summary>Opens an existing folder in the file manager. Ends with whether something took it.</summary>
+    Task<bool> ShowFolder(string folder);
 }

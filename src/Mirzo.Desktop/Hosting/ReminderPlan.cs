@@ -10,7 +10,7 @@ namespace Mirzo.Desktop;
 /// </summary>
 public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<ReminderPlan.Notice> Notices)
 {
-    public const string FileName = "reminders.json";
+    public const string FileName = Game.State.StoredFolders.RemindersName;
 
     /// <summary>The game keeps one reminder of each of its thirteen kinds at most; a plan with more is not the game's.</summary>
     public const int MostNotices = 13;

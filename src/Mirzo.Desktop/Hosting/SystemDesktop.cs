@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
@@ -8,9 +10,6 @@ namespace Mirzo.Desktop;
 public sealed partial class SystemDesktop : IDesktop
 {
     private const string BmpType = "image/bmp";
-
-    /// <summary>Characters that an address may carry bare, but need not.</summary>
-    private const string SubDelimiters = "!$&'()*+,;=@";
 
     private static readonly string[] PictureTypeNames = ["image/png", BmpType];
 
@@ -59,20 +58,57 @@ public sealed partial class SystemDesktop : IDesktop
         return false;
     }
 
-    public void ShowFolder(string folder)
+    /// <summary>
+    /// On Linux the opener is run here rather than through SDL, which does not wait for it and so takes a desktop where
+    /// nothing opens folders for one that opened it.
+    /// </summary>
+    public Task<bool> ShowFolder(string folder)
     {
-        if (!Directory.Exists(folder) || !SDL_OpenURL(FolderAddress(folder)))
+        if (!Directory.Exists(folder))
+            return Task.FromResult(false);
+        string address = FolderAddress(folder);
+        if (OperatingSystem.IsLinux())
+            return Task.Run(() => OpenOnLinux(address));
+        bool opened = SDL_OpenURL(address);
+        if (!opened)
             Log.Error($"The folder did not open: {SDL_GetError()}");
+        return Task.FromResult(opened);
+    }
+
+    /// <summary>The address is one argument, and no shell reads it; an opener still running after a while has taken it.</summary>
+    private static bool OpenOnLinux(string address)
+    {
+        try
+        {
+            using var opener = Process.Start(new ProcessStartInfo("xdg-open") { ArgumentList = { address }, UseShellExecute = false })!;
+            if (!opener.WaitForExit(TimeSpan.FromSeconds(20)) || opener.ExitCode == 0)
+                return true;
+            Log.Error($"The folder did not open: the opener ended with {opener.ExitCode}.");
+            return false;
+        }
+        catch (Win32Exception error)
+        {
+            Log.Error($"The folder did not open: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>
-    /// A file address whose path has every character escaped that a program or a shell might read as more than a
-    /// letter of a name, so that the opener is handed one plain address whatever the folder is called.
+    /// A file address whose path has every byte escaped but letters, digits, "-._~" and the separators, so that the
+    /// opener is handed one plain address whatever the folder is called: a "%" in a name is a letter of it, not an
+    /// escape. A drive's colon on Windows stays bare.
     /// </summary>
     public static string FolderAddress(string folder)
     {
-        string address = new Uri(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar).AbsoluteUri;
-        return string.Concat(address.Select(letter => SubDelimiters.Contains(letter) ? $"%{(int)letter:X2}" : letter.ToString()));
+        string path = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar).Replace(Path.DirectorySeparatorChar, '/');
+        var address = new System.Text.StringBuilder(path.StartsWith('/') ? "file://" : "file:///");
+        foreach (byte letter in System.Text.Encoding.UTF8.GetBytes(path))
+        {
+            bool bare = char.IsAsciiLetterOrDigit((char)letter) || "-._~/".Contains((char)letter)
+                || (letter == ':' && OperatingSystem.IsWindows() && address.Length == "file:///".Length + 1);
+            address.Append(bare ? ((char)letter).ToString() : $"%{letter:X2}");
+        }
+        return address.ToString();
     }
 
     private static nint Strings(string[] texts)

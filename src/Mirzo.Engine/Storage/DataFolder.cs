@@ -5,12 +5,17 @@ public enum WriteTrouble
 {
     NoSpace,
     NoRights,
+
+    /// <summary>Anything else, such as a folder in the way that could not be moved aside.</summary>
+    Other,
 }
 
 /// <summary>
 /// The player's files. A name is relative to the folder, or a full path inside it; one that leads elsewhere reads as
-/// absent and cannot be written. Failures are logged and returned, never thrown. Safe to use from several threads, so
-/// long as no two write the same file at once.
+/// absent and cannot be written. Only regular files are read, and a link below the folder is never followed: whatever
+/// stands where a file or one of its folders should be is set aside, as a damaged file is, so that saving can go on.
+/// Failures are logged and returned, never thrown. Safe to use from several threads, so long as no two write the same
+/// file at once.
 /// </summary>
 public sealed class DataFolder(string root, IDisk? disk = null)
 {
@@ -18,21 +23,47 @@ public sealed class DataFolder(string root, IDisk? disk = null)
 
     private readonly IDisk disk = disk ?? new Disk();
 
-    /// <summary>Whether the last safe write failed for want of space or rights.</summary>
-    private int isTroubled;
+    /// <summary>The files whose last write failed.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> troubled = new();
+
+    private readonly Lock settingAside = new();
+
+    /// <summary>What was set aside before anyone listened, told to the first who does.</summary>
+    private List<(string Name, string Aside)>? unheard = [];
+
+    private Action<string, string>? setAside;
 
     public static DataFolder Current => World.Current.Devices.Data;
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    /// <summary>Raised, on the thread that wrote, for each write that fails for want of space or rights.</summary>
+    /// <summary>Raised, on the thread that wrote, for each write that fails.</summary>
     public event Action<string, WriteTrouble>? CannotWrite;
 
-    /// <summary>Raised, on the thread that wrote, for the first write that succeeds after one that could not.</summary>
+    /// <summary>Raised, on the thread that wrote, when a file is written whose last write failed.</summary>
     public event Action? CanWriteAgain;
 
-    /// <summary>Raised, on the thread that read, when a damaged file has been set aside under the second name.</summary>
-    public event Action<string, string>? SetAside;
+    /// <summary>
+    /// Raised, on the thread that read or wrote, when a damaged file, or something that stood in a file's place, has been
+    /// set aside under the second name. What was set aside before the first listener came, as when the folder was
+    /// claimed and the store opened, is told to that listener at once.
+    /// </summary>
+    public event Action<string, string>? SetAside
+    {
+        add
+        {
+            List<(string, string)>? earlier;
+            lock (settingAside)
+                (setAside, earlier, unheard) = (setAside + value, unheard, null);
+            foreach (var (name, aside) in earlier ?? [])
+                value?.Invoke(name, aside);
+        }
+        remove
+        {
+            lock (settingAside)
+                setAside -= value;
+        }
+    }
 
     /// <summary>A root such as "/" ends in its separator already.</summary>
     private string Prefix => Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
@@ -49,15 +80,50 @@ public sealed class DataFolder(string root, IDisk? disk = null)
     /// <summary>A name that is kept in stored data: the part of a path below the folder, with forward slashes.</summary>
     public string NameOf(string path) => (PathOf(path) is { } full ? full[Prefix.Length..] : path).Replace('\\', '/');
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything at all stands at the name: a file, or a folder, a link or a device where a file should be.</summary>
+    public bool Exists(string name) => KindOf(name) != EntryKind.None;
 
-    /// <summary>The file's bytes; null if it is absent, unreadable or larger than <paramref name="mostBytes"/>.</summary>
+    public EntryKind KindOf(string name) => PathOf(name) is { } path ? SafeFile.KindOf(path) : EntryKind.None;
+
+    /// <summary>The names of what stands in a folder, "" being this one; none if it is not a folder.</summary>
+    public IReadOnlyList<string> NamesIn(string folder)
+    {
+        string? where = folder == "" ? Root : PathOf(folder);
+        if (where is null || (folder != "" && SafeFile.KindOf(where) != EntryKind.Folder))
+            return [];
+        try
+        {
+            return [.. Directory.EnumerateFileSystemEntries(where).Select(NameOf)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not list \"{where}\": {error.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// The file's bytes; null if it is absent or unreadable, if it is not a regular file, or if it is larger than
+    /// <paramref name="mostBytes"/>.
+    /// </summary>
     public byte[]? Read(string name, int mostBytes = 64 << 20)
     {
         byte[]? bytes = null;
         if (Exists(name))
-            Try("read", name, path => bytes = new FileInfo(path).Length <= mostBytes ? File.ReadAllBytes(path) : throw new IOException("It is too large."));
+            Try("read", name, path => bytes = SafeFile.Read(path, mostBytes));
         return bytes;
+    }
+
+    /// <summary>
+    /// Adds to the end of a file, which is made if absent; anything else in its place is set aside, with no line in the
+    /// log. Throws on failure, unlike the rest, since the log that this serves cannot log its own.
+    /// </summary>
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        string path = PathOf(name) ?? throw new IOException("It lies outside the data folder.");
+        if (!MakeWay(name, quietly: true))
+            throw new IOException("Something stands in its place and cannot be moved.");
+        SafeFile.Append(path, bytes);
     }
 
     /// <summary>
@@ -74,14 +140,61 @@ public sealed class DataFolder(string root, IDisk? disk = null)
         return null;
     }
 
-    /// <summary>Renames a damaged file to the first free "NAME.damaged-N", and returns that name, or null if it could not be moved.</summary>
-    public string? PutAside(string name)
+    /// <summary>
+    /// Renames a damaged file, or whatever stands in a file's place, to the first free "NAME.damaged-N", and returns that
+    /// name, or null if it could not be moved.
+    /// </summary>
+    public string? PutAside(string name) => PutAside(name, quietly: false);
+
+    /// <summary>
+    /// Sets aside whatever stands at the name that is not a regular file, and whatever stands in the place of one of its
+    /// folders that is not a folder, so that the file can be written there. Returns false if something could not be moved.
+    /// </summary>
+    public bool MakeWay(string name) => MakeWay(name, quietly: false);
+
+    private bool MakeWay(string name, bool quietly, EntryKind wanted = EntryKind.File)
+    {
+        if (PathOf(name) is not { } path)
+            return false;
+        string below = NameOf(path);
+        for (int slash = below.IndexOf('/'); slash > 0; slash = below.IndexOf('/', slash + 1))
+        {
+            var kind = KindOf(below[..slash]);
+            if (kind == EntryKind.None)
+                return true;
+            if (kind != EntryKind.Folder && PutAside(below[..slash], quietly) is null)
+                return false;
+        }
+        return KindOf(below) is var last && (last == EntryKind.None || last == wanted || PutAside(below, quietly) is not null);
+    }
+
+    private string? PutAside(string name, bool quietly)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !Exists(candidate));
-        if (!Rename(name, aside))
+        if (PathOf(name) is not { } from || PathOf(aside) is not { } to)
             return null;
-        Log.Error($"\"{name}\" is damaged and was set aside as \"{aside}\".");
-        SetAside?.Invoke(name, aside);
+        try
+        {
+            if (SafeFile.KindOf(from) == EntryKind.File)
+                disk.Rename(from, to);
+            else
+                SafeFile.Move(from, to);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!quietly)
+                Log.Error($"Could not set \"{name}\" aside: {error.Message}");
+            return null;
+        }
+        if (!quietly)
+            Log.Error($"\"{name}\" is damaged or is not a file, and was set aside as \"{aside}\".");
+        Action<string, string>? listeners;
+        lock (settingAside)
+        {
+            listeners = setAside;
+            unheard?.Add((name, aside));
+        }
+        listeners?.Invoke(name, aside);
         return aside;
     }
 
@@ -94,18 +207,25 @@ public sealed class DataFolder(string root, IDisk? disk = null)
             string temporary = path + TemporaryEnding;
             try
             {
+                var left = SafeFile.KindOf(temporary);
+                if (!MakeWay(name) || (left == EntryKind.Folder && PutAside(temporary) is null))
+                    throw new IOException("Something stands in its place and cannot be moved aside.");
+
+                // What stands at the temporary name goes, a link with it, so that the copy is made afresh.
+                if (left is not (EntryKind.None or EntryKind.Folder))
+                    File.Delete(temporary);
                 disk.WriteThrough(temporary, bytes);
                 disk.Rename(temporary, path);
             }
             catch (Exception error)
             {
-                // A folder in the way is refused like a want of rights, but no right would mend it.
-                trouble = Directory.Exists(temporary) || Directory.Exists(path) ? null : TroubleOf(error);
+                trouble = TroubleOf(error);
 
                 // A half-written copy would take the room that the next try needs, on a disk that is already full.
                 try
                 {
-                    File.Delete(temporary);
+                    if (SafeFile.KindOf(temporary) != EntryKind.Folder)
+                        File.Delete(temporary);
                 }
                 catch (Exception cleanUp) when (cleanUp is IOException or UnauthorizedAccessException)
                 {
@@ -113,11 +233,12 @@ public sealed class DataFolder(string root, IDisk? disk = null)
                 throw;
             }
         });
-        if (wrote && Interlocked.Exchange(ref isTroubled, 0) == 1)
+        // Another file that could be written says nothing of the one that could not, which may never be.
+        if (wrote && troubled.TryRemove(NameOf(name), out _))
             CanWriteAgain?.Invoke();
         else if (!wrote && trouble is { } why)
         {
-            Volatile.Write(ref isTroubled, 1);
+            troubled[NameOf(name)] = true;
             CannotWrite?.Invoke(name, why);
         }
         return wrote;
@@ -132,8 +253,9 @@ public sealed class DataFolder(string root, IDisk? disk = null)
     {
         foreach (string folder in folders)
         {
+            // A link in a folder's place may lead anywhere, and nothing is deleted there.
             string? where = folder == "" ? Root : PathOf(folder);
-            if (where is null || !Directory.Exists(where))
+            if (where is null || (folder != "" && SafeFile.KindOf(where) != EntryKind.Folder))
                 continue;
             try
             {
@@ -155,25 +277,34 @@ public sealed class DataFolder(string root, IDisk? disk = null)
 
     public bool Rename(string from, string to) => PathOf(to) is { } target && Try("rename", from, path => disk.Rename(path, target));
 
+    /// <summary>Deletes a file, or a link, a device or a pipe in its place; a folder there is not touched.</summary>
     public bool Delete(string name) => !Exists(name) || Try("delete", name, File.Delete);
 
-    public bool CreateFolder(string name) => Try("create", name, path => Directory.CreateDirectory(path));
+    public bool CreateFolder(string name) =>
+        Try("create", name, path => Directory.CreateDirectory(
+            MakeWay(name, quietly: false, EntryKind.Folder) ? path : throw new IOException("Something stands in its place and cannot be moved aside.")));
 
-    public bool DeleteFolder(string name) => !Directory.Exists(PathOf(name)) || Try("delete", name, path => Directory.Delete(path, recursive: true));
+    /// <summary>Deletes a folder and all it holds; a link in its place goes, but not what it leads to.</summary>
+    public bool DeleteFolder(string name) => KindOf(name) switch
+    {
+        EntryKind.None => true,
+        EntryKind.Folder => Try("delete", name, path => Directory.Delete(path, recursive: true)),
+        _ => Delete(name),
+    };
 
-    /// <summary>What the player could do about a failure; null for anything else.</summary>
-    private static WriteTrouble? TroubleOf(Exception error)
+    /// <summary>What the player could do about a failure.</summary>
+    private static WriteTrouble TroubleOf(Exception error)
     {
         if (error is UnauthorizedAccessException)
             return WriteTrouble.NoRights;
-        if (error is not IOException)
-            return null;
         int code = error.HResult & 0xFFFF;
+        if (error is not IOException)
+            return WriteTrouble.Other;
         if (OperatingSystem.IsWindows())
-            return code switch { 39 or 112 => WriteTrouble.NoSpace, 19 => WriteTrouble.NoRights, _ => null };
+            return code switch { 39 or 112 => WriteTrouble.NoSpace, 19 => WriteTrouble.NoRights, _ => WriteTrouble.Other };
 
         // POSIX errno values: ENOSPC, EDQUOT on Linux and on macOS; EPERM, EACCES, EROFS.
-        return code switch { 28 or 122 or 69 => WriteTrouble.NoSpace, 1 or 13 or 30 => WriteTrouble.NoRights, _ => null };
+        return code switch { 28 or 122 or 69 => WriteTrouble.NoSpace, 1 or 13 or 30 => WriteTrouble.NoRights, _ => WriteTrouble.Other };
     }
 
     private bool Try(string verb, string name, Action<string> operation)

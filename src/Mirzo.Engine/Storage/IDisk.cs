@@ -5,7 +5,7 @@ namespace Mirzo.Engine;
 /// <summary>The file operations that a safe write is made of, apart so that tests can fail each in turn.</summary>
 public interface IDisk
 {
-    /// <summary>Creates the file, with its folder, and returns once the bytes are on the disk.</summary>
+    /// <summary>Creates the file, which must not stand yet, with its folder, and returns once the bytes are on the disk.</summary>
     void WriteThrough(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file over another in one indivisible step, and returns once the new name is on the disk.</summary>
@@ -17,7 +17,8 @@ public sealed class Disk : IDisk
     public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        // Made afresh, so that nothing which stands at the name, such as a link, is written through.
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

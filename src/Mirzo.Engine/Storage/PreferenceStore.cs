@@ -48,6 +48,11 @@ public sealed class PreferenceStore
                 Recovery = stored is null ? StoreRecovery.StartedAfresh : StoreRecovery.LostSomeValues;
             changed = true;
         }
+        else if (!isNew && folder.Exists(SpareName) && Load(SpareName) is not (not null, { Count: 0 }))
+        {
+            // A damaged spare would be written over at the next flush; it is set aside like any other, and made again.
+            changed = true;
+        }
         Unreadable = lost.ToHashSet();
         values = stored ?? [];
     }
@@ -137,15 +142,15 @@ public sealed class PreferenceStore
         return [.. values];
     }
 
+    /// <summary>
+    /// Writes both copies; the spare even when the store could not be written, since it is then the only copy that can
+    /// move forward, and the store itself still holds the last that was written whole.
+    /// </summary>
     private bool Write(byte[] bytes)
     {
-        if (!folder.Write(FileName, bytes))
-        {
-            writeFailed = true;
-            return false;
-        }
-        writeFailed |= !folder.Write(SpareName, bytes);
-        return true;
+        bool wrote = folder.Write(FileName, bytes);
+        writeFailed |= !folder.Write(SpareName, bytes) || !wrote;
+        return wrote;
     }
 
     /// <summary>A failure that nobody waits for must not end the game later, when somebody does wait.</summary>

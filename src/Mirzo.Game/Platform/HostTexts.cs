@@ -27,4 +27,6 @@ public static class HostTexts
     public static TextEntry NoRights => TextEntry.Interfejs(384);
     public static TextEntry LostSomeValues => TextEntry.Interfejs(385);
     public static TextEntry FileSetAside => TextEntry.Interfejs(386);
+    public static TextEntry WriteFailed => TextEntry.Interfejs(387);
+    public static TextEntry FolderNotOpened => TextEntry.Interfejs(388);
 }

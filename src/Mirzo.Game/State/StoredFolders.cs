@@ -6,6 +6,9 @@ namespace Mirzo.Game.State;
 /// <summary>The folders, below the data folder, that the game writes files into; "" is the data folder itself.</summary>
 public static class StoredFolders
 {
+    /// <summary>The reminders that are to come after the game has closed.</summary>
+    public const string RemindersName = "reminders.json";
+
     public static IReadOnlyList<string> All =>
         ["", Photos.Folder, Path.GetDirectoryName(fortuneCookieScreenShootControler.PictureFile)!, .. ColouringFiles.Folders];
 
@@ -15,6 +18,6 @@ public static class StoredFolders
     /// </summary>
     public static bool IsOurs(string name) =>
         name.Contains('/', StringComparison.Ordinal)
-        || name is PreferenceStore.FileName or PreferenceStore.SpareName || SaveLoadControll.IsSlot(name)
+        || name is PreferenceStore.FileName or PreferenceStore.SpareName or RemindersName || SaveLoadControll.IsSlot(name)
         || name.StartsWith(MiniGames.DrawLines.DataManager.ProgressName, StringComparison.Ordinal);
 }

@@ -146,22 +146,22 @@ public sealed class StorageTests : IDisposable
     [InlineData(typeof(UnauthorizedAccessException), 0, WriteTrouble.NoRights)]
     [InlineData(typeof(IOException), 30, WriteTrouble.NoRights)]
     [InlineData(typeof(IOException), 122, WriteTrouble.NoSpace)]
-    [InlineData(typeof(IOException), 5, null)]
-    public void OnlyAWantOfSpaceOrRightsIsToldAndEachFailureIsTold(Type kind, int code, WriteTrouble? expected)
+    [InlineData(typeof(IOException), 5, WriteTrouble.Other)]
+    public void EveryFailureIsToldWithWhatThePlayerCouldDoAboutIt(Type kind, int code, WriteTrouble expected)
     {
         var error = kind == typeof(IOException) ? new IOException("failed", code) : (Exception)Activator.CreateInstance(kind)!;
         var data = new DataFolder(folder.Root, new FailingDisk(0, error, times: 2));
         List<WriteTrouble> told = [];
         data.CannotWrite += (_, why) => told.Add(why);
         Assert.False(data.Write("a", [1]) || data.Write("b", [1]));
-        Assert.Equal(expected is { } why ? [why, why] : [], told);
+        Assert.Equal([expected, expected], told);
         Assert.Empty(Directory.GetFiles(folder.Root, "*.tmp"));
     }
 
     [Fact]
     public void LeftoversOfCutShortWritesGoAtStartAndNothingElseDoes()
     {
-        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp", "playerInfo3.dat.tmp"];
+        string[] leftovers = ["preferences.json.tmp", "Zorvakimble/Photo01.png.tmp", "playerInfo3.dat.tmp", "reminders.json.tmp"];
         string[] kept = ["a/b/deep.png.tmp", "Elsewhere/Photo01.png.tmp", "Zorvakimble/Photo02.png", ".tmp", "notes.txt.tmp", "preferences.json.tmpl"];
         foreach (string name in leftovers.Concat(kept))
         {
@@ -169,7 +169,7 @@ public sealed class StorageTests : IDisposable
             File.WriteAllBytes(Path.Combine(folder.Root, name), [1]);
         }
         folder.RemoveLeftovers(["", "Zorvakimble", "Absent", "../outside"], StoredFolders.IsOurs);
-        Assert.Equal([false, false, false, true, true, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
+        Assert.Equal([false, false, false, false, true, true, true, true, true, true], leftovers.Concat(kept).Select(folder.Exists));
     }
 
     [Theory]

@@ -107,11 +107,13 @@ public sealed class BathroomTests : IDisposable
     [Fact]
     public void APhotoOfTheTeethThatCannotBeStoredGivesTheToolsBack()
     {
-        game.EnterRoom(HudNames.Bathroom).Tap(HudNames.Teeth);
-        Directory.CreateDirectory(Photos.PathOf(1) + ".tmp");
-        game.Tap(HudNames.Photo).Wait(1);
+        var disk = new SwitchedDisk { OnlyIn = Photos.Folder };
+        using var full = new Driver(new() { Disk = disk });
+        full.EnterRoom(HudNames.Bathroom).Tap(HudNames.Teeth);
+        disk.IsFull = true;
+        full.Tap(HudNames.Photo).Wait(1).AcceptCard().Wait(0.5);
         Assert.Empty(Photos.All());
-        Assert.True(game.CanTap("Cetkica") && game.CanTap(PranjeZubaSobaPosebnaScena.CloseName));
+        Assert.True(full.CanTap("Cetkica") && full.CanTap(PranjeZubaSobaPosebnaScena.CloseName));
     }
 
     private void CleanTeeth() => game

@@ -87,6 +87,22 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((false, 400, 25), (MisijeGlavnaKontrola.DaLiJeIspunjenaMisija(index), Konstante.brojKoina, Konstante.brojDijamanata));
     }
 
+    [Fact]
+    public void AGapMadeByHandHidesNoSavedGameAndADamagedSlotIsSetAsideRatherThanSavedOver()
+    {
+        driver.EnterLivingRoom();
+        driver.Data.Write(SaveLoadControll.FileOf(2), SaveLoadControll.control!.GetPlayerData());
+        OpenSlots(driver, "LoadSlotsDugme");
+        Assert.True(driver.IsShown("Dugme1"));
+        Assert.Equal((true, false), (driver.Data.Exists(SaveLoadControll.FileOf(1)), driver.Data.Exists(SaveLoadControll.FileOf(2))));
+
+        byte[] damaged = [1, 2, 3];
+        driver.Data.Write(SaveLoadControll.FileOf(1), damaged);
+        driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("SaveSlotsDugme").Wait(0.4).Tap("Dugme1").Wait(0.4).Tap("YesDugme").Wait(0.4);
+        Assert.Equal(damaged, driver.Data.Read(SaveLoadControll.FileOf(1) + ".damaged-1"));
+        Assert.NotNull(SaveLoadControll.PlayerPrefsData.From(driver.Data.Read(SaveLoadControll.FileOf(1))));
+    }
+
     private void LoadSlotOne()
     {
         var slots = driver.CanTap("xDugmeSaveLoad") ? driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("LoadSlotsDugme").Wait(0.4) : OpenSlots(driver, "LoadSlotsDugme");
@@ -97,15 +113,18 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void ADamagedSlotAndAFailedSaveAreToldAndChangeNothing()
     {
+        var disk = new SwitchedDisk();
+        using var driver = new Driver(new() { Now = new(2027, 3, 11, 14, 0, 0), Disk = disk });
         driver.EnterLivingRoom();
-        SaveSlotOne();
-        Directory.CreateDirectory(driver.Data.PathOf("playerInfo2.dat.tmp")!);
+        OpenSlots(driver, "SaveSlotsDugme").Tap("EmptyDugme1");
+        disk.IsFull = true;
         driver.Tap("EmptyDugme2").Wait(0.4).Tap("OkDugme");
         Assert.False(driver.Data.Exists("playerInfo2.dat"));
+        disk.IsFull = false;
 
         driver.Data.Write("playerInfo1.dat", driver.Data.Read("playerInfo1.dat")![..^40]);
         driver.Tap("ProgressSyncButton").Wait(0.4).Tap("SaveSlotsDugme").Wait(0.4);
-        AskToLoadSlotOne().Wait(2);
+        driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("LoadSlotsDugme").Wait(0.4).Tap("Dugme1").Wait(0.4).Tap("YesDugme").Wait(2);
         Assert.Equal((SceneIndex.Main, 500, true), (driver.Scene, driver[Keys.Coins], driver.IsShown("24.ErrorSavingGame")));
     }
 

@@ -60,11 +60,14 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void APhotoThatCannotBeWrittenGivesTheControlsBack()
     {
-        driver.Data.Write("Zorvakimble", [0]);
-        FromTheStrip(driver.EnterLivingRoom(), "ScreenshotDugme").Wait(1);
-        Assert.True(driver.CanTap("LevelDugme") && Hud.Camera.IsActive && !driver.IsShown("DeleteDugme"));
-        FromTheStrip(driver, "GalleryDugme").Wait(0.5);
-        Assert.Equal((1, false), (driver[Photos.CounterKey], driver.IsShown("DeleteDugme")));
+        var disk = new SwitchedDisk { OnlyIn = Photos.Folder };
+        using var full = new Driver(new() { Disk = disk });
+        full.EnterLivingRoom();
+        disk.IsFull = true;
+        FromTheStrip(full, "ScreenshotDugme").Wait(1).AcceptCard().Wait(0.5);
+        Assert.True(full.CanTap("LevelDugme") && Hud.Camera.IsActive && !full.IsShown("DeleteDugme"));
+        FromTheStrip(full, "GalleryDugme").Wait(0.5);
+        Assert.Equal((1, false), (full[Photos.CounterKey], full.IsShown("DeleteDugme")));
     }
 
     [Theory]

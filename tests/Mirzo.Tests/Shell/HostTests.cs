@@ -132,12 +132,26 @@ public sealed class HostTests : IDisposable
         Assert.Equal([$"copy {stamped.Length}", "folder " + Path.Combine(driver.Data.Root, "Zorvakimble"), $"copy {stamped.Length}"], desktop.Seen);
     }
 
+    [Fact]
+    public void AFolderThatNothingOpensIsToldWithWhereThePictureIs()
+    {
+        var desktop = new NotingDesktop { OpensFolders = false };
+        Host.Current = new DesktopHost(driver.Run.World.Devices, desktop);
+        TakePhoto(driver).Tap("TwitterDugme").Until(HostCard.AsideName, 2).Wait(0.35);
+        driver.Tap(HostCard.AsideName).Until(HostCard.Accept, 2);
+        string folder = Path.Combine(driver.Data.Root, Photos.Folder);
+        Assert.Equal(HostTexts.FolderNotOpened.Text.Split('\n')[0], driver.Find("HostCardDialog").GetBelow<Label>()!.Text.Split('\n')[0]);
+        Assert.Contains(Path.GetFileName(folder), driver.Find("HostCardDialog").GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Equal(["folder " + folder], desktop.Seen.Where(seen => seen.StartsWith("folder", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("/tmp/plain")]
     [InlineData("/tmp/da ta;$(touch x) --x")]
     [InlineData("/tmp/'a'&\"b\"#?%20`c`!*+,=@|<>\\")]
     [InlineData("/home/Маша/Игры/猫 картинки")]
     [InlineData("/tmp/line\nbreak\ttab")]
+    [InlineData("/tmp/percent%41%zz%2F%")]
     public void AFolderIsOpenedAsOnePlainAddressThatLeadsBackToIt(string folder)
     {
         string address = SystemDesktop.FolderAddress(folder);
@@ -170,6 +184,12 @@ public sealed class HostTests : IDisposable
             return !RefusesToCopy;
         }
 
-        public void ShowFolder(string folder) => Seen.Add("folder " + folder);
+        public bool OpensFolders { get; set; } = true;
+
+        public Task<bool> ShowFolder(string folder)
+        {
+            Seen.Add("folder " + folder);
+            return Task.FromResult(OpensFolders);
+        }
     }
 }

@@ -244,21 +244,4 @@ public sealed class StoredDataTests : IDisposable
         driver.Launch().Step();
         Assert.False(driver.Data.Exists("preferences.json.tmp") || driver.Data.Exists("Zorvakimble/Photo07.png.tmp"));
     }
-
-    /// <summary>A disk that can be made full, and emptied again.</summary>
-    private sealed class SwitchedDisk : IDisk
-    {
-        private readonly Disk real = new();
-
-        public volatile bool IsFull;
-
-        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull)
-                throw new IOException("No space left on device", 28);
-            real.WriteThrough(path, bytes);
-        }
-
-        public void Rename(string from, string to) => real.Rename(from, to);
-    }
 }

@@ -4,8 +4,9 @@ namespace Mirzo.Dev;
 
 /// <summary>
 /// Gives each stored key each wrong type and each wild value in turn, in the store's file as an editor would leave it
-/// and in a saved game, and spoils each stored file. The game must start, tell the player where it should, and lose
-/// nothing but what was damaged.
+/// and in a saved game, spoils each stored file, and puts a folder, a pipe, a device or a link in each file's place.
+/// The game must start, tell the player where it should, lose nothing but what was damaged, and write nothing through
+/// a link.
 /// </summary>
 public static class DamageTrial
 {
@@ -20,6 +21,12 @@ public static class DamageTrial
     private static readonly IReadOnlyList<Func<byte[], byte[]>> Spoilers =
         [bytes => bytes[..(bytes.Length / 2)], bytes => new byte[bytes.Length], bytes => [.. bytes.Select(b => (byte)(b * 31))]];
 
+    /// <summary>What may stand where a file should: none of it holds the file's bytes, and none may be read, followed or waited on.</summary>
+    private static readonly IReadOnlyList<string> NotFiles = ["a folder", "a pipe", "a link to /dev/zero", "a link to /dev/urandom", "a link outside", "a link to nowhere"];
+
+    /// <summary>Longer than any case takes; a case that hangs ends the trial, since the game's thread cannot be got back.</summary>
+    private static readonly TimeSpan MostPerCase = TimeSpan.FromMinutes(2);
+
     /// <summary>Keys that play itself may remove, such as the colouring book's modes; their absence afterwards is no loss.</summary>
     private const int MostRemovedByPlay = 3;
 
@@ -31,6 +38,7 @@ public static class DamageTrial
         Unreadable,
         SlotValue,
         Spoilt,
+        NotAFile,
     }
 
     private sealed record Damage(string What, Kind Kind, string? Key, Action Do, string? Spoilt = null);
@@ -46,6 +54,7 @@ public static class DamageTrial
         var slot = SaveLoadControll.PlayerPrefsData.From(driver.Data.Read(SaveLoadControll.FileOf(1)))!;
         List<string> slotKeys = [.. slot.Ints.Select(entry => entry.Key).Concat(slot.Texts.Select(entry => entry.Key)).Concat(slot.Floats.Select(entry => entry.Key))];
         byte[] store = driver.Data.Read(PreferenceStore.FileName)!;
+        string outside = Directory.CreateTempSubdirectory("mirzo-outside-").FullName;
 
         // A text is readable text wherever it stands, and so no damage to a text key.
         var texts = JsonNode.Parse(store)!["texts"]!.AsObject().Select(entry => entry.Key).ToHashSet();
@@ -55,19 +64,23 @@ public static class DamageTrial
                 .Select(raw => new Damage($"{key} = {raw} in the file", Kind.Unreadable, key, () => WriteUnreadable(driver.Data, store, key, raw)))))
             .Concat(slotKeys.SelectMany(key => WildValues.Select(value => new Damage($"{key} = {value} in the slot", Kind.SlotValue, key,
                     () => driver.Data.Write(SaveLoadControll.FileOf(1), WithValue(slot, key, value).ToBytes())))))
-            .Concat(files.SelectMany(file => Spoilers.Select(spoil => new Damage(file.Key, Kind.Spoilt, null, () => File.WriteAllBytes(file.Key, spoil(file.Value)), file.Key))));
+            .Concat(files.SelectMany(file => Spoilers.Select(spoil => new Damage(file.Key, Kind.Spoilt, null, () => File.WriteAllBytes(file.Key, spoil(file.Value)), file.Key))))
+            .Concat(OperatingSystem.IsWindows() ? [] : files.Keys.SelectMany(path => NotFiles.Select(odd => new Damage($"{odd} as {driver.Data.NameOf(path)}", Kind.NotAFile, null,
+                () => Plant(path, odd, outside), path))));
 
         var whim = new Random(settings.Seed);
         Dictionary<Kind, (int Tried, int Told)> counts = [];
+        string theirs = Path.Combine(outside, "theirs");
         foreach (var damage in damages.Where(_ => whim.NextDouble() < share))
         {
-            foreach (var (path, bytes) in files)
-                driver.Data.Write(path, bytes);
-            foreach (string aside in Directory.GetFiles(driver.Data.Root, "*.damaged-*", SearchOption.AllDirectories))
-                File.Delete(aside);
+            Restore(driver.Data, files);
+            File.WriteAllText(theirs, "theirs");
             damage.Do();
             bool told = false;
-            if (Soak.Attempt(damage.What, () => Play(driver, damage.Kind == Kind.SlotValue, ref told)) is { } failure)
+            string? failure;
+            using (new Timer(_ => Hung(damage.What), null, MostPerCase, Timeout.InfiniteTimeSpan))
+                failure = Soak.Attempt(damage.What, () => Play(driver, damage.Kind == Kind.SlotValue, ref told));
+            if (failure is not null)
                 yield return failure;
             if (driver.IsRunning)
                 driver.Kill();
@@ -75,13 +88,65 @@ public static class DamageTrial
             counts[damage.Kind] = (tried + 1, toldCount + (told ? 1 : 0));
             if (damage.Kind == Kind.Unreadable && !told)
                 yield return $"{damage.What}: the player was not told";
+
+            // The store is read at every start, so whatever stands in its place is met, set aside and told at once.
+            if (damage.Kind == Kind.NotAFile && Path.GetFileName(damage.Spoilt) is PreferenceStore.FileName or PreferenceStore.SpareName && !told)
+                yield return $"{damage.What}: the player was not told";
+            if (Directory.GetFileSystemEntries(outside).Length != 1 || File.ReadAllText(theirs) != "theirs")
+                yield return $"{damage.What}: a file outside the data folder was written";
             if (Lost(driver.Data, damage, keys, slotKeys) is { } loss)
                 yield return $"{damage.What}: {loss}";
         }
+        Restore(driver.Data, files);
+        Directory.Delete(outside, recursive: true);
         Console.WriteLine($"damage: drawn from {keys.Count} keys with {WildValues.Count} wild values and {UnreadableValues.Count} unreadable ones each, "
-            + $"{slotKeys.Count} keys of a saved game, and {files.Count} files spoilt in {Spoilers.Count} ways");
+            + $"{slotKeys.Count} keys of a saved game, and {files.Count} files spoilt in {Spoilers.Count} ways and replaced by {NotFiles.Count} things that are not files");
         foreach (var (kind, (tried, told)) in counts.OrderBy(entry => entry.Key))
             Console.WriteLine($"damage: {tried} cases of {kind}, {told} of them told with a card");
+    }
+
+    /// <summary>Puts every file back as it was, and takes away whatever was set aside.</summary>
+    private static void Restore(DataFolder data, Dictionary<string, byte[]> files)
+    {
+        foreach (string aside in Directory.GetFileSystemEntries(data.Root, "*.damaged-*", SearchOption.AllDirectories))
+        {
+            if (data.KindOf(aside) == EntryKind.Folder)
+                Directory.Delete(aside, recursive: true);
+            else
+                File.Delete(aside);
+        }
+        foreach (var (path, bytes) in files)
+            data.Write(path, bytes);
+    }
+
+    /// <summary>Puts something that is not a file in a file's place.</summary>
+    private static void Plant(string path, string odd, string outside)
+    {
+        File.Delete(path);
+        switch (odd)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, odd switch
+                {
+                    "a link outside" => Path.Combine(outside, "theirs"),
+                    "a link to nowhere" => Path.Combine(outside, "nowhere"),
+                    _ => odd["a link to ".Length..],
+                });
+                break;
+        }
+    }
+
+    private static void Hung(string what)
+    {
+        Console.Error.WriteLine($"{what}: the game hung for {MostPerCase.TotalMinutes} minutes, and the trial ends");
+        Environment.Exit(1);
     }
 
     /// <summary>The store, with one value written as no game writes it, in both copies.</summary>

@@ -4,12 +4,13 @@ using Mirzo.Desktop;
 namespace Mirzo.Dev;
 
 /// <summary>
-/// Plays on a data folder that is full, that fills up while the game runs, or that is read-only. The game must start or
-/// say plainly why not, and every file must read afterwards as it did before, or as something newer.
+/// Plays on a data folder that is full, that fills up while the game runs, or that is read-only. The game must start on
+/// a full disk, and say that it cannot save; on a read-only one it must say plainly why it will not start. Every file
+/// must read afterwards as it did before, or as something newer.
 /// </summary>
 public static class FolderTrial
 {
-    /// <summary>Room for the lock and a probe, but not for a store or a saved game.</summary>
+    /// <summary>Room for the log and a little more, but not for a store or a saved game.</summary>
     private const int AlmostNoRoom = 8 << 10;
 
     public static IEnumerable<string> Run(DriverSettings settings)
@@ -76,11 +77,17 @@ public static class FolderTrial
             Soak.DismissCards(driver);
             driver.Tap("OkDugme");
             Soak.UntilPastCards(driver, () => driver.Scene == SceneIndex.Main, "the main scene").Wait(4);
-            for (int tens = 0; tens < 6; tens++)
-                Soak.DismissCards(driver.Monkey(10));
-            if (!driver.LogLines.Exists(line => line.Contains("No space left", StringComparison.Ordinal)))
+            // The log begins again whenever random play quits the game and it is started again, so it is read often.
+            bool ranOut = false, isTold = false;
+            for (int second = 0; second < 60; second++)
+            {
+                Soak.DismissCards(driver.Monkey(1));
+                ranOut |= driver.LogLines.Exists(line => line.Contains("No space left", StringComparison.Ordinal));
+                isTold |= driver.LogLines.Exists(line => line.Contains("cannot save", StringComparison.Ordinal));
+            }
+            if (!ranOut)
                 throw new DriverException("The folder never ran out of room.");
-            if (!driver.LogLines.Exists(line => line.Contains("cannot save", StringComparison.Ordinal)))
+            if (!isTold)
                 throw new DriverException("The player was never told that the game cannot save.");
             SaveLoadControll.control!.SaveGame(1);
             driver.Quit();
@@ -102,7 +109,7 @@ public static class FolderTrial
 
     private const string Filler = "filler";
 
-    /// <summary>Fills the mount but for so many bytes, and returns whether the game can still claim the folder.</summary>
+    /// <summary>Fills the mount but for so many bytes, and returns whether the game can still start, which it always can.</summary>
     private static bool Fill(string mountPoint, int room)
     {
         using (var filler = File.Create(Path.Combine(mountPoint, Filler)))
@@ -119,7 +126,7 @@ public static class FolderTrial
                 // Full already.
             }
         }
-        return room > 0;
+        return true;
     }
 
     private static Dictionary<string, byte[]> Snapshot(string folder) =>

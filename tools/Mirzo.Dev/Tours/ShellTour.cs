@@ -52,6 +52,8 @@ public sealed class ShellTour : ITour
         new DesktopHost(driver.Run.World.Devices, new Clipboard()).ShareSlikeTW(driver.Data.PathOf("Zorvakimble/Photo01.png")!, Languages.Current);
         driver.Wait(0.5);
         tourist.Shot("picture-card");
+        driver.Tap(HostCard.AsideName).Wait(0.5);
+        tourist.Shot("folder-not-opened");
 
         driver.AcceptCard().Quit().Away(TimeSpan.FromDays(8).TotalSeconds).EnterMainScene().PassOverlay().Wait(0.3);
         tourist.Shot("absence-reward");
@@ -65,14 +67,14 @@ public sealed class ShellTour : ITour
         tourist.Shot("microphone-prompt");
     }
 
-    /// <summary>A desktop whose clipboard takes the picture, as a real one does.</summary>
+    /// <summary>A desktop whose clipboard takes the picture, as a real one does, and where nothing opens folders.</summary>
     private sealed class Clipboard : IDesktop
     {
         public bool CopyPicture(byte[] png) => true;
 
         public void OpenInBrowser(Uri address) { }
 
-        public void ShowFolder(string folder) { }
+        public Task<bool> ShowFolder(string folder) => Task.FromResult(false);
 
         public void ShowNotice(string title, string text) { }
     }

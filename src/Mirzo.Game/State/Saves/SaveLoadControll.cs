@@ -32,6 +32,24 @@ public sealed partial class SaveLoadControll : Behaviour
     /// <summary>How many slots are filled, counting from 1 up to the first gap.</summary>
     public static int CountSlots() => Enumerable.Range(1, int.MaxValue - 1).TakeWhile(slot => DataFolder.Current.Exists(FileOf(slot))).Count();
 
+    /// <summary>
+    /// Moves the slots down, in their order, over any gap, such as a file deleted by hand: the screens count only up to
+    /// the first gap, and would hide every game saved beyond it.
+    /// </summary>
+    public static void CloseGaps()
+    {
+        var data = DataFolder.Current;
+        var filled = data.NamesIn("").Where(IsSlot).Select(NumberOf).Where(slot => slot > 0).Order().ToList();
+        for (int at = 0; at < filled.Count; at++)
+        {
+            if (filled[at] != at + 1 && !data.Exists(FileOf(at + 1)) && data.Rename(FileOf(filled[at]), FileOf(at + 1)))
+                Log.Info($"The saved game {filled[at]} is now {at + 1}, so that no gap hides it.");
+        }
+    }
+
+    private static int NumberOf(string name) =>
+        int.TryParse(name.AsSpan(SlotStart.Length, name.Length - SlotStart.Length - SlotEnding.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int slot) ? slot : 0;
+
     /// <summary>Whether a key is left out of every record.</summary>
     public static bool DaLiDaSkipujeKljuc(string key) => key is Keys.ExitTime or "NumOfGames" or "versionMiniGames" || DeviceKeyParts.Any(key.Contains);
 
@@ -48,6 +66,10 @@ public sealed partial class SaveLoadControll : Behaviour
     {
         brojZaUcitavanjeVremenaFajla = slot;
         Log.Info("pocinje cuvanje fajla");
+
+        // A damaged game in the slot is set aside rather than written over, as a damaged file always is.
+        if (DataFolder.Current.Exists(FileOf(slot)) && Read(slot) is null && DataFolder.Current.PutAside(FileOf(slot)) is null)
+            return false;
         if (!DataFolder.Current.Write(FileOf(slot), GetPlayerData()))
             return false;
         Log.Info("sacuvao fajl");

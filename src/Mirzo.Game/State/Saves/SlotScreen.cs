@@ -39,6 +39,7 @@ public abstract class SlotScreen : TapScreen
 
     protected override void OnShow()
     {
+        SaveLoadControll.CloseGaps();
         int count = SaveLoadControll.CountSlots();
         SaveLoadControll.control?.PodesiLoadSaveEkranNaPocetku(count);
         PodesiSlotove(count);
