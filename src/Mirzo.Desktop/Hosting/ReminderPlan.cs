@@ -31,7 +31,7 @@ public sealed record ReminderPlan(string Token, string? IconPath, IReadOnlyList<
     /// </summary>
     public static ReminderPlan? Read(DataFolder folder)
     {
-        if (folder.PathOf(FileName) is not { } path || RegularFile.Read(path, MostBytes) is not { } bytes)
+        if (folder.Read(FileName, MostBytes) is not { } bytes)
             return null;
         try
         {
