@@ -43,6 +43,24 @@ public sealed class MoveTests : ChainJourney
     }
 
     [Fact]
+    public void AChainThatBackCutsOffIsDroppedAndTheNextTapPlaysNothing()
+    {
+        Enter();
+        var chain = Paint(Row(3, 3));
+        Bot.Draw(chain);
+        Driver.Back().Wait(1);
+        Assert.Equal(GameState.Pause, Game.gameStatus);
+        Driver.Release().Back().Wait(0.5);
+        Assert.Equal(GameState.Playing, Game.gameStatus);
+        Assert.Empty(Game.destroyAnyway);
+        Assert.All(chain, square => Assert.False(square.item!.light?.IsShown == true));
+
+        // A tap on the board, away from the old chain, starts nothing and plays nothing.
+        Driver.Tap(Driver.At(Game.mainCam, At(0, 7).Node.WorldPosition)).Wait(1);
+        Assert.Equal((20, 0), (Game.Limit, LevelManager.Score));
+    }
+
+    [Fact]
     public void EverySixthItemSendsAFlower()
     {
         Enter();

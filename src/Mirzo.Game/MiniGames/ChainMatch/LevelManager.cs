@@ -146,6 +146,11 @@ public sealed partial class LevelManager : Behaviour
                 if (verdictSkipped)
                     Judge();
                 break;
+            case GameState.Pause:
+                // The release of a chain drawn when Back came falls on the pause screen; what was drawn is no move.
+                if (!IsMoveResolving)
+                    DropChain();
+                break;
             case GameState.GameOver:
                 MusicBase.Instance.audioSource.Stop();
                 SoundBase.Instance.PlaySound(SoundBase.Instance.gameOver[0]);
