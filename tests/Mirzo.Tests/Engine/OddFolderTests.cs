@@ -28,7 +28,7 @@ public sealed class OddFolderTests : IDisposable
 
     [Theory]
     [InlineData("main folder", StoreRecovery.UsedLastGoodCopy)]
-    [InlineData("both folders", StoreRecovery.StartedAfresh)]
+    [InlineData("both folder", StoreRecovery.StartedAfresh)]
     [InlineData("main zeros", StoreRecovery.UsedLastGoodCopy)]
     [InlineData("main random", StoreRecovery.UsedLastGoodCopy)]
     [InlineData("main pipe", StoreRecovery.UsedLastGoodCopy)]
