@@ -129,6 +129,17 @@ public sealed class OddFolderTests : IDisposable
         Assert.Contains("Another copy", Assert.Throws<StartUpException>(() => DataLock.Take(folder)).Message, StringComparison.Ordinal);
     }
 
+    /// <summary>A link planted in the instant after the lock's way was made, here as the probe's is made, is not followed either.</summary>
+    [Fact]
+    public void ALinkPlantedAsTheLockIsTakenIsNotFollowed()
+    {
+        string target = Path.Combine(outside, "made");
+        Plant(DataLock.FileName + ".probe", "folder");
+        folder.SetAside += (_, _) => File.CreateSymbolicLink(folder.PathOf(DataLock.FileName)!, target);
+        Assert.Throws<StartUpException>(() => DataLock.Take(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+    }
+
     /// <summary>Puts something other than a good file at a name: a folder, a file, a pipe, a link to a device, or a link outside.</summary>
     private void Plant(string name, string kind)
     {
