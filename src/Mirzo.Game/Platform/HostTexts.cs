@@ -29,4 +29,7 @@ public static class HostTexts
     public static TextEntry FileSetAside => TextEntry.Interfejs(386);
     public static TextEntry WriteFailed => TextEntry.Interfejs(387);
     public static TextEntry FolderNotOpened => TextEntry.Interfejs(388);
+
+    /// <summary>What was set aside was not a file at all, such as a folder or a link, and so nothing of it was read.</summary>
+    public static TextEntry ThingSetAside => TextEntry.Interfejs(389);
 }
