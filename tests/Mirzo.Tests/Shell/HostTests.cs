@@ -150,6 +150,7 @@ public sealed class HostTests : IDisposable
     [InlineData(PreferenceStore.SpareName, "damaged", "preferences.good.json.\ndamaged-1")]
     [InlineData(PreferenceStore.SpareName, "folder", "preferences.good.json.\ndamaged-1")]
     [InlineData("Zorvakimble/Photo01.png", "folder", "Zorvakimble/\nPhoto01.png.damaged-1")]
+    [InlineData(DataLock.FileName, "folder", "lock.damaged-1")]
     public void TheCardOfWhatWasSetAsideSaysWhatItWas(string name, string kind, string lines)
     {
         bool isPicture = name.EndsWith(".png", StringComparison.Ordinal);
