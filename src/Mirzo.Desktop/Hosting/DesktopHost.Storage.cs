@@ -43,15 +43,20 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>
-    /// A photo that was not kept says so every time, whatever the reason, and a slot in the save screen's own words;
-    /// anything else is told once, until that file is written again.
+    /// A photo that was not kept says so every time, whatever the reason, and one that is kept but could not be stamped
+    /// for sharing says that it was not shared; a slot fails in the save screen's own words; anything else is told once,
+    /// until that file is written again.
     /// </summary>
     private void TellCannotWriteOnce(string name, WriteTrouble why)
     {
         if (SaveLoadControll.IsSlot(name))
             Log.Info($"host: the save screen tells that the slot could not be saved ({why})");
         else if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
-            Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
+        {
+            // A failed write leaves what was there: a photo that stands was being stamped, and a new one is not there.
+            var text = devices.Data.KindOf(name) == EntryKind.File ? HostTexts.PhotoNotShared : HostTexts.PhotoNotKept;
+            Show(new(HostTexts.PictureTitle, ShellArt.Photo, text.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
+        }
         else if (!hasToldCannotSave)
         {
             hasToldCannotSave = true;

@@ -76,6 +76,19 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((1, false), (full[Photos.CounterKey], full.IsShown("DeleteDugme")));
     }
 
+    [Fact]
+    public void APhotoThatCannotBeStampedForSharingIsToldAsNotSharedAndIsKept()
+    {
+        var disk = new SwitchedDisk { OnlyIn = Photos.Folder };
+        using var full = new Driver(new() { Disk = disk });
+        TakePhoto(full.EnterLivingRoom());
+        byte[] kept = full.Data.Read(Photos.PathOf(1))!;
+        disk.IsFull = true;
+        full.Tap("TwitterDugme").Until(HostCard.Accept, 2);
+        Assert.Equal(HostTexts.PhotoNotShared.With(TextEntry.Placeholder(HostTexts.Why), HostTexts.DiskFull.Raw), full.Find("HostCardDialog").GetBelow<Label>()!.Text);
+        Assert.Equal(kept, full.Data.Read(Photos.PathOf(1)));
+    }
+
     [Theory]
     [InlineData(1080, 1920, 300, 120)]
     [InlineData(108, 192, 500, 500)]
