@@ -41,11 +41,9 @@ public static class DataLock
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException) when (folder.KindOf(FileName) == EntryKind.File)
-        {
-            throw new StartUpException($"Another copy of the game is already using \"{folder.Root}\". Go on playing in that one, or close it first.");
+            // Opened without following a link, since one may have been planted since the way was made.
+            return SafeFile.Hold(path)
+                ?? throw new StartUpException($"Another copy of the game is already using \"{folder.Root}\". Go on playing in that one, or close it first.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

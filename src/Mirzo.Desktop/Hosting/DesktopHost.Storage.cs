@@ -38,20 +38,25 @@ public sealed partial class DesktopHost
         data.SetAside += (name, aside) =>
         {
             if (!(storeIsTold && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName))
-                world.Post(() => TellSetAsideOnce(aside));
+                world.Post(() => TellSetAsideOnce(data.NameOf(name), aside));
         };
     }
 
     /// <summary>
-    /// A photo that was not kept says so every time, whatever the reason, and a slot in the save screen's own words;
-    /// anything else is told once, until that file is written again.
+    /// A photo that was not kept says so every time, whatever the reason, and one that is kept but could not be stamped
+    /// for sharing says that it was not shared; a slot fails in the save screen's own words; anything else is told once,
+    /// until that file is written again.
     /// </summary>
     private void TellCannotWriteOnce(string name, WriteTrouble why)
     {
         if (SaveLoadControll.IsSlot(name))
             Log.Info($"host: the save screen tells that the slot could not be saved ({why})");
         else if (name.StartsWith(Photos.Folder + "/", StringComparison.Ordinal))
-            Show(new(HostTexts.PictureTitle, ShellArt.Photo, HostTexts.PhotoNotKept.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
+        {
+            // A failed write leaves what was there: a photo that stands was being stamped, and a new one is not there.
+            var text = devices.Data.KindOf(name) == EntryKind.File ? HostTexts.PhotoNotShared : HostTexts.PhotoNotKept;
+            Show(new(HostTexts.PictureTitle, ShellArt.Photo, text.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
+        }
         else if (!hasToldCannotSave)
         {
             hasToldCannotSave = true;
@@ -60,22 +65,30 @@ public sealed partial class DesktopHost
         }
     }
 
-    /// <summary>One card for all the files set aside in a run; the store's own has been shown already.</summary>
-    private void TellSetAsideOnce(string aside)
+    /// <summary>
+    /// One card for all the files set aside in a run; the store's own has been shown already. It says whether a damaged
+    /// file was moved, or something that was no file at all, and calls a picture, or a folder of them, a picture.
+    /// </summary>
+    private void TellSetAsideOnce(string name, string aside)
     {
         if (hasToldOfSetAside)
             return;
         hasToldOfSetAside = true;
-        Show(new(HostTexts.DamagedTitle, ShellArt.Mended, HostTexts.FileSetAside.With(HostTexts.PathMark, InLines(devices.Data.NameOf(aside)))));
+        var data = devices.Data;
+        var body = data.KindOf(aside) == EntryKind.File ? HostTexts.FileSetAside : HostTexts.ThingSetAside;
+        bool isPicture = name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || (name != "" && StoredFolders.All.Contains(name));
+        Show(new(isPicture ? HostTexts.PictureTitle : HostTexts.DamagedTitle, isPicture ? ShellArt.Photo : ShellArt.Mended,
+            body.With(HostTexts.PathMark, InLines(data.NameOf(aside)))));
     }
 
     /// <summary>
     /// Breaks a file's name after its folders, so that a long one fits the card; a name too long by itself breaks after a
-    /// dot or a dash, and only one without either breaks within a word.
+    /// dot or a dash that leaves more than a letter or two for the next line, and only one without either breaks within
+    /// a word.
     /// </summary>
     private static string InLines(string path) => string.Join('\n', PathLine().Matches(path).Select(line => line.Value));
 
-    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}[.-]|.{1,30}")]
+    [GeneratedRegex(@".{1,30}(?:[/\\]|$)|.{1,30}[.-](?=.{3})|.{1,30}")]
     private static partial Regex PathLine();
 
     private static string Reason(WriteTrouble why) => (why switch

@@ -58,19 +58,36 @@ public static class SafeFile
     /// <summary>Adds to the end of a regular file, which is made if nothing stands at its name.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
-        if (KindOf(path) == EntryKind.None)
+        MakeIfAbsent(path);
+        using var handle = Open(path, append: true);
+        RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+    }
+
+    /// <summary>
+    /// Opens a regular file, made if nothing stands at its name, and keeps every other opener that holds as well out of
+    /// it until the handle is closed; null if another holds it already. The system lets go of it if the process dies.
+    /// </summary>
+    public static SafeFileHandle? Hold(string path)
+    {
+        MakeIfAbsent(path);
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {
             try
             {
-                // Made without following anything that stands at the name, and opened afresh below just as any other.
-                new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+                return Open(path, append: false, FileShare.None);
             }
-            catch (IOException) when (KindOf(path) != EntryKind.None)
+            catch (IOException shared) when (KindOf(path) == EntryKind.File && (shared.HResult & 0xFFFF) is 32 or 33)
             {
+                // Windows' codes for a file that another has open, or has locked.
+                return null;
             }
         }
-        using var handle = Open(path, append: true);
-        RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+        var handle = Open(path, append: false);
+        if ((OperatingSystem.IsLinux() ? Linux.Lock(handle) : Mac.Lock(handle)) == 0)
+            return handle;
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return error is 11 or 35 ? null : throw new IOException($"It cannot be held (error {error}).", error);
     }
 
     /// <summary>Renames whatever stands at the path, a link or a device itself and a folder with all it holds, to a free name.</summary>
@@ -97,14 +114,28 @@ public static class SafeFile
 
     private static IOException TooLarge() => new("It is too large.");
 
-    private static SafeFileHandle Open(string path, bool append)
+    /// <summary>Makes an empty file without following anything that stands at the name, to be opened afresh just as any other.</summary>
+    private static void MakeIfAbsent(string path)
+    {
+        if (KindOf(path) != EntryKind.None)
+            return;
+        try
+        {
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+        catch (IOException) when (KindOf(path) != EntryKind.None)
+        {
+        }
+    }
+
+    private static SafeFileHandle Open(string path, bool append, FileShare share = FileShare.ReadWrite)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {
             // Windows has no pipes or devices among a folder's files; a link is refused before it is opened.
             if (KindOf(path) is not (EntryKind.File or EntryKind.None) and var kind)
                 throw NotAFile(kind);
-            return File.OpenHandle(path, FileMode.Open, append ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite);
+            return File.OpenHandle(path, FileMode.Open, append ? FileAccess.Write : FileAccess.Read, share);
         }
         return Posix.Open(path, append);
     }
@@ -179,6 +210,14 @@ public static class SafeFile
             return StatX(folder, path, flags, TypeWanted, record) == 0 ? BitConverter.ToUInt16(record, ModeOffset) : null;
         }
 
+        /// <summary>An exclusive lock that does not wait, the same that .NET takes for a file shared with nobody.</summary>
+        public static int Lock(SafeFileHandle handle) => FileLock(handle, LockExclusive | LockWithoutWaiting);
+
+        private const int LockExclusive = 2, LockWithoutWaiting = 4;
+
+        [DllImport("libc.so.6", EntryPoint = "flock", SetLastError = true)]
+        private static extern int FileLock(SafeFileHandle handle, int operation);
+
         [DllImport("libc.so.6", EntryPoint = "rename", SetLastError = true)]
         public static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [MarshalAs(UnmanagedType.LPUTF8Str)] string destination);
 
@@ -213,6 +252,13 @@ public static class SafeFile
             var record = new byte[256];
             return (IsIntel ? StatusIntel(handle, record) : Status(handle, record)) == 0 ? BitConverter.ToUInt16(record, ModeOffset) : null;
         }
+
+        public static int Lock(SafeFileHandle handle) => FileLock(handle, LockExclusive | LockWithoutWaiting);
+
+        private const int LockExclusive = 2, LockWithoutWaiting = 4;
+
+        [DllImport(Library, EntryPoint = "flock", SetLastError = true)]
+        private static extern int FileLock(SafeFileHandle handle, int operation);
 
         [DllImport(Library, EntryPoint = "rename", SetLastError = true)]
         public static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [MarshalAs(UnmanagedType.LPUTF8Str)] string destination);

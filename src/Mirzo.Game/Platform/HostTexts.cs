@@ -5,6 +5,9 @@ public static class HostTexts
 {
     public static TextEntry ShowInFolder => TextEntry.Interfejs(7);
     public static TextEntry PictureKept => TextEntry.Interfejs(8);
+
+    /// <summary>A photo that was kept could not be stamped for sharing, and so was not shared.</summary>
+    public static TextEntry PhotoNotShared => TextEntry.Interfejs(9);
     public const string PathMark = "[PATH]";
     /// <summary>Where the reason goes, written as <see cref="TextEntry.Placeholder"/> says.</summary>
     public const string Why = "WHY";
@@ -29,4 +32,7 @@ public static class HostTexts
     public static TextEntry FileSetAside => TextEntry.Interfejs(386);
     public static TextEntry WriteFailed => TextEntry.Interfejs(387);
     public static TextEntry FolderNotOpened => TextEntry.Interfejs(388);
+
+    /// <summary>What was set aside was not a file at all, such as a folder or a link, and so nothing of it was read.</summary>
+    public static TextEntry ThingSetAside => TextEntry.Interfejs(389);
 }

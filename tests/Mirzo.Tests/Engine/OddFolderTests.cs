@@ -28,7 +28,7 @@ public sealed class OddFolderTests : IDisposable
 
     [Theory]
     [InlineData("main folder", StoreRecovery.UsedLastGoodCopy)]
-    [InlineData("both folders", StoreRecovery.StartedAfresh)]
+    [InlineData("both folder", StoreRecovery.StartedAfresh)]
     [InlineData("main zeros", StoreRecovery.UsedLastGoodCopy)]
     [InlineData("main random", StoreRecovery.UsedLastGoodCopy)]
     [InlineData("main pipe", StoreRecovery.UsedLastGoodCopy)]
@@ -127,6 +127,17 @@ public sealed class OddFolderTests : IDisposable
         Assert.Equal(EntryKind.File, folder.KindOf(DataLock.FileName));
         Assert.Equal([DataLock.FileName], setAside);
         Assert.Contains("Another copy", Assert.Throws<StartUpException>(() => DataLock.Take(folder)).Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A link planted in the instant after the lock's way was made, here as the probe's is made, is not followed either.</summary>
+    [Fact]
+    public void ALinkPlantedAsTheLockIsTakenIsNotFollowed()
+    {
+        string target = Path.Combine(outside, "made");
+        Plant(DataLock.FileName + ".probe", "folder");
+        folder.SetAside += (_, _) => File.CreateSymbolicLink(folder.PathOf(DataLock.FileName)!, target);
+        Assert.Throws<StartUpException>(() => DataLock.Take(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
     }
 
     /// <summary>Puts something other than a good file at a name: a folder, a file, a pipe, a link to a device, or a link outside.</summary>

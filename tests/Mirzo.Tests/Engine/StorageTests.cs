@@ -103,6 +103,10 @@ public sealed class StorageTests : IDisposable
         store.Tick(PreferenceStore.FlushEverySeconds);
         store.WaitForWrites();
         Assert.Equal(expected, new PreferenceStore(folder).Get("coins", 0));
+
+        // The spare moves on even when the store itself could not, so that it never freezes at an old game.
+        using (var spare = System.Text.Json.JsonDocument.Parse(folder.Read(PreferenceStore.SpareName)!))
+            Assert.Equal(failing < 2 ? 2 : 1, spare.RootElement.GetProperty("ints").GetProperty("coins").GetInt32());
         Assert.Equal(failing < 2 ? PreferenceStore.FileName : PreferenceStore.SpareName, told.Single().Split(' ')[0]);
         Assert.EndsWith(nameof(WriteTrouble.NoSpace), told.Single());
 

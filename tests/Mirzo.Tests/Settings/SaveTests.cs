@@ -92,9 +92,12 @@ public sealed class SaveTests : IDisposable
     {
         driver.EnterLivingRoom();
         driver.Data.Write(SaveLoadControll.FileOf(2), SaveLoadControll.control!.GetPlayerData());
+
+        // A copy by hand under a name of its own is no slot, and is left as it is.
+        driver.Data.Write("playerInfo01.dat", SaveLoadControll.control!.GetPlayerData());
         OpenSlots(driver, "LoadSlotsDugme");
         Assert.True(driver.IsShown("Dugme1"));
-        Assert.Equal((true, false), (driver.Data.Exists(SaveLoadControll.FileOf(1)), driver.Data.Exists(SaveLoadControll.FileOf(2))));
+        Assert.Equal((true, false, true), (driver.Data.Exists(SaveLoadControll.FileOf(1)), driver.Data.Exists(SaveLoadControll.FileOf(2)), driver.Data.Exists("playerInfo01.dat")));
 
         byte[] damaged = [1, 2, 3];
         driver.Data.Write(SaveLoadControll.FileOf(1), damaged);

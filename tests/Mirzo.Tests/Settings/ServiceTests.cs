@@ -57,17 +57,36 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(2, driver[Photos.CounterKey]);
     }
 
-    [Fact]
-    public void APhotoThatCannotBeWrittenGivesTheControlsBack()
+    /// <summary>A full disk, and a failure that is nobody's to mend, such as a disk that cannot be read back.</summary>
+    [Theory]
+    [InlineData(28)]
+    [InlineData(5)]
+    public void APhotoThatCannotBeWrittenIsToldAndGivesTheControlsBack(int error)
     {
-        var disk = new SwitchedDisk { OnlyIn = Photos.Folder };
+        var disk = new SwitchedDisk { OnlyIn = Photos.Folder, FailsWith = error };
         using var full = new Driver(new() { Disk = disk });
         full.EnterLivingRoom();
         disk.IsFull = true;
-        FromTheStrip(full, "ScreenshotDugme").Wait(1).AcceptCard().Wait(0.5);
+        FromTheStrip(full, "ScreenshotDugme").Wait(1).Until(HostCard.Accept, 2);
+        string reason = (error == 28 ? HostTexts.DiskFull : HostTexts.WriteFailed).Raw;
+        Assert.Equal(HostTexts.PhotoNotKept.With(TextEntry.Placeholder(HostTexts.Why), reason), full.Find("HostCardDialog").GetBelow<Label>()!.Text);
+        full.AcceptCard().Wait(0.5);
         Assert.True(full.CanTap("LevelDugme") && Hud.Camera.IsActive && !full.IsShown("DeleteDugme"));
         FromTheStrip(full, "GalleryDugme").Wait(0.5);
         Assert.Equal((1, false), (full[Photos.CounterKey], full.IsShown("DeleteDugme")));
+    }
+
+    [Fact]
+    public void APhotoThatCannotBeStampedForSharingIsToldAsNotSharedAndIsKept()
+    {
+        var disk = new SwitchedDisk { OnlyIn = Photos.Folder };
+        using var full = new Driver(new() { Disk = disk });
+        TakePhoto(full.EnterLivingRoom());
+        byte[] kept = full.Data.Read(Photos.PathOf(1))!;
+        disk.IsFull = true;
+        full.Tap("TwitterDugme").Until(HostCard.Accept, 2);
+        Assert.Equal(HostTexts.PhotoNotShared.With(TextEntry.Placeholder(HostTexts.Why), HostTexts.DiskFull.Raw), full.Find("HostCardDialog").GetBelow<Label>()!.Text);
+        Assert.Equal(kept, full.Data.Read(Photos.PathOf(1)));
     }
 
     [Theory]

@@ -145,6 +145,35 @@ public sealed class HostTests : IDisposable
         Assert.Equal(["folder " + folder], desktop.Seen.Where(seen => seen.StartsWith("folder", StringComparison.Ordinal)));
     }
 
+    /// <summary>The card names what was set aside as it was: a damaged file or something that was none, of a game or a picture.</summary>
+    [Theory]
+    [InlineData(PreferenceStore.SpareName, "damaged", "preferences.good.json.\ndamaged-1")]
+    [InlineData(PreferenceStore.SpareName, "folder", "preferences.good.json.\ndamaged-1")]
+    [InlineData("Zorvakimble/Photo01.png", "folder", "Zorvakimble/\nPhoto01.png.damaged-1")]
+    [InlineData(DataLock.FileName, "folder", "lock.damaged-1")]
+    public void TheCardOfWhatWasSetAsideSaysWhatItWas(string name, string kind, string lines)
+    {
+        bool isPicture = name.EndsWith(".png", StringComparison.Ordinal);
+        driver.Quit().Set(Photos.CounterKey, 1);
+        driver.Data.Write("Zorvakimble/Photo01.png", new Bitmap(9, 16).ToPng());
+        if (kind == "folder")
+        {
+            driver.Data.Delete(name);
+            Directory.CreateDirectory(Path.Combine(driver.Data.PathOf(name)!, "inside"));
+        }
+        else
+            driver.Data.Write(name, "{"u8.ToArray());
+
+        if (isPicture)
+            FromTheStrip(driver.EnterLivingRoom(), "GalleryDugme");
+        else
+            driver.Launch();
+        driver.Until(HostCard.Accept, 5);
+        var texts = driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains((isPicture ? HostTexts.PictureTitle : HostTexts.DamagedTitle).Text, texts);
+        Assert.Contains((kind == "folder" ? HostTexts.ThingSetAside : HostTexts.FileSetAside).With(HostTexts.PathMark, lines), texts);
+    }
+
     [Theory]
     [InlineData("/tmp/plain")]
     [InlineData("/tmp/da ta;$(touch x) --x")]

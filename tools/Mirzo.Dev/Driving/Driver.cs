@@ -55,13 +55,15 @@ public sealed partial class Driver : IDisposable
     public Driver Launch()
     {
         RequireStopped();
-        claim = DataLock.Take(Data);
+
+        // Each launch is a new process, with a folder of its own over the same files: whatever listened to the last one
+        // goes with its world. The lock is taken on it, as the game does, so that what was set aside for the lock is told.
+        var data = new DataFolder(Data.Root, settings.Disk);
+        claim = DataLock.Take(data);
         Statics.Reset();
         LogLines.Clear();
         Log.Sink = Note;
-        // Each launch is a new process, with a folder of its own over the same files: whatever listened to the last one
-        // goes with its world.
-        var devices = new Devices { Data = new DataFolder(Data.Root, settings.Disk), Clock = Clock, Random = random, Microphone = Microphone, Renderer = OffscreenRenderer.Shared, Bakery = Bakery };
+        var devices = new Devices { Data = data, Clock = Clock, Random = random, Microphone = Microphone, Renderer = OffscreenRenderer.Shared, Bakery = Bakery };
         run = new GameRun(devices, Edition, error => failure ??= error);
         return Check();
     }

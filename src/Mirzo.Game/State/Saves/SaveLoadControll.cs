@@ -24,10 +24,11 @@ public sealed partial class SaveLoadControll : Behaviour
 
     public static string FileOf(int slot) => $"{SlotStart}{slot}{SlotEnding}";
 
-    /// <summary>Whether a file, named below the data folder, is a slot: a save into one tells its own failure.</summary>
-    public static bool IsSlot(string name) =>
-        name.StartsWith(SlotStart, StringComparison.Ordinal) && name.EndsWith(SlotEnding, StringComparison.Ordinal)
-        && int.TryParse(name.AsSpan(SlotStart.Length, Math.Max(0, name.Length - SlotStart.Length - SlotEnding.Length)), NumberStyles.None, CultureInfo.InvariantCulture, out _);
+    /// <summary>
+    /// Whether a file, named below the data folder, is a slot: a save into one tells its own failure. Only the name that
+    /// the game gives a slot is one, so that a copy made by hand, such as "playerInfo01.dat", is not taken for slot 1.
+    /// </summary>
+    public static bool IsSlot(string name) => NumberOf(name) > 0;
 
     /// <summary>How many slots are filled, counting from 1 up to the first gap.</summary>
     public static int CountSlots() => Enumerable.Range(1, int.MaxValue - 1).TakeWhile(slot => DataFolder.Current.Exists(FileOf(slot))).Count();
@@ -39,7 +40,7 @@ public sealed partial class SaveLoadControll : Behaviour
     public static void CloseGaps()
     {
         var data = DataFolder.Current;
-        var filled = data.NamesIn("").Where(IsSlot).Select(NumberOf).Where(slot => slot > 0).Order().ToList();
+        var filled = data.NamesIn("").Select(NumberOf).Where(slot => slot > 0).Order().ToList();
         for (int at = 0; at < filled.Count; at++)
         {
             if (filled[at] != at + 1 && !data.Exists(FileOf(at + 1)) && data.Rename(FileOf(filled[at]), FileOf(at + 1)))
@@ -47,8 +48,11 @@ public sealed partial class SaveLoadControll : Behaviour
         }
     }
 
+    /// <summary>The slot that a file is, or 0 if it is none.</summary>
     private static int NumberOf(string name) =>
-        int.TryParse(name.AsSpan(SlotStart.Length, name.Length - SlotStart.Length - SlotEnding.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int slot) ? slot : 0;
+        name.StartsWith(SlotStart, StringComparison.Ordinal) && name.EndsWith(SlotEnding, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(SlotStart.Length, Math.Max(0, name.Length - SlotStart.Length - SlotEnding.Length)), NumberStyles.None, CultureInfo.InvariantCulture, out int slot)
+        && FileOf(slot) == name ? slot : 0;
 
     /// <summary>Whether a key is left out of every record.</summary>
     public static bool DaLiDaSkipujeKljuc(string key) => key is Keys.ExitTime or "NumOfGames" or "versionMiniGames" || DeviceKeyParts.Any(key.Contains);
