@@ -8,21 +8,35 @@ public sealed class ReadingWay : Behaviour
 {
     private (float X, float Turn)[] places = [];
 
+    private (float Start, float End) range;
+
     /// <summary>Moves the children to the other side, rather than turning the object's own picture.</summary>
     public bool Pieces { get; init; }
 
+    /// <summary>A list that scrolls the pieces across, whose range turns round with them.</summary>
+    public ScrollView? Scroll { get; init; }
+
+    /// <summary>1 where the language reads from left to right, and -1 where it reads from right to left.</summary>
+    public static float Side => FromRight ? -1 : 1;
+
     private static bool FromRight => Languages.Current == Languages.Arabic;
 
-    protected override void OnCreate() => places = [.. Node.Children.Select(child => (child.Position.X, child.Angles.Z))];
+    protected override void OnCreate()
+    {
+        places = [.. Node.Children.Select(child => (child.Position.X, child.Angles.Z))];
+        range = Scroll?.Range ?? default;
+    }
 
     protected override void OnShow()
     {
         if (!Pieces)
         {
-            Node.Scale = Node.Scale with { X = MathF.Abs(Node.Scale.X) * (FromRight ? -1 : 1) };
+            Node.Scale = Node.Scale with { X = MathF.Abs(Node.Scale.X) * Side };
             return;
         }
-        float side = FromRight ? -1 : 1;
+        float side = Side;
+        if (Scroll is not null)
+            Scroll.Range = (side * range.Start, side * range.End);
         foreach (var (child, (x, turn)) in Node.Children.Zip(places))
         {
             child.Position = child.Position with { X = side * x };
