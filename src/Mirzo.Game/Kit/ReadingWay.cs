@@ -1,8 +1,9 @@
 namespace Mirzo.Game.Kit;
 
 /// <summary>
-/// Turns what reads from left to right round in a language read from right to left, each time it is shown: an arrow
-/// that points the way of reading points the other way, and the pieces of a diagram, such as a trade, change sides.
+/// Turns what reads from left to right round in a language read from right to left, each time it is shown and when the
+/// language changes: an arrow that points the way of reading points the other way, and the pieces of a diagram, such as
+/// a trade, or of a row, such as a word with an arrow after it, change sides.
 /// </summary>
 public sealed class ReadingWay : Behaviour
 {
@@ -27,7 +28,16 @@ public sealed class ReadingWay : Behaviour
         range = Scroll?.Range ?? default;
     }
 
-    protected override void OnShow()
+    /// <summary>Turns every shown one to the language that is now in force; hidden ones follow when they are shown.</summary>
+    public static void RefreshAll()
+    {
+        foreach (var way in Stage.Root.GetAll<ReadingWay>())
+            way.Turn();
+    }
+
+    protected override void OnShow() => Turn();
+
+    private void Turn()
     {
         if (!Pieces)
         {
