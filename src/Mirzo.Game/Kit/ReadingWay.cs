@@ -7,11 +7,14 @@ namespace Mirzo.Game.Kit;
 /// </summary>
 public sealed class ReadingWay : Behaviour
 {
-    private (float X, float Turn)[] places = [];
+    private (float X, float Turn, Align? Align)[] places = [];
 
     private (float Start, float End) range;
 
-    /// <summary>Moves the children to the other side, rather than turning the object's own picture.</summary>
+    /// <summary>
+    /// Moves the children to the other side, rather than turning the object's own picture. A word that keeps to one
+    /// side of its box keeps to the other, so that it stays beside what it was beside.
+    /// </summary>
     public bool Pieces { get; init; }
 
     /// <summary>A list that scrolls the pieces across, whose range turns round with them.</summary>
@@ -24,7 +27,7 @@ public sealed class ReadingWay : Behaviour
 
     protected override void OnCreate()
     {
-        places = [.. Node.Children.Select(child => (child.Position.X, child.Angles.Z))];
+        places = [.. Node.Children.Select(child => (child.Position.X, child.Angles.Z, child.Get<Label>()?.Align))];
         range = Scroll?.Range ?? default;
     }
 
@@ -47,10 +50,12 @@ public sealed class ReadingWay : Behaviour
         float side = Side;
         if (Scroll is not null)
             Scroll.Range = (side * range.Start, side * range.End);
-        foreach (var (child, (x, turn)) in Node.Children.Zip(places))
+        foreach (var (child, (x, turn, align)) in Node.Children.Zip(places))
         {
             child.Position = child.Position with { X = side * x };
             child.Angles = child.Angles with { Z = side * turn };
+            if (align is { } kept && child.Get<Label>() is { } word)
+                word.Align = FromRight ? Align.Right - (int)kept : kept;
         }
     }
 }
