@@ -24,6 +24,16 @@ public sealed class TextTests
         Assert.Equal(expected, ArabicShaper.Shape(expected));
     }
 
+    /// <summary>A figure put after a word that is already shaped is drawn where shaping the whole would put it: left of Arabic.</summary>
+    [Theory]
+    [InlineData("Level", " ", "17")]
+    [InlineData("Score", ": ", "40")]
+    [InlineData("المستوى", " ", "17")]
+    [InlineData("النقاط", ": ", "40")]
+    [InlineData("أفضل نتيجة", ": ", "-")]
+    public void AFigureFollowsAShapedWordAsIfTheWholeWereShaped(string word, string between, string figure) =>
+        Assert.Equal(ArabicShaper.Shape(word + between + figure), Languages.Followed(ArabicShaper.Shape(word), between, figure));
+
     /// <summary>
     /// Shaped Arabic is drawn with the forms that the shaper chose, each its own glyph, so a word is as wide as its
     /// letters drawn one by one: an alef that ends a join and the lam after it are not drawn as one, and a lam-alef is.
