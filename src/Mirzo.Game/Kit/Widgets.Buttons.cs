@@ -39,8 +39,16 @@ public static partial class Widgets
     /// <summary>An arrow that points the way of reading, the other way in a language read from right to left.</summary>
     public static Node PointsOnward(this Node arrow) => arrow.With(new ReadingWay());
 
-    /// <summary>A row of pictures that reads from left to right, laid out from right to left where the language reads so.</summary>
-    public static Node ReadsAcross(this Node row) => row.With(new ReadingWay { Pieces = true });
+    /// <summary>
+    /// A row of pictures that reads from left to right, laid out from right to left where the language reads so. On a
+    /// button, the row is what its face shows, such as a picture, a word and an arrow after it. A list that scrolls the
+    /// row then scrolls the other way too.
+    /// </summary>
+    public static Node ReadsAcross(this Node row, ScrollView? scroll = null)
+    {
+        (row.Child(Face) ?? row).Add(new ReadingWay { Pieces = true, Scroll = scroll });
+        return row;
+    }
 
     public static Node CloseButton(string name = "xDugme", float size = 0.8f) => RoundButton(name, Icons.Close, Palette.Red, size);
 

@@ -32,4 +32,11 @@ public static class Languages
 
     /// <summary>Joins and orders a text for display when the language is Arabic.</summary>
     public static string Shape(string text) => Current == Arabic ? ArabicShaper.Shape(text) : text;
+
+    /// <summary>
+    /// A word, already as it is drawn, and after it, as it is read, a figure such as a number. A word shaped for Arabic
+    /// reads from the right, so the figure, and what parts the two, go to its left.
+    /// </summary>
+    public static string Followed(string word, string between, string figure) =>
+        ArabicShaper.IsShaped(word) ? figure + new string([.. between.Reverse()]) + word : word + between + figure;
 }

@@ -41,6 +41,26 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(0, driver.Minimise(24 * Hour)[EconomyKeys.DailyDay]);
     }
 
+    /// <summary>
+    /// The days run the way of reading, as the arrow that leads out points: from right to left in Arabic, each time the
+    /// panel opens in that language. The calendar opens with today in the middle either way.
+    /// </summary>
+    [Fact]
+    public void TheDaysRunTheWayTheArrowPointsAndOpenOnToday()
+    {
+        driver.WithProgress(coins: 0).WithDayDue(9).EnterLivingRoom().DealDailyCards();
+        Assert.True(driver.Find("Dan10").Child("Claimed")!.IsShown);
+        foreach (var (language, onward) in new[] { (Languages.English, 1), (Languages.Arabic, -1), (Languages.English, 1) })
+        {
+            PlayerPrefs.SetString(Keys.Language, language);
+            driver.Tap("ComeBackTommorow").Tap(HudNames.DailyRewards).Wait(0.5);
+            Assert.Equal(onward, MathF.Sign(driver.Find("Strelica").WorldScale.X));
+            var days = Enumerable.Range(1, 30).Select(day => driver.Find($"Dan{day}").WorldPosition.X).ToList();
+            Assert.All(days.Zip(days.Skip(1)), pair => Assert.Equal(onward, MathF.Sign(pair.Second - pair.First)));
+            Assert.Equal(driver.Find("Calendar").WorldPosition.X, days[9], 0.01f);
+        }
+    }
+
     [Fact]
     public void AClaimSurvivesACrashAndIsNotShownAgainAsIfUnpaid()
     {

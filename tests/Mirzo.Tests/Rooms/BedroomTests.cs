@@ -70,5 +70,18 @@ public sealed class BedroomTests : IDisposable
         Assert.True(game.CanTap(SpavacaSoba.Lamp));
     }
 
+    /// <summary>The arrows of a skip race the way of reading: pointing and chasing from right to left in Arabic.</summary>
+    [Theory]
+    [InlineData(Languages.English, 1)]
+    [InlineData(Languages.Arabic, -1)]
+    public void TheArrowsOfASkipRunTheWayOfReading(string language, int onward)
+    {
+        GoToSleep();
+        PlayerPrefs.SetString(Keys.Language, language);
+        var arrows = game.Tap(SleepTajmerNormal.PayName).Find("SkipEfekat").Child("Arrows")!.Children;
+        Assert.All(arrows, arrow => Assert.Equal(onward, MathF.Sign(arrow.WorldScale.X)));
+        Assert.All(arrows.Zip(arrows.Skip(1)), pair => Assert.Equal(onward, MathF.Sign(pair.Second.WorldPosition.X - pair.First.WorldPosition.X)));
+    }
+
     private Driver GoToSleep() => game.Set(NeedKeys.Sleep, 50f).EnterRoom(HudNames.Bedroom).Tap(SpavacaSoba.Lamp).Wait(0.6);
 }

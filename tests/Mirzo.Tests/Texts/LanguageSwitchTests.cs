@@ -23,6 +23,26 @@ public sealed class LanguageSwitchTests
         Assert.Empty(EnglishOnStage(language.Name, includeHidden: true));
     }
 
+    /// <summary>
+    /// A row whose word has an arrow after it reads from right to left in Arabic, the arrow pointing that way, and turns
+    /// round at once when the language is picked, behind the open language dialog, and back again.
+    /// </summary>
+    [Fact]
+    public void ARowWithAnArrowAfterItsWordTurnsRoundAsSoonAsTheLanguageIsPicked()
+    {
+        using var game = new Driver().EnterLivingRoom();
+        var face = game.Tap("LevelDugme").Wait(0.6).Find("LanguageButton").Child(Widgets.Face)!;
+        var (flag, word, arrow) = (face.Children[1], face.Children[^2], face.Children[^1]);
+        foreach (var (flagIndex, onward) in new[] { (6, -1), (0, 1) })
+        {
+            game.Tap("LanguageButton").Wait(0.4).Tap($"JezikDugme{flagIndex}");
+            Assert.Equal(onward, MathF.Sign(arrow.WorldScale.X));
+            Assert.Equal(onward, MathF.Sign(word.WorldPosition.X - flag.WorldPosition.X));
+            Assert.Equal(onward, MathF.Sign(arrow.WorldPosition.X - word.WorldPosition.X));
+            game.Back();
+        }
+    }
+
     /// <summary>Labels that hold an English text which this language words otherwise; the pet's name is the player's.</summary>
     private static List<string> EnglishOnStage(string language, bool includeHidden)
     {

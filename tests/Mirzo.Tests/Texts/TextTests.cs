@@ -24,6 +24,16 @@ public sealed class TextTests
         Assert.Equal(expected, ArabicShaper.Shape(expected));
     }
 
+    /// <summary>A figure put after a word that is already shaped is drawn where shaping the whole would put it: left of Arabic.</summary>
+    [Theory]
+    [InlineData("Level", " ", "17")]
+    [InlineData("Score", ": ", "40")]
+    [InlineData("المستوى", " ", "17")]
+    [InlineData("النقاط", ": ", "40")]
+    [InlineData("أفضل نتيجة", ": ", "-")]
+    public void AFigureFollowsAShapedWordAsIfTheWholeWereShaped(string word, string between, string figure) =>
+        Assert.Equal(ArabicShaper.Shape(word + between + figure), Languages.Followed(ArabicShaper.Shape(word), between, figure));
+
     /// <summary>
     /// Shaped Arabic is drawn with the forms that the shaper chose, each its own glyph, so a word is as wide as its
     /// letters drawn one by one: an alef that ends a join and the lam after it are not drawn as one, and a lam-alef is.
@@ -49,7 +59,10 @@ public sealed class TextTests
         Assert.Equal(shaped.Select(form => Width(form.ToString())).Sum(), Width(shaped), 0.002f);
     }
 
-    /// <summary>An arrow that points the way of reading points the other way in Arabic, and a trade reads from the right.</summary>
+    /// <summary>
+    /// An arrow that points the way of reading points the other way in Arabic, and a trade and a row of figures read from
+    /// the right.
+    /// </summary>
     [Theory]
     [InlineData("en", 1)]
     [InlineData("ar", -1)]
@@ -62,6 +75,12 @@ public sealed class TextTests
         Stage.Root.Add(new Node("Trade") { new Node("Copies", -1.45f, 0), arrow, pack }.ReadsAcross());
         Assert.Equal((way, way), (MathF.Sign(arrow.Scale.X), MathF.Sign(pack.Position.X)));
         Assert.Equal(-8f * way, Maths.Wrap(pack.Angles.Z + 180, 360) - 180, 0.01f);
+
+        // A word that keeps to the side of its picture keeps to it when the row turns round.
+        var (caption, figure) = (Widgets.Ink("Score", 0.3f, 1.3f, align: Align.Left), Widgets.Ink("0", 0.4f, 1.4f, align: Align.Right));
+        Stage.Root.Add(new Node("Row") { Widgets.Text(caption).At(-1.1f, 0), Widgets.Text(figure).At(1.7f, 0) }.ReadsAcross());
+        Assert.Equal(way > 0 ? (Align.Left, Align.Right) : (Align.Right, Align.Left), (caption.Align, figure.Align));
+        Assert.Equal(-way, MathF.Sign(caption.Node.Position.X));
     }
 
     /// <summary>The desktop's notices order right-to-left text themselves, so a reminder goes to them in reading order.</summary>

@@ -47,7 +47,7 @@ public static class FriendViews
         Text(Ink(friend.level, 0.3f, 0.6f)).At(-0.05f, 0),
         Image(Icons.Heart, 0.45f).At(0.6f, 0),
         Text(Ink(friend.likes, 0.3f, 0.6f)).At(1.15f, 0),
-        Image(Icons.Right, 0.26f, colour: Palette.Teal).At(1.78f, 0));
+        Image(Icons.Right, 0.26f, colour: Palette.Teal).At(1.78f, 0).PointsOnward()).ReadsAcross();
 
     private static Node Visit() => Dialog(
         "FacebookEkranPrikazPrijatelja",

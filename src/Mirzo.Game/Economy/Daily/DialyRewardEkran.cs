@@ -110,7 +110,7 @@ public sealed class DialyRewardEkran : RewardScreen
     protected override void OnShow()
     {
         kontroladnevnihnagrada.ShowToday();
-        rectScroll.Offset = -DayPitch * Math.Max(kojiDanUsao - 2, 0);
+        rectScroll.Offset = -ReadingWay.Side * DayPitch * Math.Max(kojiDanUsao - 2, 0);
         ResetujStanja();
         if (dealsToday)
             UpaliEkranTut(2);

@@ -84,6 +84,9 @@ public static class DailyPanel
             }.As(out var screen),
         };
 
+        // The days run the way of reading, from right to left in Arabic, as the arrow that leads out points.
+        calendar.ReadsAcross(scroll);
+
         // The chest is what a child reaches for, so the button's collider covers it too.
         var reach = claim.Require<BoxCollider>();
         (reach.Size, reach.Centre) = (new(2.8f, 3, 0), new(0, 1, 0));

@@ -128,8 +128,8 @@ public static class LevelUpPanel
             new Node("Go", 1.82f, 0.02f)
             {
                 Image(Plates.Button(0.52f, 0.52f, Palette.Teal)),
-                Image(Icons.Right, 0.28f).At(0, 0.01f),
-            }).Add(entry);
+                Image(Icons.Right, 0.28f).At(0, 0.01f).PointsOnward(),
+            }).ReadsAcross().Add(entry);
         return entry;
     }
 

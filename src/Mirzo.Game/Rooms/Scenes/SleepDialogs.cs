@@ -41,8 +41,12 @@ public static class SleepDialogs
         {
             Blocker(0).At(0, -CardY, -0.05f),
             Sparks.Twinkle(5.2f, 8, 40).At(0, 3),
-            Enumerable.Range(0, 5).Select(i => Image(Icons.Play, 0.5f, colour: Palette.Yellow)
-                .At((i - 2) * 0.55f, ButtonsY).With(new Animator(RoomClips.Chase(i)))),
+            // The time races forward, so its arrows point and chase the way of reading: the whole row turns round.
+            new Node("Arrows", 0, ButtonsY)
+            {
+                Enumerable.Range(0, 5).Select(i => Image(Icons.Play, 0.5f, colour: Palette.Yellow)
+                    .At((i - 2) * 0.55f, 0).With(new Animator(RoomClips.Chase(i)))),
+            }.PointsOnward(),
         };
         var dialog =
             Sheet(name, Text(Clock().As(out var real)).At(0.45f, TimeY), Text(Clock().As(out var racing)).At(0.45f, TimeY), buttons, skip);

@@ -35,7 +35,8 @@ public static class SettingsScreens
             Fact(SettingsTexts.Size, SettingsIcons.Ruler, Palette.Green, out var size).At(1.12f, 2.33f),
             Switch("SoundButton", SettingsTexts.Sound, Icons.SoundOn, Palette.Teal, out var soundTick).At(0, 1.42f),
             Switch("NotificationButton", SettingsTexts.Reminders, SettingsIcons.Bell, Palette.Violet, out var remindersTick).At(0, 0.56f),
-            PillButton("LanguageButton", Palette.Teal, RowWidth, 0.85f, [.. flags, Text(language).At(0.1f, 0.02f), Image(Icons.Right, 0.36f).At(1.75f, 0.02f)]).At(0, -0.36f),
+            PillButton("LanguageButton", Palette.Teal, RowWidth, 0.85f, [.. flags, Text(language).At(0.1f, 0.02f), Image(Icons.Right, 0.36f).At(1.75f, 0.02f).PointsOnward()])
+                .ReadsAcross().At(0, -0.36f),
             .. ways,
             .. BottomRow(),
         ]);

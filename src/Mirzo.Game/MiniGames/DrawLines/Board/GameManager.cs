@@ -98,7 +98,7 @@ public sealed partial class GameManager : Behaviour
             Log.Error("Make sure you have selected a level, and there are no empty references in GameManager component");
             return;
         }
-        levelText.Show(currentLevelTitle = $"{LocalizationScript.levelText} {chosen.ID}");
+        levelText.Show(currentLevelTitle = Languages.Followed(LocalizationScript.levelText, " ", $"{chosen.ID}"));
         (currentLevel, currentLevelData) = (level, currentMissionData?.FindLevelDataById(chosen.ID));
         ClearTheGrid();
         BuildTheGrid(pack.levelsManagerComponent);

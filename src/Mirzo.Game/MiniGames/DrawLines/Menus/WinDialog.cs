@@ -46,9 +46,9 @@ public sealed class WinDialog : Behaviour
             levelTitle?.Text = title;
     }
 
-    public void SetScore(float score) => levelScore?.Text = $"{LocalizationScript.scoreText}: {Figure(score)}";
+    public void SetScore(float score) => levelScore?.Text = Languages.Followed(LocalizationScript.scoreText, ": ", Figure(score));
 
-    public void SetBestScore(float score) => levelBestScore?.Text = $"{LocalizationScript.bestScoreText}: {Figure(score)}";
+    public void SetBestScore(float score) => levelBestScore?.Text = Languages.Followed(LocalizationScript.bestScoreText, ": ", Figure(score));
 
     protected override void OnStart()
     {

@@ -72,12 +72,12 @@ public static class EndDialog
         };
     }
 
-    private static Node Row(Picture icon, TextEntry caption, float delay, out Label figure) => new("Row")
+    private static Node Row(Picture icon, TextEntry caption, float delay, out Label figure) => new Node("Row")
     {
         Patch(3.8f, 0.66f, Palette.Sand, 0.24f),
         Image(icon, 0.56f).At(-1.5f, 0),
         Text(caption, 0.29f, 1.3f, align: Align.Left).At(-1.1f, 0),
         Text(Ink("0", 0.42f, 1.4f, align: Align.Right).As(out figure), "Figure").At(1.7f, 0),
         new Animator(Motions.PopIn(delay: delay)) { UsesRealTime = true },
-    };
+    }.ReadsAcross();
 }
