@@ -21,28 +21,43 @@ public sealed partial class DesktopHost
     /// <summary>Says how the store was opened, and from now on tells of trouble with the files, for as long as this world runs.</summary>
     private void WatchFiles()
     {
-        if (World.Preferences.Recovery is var recovery and not StoreRecovery.None)
-        {
-            var body = recovery switch
-            {
-                StoreRecovery.UsedLastGoodCopy => HostTexts.UsedLastGoodCopy,
-                StoreRecovery.LostSomeValues => HostTexts.LostSomeValues,
-                _ => HostTexts.StartedAfresh,
-            };
-            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
-        }
-
         // Each world has a folder of its own, so these go with it.
         var (world, data) = (World, devices.Data);
         data.CannotWrite += (name, why) => world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
         data.CanWriteAgain += () => world.Post(() => hasToldCannotSave = hasToldPartNotSaved = false);
-        // The store's own card has told of its files already, which the folder tells again to its first listener.
-        bool storeIsTold = World.Preferences.Recovery != StoreRecovery.None;
+
+        // The store's own card tells of its files, which the folder tells again, at once, to its first listener.
+        var recovery = World.Preferences.Recovery;
+        System.Collections.Concurrent.ConcurrentQueue<string> storeAside = [];
         data.SetAside += (name, aside) =>
         {
-            if (!(storeIsTold && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName))
+            if (recovery != StoreRecovery.None && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName)
+                storeAside.Enqueue(aside);
+            else
                 world.Post(() => TellSetAsideOnce(data.NameOf(name), aside));
         };
+        if (recovery != StoreRecovery.None)
+            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, StoreCard(recovery, [.. storeAside])));
+    }
+
+    /// <summary>
+    /// What the store's card says. A damaged file is kept; but where only things that were no files stood in the store's
+    /// place, such as folders, the card says so, and names the first.
+    /// </summary>
+    private string StoreCard(StoreRecovery recovery, IReadOnlyList<string> aside)
+    {
+        var data = devices.Data;
+        if (aside.Count > 0 && aside.All(name => data.KindOf(name) != EntryKind.File) && recovery is not StoreRecovery.LostSomeValues)
+        {
+            string thing = HostTexts.ThingSetAside.With(HostTexts.PathMark, InLines(data.NameOf(aside[0])));
+            return recovery == StoreRecovery.StartedAfresh ? HostTexts.StartedAfreshUnread.Text + "\n" + thing : thing;
+        }
+        return (recovery switch
+        {
+            StoreRecovery.UsedLastGoodCopy => HostTexts.UsedLastGoodCopy,
+            StoreRecovery.LostSomeValues => HostTexts.LostSomeValues,
+            _ => HostTexts.StartedAfresh,
+        }).Text;
     }
 
     /// <summary>
