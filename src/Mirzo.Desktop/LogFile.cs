@@ -14,9 +14,14 @@ public sealed class LogFile(DataFolder folder)
         {
             try
             {
-                // A rename moves a link itself, and never what it leads to.
+                // A rename moves a link itself, and never what it leads to; what else stands in the older one's place is set
+                // aside first. A log that cannot be turned over stops, rather than grow without end.
                 if (folder.KindOf(Name) == EntryKind.File && new FileInfo(folder.PathOf(Name)!).Length > MostBytes)
+                {
+                    if (!folder.MakeWay(OlderName, quietly: true))
+                        return;
                     File.Move(folder.PathOf(Name)!, folder.PathOf(OlderName)!, overwrite: true);
+                }
                 folder.Append(Name, System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -15,37 +15,56 @@ public sealed partial class DesktopHost
     /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
     private bool hasToldCannotSave;
 
+    /// <summary>The same, for the files that are not tried again, which the store's promise does not cover.</summary>
+    private bool hasToldPartNotSaved;
+
     /// <summary>Says how the store was opened, and from now on tells of trouble with the files, for as long as this world runs.</summary>
     private void WatchFiles()
     {
-        if (World.Preferences.Recovery is var recovery and not StoreRecovery.None)
-        {
-            var body = recovery switch
-            {
-                StoreRecovery.UsedLastGoodCopy => HostTexts.UsedLastGoodCopy,
-                StoreRecovery.LostSomeValues => HostTexts.LostSomeValues,
-                _ => HostTexts.StartedAfresh,
-            };
-            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, body.Text));
-        }
-
         // Each world has a folder of its own, so these go with it.
         var (world, data) = (World, devices.Data);
         data.CannotWrite += (name, why) => world.Post(() => TellCannotWriteOnce(data.NameOf(name), why));
-        data.CanWriteAgain += () => world.Post(() => hasToldCannotSave = false);
-        // The store's own card has told of its files already, which the folder tells again to its first listener.
-        bool storeIsTold = World.Preferences.Recovery != StoreRecovery.None;
+        data.CanWriteAgain += () => world.Post(() => hasToldCannotSave = hasToldPartNotSaved = false);
+
+        // The store's own card tells of its files, which the folder tells again, at once, to its first listener.
+        var recovery = World.Preferences.Recovery;
+        System.Collections.Concurrent.ConcurrentQueue<string> storeAside = [];
         data.SetAside += (name, aside) =>
         {
-            if (!(storeIsTold && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName))
+            if (recovery != StoreRecovery.None && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName)
+                storeAside.Enqueue(aside);
+            else
                 world.Post(() => TellSetAsideOnce(data.NameOf(name), aside));
         };
+        if (recovery != StoreRecovery.None)
+            Show(new(HostTexts.DamagedTitle, ShellArt.Mended, StoreCard(recovery, [.. storeAside])));
+    }
+
+    /// <summary>
+    /// What the store's card says. A damaged file is kept; but where only things that were no files stood in the store's
+    /// place, such as folders, the card says so, and names the first.
+    /// </summary>
+    private string StoreCard(StoreRecovery recovery, IReadOnlyList<string> aside)
+    {
+        var data = devices.Data;
+        if (aside.Count > 0 && aside.All(name => data.KindOf(name) != EntryKind.File) && recovery is not StoreRecovery.LostSomeValues)
+        {
+            string thing = HostTexts.ThingSetAside.With(HostTexts.PathMark, InLines(data.NameOf(aside[0])));
+            return recovery == StoreRecovery.StartedAfresh ? HostTexts.StartedAfreshUnread.Text + "\n" + thing : thing;
+        }
+        return (recovery switch
+        {
+            StoreRecovery.UsedLastGoodCopy => HostTexts.UsedLastGoodCopy,
+            StoreRecovery.LostSomeValues => HostTexts.LostSomeValues,
+            _ => HostTexts.StartedAfresh,
+        }).Text;
     }
 
     /// <summary>
     /// A photo that was not kept says so every time, whatever the reason, and one that is kept but could not be stamped
-    /// for sharing says that it was not shared; a slot fails in the save screen's own words; anything else is told once,
-    /// until that file is written again.
+    /// for sharing says that it was not shared; a slot fails in the save screen's own words. The store keeps trying,
+    /// and says so; any other file, such as a colouring page, is not tried again, and says only that it was not saved.
+    /// Each of the two is told once, until a file that failed is written.
     /// </summary>
     private void TellCannotWriteOnce(string name, WriteTrouble why)
     {
@@ -57,12 +76,19 @@ public sealed partial class DesktopHost
             var text = devices.Data.KindOf(name) == EntryKind.File ? HostTexts.PhotoNotShared : HostTexts.PhotoNotKept;
             Show(new(HostTexts.PictureTitle, ShellArt.Photo, text.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
         }
-        else if (!hasToldCannotSave)
-        {
-            hasToldCannotSave = true;
-            Log.Info($"host: the player is told that the game cannot save ({why})");
-            Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, HostTexts.CannotSave.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
-        }
+        else if (name is PreferenceStore.FileName or PreferenceStore.SpareName)
+            TellCannotSaveOnce(ref hasToldCannotSave, HostTexts.CannotSave, name, why);
+        else
+            TellCannotSaveOnce(ref hasToldPartNotSaved, HostTexts.PartNotSaved, name, why);
+    }
+
+    private void TellCannotSaveOnce(ref bool hasTold, TextEntry text, string name, WriteTrouble why)
+    {
+        if (hasTold)
+            return;
+        hasTold = true;
+        Log.Info($"host: the player is told that the game cannot save \"{name}\" ({why})");
+        Show(new(HostTexts.CannotSaveTitle, ShellArt.Mended, text.With(TextEntry.Placeholder(HostTexts.Why), Reason(why))));
     }
 
     /// <summary>

@@ -149,10 +149,11 @@ public sealed class DataFolder(string root, IDisk? disk = null)
     /// <summary>
     /// Sets aside whatever stands at the name that is not a regular file, and whatever stands in the place of one of its
     /// folders that is not a folder, so that the file can be written there. Returns false if something could not be moved.
+    /// The log, which cannot log its own trouble, does this quietly.
     /// </summary>
-    public bool MakeWay(string name) => MakeWay(name, quietly: false);
+    public bool MakeWay(string name, bool quietly = false) => MakeWay(name, quietly, EntryKind.File);
 
-    private bool MakeWay(string name, bool quietly, EntryKind wanted = EntryKind.File)
+    private bool MakeWay(string name, bool quietly, EntryKind wanted)
     {
         if (PathOf(name) is not { } path)
             return false;

@@ -37,15 +37,19 @@ public sealed class PreferenceStore
     public PreferenceStore(DataFolder folder)
     {
         this.folder = folder;
-        bool isNew = !folder.Exists(FileName) && !folder.Exists(SpareName);
+        bool isMissing = !folder.Exists(FileName), isNew = isMissing && !folder.Exists(SpareName);
         var (stored, lost) = Load(FileName);
         if (!isNew && (stored is null || lost.Count > 0))
         {
+            // A store that is missing, as when deleted by hand, was not damaged: its good copy is all of it, and is used untold.
             var (spare, spareLost) = Load(SpareName);
+            var whole = isMissing ? StoreRecovery.None : StoreRecovery.UsedLastGoodCopy;
             if (spare is not null && (spareLost.Count == 0 || stored is null))
-                (stored, lost, Recovery) = (spare, spareLost, spareLost.Count == 0 ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.LostSomeValues);
+                (stored, lost, Recovery) = (spare, spareLost, spareLost.Count == 0 ? whole : StoreRecovery.LostSomeValues);
             else
                 Recovery = stored is null ? StoreRecovery.StartedAfresh : StoreRecovery.LostSomeValues;
+            if (Recovery == StoreRecovery.None)
+                Log.Info($"\"{FileName}\" is missing, and its good copy is used.");
             changed = true;
         }
         else if (!isNew && folder.Exists(SpareName) && Load(SpareName) is not (not null, { Count: 0 }))

@@ -22,7 +22,7 @@ public static class HostTexts
     public static TextEntry UsedLastGoodCopy => TextEntry.Interfejs(17);
     public static TextEntry StartedAfresh => TextEntry.Interfejs(18);
 
-    // Storage: 380 to 389.
+    // Storage: 380 to 391.
     public static TextEntry CannotSaveTitle => TextEntry.Interfejs(380);
     public static TextEntry CannotSave => TextEntry.Interfejs(381);
     public static TextEntry PhotoNotKept => TextEntry.Interfejs(382);
@@ -35,4 +35,10 @@ public static class HostTexts
 
     /// <summary>What was set aside was not a file at all, such as a folder or a link, and so nothing of it was read.</summary>
     public static TextEntry ThingSetAside => TextEntry.Interfejs(389);
+
+    /// <summary>A file other than the store could not be written; nothing tries it again, so this makes no promise.</summary>
+    public static TextEntry PartNotSaved => TextEntry.Interfejs(390);
+
+    /// <summary>A new game begins because nothing in the store's place was a file; what was there is told after it.</summary>
+    public static TextEntry StartedAfreshUnread => TextEntry.Interfejs(391);
 }

@@ -32,6 +32,7 @@ public sealed class OddFolderTests : IDisposable
     [InlineData("main zeros", StoreRecovery.UsedLastGoodCopy)]
     [InlineData("main random", StoreRecovery.UsedLastGoodCopy)]
     [InlineData("main pipe", StoreRecovery.UsedLastGoodCopy)]
+    [InlineData("main missing", StoreRecovery.None)]
     [InlineData("spare pipe", StoreRecovery.None)]
     [InlineData("spare damaged", StoreRecovery.None)]
     public void WhatStandsInTheStoresPlaceIsSetAsideAndWhatIsPlayedAfterIsKept(string odd, StoreRecovery expected)
@@ -47,7 +48,7 @@ public sealed class OddFolderTests : IDisposable
         var store = Within(() => new PreferenceStore(folder));
         Assert.Equal(expected, store.Recovery);
         Assert.Equal(expected == StoreRecovery.StartedAfresh ? null : 500, store["coins"]);
-        Assert.Equal(names, setAside);
+        Assert.Equal(odd.EndsWith("missing", StringComparison.Ordinal) ? [] : names, setAside);
         store.Set("coins", 497);
         Assert.True(store.Flush());
 
@@ -147,6 +148,8 @@ public sealed class OddFolderTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (File.Exists(path))
             File.Delete(path);
+        if (kind == "missing")
+            return;
         switch (kind)
         {
             case "folder":

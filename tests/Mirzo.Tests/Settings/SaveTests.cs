@@ -104,6 +104,13 @@ public sealed class SaveTests : IDisposable
         driver.Tap("xDugmeSaveLoad").Wait(0.4).Tap("SaveSlotsDugme").Wait(0.4).Tap("Dugme1").Wait(0.4).Tap("YesDugme").Wait(0.4);
         Assert.Equal(damaged, driver.Data.Read(SaveLoadControll.FileOf(1) + ".damaged-1"));
         Assert.NotNull(SaveLoadControll.PlayerPrefsData.From(driver.Data.Read(SaveLoadControll.FileOf(1))));
+
+        // The card about what was set aside comes over the save screen, which then works as before, at once.
+        driver.Click(HostCard.Accept).Step(2);
+        driver.Tap("Dugme1").Wait(0.4).Tap("NoDugme").Wait(0.4).Tap("EmptyDugme2").Wait(0.4);
+        Assert.True(driver.Data.Exists(SaveLoadControll.FileOf(2)));
+        driver.Tap("xDugmeSaveLoad").Wait(0.4);
+        Assert.True(driver.IsShown("SaveSlotsDugme"));
     }
 
     private void LoadSlotOne()

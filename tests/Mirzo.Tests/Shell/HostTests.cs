@@ -148,6 +148,7 @@ public sealed class HostTests : IDisposable
     /// <summary>The card names what was set aside as it was: a damaged file or something that was none, of a game or a picture.</summary>
     [Theory]
     [InlineData(PreferenceStore.SpareName, "damaged", "preferences.good.json.\ndamaged-1")]
+    [InlineData(PreferenceStore.FileName, "folder", "preferences.json.damaged-1")]
     [InlineData(PreferenceStore.SpareName, "folder", "preferences.good.json.\ndamaged-1")]
     [InlineData("Zorvakimble/Photo01.png", "folder", "Zorvakimble/\nPhoto01.png.damaged-1")]
     [InlineData(DataLock.FileName, "folder", "lock.damaged-1")]
@@ -172,6 +173,30 @@ public sealed class HostTests : IDisposable
         var texts = driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text).ToList();
         Assert.Contains((isPicture ? HostTexts.PictureTitle : HostTexts.DamagedTitle).Text, texts);
         Assert.Contains((kind == "folder" ? HostTexts.ThingSetAside : HostTexts.FileSetAside).With(HostTexts.PathMark, lines), texts);
+    }
+
+    /// <summary>A store that is only missing has its good copy used untold; two folders in its place begin a new game, and say why.</summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("folders")]
+    public void TheStoresCardSaysNothingThatDidNotHappen(string odd)
+    {
+        driver.Quit();
+        string[] names = odd == "missing" ? [PreferenceStore.FileName] : [PreferenceStore.FileName, PreferenceStore.SpareName];
+        foreach (string name in names)
+        {
+            driver.Data.Delete(name);
+            if (odd == "folders")
+                Directory.CreateDirectory(Path.Combine(driver.Data.PathOf(name)!, "inside"));
+        }
+        driver.Launch().Wait(1);
+        if (odd == "missing")
+            Assert.False(driver.IsShown(HostCard.Accept));
+        else
+        {
+            string thing = HostTexts.ThingSetAside.With(HostTexts.PathMark, "preferences.json.damaged-1");
+            Assert.Contains(HostTexts.StartedAfreshUnread.Text + "\n" + thing, driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text));
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Mirzo.Game.MiniGames.Colouring;
 using Mirzo.Game.MiniGames.DrawLines;
 using static Mirzo.Dev.SettingsTour;
 
@@ -191,6 +192,30 @@ public sealed class StoredDataTests : IDisposable
         disk.IsFull = true;
         Stage.Single<CoinsKontroler>().PovecajBrojKoina(5);
         game.Step(2).AcceptCard();
+    }
+
+    [Fact]
+    public void OnlyTheStorePromisesToKeepTryingAndEachIsToldOnce()
+    {
+        var disk = new SwitchedDisk();
+        using var game = new Driver(new() { Disk = disk });
+        game.EnterLivingRoom();
+        disk.IsFull = true;
+        string Told() => game.Until(HostCard.Accept, 2).Find("HostCardDialog").GetBelow<Label>()!.Text;
+        string full = HostTexts.DiskFull.Raw;
+
+        // A colouring page and the draw-lines progress are written once, and not again; the store keeps trying.
+        Assert.False(DataFolder.Current.Write(ColouringFiles.Progress(3), [1]));
+        Assert.Equal(HostTexts.PartNotSaved.With(TextEntry.Placeholder(HostTexts.Why), full), Told());
+        game.AcceptCard();
+        Stage.Single<CoinsKontroler>().PovecajBrojKoina(5);
+        game.Wait(PreferenceStore.FlushEverySeconds + 1);
+        Assert.Equal(HostTexts.CannotSave.With(TextEntry.Placeholder(HostTexts.Why), full), Told());
+        game.AcceptCard();
+
+        Assert.False(DataFolder.Current.Write(DataManager.ProgressName + ".bin", [1]));
+        game.Step(2);
+        Assert.False(game.IsShown(HostCard.Accept));
     }
 
     [Fact]
