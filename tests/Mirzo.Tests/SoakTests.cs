@@ -4,13 +4,13 @@ namespace Mirzo.Tests;
 public sealed class SoakTests
 {
     [Fact]
-    public void RandomPlayAllOverTheGameRaisesNothing() => AssertNone(RandomPlay.Run(new(), TimeSpan.FromMinutes(25)));
+    public void RandomPlayAllOverTheGameRaisesNothing() => AssertNone(RandomPlay.Run(new(), TimeSpan.FromMinutes(25), SoakPart.Whole));
 
     [Fact]
     public void AKilledProcessLeavesItsLastFlush() => AssertNone(KillTrial.Run(new(), kills: 4));
 
     [Fact]
-    public void DamagedDataDoesNotStopTheGame() => AssertNone(DamageTrial.Run(new(), share: 0.012));
+    public void DamagedDataDoesNotStopTheGame() => AssertNone(DamageTrial.Run(new(), share: 0.012, SoakPart.Whole));
 
     [Fact]
     public void AFullOrReadOnlyFolderLosesNothing() => AssertNone(FolderTrial.Run(new()));

@@ -10,9 +10,9 @@ const string Usage = """
       tour DIR [NAME...] [--language CODE]
                              write a screenshot of every screen, or those of the tours whose names contain NAME
       bench [NAME...]        measure the budgets, over all tours or those named
-      soak [SHARE [TRIAL...]] [--seed N]
+      soak [SHARE [TRIAL...]] [--seed N] [--parts N]
                              run the long random-play, kill, damage and folder trials, or a share of them from 0 to 1,
-                             or only those whose names contain a TRIAL
+                             or only those whose names contain a TRIAL; in N processes side by side
       life [DAYS] [--seed N]  play a new player's whole life, a day at a time, until everything is won
       bake [NAME...]         render the pictures under content/ that are made from the 3D models
       sounds DIR             write every sound as a WAV file with its spectrogram, and a table of their levels
@@ -23,12 +23,24 @@ const string Usage = """
 try
 {
     var settings = new DriverSettings { Language = args is ["run", ..] ? "zh" : "en" };
+    SoakPart? part = null;
+    int parts = 1;
     List<string> words = [];
     for (var rest = new Queue<string>(args); rest.TryDequeue(out string? word);)
     {
         if (!word.StartsWith("--", StringComparison.Ordinal))
         {
             words.Add(word);
+            continue;
+        }
+        if (word == "--part")
+        {
+            part = SoakPart.Parse(Options.ValueOf(word, rest));
+            continue;
+        }
+        if (word == "--parts")
+        {
+            parts = int.Parse(Options.ValueOf(word, rest), CultureInfo.InvariantCulture);
             continue;
         }
         settings = word switch
@@ -47,8 +59,9 @@ try
         ["tour", var folder, .. var names] => Tourist.WriteAll(folder, names, settings),
         ["bench", .. var names] => Bench.Run(settings, names),
         [RealProcess.ProbeCommand] => RealProcess.Probe(),
-        ["soak"] => Soak.Run(settings, share: 1),
-        ["soak", var share, .. var trials] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture), trials),
+        ["soak", ..] when parts > 1 => Soak.RunSideBySide(args.Where((_, at) => at == 0 || (args[at] != "--parts" && args[at - 1] != "--parts")), parts),
+        ["soak"] => Soak.Run(settings, share: 1, part: part),
+        ["soak", var share, .. var trials] => Soak.Run(settings, double.Parse(share, CultureInfo.InvariantCulture), trials, part),
         [KillTrial.VictimCommand] => KillTrial.BeVictim(settings),
         ["sounds", var folder] => SoundTour.Write(folder),
         ["levels"] => PrintLevels(),

@@ -32,6 +32,9 @@ public static class DamageTrial
 
     private const string Placeholder = "@@unreadable@@";
 
+    /// <summary>A whole trial takes the best part of an hour: it says how far it has come this often.</summary>
+    private const int ProgressEvery = 250;
+
     private enum Kind
     {
         Wild,
@@ -43,7 +46,7 @@ public static class DamageTrial
 
     private sealed record Damage(string What, Kind Kind, string? Key, Action Do, string? Spoilt = null);
 
-    public static IEnumerable<string> Run(DriverSettings settings, double share)
+    public static IEnumerable<string> Run(DriverSettings settings, double share, SoakPart part)
     {
         using var driver = new Driver(settings);
         driver.EnterLivingRoom().Monkey(600 * Math.Max(share, 0.1));
@@ -71,8 +74,12 @@ public static class DamageTrial
         var whim = new Random(settings.Seed);
         Dictionary<Kind, (int Tried, int Told)> counts = [];
         string theirs = Path.Combine(outside, "theirs");
-        foreach (var damage in damages.Where(_ => whim.NextDouble() < share))
+        // Every part draws the same cases, and takes its own share of them.
+        var drawn = damages.Where(_ => whim.NextDouble() < share).Where((_, index) => part.Takes(index)).ToList();
+        foreach (var (done, damage) in drawn.Index())
         {
+            if (done > 0 && done % ProgressEvery == 0)
+                Console.WriteLine($"damage: {done} of {drawn.Count} cases");
             Restore(driver.Data, files);
             File.WriteAllText(theirs, "theirs");
             damage.Do();

@@ -14,11 +14,13 @@ public static class RandomPlay
     /// </summary>
     private const int Compared = 5;
 
-    public static IEnumerable<string> Run(DriverSettings settings, TimeSpan length)
+    public static IEnumerable<string> Run(DriverSettings settings, TimeSpan length, SoakPart part)
     {
         List<(long Managed, long Resident)> memory = [];
         for (int life = 0; life * MinutesInALife < length.TotalMinutes; life++)
         {
+            if (!part.Takes(life))
+                continue;
             using (var driver = new Driver(settings with { Seed = settings.Seed + life, Language = Languages.All[life % Languages.All.Count].Code }))
             {
                 var whim = new Random(settings.Seed + life);
