@@ -38,7 +38,8 @@ internal sealed unsafe class GlContext : IDisposable
 
         // A window manager that takes a click to focus or raise the window hands it on, and SDL then has it twice, by
         // XInput2 and by the core events: a second tap on whatever the first one uncovered, late by as long as the
-        // window manager takes. The core events carry all that a mouse or a touch screen does here.
+        // window manager takes. The game needs no more than the core events give: the pointer, its left button and the
+        // wheel.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartUpException($"No window could be opened. {SDL_GetError()}");
