@@ -137,5 +137,28 @@ sleep 0.5
 rmdir "$data" || fail "The waiter wrote into a data folder that was being deleted."
 await "the waiter to end" ended "$waiter"
 
+# A signal that comes while the window and the fonts are still being made closes the game too, with nothing played, and
+# leaves the store as it was, or whole if the start got as far as writing it. The lock is taken just after the signals
+# are, so the signal is sent as soon as it shows.
+mkdir "$data"
+dotnet "$bin/Mirzo.Dev/release/Mirzo.Dev.dll" run - --data "$data" <<SCRIPT
+set text OdgledaoIntroIGodine aaa
+set int NoFirstEnter 1
+SCRIPT
+whole() { [ "$(tail -c 2 "$data/preferences.json" | tr -d '[:space:]')" = "}" ]; }
+for signal in TERM INT HUP; do
+  rm -f "$data/lock"
+  before=$(cksum <"$data/preferences.json")
+  env --default-signal=INT dotnet "$game" --data "$data" --language en &
+  pid=$!
+  while [ ! -e "$data/lock" ] && running "$pid"; do sleep 0.01; done
+  kill -"$signal" "$pid"
+  status=0
+  wait "$pid" || status=$?
+  pid=
+  [ "$status" -eq 0 ] || fail "SIG$signal early in the start ended the game with $status."
+  [ "$(cksum <"$data/preferences.json")" = "$before" ] || whole || fail "SIG$signal early in the start left the store half-written."
+done
+
 echo "Reminders came while the game was minimised and after it had closed, and the rest were withdrawn when it started again;"
-echo "the game closed in order on SIGTERM, SIGINT and SIGHUP."
+echo "the game closed in order on SIGTERM, SIGINT and SIGHUP, early in its start as well."

@@ -129,3 +129,22 @@ await "the main scene without fonts" logged "Scene 2 "
 sleep 1
 require_picture
 close
+
+# A window manager that raises the window on a click hands that click on to it: a quick click, as xdotool or a touchpad's
+# tap makes one, still reaches the game as one press.
+unset FONTCONFIG_FILE
+openbox >/dev/null 2>&1 &
+wm=$!
+SDL_EVENT_LOGGING=1 start 2>"$data/events"
+await "the main scene under a window manager" logged "Scene 2 "
+sleep 1
+before=$(grep -c "MOUSE_BUTTON_DOWN" "$data/events" || true)
+eval "$(xdotool getwindowgeometry --shell "$window")"
+for _ in 1 2 3 4 5; do
+  xdotool mousemove --window "$window" $((540 * WIDTH / 1080)) $((1400 * HEIGHT / 1920)) click 1
+  sleep 0.3
+done
+close
+kill "$wm"
+presses=$(($(grep -c "MOUSE_BUTTON_DOWN" "$data/events" || true) - before))
+[ "$presses" -eq 5 ] || fail "Five quick clicks under a window manager reached the game as $presses presses."

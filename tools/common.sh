@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # The build brings the fonts of every script but Chinese, Japanese and Korean, which come from the system.
 play_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
   libpulse0 fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool x11-utils imagemagick xclip dbus dunst)
+test_packages=(xvfb xauth xdotool x11-utils imagemagick xclip dbus dunst openbox)
 
 # Installs those of the named Debian packages that are missing; where it cannot, it says what they are.
 need_packages() {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Mirzo.Game.Texts;
 
 namespace Mirzo.Desktop;
@@ -13,6 +12,7 @@ public static class DesktopApp
     /// <summary>Plays until the window closes. <paramref name="afterFrame"/> lets the benchmark look in.</summary>
     public static void Run(Options options, Action<GameWindow, GameRun>? afterFrame = null)
     {
+        using var signals = new CloseSignals();
         var data = new DataFolder(options.DataFolder);
         using var claim = DataLock.Take(data);
         Log.Sink = new LogFile(data).Write;
@@ -25,6 +25,10 @@ public static class DesktopApp
         var warmingUp = GlRenderer.BeginWarmingUpAside();
         using var window = new GameWindow(warmingUp);
         fonts.GetAwaiter().GetResult();
+
+        // Asked to close before anything was played: there is nothing to keep.
+        if (signals.IsAsked)
+            return;
         window.Show();
 
         // The player is back, so what was to call them back is not wanted.
@@ -35,22 +39,13 @@ public static class DesktopApp
         var run = new GameRun(devices, options.Edition, desktop: new SystemDesktop());
         speakers.Play(run.World.Mixer);
 
-        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
-        Loop(window, run, afterFrame);
+        Loop(window, run, signals, afterFrame);
         run.Quit();
         if (OperatingSystem.IsLinux())
             ReminderWaiter.HandOver(data, [.. run.Host.Reminders.Pending.Values]);
-
-        void Close(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            window.IsClosing = true;
-        }
     }
 
-    private static void Loop(GameWindow window, GameRun run, Action<GameWindow, GameRun>? afterFrame)
+    private static void Loop(GameWindow window, GameRun run, CloseSignals signals, Action<GameWindow, GameRun>? afterFrame)
     {
         var clock = Stopwatch.StartNew();
         double due = 0, drawn = double.NegativeInfinity;
@@ -64,7 +59,7 @@ public static class DesktopApp
             drawn = now;
             window.Draw(run.World);
         };
-        while (!window.IsClosing && !run.World.WantsToQuit)
+        while (!window.IsClosing && !signals.IsAsked && !run.World.WantsToQuit)
         {
             window.PumpEvents(run);
             double now = clock.Elapsed.TotalSeconds;

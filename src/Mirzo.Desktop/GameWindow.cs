@@ -10,11 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private readonly GlContext context;
     private readonly Frame frame = new();
-    private readonly RepeatedClicks repeatedClicks = new();
     private bool takesText;
     private bool hasIcon;
     private Task<SKBitmap>? icon;
-    private volatile bool isClosing;
 
     /// <summary><paramref name="warmingUp"/>: the renderer's warm-up, begun aside before the window opens.</summary>
     public GameWindow(Task? warmingUp)
@@ -30,11 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GlRenderer Renderer { get; }
 
-    public bool IsClosing
-    {
-        get => isClosing;
-        set => isClosing = value;
-    }
+    public bool IsClosing { get; set; }
 
     private SDL_Window* Window => context.Window;
 
@@ -123,8 +117,7 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(OnScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT
-                && !repeatedClicks.IsRepeat(e.button.down, e.button.timestamp, new(e.button.x, e.button.y)):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = OnScreen(e.button.x, e.button.y);
                 input.Move(point);
                 input.SetButton(e.button.down && Rect.Unit.Contains(point / Screen.Size));

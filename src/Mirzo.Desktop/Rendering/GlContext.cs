@@ -35,6 +35,12 @@ internal sealed unsafe class GlContext : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // A window manager that takes a click to focus or raise the window hands it on, and SDL then has it twice, by
+        // XInput2 and by the core events: a second tap on whatever the first one uncovered, late by as long as the
+        // window manager takes. The game needs no more than the core events give: the pointer, its left button and the
+        // wheel.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartUpException($"No window could be opened. {SDL_GetError()}");
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
