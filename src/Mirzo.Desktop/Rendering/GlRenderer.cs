@@ -333,26 +333,40 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         quads.Upload(frame.Quads);
         cover.Find(frame, area);
         Costs.SetUp(began);
-        Clear(framebuffer, ground);
+        var overScenery = isLive && isSoftware ? SceneryPass(frame, area, ground) : null;
+
+        // The scenery's picture, or the clear that stands in for it, paints every pixel of a pass that fills the target,
+        // and a software renderer would otherwise wait for this clear to be done before it could lay the picture down.
+        if (overScenery is not { } first || Within(area, frame.Passes[first.Pass].Viewport) != area)
+            Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
-        bool mayUseScenery = isLive && isSoftware;
-        Colour? plain = ground;
-        foreach (var pass in frame.Passes)
+        for (int p = 0; p < frame.Passes.Count; p++)
         {
+            var pass = frame.Passes[p];
             var viewport = Within(area, pass.Viewport);
-            if (mayUseScenery && (pass.Background ?? plain) is { } under && HasSolids(frame, pass))
-            {
-                mayUseScenery = false;
-                DrawOverScenery(frame, pass, framebuffer, viewport, under);
-            }
+            if (p == overScenery?.Pass)
+                DrawOverScenery(frame, pass, framebuffer, viewport, overScenery.Value.Under);
             else
             {
                 Begin(frame, pass, viewport);
                 DrawItems(frame, pass, viewport, onlyScenery: null);
             }
-            plain = StillPlain(plain, pass, viewport == area);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The first pass that draws solids over nothing but one colour, which it returns too: the pass whose still meshes the scenery's picture keeps.</summary>
+    private static (int Pass, Colour Under)? SceneryPass(Frame frame, Rect area, Colour ground)
+    {
+        Colour? plain = ground;
+        for (int p = 0; p < frame.Passes.Count; p++)
+        {
+            var pass = frame.Passes[p];
+            if ((pass.Background ?? plain) is { } under && HasSolids(frame, pass))
+                return (p, under);
+            plain = StillPlain(plain, pass, Within(area, pass.Viewport) == area);
+        }
+        return null;
     }
 
     /// <summary>
@@ -391,7 +405,7 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             Costs.PaintedScenery();
         }
         Scissor(viewport);
-        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport));
+        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport), under: under);
         Costs.LaidScenery(began);
         DrawItems(frame, pass, viewport, onlyScenery: false);
     }
