@@ -21,6 +21,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly Cover cover;
     private readonly bool isSoftware;
     private readonly Queue<Frame> warmUps = WarmUp.Frames();
+
+    /// <summary>Where the scenery's depth is wanted in this frame.</summary>
+    private readonly List<Rect> depthTested = [];
     private RenderTarget? windowTarget;
     private RenderTarget? warmUpTarget;
     private int warmUpSamples;
@@ -405,9 +408,51 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             Costs.PaintedScenery();
         }
         Scissor(viewport);
-        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport), under: under);
+        NoteDepthTested(frame, pass, viewport);
+        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport, CollectionsMarshal.AsSpan(depthTested)), under: under);
         Costs.LaidScenery(began);
         DrawItems(frame, pass, viewport, onlyScenery: false);
+    }
+
+    /// <summary>
+    /// Notes where, in the viewport's own pixels, what is drawn over the scenery's picture may test its depth: the
+    /// pet and what moves round him, and not the rest of the room, whose depth a software renderer would copy for nothing.
+    /// </summary>
+    private void NoteDepthTested(Frame frame, in Pass pass, Rect viewport)
+    {
+        depthTested.Clear();
+        var toClip = pass.View * pass.Projection;
+        var quads = CollectionsMarshal.AsSpan(frame.Quads);
+        for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
+        {
+            if (IsLeftOut(frame.Items[i], i, onlyScenery: false))
+                continue;
+            if (Cover.Extent(frame.Items[i], quads, toClip, viewport) is not { } reach)
+            {
+                depthTested.Clear();
+                depthTested.Add(new Rect(0, 0, viewport.Width, viewport.Height));
+                return;
+            }
+            var whole = Rect.Between(new(MathF.Floor(reach.X), MathF.Floor(reach.Y)), new(MathF.Ceiling(reach.Max.X), MathF.Ceiling(reach.Max.Y))).Intersect(viewport);
+            if (whole.Width > 0 && whole.Height > 0)
+                AddDepthTested(whole with { X = whole.X - viewport.X, Y = whole.Y - viewport.Y });
+        }
+    }
+
+    /// <summary>Adds a part, joined with those that it overlaps, so that no pixel is copied twice.</summary>
+    private void AddDepthTested(Rect part)
+    {
+        for (int k = depthTested.Count - 1; k >= 0; k--)
+        {
+            var other = depthTested[k];
+            if (part.X < other.Max.X && other.X < part.Max.X && part.Y < other.Max.Y && other.Y < part.Max.Y)
+            {
+                part = Rect.Between(Vector2.Min(part.Min, other.Min), Vector2.Max(part.Max, other.Max));
+                depthTested.RemoveAt(k);
+                k = depthTested.Count;
+            }
+        }
+        depthTested.Add(part);
     }
 
     private void Begin(Frame frame, in Pass pass, Rect viewport, bool clears = true, Colour? under = null)

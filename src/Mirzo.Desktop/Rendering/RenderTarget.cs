@@ -40,6 +40,17 @@ internal sealed class RenderTarget : IDisposable
             ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0), BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies the depth of a part, in this target's pixels, to the same part of an area of the same size.</summary>
+    public void CopyDepthTo(uint framebuffer, Rect area, Rect part)
+    {
+        var to = new Rect(area.X + part.X, area.Y + part.Y, part.Width, part.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            (int)part.X, (int)part.Y, (int)part.Max.X, (int)part.Max.Y, (int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

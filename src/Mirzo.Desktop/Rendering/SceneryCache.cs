@@ -47,12 +47,18 @@ internal sealed class SceneryCache(GL gl) : IDisposable
         return stillKept == kept.Count && newTriangles < TrianglesWorthKeeping ? null : KeepWhatHasSettled(size);
     }
 
-    /// <summary>Lays the picture down in place of a cleared background; false if there is none.</summary>
-    public bool CopyTo(uint framebuffer, Rect area)
+    /// <summary>
+    /// Lays the picture down in place of a cleared background, and its depth only in the parts given, in the area's own
+    /// pixels, which is all that what is drawn over it can test; false if there is no picture.
+    /// </summary>
+    public bool CopyTo(uint framebuffer, Rect area, ReadOnlySpan<Rect> depthParts)
     {
-        if (kept.Count > 0)
-            target!.CopyTo(framebuffer, area, withDepth: true);
-        return kept.Count > 0;
+        if (kept.Count == 0)
+            return false;
+        target!.CopyTo(framebuffer, area);
+        foreach (var part in depthParts)
+            target.CopyDepthTo(framebuffer, area, part);
+        return true;
     }
 
     private RenderTarget? KeepWhatHasSettled(Vector2 size)
