@@ -339,11 +339,13 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         var overScenery = isLive && isSoftware ? SceneryPass(frame, area, ground) : null;
 
         // The scenery's picture, or the clear that stands in for it, paints every pixel of a pass that fills the target,
-        // and a software renderer would otherwise wait for this clear to be done before it could lay the picture down.
-        if (overScenery is not { } first || Within(area, frame.Passes[first.Pass].Viewport) != area)
+        // over this clear and whatever the passes before it drew, such as a camera that only clears the screen; and a
+        // software renderer would wait for those to be done before it could lay the picture down.
+        bool fillsTarget = overScenery is { } first && Within(area, frame.Passes[first.Pass].Viewport) == area;
+        if (!fillsTarget)
             Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
-        for (int p = 0; p < frame.Passes.Count; p++)
+        for (int p = fillsTarget ? overScenery!.Value.Pass : 0; p < frame.Passes.Count; p++)
         {
             var pass = frame.Passes[p];
             var viewport = Within(area, pass.Viewport);

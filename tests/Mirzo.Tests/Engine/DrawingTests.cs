@@ -168,22 +168,25 @@ public sealed class DrawingTests
     /// the pass has under it, its own or the screen's, and nothing that the frame before left may show through.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void BeforeTheSceneryHasSettledNothingOfTheFrameBeforeShows(bool hasBackground)
+    [InlineData("its own")]
+    [InlineData("the screen's")]
+    [InlineData("a camera's that only clears the screen")]
+    public void BeforeTheSceneryHasSettledNothingOfTheFrameBeforeShows(string background)
     {
         var projection = Matrix4x4.CreateOrthographicOffCenter(-1, 1, -1, 1, -10, 10);
         var mesh = Mesh.Box(0.4f, 0.4f, 0.4f);
         var room = new Frame();
         room.Items.Add(new DrawItem { Mesh = mesh, Material = new Material(), Matrix = Matrix4x4.Identity, Bounds = mesh.Bounds, Tint = Colour.Rgb(0xd04040), Clip = Rect.Unit, IsSolid = true });
-        room.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, hasBackground ? Colour.Grey : null, Colour.White, 0, 1));
+        if (background.StartsWith('a'))
+            room.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, Colour.Rgb(0x4040d0), Colour.White, 0, 0));
+        room.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, background == "its own" ? Colour.Grey : null, Colour.White, 0, 1));
         var before = new Frame();
         before.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, Colour.White, Colour.White, 0, 0));
 
         OffscreenRenderer.Shared.CaptureAsShown(before, Side, Side);
         var shown = OffscreenRenderer.Shared.CaptureAsShown(room, Side, Side);
         var captured = OffscreenRenderer.Shared.Capture(room, Side, Side, smoothEdges: false);
-        Assert.Equal(captured.ToPng(withAlpha: false), shown.ToPng(withAlpha: false));
+        Assert.True(captured.ToPng(withAlpha: false).AsSpan().SequenceEqual(shown.ToPng(withAlpha: false)), background);
     }
 
     /// <summary>
