@@ -306,15 +306,17 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             Begin(frame, pass, warmUpTarget.Area);
             DrawItems(frame, pass, warmUpTarget.Area, onlyScenery: null);
         }
-        gl.Disable(EnableCap.ScissorTest);
         if (warmUps.Count == 0)
         {
-            // The scenery's picture is copied with its depth, which the driver does with shaders of its own.
+            // The scenery's picture is copied as a room's frame copies it, its colour and a part of its depth within the
+            // scissor, which the driver may do with shaders of its own.
+            Scissor(warmUpTarget.Area);
             using (var copy = new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0))
-                warmUpTarget.CopyTo(copy.Handle, copy.Area, withDepth: true);
+                SceneryCache.Copy(warmUpTarget, copy.Handle, copy.Area, [new Rect(0, 0, WarmUp.Side / 2, WarmUp.Side / 2)]);
             warmUpTarget.Dispose();
             warmUpTarget = null;
         }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Clear(uint framebuffer, Colour ground)

@@ -31,13 +31,13 @@ internal sealed class RenderTarget : IDisposable
     public int Samples { get; }
 
     /// <summary>Copies to an area of the same size, which resolves the samples.</summary>
-    public void CopyTo(uint framebuffer, Rect area, bool withDepth = false)
+    public void CopyTo(uint framebuffer, Rect area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(
             0, 0, (int)Area.Width, (int)Area.Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
-            ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0), BlitFramebufferFilter.Nearest);
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Copies the depth of a part, in this target's pixels, to the same part of an area of the same size.</summary>

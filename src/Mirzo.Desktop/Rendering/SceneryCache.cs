@@ -55,10 +55,16 @@ internal sealed class SceneryCache(GL gl) : IDisposable
     {
         if (kept.Count == 0)
             return false;
-        target!.CopyTo(framebuffer, area);
-        foreach (var part in depthParts)
-            target.CopyDepthTo(framebuffer, area, part);
+        Copy(target!, framebuffer, area, depthParts);
         return true;
+    }
+
+    /// <summary>Copies a picture's colour and the given parts of its depth, as the scenery's is laid down.</summary>
+    public static void Copy(RenderTarget picture, uint framebuffer, Rect area, ReadOnlySpan<Rect> depthParts)
+    {
+        picture.CopyTo(framebuffer, area);
+        foreach (var part in depthParts)
+            picture.CopyDepthTo(framebuffer, area, part);
     }
 
     private RenderTarget? KeepWhatHasSettled(Vector2 size)
