@@ -342,8 +342,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
         // The scenery's picture, or the clear that stands in for it, paints every pixel of a pass that fills the target,
         // over this clear and whatever the passes before it drew, such as a camera that only clears the screen; and a
-        // software renderer would wait for those to be done before it could lay the picture down.
-        bool fillsTarget = overScenery is { } first && Within(area, frame.Passes[first.Pass].Viewport) == area;
+        // software renderer would wait for those to be done before it could lay the picture down. Until a screen has a
+        // picture, its frames are drawn as they always were, in the states that the warm-up has met.
+        bool fillsTarget = overScenery is { } first && Within(area, frame.Passes[first.Pass].Viewport) == area && scenery.HasPicture;
         if (!fillsTarget)
             Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
