@@ -342,9 +342,10 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
 
         // The scenery's picture, or the clear that stands in for it, paints every pixel of a pass that fills the target,
         // over this clear and whatever the passes before it drew, such as a camera that only clears the screen; and a
-        // software renderer would wait for those to be done before it could lay the picture down. Until a screen has a
+        // software renderer would wait for those to be done before it could lay the picture down. Until the screen has a
         // picture, its frames are drawn as they always were, in the states that the warm-up has met.
-        bool fillsTarget = overScenery is { } first && Within(area, frame.Passes[first.Pass].Viewport) == area && scenery.HasPicture;
+        bool hasPicture = overScenery is { } reviewed && ReviewScenery(frame, frame.Passes[reviewed.Pass], Within(area, frame.Passes[reviewed.Pass].Viewport), reviewed.Under);
+        bool fillsTarget = hasPicture && Within(area, frame.Passes[overScenery!.Value.Pass].Viewport) == area;
         if (!fillsTarget)
             Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
@@ -404,19 +405,29 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport, Colour under)
     {
         long began = Stopwatch.GetTimestamp();
-        if (scenery.Review(frame, pass, viewport.Size, under) is { } stale)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
-            Begin(frame, pass, stale.Area, under: under);
-            DrawItems(frame, pass, stale.Area, onlyScenery: true);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            Costs.PaintedScenery();
-        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Scissor(viewport);
         NoteDepthTested(frame, pass, viewport);
         Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport, CollectionsMarshal.AsSpan(depthTested)), under: under);
         Costs.LaidScenery(began);
         DrawItems(frame, pass, viewport, onlyScenery: false);
+    }
+
+    /// <summary>Notes what stands still in a pass and paints the scenery's picture anew if it has to be; false if there is no picture.</summary>
+    private bool ReviewScenery(Frame frame, in Pass pass, Rect viewport, Colour under)
+    {
+        long began = Stopwatch.GetTimestamp();
+        if (scenery.Review(frame, pass, viewport.Size, under) is { } stale)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
+            gl.Enable(EnableCap.ScissorTest);
+            Begin(frame, pass, stale.Area, under: under);
+            DrawItems(frame, pass, stale.Area, onlyScenery: true);
+            gl.Disable(EnableCap.ScissorTest);
+            Costs.PaintedScenery();
+        }
+        Costs.LaidScenery(began);
+        return scenery.HasPicture;
     }
 
     /// <summary>

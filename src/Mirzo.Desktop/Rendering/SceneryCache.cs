@@ -19,7 +19,7 @@ internal sealed class SceneryCache(GL gl) : IDisposable
     private RenderTarget? target;
     private (Pass Pass, Vector2 Size) view;
 
-    /// <summary>Whether it has a picture to lay down, as of the last frame reviewed.</summary>
+    /// <summary>Whether it has a picture to lay down, as of the frame reviewed last.</summary>
     public bool HasPicture => kept.Count > 0;
 
     public bool Holds(in DrawItem item) => Look.Of(item) is { } look && kept.Contains(look);
