@@ -88,7 +88,7 @@ internal sealed class Cover(TextureCache textures)
     }
 
     /// <summary>What an item may touch, in the target's pixels; null if some of it lies behind the eye.</summary>
-    private static Rect? Extent(in DrawItem item, ReadOnlySpan<Quad> quads, Matrix4x4 toClip, Rect viewport)
+    internal static Rect? Extent(in DrawItem item, ReadOnlySpan<Quad> quads, Matrix4x4 toClip, Rect viewport)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         if (item.Mesh is null)

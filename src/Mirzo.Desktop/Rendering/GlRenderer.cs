@@ -21,6 +21,9 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly Cover cover;
     private readonly bool isSoftware;
     private readonly Queue<Frame> warmUps = WarmUp.Frames();
+
+    /// <summary>Where the scenery's depth is wanted in this frame.</summary>
+    private readonly List<Rect> depthTested = [];
     private RenderTarget? windowTarget;
     private RenderTarget? warmUpTarget;
     private int warmUpSamples;
@@ -303,15 +306,17 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
             Begin(frame, pass, warmUpTarget.Area);
             DrawItems(frame, pass, warmUpTarget.Area, onlyScenery: null);
         }
-        gl.Disable(EnableCap.ScissorTest);
         if (warmUps.Count == 0)
         {
-            // The scenery's picture is copied with its depth, which the driver does with shaders of its own.
+            // The scenery's picture is copied as a room's frame copies it, its colour and a part of its depth within the
+            // scissor, which the driver may do with shaders of its own.
+            Scissor(warmUpTarget.Area);
             using (var copy = new RenderTarget(gl, WarmUp.Side, WarmUp.Side, 0))
-                warmUpTarget.CopyTo(copy.Handle, copy.Area, withDepth: true);
+                SceneryCache.Copy(warmUpTarget, copy.Handle, copy.Area, [new Rect(0, 0, WarmUp.Side / 2, WarmUp.Side / 2)]);
             warmUpTarget.Dispose();
             warmUpTarget = null;
         }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Clear(uint framebuffer, Colour ground)
@@ -333,26 +338,44 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         quads.Upload(frame.Quads);
         cover.Find(frame, area);
         Costs.SetUp(began);
-        Clear(framebuffer, ground);
+        var overScenery = isLive && isSoftware ? SceneryPass(frame, area, ground) : null;
+
+        // The scenery's picture, or the clear that stands in for it, paints every pixel of a pass that fills the target,
+        // over this clear and whatever the passes before it drew, such as a camera that only clears the screen; and a
+        // software renderer would wait for those to be done before it could lay the picture down. Until the screen has a
+        // picture, its frames are drawn as they always were, in the states that the warm-up has met.
+        bool hasPicture = overScenery is { } reviewed && ReviewScenery(frame, frame.Passes[reviewed.Pass], Within(area, frame.Passes[reviewed.Pass].Viewport), reviewed.Under);
+        bool fillsTarget = hasPicture && Within(area, frame.Passes[overScenery!.Value.Pass].Viewport) == area;
+        if (!fillsTarget)
+            Clear(framebuffer, ground);
         gl.Enable(EnableCap.ScissorTest);
-        bool mayUseScenery = isLive && isSoftware;
-        Colour? plain = ground;
-        foreach (var pass in frame.Passes)
+        for (int p = fillsTarget ? overScenery!.Value.Pass : 0; p < frame.Passes.Count; p++)
         {
+            var pass = frame.Passes[p];
             var viewport = Within(area, pass.Viewport);
-            if (mayUseScenery && (pass.Background ?? plain) is { } under && HasSolids(frame, pass))
-            {
-                mayUseScenery = false;
-                DrawOverScenery(frame, pass, framebuffer, viewport, under);
-            }
+            if (p == overScenery?.Pass)
+                DrawOverScenery(frame, pass, framebuffer, viewport, overScenery.Value.Under);
             else
             {
                 Begin(frame, pass, viewport);
                 DrawItems(frame, pass, viewport, onlyScenery: null);
             }
-            plain = StillPlain(plain, pass, viewport == area);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The first pass that draws solids over nothing but one colour, which it returns too: the pass whose still meshes the scenery's picture keeps.</summary>
+    private static (int Pass, Colour Under)? SceneryPass(Frame frame, Rect area, Colour ground)
+    {
+        Colour? plain = ground;
+        for (int p = 0; p < frame.Passes.Count; p++)
+        {
+            var pass = frame.Passes[p];
+            if ((pass.Background ?? plain) is { } under && HasSolids(frame, pass))
+                return (p, under);
+            plain = StillPlain(plain, pass, Within(area, pass.Viewport) == area);
+        }
+        return null;
     }
 
     /// <summary>
@@ -382,18 +405,70 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
     private void DrawOverScenery(Frame frame, in Pass pass, uint framebuffer, Rect viewport, Colour under)
     {
         long began = Stopwatch.GetTimestamp();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Scissor(viewport);
+        NoteDepthTested(frame, pass, viewport);
+        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport, CollectionsMarshal.AsSpan(depthTested)), under: under);
+        Costs.LaidScenery(began);
+        DrawItems(frame, pass, viewport, onlyScenery: false);
+    }
+
+    /// <summary>Notes what stands still in a pass and paints the scenery's picture anew if it has to be; false if there is no picture.</summary>
+    private bool ReviewScenery(Frame frame, in Pass pass, Rect viewport, Colour under)
+    {
+        long began = Stopwatch.GetTimestamp();
         if (scenery.Review(frame, pass, viewport.Size, under) is { } stale)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, stale.Handle);
+            gl.Enable(EnableCap.ScissorTest);
             Begin(frame, pass, stale.Area, under: under);
             DrawItems(frame, pass, stale.Area, onlyScenery: true);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Disable(EnableCap.ScissorTest);
             Costs.PaintedScenery();
         }
-        Scissor(viewport);
-        Begin(frame, pass, viewport, clears: !scenery.CopyTo(framebuffer, viewport));
         Costs.LaidScenery(began);
-        DrawItems(frame, pass, viewport, onlyScenery: false);
+        return scenery.HasPicture;
+    }
+
+    /// <summary>
+    /// Notes where, in the viewport's own pixels, what is drawn over the scenery's picture may test its depth: the
+    /// pet and what moves round him, and not the rest of the room, whose depth a software renderer would copy for nothing.
+    /// </summary>
+    private void NoteDepthTested(Frame frame, in Pass pass, Rect viewport)
+    {
+        depthTested.Clear();
+        var toClip = pass.View * pass.Projection;
+        var quads = CollectionsMarshal.AsSpan(frame.Quads);
+        for (int i = pass.FirstItem; i < pass.FirstItem + pass.ItemCount; i++)
+        {
+            if (IsLeftOut(frame.Items[i], i, onlyScenery: false))
+                continue;
+            if (Cover.Extent(frame.Items[i], quads, toClip, viewport) is not { } reach)
+            {
+                depthTested.Clear();
+                depthTested.Add(new Rect(0, 0, viewport.Width, viewport.Height));
+                return;
+            }
+            var whole = Rect.Between(new(MathF.Floor(reach.X), MathF.Floor(reach.Y)), new(MathF.Ceiling(reach.Max.X), MathF.Ceiling(reach.Max.Y))).Intersect(viewport);
+            if (whole.Width > 0 && whole.Height > 0)
+                AddDepthTested(whole with { X = whole.X - viewport.X, Y = whole.Y - viewport.Y });
+        }
+    }
+
+    /// <summary>Adds a part, joined with those that it overlaps, so that no pixel is copied twice.</summary>
+    private void AddDepthTested(Rect part)
+    {
+        for (int k = depthTested.Count - 1; k >= 0; k--)
+        {
+            var other = depthTested[k];
+            if (part.X < other.Max.X && other.X < part.Max.X && part.Y < other.Max.Y && other.Y < part.Max.Y)
+            {
+                part = Rect.Between(Vector2.Min(part.Min, other.Min), Vector2.Max(part.Max, other.Max));
+                depthTested.RemoveAt(k);
+                k = depthTested.Count;
+            }
+        }
+        depthTested.Add(part);
     }
 
     private void Begin(Frame frame, in Pass pass, Rect viewport, bool clears = true, Colour? under = null)

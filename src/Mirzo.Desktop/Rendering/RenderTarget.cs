@@ -31,13 +31,24 @@ internal sealed class RenderTarget : IDisposable
     public int Samples { get; }
 
     /// <summary>Copies to an area of the same size, which resolves the samples.</summary>
-    public void CopyTo(uint framebuffer, Rect area, bool withDepth = false)
+    public void CopyTo(uint framebuffer, Rect area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(
             0, 0, (int)Area.Width, (int)Area.Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
-            ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0), BlitFramebufferFilter.Nearest);
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Copies the depth of a part, in this target's pixels, to the same part of an area of the same size.</summary>
+    public void CopyDepthTo(uint framebuffer, Rect area, Rect part)
+    {
+        var to = new Rect(area.X + part.X, area.Y + part.Y, part.Width, part.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            (int)part.X, (int)part.Y, (int)part.Max.X, (int)part.Max.Y, (int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -19,6 +19,9 @@ internal sealed class SceneryCache(GL gl) : IDisposable
     private RenderTarget? target;
     private (Pass Pass, Vector2 Size) view;
 
+    /// <summary>Whether it has a picture to lay down, as of the frame reviewed last.</summary>
+    public bool HasPicture => kept.Count > 0;
+
     public bool Holds(in DrawItem item) => Look.Of(item) is { } look && kept.Contains(look);
 
     /// <summary>
@@ -47,12 +50,24 @@ internal sealed class SceneryCache(GL gl) : IDisposable
         return stillKept == kept.Count && newTriangles < TrianglesWorthKeeping ? null : KeepWhatHasSettled(size);
     }
 
-    /// <summary>Lays the picture down in place of a cleared background; false if there is none.</summary>
-    public bool CopyTo(uint framebuffer, Rect area)
+    /// <summary>
+    /// Lays the picture down in place of a cleared background, and its depth only in the parts given, in the area's own
+    /// pixels, which is all that what is drawn over it can test; false if there is no picture.
+    /// </summary>
+    public bool CopyTo(uint framebuffer, Rect area, ReadOnlySpan<Rect> depthParts)
     {
-        if (kept.Count > 0)
-            target!.CopyTo(framebuffer, area, withDepth: true);
-        return kept.Count > 0;
+        if (kept.Count == 0)
+            return false;
+        Copy(target!, framebuffer, area, depthParts);
+        return true;
+    }
+
+    /// <summary>Copies a picture's colour and the given parts of its depth, as the scenery's is laid down.</summary>
+    public static void Copy(RenderTarget picture, uint framebuffer, Rect area, ReadOnlySpan<Rect> depthParts)
+    {
+        picture.CopyTo(framebuffer, area);
+        foreach (var part in depthParts)
+            picture.CopyDepthTo(framebuffer, area, part);
     }
 
     private RenderTarget? KeepWhatHasSettled(Vector2 size)

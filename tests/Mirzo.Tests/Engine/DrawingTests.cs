@@ -163,6 +163,72 @@ public sealed class DrawingTests
         Assert.True(captured.ToPng(withAlpha: false).AsSpan().SequenceEqual(shown.ToPng(withAlpha: false)), screen);
     }
 
+    /// <summary>
+    /// Until what stands still has settled into the scenery's picture, the window draws every mesh over the colour that
+    /// the pass has under it, its own or the screen's, and nothing that the frame before left may show through.
+    /// </summary>
+    [Theory]
+    [InlineData("its own")]
+    [InlineData("the screen's")]
+    [InlineData("a camera's that only clears the screen")]
+    public void BeforeTheSceneryHasSettledNothingOfTheFrameBeforeShows(string background)
+    {
+        var projection = Matrix4x4.CreateOrthographicOffCenter(-1, 1, -1, 1, -10, 10);
+        var mesh = Mesh.Box(0.4f, 0.4f, 0.4f);
+        var room = new Frame();
+        room.Items.Add(new DrawItem { Mesh = mesh, Material = new Material(), Matrix = Matrix4x4.Identity, Bounds = mesh.Bounds, Tint = Colour.Rgb(0xd04040), Clip = Rect.Unit, IsSolid = true });
+        if (background.StartsWith('a'))
+            room.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, Colour.Rgb(0x4040d0), Colour.White, 0, 0));
+        room.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, background == "its own" ? Colour.Grey : null, Colour.White, 0, 1));
+        var before = new Frame();
+        before.Passes.Add(new Pass(Matrix4x4.Identity, projection, Rect.Unit, Colour.White, Colour.White, 0, 0));
+
+        OffscreenRenderer.Shared.CaptureAsShown(before, Side, Side);
+        var shown = OffscreenRenderer.Shared.CaptureAsShown(room, Side, Side);
+        var captured = OffscreenRenderer.Shared.Capture(room, Side, Side, smoothEdges: false);
+        Assert.True(captured.ToPng(withAlpha: false).AsSpan().SequenceEqual(shown.ToPng(withAlpha: false)), background);
+    }
+
+    /// <summary>
+    /// The scenery's depth is laid down only where what is drawn over it may test it, and there it must be the
+    /// scenery's, whatever the frame before left: here a solid pose in front of everything, gone in the next frame.
+    /// </summary>
+    [Fact]
+    public void WhatMovesBehindTheSceneryIsHiddenByItWhereverTheFrameBeforeDrew()
+    {
+        // Enough triangles for the scenery to keep a picture of them.
+        var box = Mesh.Join(Enumerable.Repeat(Mesh.Box(0.8f, 0.8f, 0.2f), 150));
+        DrawItem Item(Vector3 at, uint colour, bool isSolid, bool isPosed) => new()
+        {
+            Mesh = box,
+            Posed = isPosed ? [.. box.Vertices] : null,
+            Material = new Material { IsTransparent = !isSolid },
+            Matrix = Matrix4x4.CreateTranslation(at),
+            Bounds = box.Bounds,
+            Tint = isSolid ? Colour.Rgb(colour) : Colour.Rgb(colour).WithAlpha(0.6f),
+            Clip = Rect.Unit,
+            IsSolid = isSolid,
+        };
+        var still = Item(new(-0.3f, 0, 1), 0xd04040, isSolid: true, isPosed: false);
+        var behind = Item(new(0.3f, 0.2f, -1), 0x40a0d0, isSolid: false, isPosed: false);
+        var before = Item(new(0.3f, 0.2f, 3), 0x40d040, isSolid: true, isPosed: true);
+        Frame Room(params DrawItem[] items)
+        {
+            var frame = new Frame();
+            frame.Items.AddRange(items);
+            frame.Passes.Add(new Pass(Matrix4x4.Identity, Matrix4x4.CreateOrthographicOffCenter(-1, 1, -1, 1, -10, 10), Rect.Unit, Colour.Grey, Colour.White, 0, items.Length));
+            return frame;
+        }
+
+        var room = Room(still, behind);
+        for (int i = 0; i < 20; i++)
+            OffscreenRenderer.Shared.CaptureAsShown(room, Side, Side);
+        OffscreenRenderer.Shared.CaptureAsShown(Room(still, before, behind), Side, Side);
+        var shown = OffscreenRenderer.Shared.CaptureAsShown(room, Side, Side);
+        var captured = OffscreenRenderer.Shared.Capture(room, Side, Side, smoothEdges: false);
+        Assert.Equal(captured.ToPng(withAlpha: false), shown.ToPng(withAlpha: false));
+    }
+
     private static Bitmap MakeCard()
     {
         var card = new Bitmap(64, 64);
