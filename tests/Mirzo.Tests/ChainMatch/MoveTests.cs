@@ -61,6 +61,23 @@ public sealed class MoveTests : ChainJourney
     }
 
     [Fact]
+    public void APauseAsAMoveBeginsLeavesTheMoveToPlayOut()
+    {
+        Enter();
+        Bot.Draw(Paint(Row(3, 3)));
+
+        // Back right after the release: the pause screen is up before the move's first item goes.
+        var input = Driver.Run.World.InputQueue;
+        input.SetButton(false);
+        input.SetKey(Key.Back, true);
+        input.SetKey(Key.Back, false);
+        Driver.Step(6);
+        Assert.Equal(GameState.Pause, Game.gameStatus);
+        Driver.Wait(3);
+        Assert.Equal((19, 30), (Game.Limit, LevelManager.Score));
+    }
+
+    [Fact]
     public void EverySixthItemSendsAFlower()
     {
         Enter();
