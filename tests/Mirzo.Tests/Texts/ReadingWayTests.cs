@@ -75,6 +75,16 @@ public sealed class ReadingWayTests
         Assert.Equal(way, Way(face.Child("Mark")!, face.Children[^1]));
     }
 
+    /// <summary>A switch of the drawer reads from its picture through its words to its box, as the language row under it does.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheDrawersSwitchesReadFromTheirPictureToTheirBox(string language, int way)
+    {
+        using var driver = In(language);
+        var face = OpenDrawer(driver.EnterLivingRoom()).Find("SoundButton").Child(Widgets.Face)!;
+        var (emblem, word, tick) = (face.Child("Emblem")!, face.Children[2], face.Child("Tick")!);
+        Assert.Equal((way, way), (Way(emblem, word), Way(word, tick)));
+    }
+
     /// <summary>A saved game's row reads its slot number, its figures, each icon before its value, and its date in reading order.</summary>
     [Theory, MemberData(nameof(Ways))]
     public void ASavedGamesRowReadsFromItsSlotNumber(string language, int way)
