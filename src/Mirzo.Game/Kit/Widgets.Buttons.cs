@@ -40,6 +40,16 @@ public static partial class Widgets
     public static Node PointsOnward(this Node arrow) => arrow.With(new ReadingWay());
 
     /// <summary>
+    /// The arrow on a button that goes on to what comes next, or back to what came before, points with the way of reading
+    /// or against it. A play sign that starts a game or plays on after a pause is no such arrow, and stays as it is.
+    /// </summary>
+    public static Node ArrowFollowsReading(this Node button)
+    {
+        button.Descendant("Icon")!.PointsOnward();
+        return button;
+    }
+
+    /// <summary>
     /// A row of pictures that reads from left to right, laid out from right to left where the language reads so. On a
     /// button, the row is what its face shows, such as a picture, a word and an arrow after it. A list that scrolls the
     /// row then scrolls the other way too.

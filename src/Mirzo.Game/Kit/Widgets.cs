@@ -67,6 +67,17 @@ public static partial class Widgets
     };
 
     /// <summary>
+    /// Has a bar fill the way of reading, from the right in a language read from right to left, and with it what rides on
+    /// its filling, such as a marker at its end.
+    /// </summary>
+    public static Node FillsTheWayOfReading(this Node bar, params Node[] riders)
+    {
+        foreach (var turning in riders.Prepend(bar.Child("Fill")!))
+            turning.With(new ReadingWay());
+        return bar;
+    }
+
+    /// <summary>
     /// A list that scrolls within a window. The content's origin is the middle of the window's top edge (or left edge),
     /// and the rows run down (or right) from it for <paramref name="length"/>.
     /// </summary>

@@ -21,7 +21,7 @@ internal sealed class AlbumDialogs
         };
         Welcome = Notice("Tutorial1", AlbumTexts.Album, prizes, Body(AlbumTexts.Welcome), Ok(ButtonCloseTutorial1));
         FirstPack = Notice("Tutorial2", AlbumTexts.Album, Showcase(PackImage(PackColour.Blue, 1.3f)), Body(AlbumTexts.FirstPack),
-            TextButton(ButtonCloseTutorial2, AlbumTexts.Open, Palette.Green, Icons.Play, 2.5f));
+            TextButton(ButtonCloseTutorial2, AlbumTexts.Open, Palette.Green, Icons.Play, 2.5f).ArrowFollowsReading());
         WellDone = Notice("Tutorial3", AlbumTexts.Album, Exchange(), Body(AlbumTexts.WellDone), Ok(ButtonCloseTutorial3))
             .At(0, 0, Hud.DialogZ + Stacking);
         NoPacks = Notice("OpenBagOfStickersIsEmpty", AlbumTexts.NoPacksTitle, Image("Album/Wondering", 2.1f, 2.1f), Body(AlbumTexts.NoPacks),

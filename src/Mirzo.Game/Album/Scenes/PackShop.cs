@@ -8,6 +8,9 @@ internal sealed class PackShop
 {
     private const float FirstRowY = 2.8f, RowPitch = 2.1f, FanX = -1.7f;
 
+    /// <summary>The middle of the room that a line of the contents takes, right of the packs.</summary>
+    private const float LineMiddle = 0.83f;
+
     private readonly List<Label> texts = [];
 
     public PackShop()
@@ -50,16 +53,17 @@ internal sealed class PackShop
     {
         Panel(5.2f, 1.98f),
         Packs(offer, 0.92f).At(FanX, 0.08f),
-        StickersShopMain.Contents.Select((part, line) => Line(part.Rarity).At(0, 0.68f - line * 0.31f)),
+        StickersShopMain.Contents.Select((part, line) => Line(part.Rarity).At(LineMiddle, 0.68f - line * 0.31f)),
         PillButton(offer.Button, Palette.Green, 2.1f, 0.64f,
             Image(Icons.Diamond, 0.44f).At(-0.5f, 0.01f),
             Text(Outlined($"{offer.Price}", 0.34f, 1, outline: Palette.Green.Darker(0.75f))).At(0.25f, 0.02f)).At(1.2f, -0.5f),
         new Animator(Motions.SlideIn(6, 0, delay: row * 0.07f)),
     };
 
+    /// <summary>The stars of a rarity and its words, about the middle of the room they share, so that they can change sides.</summary>
     private Node Line(StickersMain.StickerType rarity)
     {
         texts.Add(Ink("", 0.24f, 2.35f, align: Align.Left));
-        return new Node("Line") { Stars(rarity, 0.24f).At(-0.38f, 0), Text(texts[^1]).At(0.05f, 0) };
+        return new Node("Line") { Stars(rarity, 0.24f).At(-0.38f - LineMiddle, 0), Text(texts[^1]).At(0.05f - LineMiddle, 0) }.ReadsAcross();
     }
 }

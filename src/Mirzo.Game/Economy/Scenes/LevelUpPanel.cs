@@ -110,7 +110,7 @@ public static class LevelUpPanel
             .Plus(Motions.PopIn(delay: at))
             .Fade("", (at, 0), (at + ArrivalSeconds / 2, WaitingAlpha), (ready - 0.15f, WaitingAlpha), (ready, 1))
             .Plus(Motions.Bounce(), ready);
-        return new Node("ContinuePop") { new Animator(motion), TextButton("ContinueDugme", EconomyTexts.Continue, Palette.Green, Icons.Play, 2.7f) };
+        return new Node("ContinuePop") { new Animator(motion), TextButton("ContinueDugme", EconomyTexts.Continue, Palette.Green, Icons.Play, 2.7f).ArrowFollowsReading() };
     }
 
     private static ElementsToUnlockInterface Entry(int slot)

@@ -95,6 +95,10 @@ public static class MissionsPanel
             Image(Icons.Video, 0.36f).At(-0.5f, 0.02f),
             Text(Outlined("", 0.27f, 0.56f, outline: Palette.Violet.Darker(0.75f)).As(out var videoAmount)).At(0, 0.02f),
             new Node("Icon", 0.5f, 0.02f) { icons[1] });
+        var markerUnits = new Node("BarUnits", BarX - BarWidth / 2 - BarStart * Unit, -BarY * Unit)
+        {
+            Image(Icons.Star, 0.42f / Unit, name: "Marker").As(out var marker),
+        }.Scaled(Unit, Unit);
         var row = new Node(Row)
         {
             Panel(5.2f, 2.32f),
@@ -103,14 +107,11 @@ public static class MissionsPanel
             new Node("Icon", -1.76f, 0.1f) { icons[0] },
             Text(Outlined("", 0.36f, 1.1f).As(out var amount)).At(-1.76f, -0.6f),
             Text(Ink("", 0.26f, 3.3f, 0.72f, Align.Left).As(out var name)).At(-0.94f, 0.62f),
-            Bar(BarWidth, BarHeight, Palette.Orange, out var filling).At(BarX, 0).As(out var partBar),
+            Bar(BarWidth, BarHeight, Palette.Orange, out var filling).At(BarX, 0).FillsTheWayOfReading(markerUnits).As(out var partBar),
             Bar(BarWidth, BarHeight, Palette.Green, out _).At(BarX, 0).As(out var fullBar),
-            new Node("BarUnits", BarX - BarWidth / 2 - BarStart * Unit, -BarY * Unit)
-            {
-                Image(Icons.Star, 0.42f / Unit, name: "Marker").As(out var marker),
-            }.Scaled(Unit, Unit),
+            markerUnits,
             Text(Ink("", 0.22f, 0.66f).As(out var progress)).At(2.08f, 0),
-            new Node("Ready", 0, ButtonY) { collect.At(-0.14f, 0), collectByVideo.At(1.56f, 0) }.As(out var ready),
+            new Node("Ready", 0, ButtonY) { collect.At(-0.14f, 0), collectByVideo.At(1.56f, 0) }.ReadsAcross().As(out var ready),
             new Node("NotReady", 0.7f, ButtonY)
             {
                 Image(Plates.Button(2, 0.6f, Palette.Muted)),
@@ -118,7 +119,7 @@ public static class MissionsPanel
                 Text(EconomyTexts.Collect, new Label("", 0.25f) { Box = new(1.2f, 0) }).At(0.16f, 0.02f),
             }.As(out var notReady),
             Shower(Icons.Coin, out var shower),
-        }.Scaled(1 / Unit, 1 / Unit);
+        }.ReadsAcross().Scaled(1 / Unit, 1 / Unit);
 
         return new Node("DugmeMisije")
         {

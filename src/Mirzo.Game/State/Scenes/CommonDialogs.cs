@@ -113,7 +113,7 @@ public static class CommonDialogs
         Button("ToggleRemind", 3.8f, 0.7f,
             Image(Plates.Button(0.56f, 0.56f, Palette.Teal, 0.16f)).At(-1.45f, 0),
             Image(Icons.Check, 0.38f, name: "Mark").At(-1.45f, 0.02f).As(out var mark),
-            Text(ShellTexts.DoNotAskAgain, 0.26f, 2.8f, align: Align.Left).At(-1.03f, 0)).At(0, -0.92f),
+            Text(ShellTexts.DoNotAskAgain, 0.26f, 2.8f, align: Align.Left).At(-1.03f, 0)).ReadsAcross().At(0, -0.92f),
         Go("TrueWatchDugme", ShellTexts.Watch, Icons.Video).At(0, -2)).With(new PreWatchDijalog { remindObject = mark });
 
     private static Node FirstRate() => Dialog("7.Rate1Dijalog", Look(ShellTexts.RateTitle, Palette.Orange) with { Height = 4 },

@@ -106,11 +106,12 @@ public static class SaveScreens
             Figure(Icons.Coin, 0.95f, out var coins).At(-0.15f, 0.27f),
             Figure(Icons.Diamond, 0.68f, out var diamonds).At(1.3f, 0.27f),
             Text(Ink("", 0.18f, 3.4f, align: Align.Left).As(out var time)).At(-1.22f, -0.1f),
-            Text(new Label("", 0.16f) { Colour = Palette.Muted.Darker(0.3f), Box = new(3.4f, 0), Align = Align.Left }.As(out var device)).At(-1.22f, -0.36f));
+            Text(new Label("", 0.16f) { Colour = Palette.Muted.Darker(0.3f), Box = new(3.4f, 0), Align = Align.Left }.As(out var device)).At(-1.22f, -0.36f))
+            .ReadsAcross();
         var empty = TextButton(SlotScreen.EmptyName + slot, SettingsTexts.SaveHere, colour, Icons.Plus, 4.4f, 1);
         return new SlotRow(filled, empty, [level, coins, diamonds, time, device]);
     }
 
     private static Node Figure(Picture icon, float width, out Label value) =>
-        new("Figure") { Image(icon, 0.36f), Text(Ink("", 0.24f, width, align: Align.Left).As(out value)).At(0.23f, 0) };
+        new Node("Figure") { Image(icon, 0.36f), Text(Ink("", 0.24f, width, align: Align.Left).As(out value)).At(0.23f, 0) }.ReadsAcross();
 }

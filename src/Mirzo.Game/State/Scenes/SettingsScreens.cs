@@ -70,13 +70,13 @@ public static class SettingsScreens
     private static Node Emblem(Picture icon, Colour colour, float x) =>
         new("Emblem", x) { Image(Picture.Disc, 0.6f, colour: colour), Image(icon, 0.36f).At(0, 0.01f) };
 
-    private static Node Fact(TextEntry name, Picture icon, Colour colour, out Label value) => new("Fact")
+    private static Node Fact(TextEntry name, Picture icon, Colour colour, out Label value) => new Node("Fact")
     {
         Patch(2.16f, 0.8f, Colour.White),
         Emblem(icon, colour, -0.72f),
         Text(name, 0.18f, 1.35f, align: Align.Left).At(-0.36f, 0.18f),
         Text(Ink("", 0.23f, 1.36f, align: Align.Left).As(out value)).At(-0.36f, -0.13f),
-    };
+    }.ReadsAcross();
 
     private static Node Switch(string name, TextEntry text, Picture icon, Colour colour, out Node tick)
     {
@@ -86,7 +86,7 @@ public static class SettingsScreens
             Emblem(icon, colour, -1.82f),
             Text(text, 0.3f, 2.7f, align: Align.Left).At(-1.4f, 0),
             Patch(0.5f, 0.5f, Colour.White, 0.14f).At(1.8f, 0),
-            tick);
+            tick).ReadsAcross();
     }
 
     private static Node Way(string name, TextEntry text, Picture icon, Colour colour) => Button(name, 2.16f, 1.22f,

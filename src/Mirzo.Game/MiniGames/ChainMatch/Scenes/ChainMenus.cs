@@ -44,7 +44,7 @@ public static class ChainMenus
             new Node("GoOn", 0, -1.15f)
             {
                 Image(Plates.Button(3.5f, 0.95f, Palette.Green)),
-                Image(Icons.Play, 0.46f).At(-1.25f, 0.02f),
+                Image(Icons.Play, 0.46f).At(-1.25f, 0.02f).PointsOnward(),
                 Text(Outlined("", 0.33f, 2.5f, outline: Palette.Green.Darker(0.75f)).As(out prompt)).At(0.35f, 0.02f),
                 new Animator(Motions.Pulse(amount: 0.05f)),
             },

@@ -25,7 +25,7 @@ public static class ShareLayout
             Panel(5, 1.15f).At(0, -2.6f),
             Text(ColouringTexts.HangsInTheLivingRoom, 0.27f, 4.4f, 0.8f).At(0, -2.58f),
             RoundButton("HomeButton", Icons.Home, Palette.Orange, 1.05f).At(-1.85f, -4),
-            TextButton("NextButton", ColouringTexts.NextPicture, Palette.Green, Icons.Play, 3.3f, 1.05f).At(0.75f, -4),
+            TextButton("NextButton", ColouringTexts.NextPicture, Palette.Green, Icons.Play, 3.3f, 1.05f).At(0.75f, -4).ArrowFollowsReading(),
             Sparks.Confetti(),
             new ShareScreen { sharePlaneMat = picture, Buttons = buttons },
         ]);

@@ -27,8 +27,10 @@ public sealed class TutorialScript : Behaviour
 
     protected override void OnShow() => (currentPosition, tutorialHolder.Position) = (0, Vector3.Zero);
 
+    /// <summary>The pages follow one another the way of reading, so in a language read from right to left the holder
+    /// slides the other way.</summary>
     protected override void OnUpdate() =>
-        tutorialHolder.Position = Maths.MoveTowards(tutorialHolder.Position, new(currentPosition, 0, 0), sliderSpeed * Time.Delta);
+        tutorialHolder.Position = Maths.MoveTowards(tutorialHolder.Position, new(currentPosition * ReadingWay.Side, 0, 0), sliderSpeed * Time.Delta);
 
     private void Slide(float by)
     {

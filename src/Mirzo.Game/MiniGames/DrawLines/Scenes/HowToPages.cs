@@ -22,19 +22,23 @@ public static class HowToPages
         Label[] words = [.. pictures.Select(_ => Ink("", 0.32f, 4.2f, 1.3f))];
         labels = [title, .. words];
 
-        var holder = new Node("TutorialHolder") { pictures.Select((picture, i) => Page(i, pictures.Length, picture, words[i])) };
+        // The pages follow one another the way of reading, and so do the dots that count them and the arrows between them.
+        var holder = new Node("TutorialHolder") { pictures.Select((picture, i) => Page(i, pictures.Length, picture, words[i])) }.ReadsAcross();
         var script = new TutorialScript { tutorialHolder = holder, sliderSpeed = 1500 };
         return new Node("Tutorijal", 0, 0, Hud.DrawerZ)
         {
             Blocker(),
             new Node("Canvas") { holder }.Scaled(1 / CommonUtil.CanvasUnits, 1 / CommonUtil.CanvasUnits),
             new Node("Title", 0, 3.55f, -0.1f) { Image(Plates.Button(3.7f, 0.9f, LineArt.Theme, rounding: 0.3f)), Text(title).At(0, 0.02f) },
-            RoundButton(PreviousButton, Icons.Left, Palette.Orange, 1.15f).At(-2.03f, ButtonsY)
-                .OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialLeft),
-            RoundButton(NextButton, Icons.Right, Palette.Orange, 1.15f).At(2.03f, ButtonsY)
-                .OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialRight),
-            TextButton(PlayButton, MiniGameTexts.Play, Palette.Green, Icons.Play, 2.5f, 1).At(0, ButtonsY)
-                .OnClick(sounds.PustiPlayLevelZvuk + (Action)TutorialScript.CloseTutaMutaButo),
+            new Node("Buttons", 0, ButtonsY)
+            {
+                RoundButton(PreviousButton, Icons.Left, Palette.Orange, 1.15f).At(-2.03f, 0).ArrowFollowsReading()
+                    .OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialLeft),
+                RoundButton(NextButton, Icons.Right, Palette.Orange, 1.15f).At(2.03f, 0).ArrowFollowsReading()
+                    .OnClick(sounds.PustiSwitchZvuk + (Action)script.MoveTutorialRight),
+                TextButton(PlayButton, MiniGameTexts.Play, Palette.Green, Icons.Play, 2.5f, 1)
+                    .OnClick(sounds.PustiPlayLevelZvuk + (Action)TutorialScript.CloseTutaMutaButo),
+            }.ReadsAcross(),
             script,
         }.OnSortingLayer(Hud.DrawerLayer).Hidden();
     }
@@ -44,8 +48,11 @@ public static class HowToPages
         Panel(5, 6.5f).At(0, 0.3f),
         picture.At(0, 1.05f),
         Text(words).At(0, -1.55f),
-        Enumerable.Range(0, count).Select(dot =>
-            Image(Picture.Disc, 0.2f, colour: dot == index ? Palette.Orange : Palette.Sand).At((dot - (count - 1) / 2f) * 0.34f, -2.5f)),
+        new Node("Dots", 0, -2.5f)
+        {
+            Enumerable.Range(0, count).Select(dot =>
+                Image(Picture.Disc, 0.2f, colour: dot == index ? Palette.Orange : Palette.Sand).At((dot - (count - 1) / 2f) * 0.34f, 0)),
+        }.ReadsAcross(),
     }.Scaled(CommonUtil.CanvasUnits, CommonUtil.CanvasUnits);
 
     private static Vector3 Place(int cell) => new Vector3(cell % Side - 1, 1 - cell / Side, 0) * CellSize;

@@ -27,12 +27,8 @@ public static class TutorialParts
     }
 
     /// <summary>Wide enough that the longer words for skip stay on one line.</summary>
-    public static Node SkipButton()
-    {
-        var skip = TextButton(TutorialRoomController.SkipName, TutorialTexts.Skip, Palette.Teal, Icons.Skip, 2.1f, 0.66f).At(1.6f, 4.5f);
-        skip.Descendant("Icon")!.PointsOnward();
-        return skip;
-    }
+    public static Node SkipButton() =>
+        TextButton(TutorialRoomController.SkipName, TutorialTexts.Skip, Palette.Teal, Icons.Skip, 2.1f, 0.66f).At(1.6f, 4.5f).ArrowFollowsReading();
 
     /// <summary>The row of room buttons without the album's, each popping into a socket of its own when it is revealed.</summary>
     public static Node RoomRow(out Node[] buttons)
@@ -61,7 +57,7 @@ public static class TutorialParts
     /// <summary>The sleep dialog, whose button is free.</summary>
     public static Node SleepDialog()
     {
-        var button = TextButton(SleepTajmerNormal.PayName, RoomTexts.WakeNow, Palette.Green, Icons.Play, 3);
+        var button = TextButton(SleepTajmerNormal.PayName, RoomTexts.WakeNow, Palette.Green, Icons.Play, 3).ArrowFollowsReading();
         var buttons = new Node("CeoEkran", 0, SleepDialogs.ButtonsY)
         {
             SleepDialogs.Flash(4.4f).Hidden().As(out var flash),

@@ -150,11 +150,11 @@ public static class ShooterScene
             TextButton(TutorijalEkran.StartButton, MiniGameTexts.Play, Palette.Green, Icons.Play, 2.8f, 1).At(0, -2.2f),
             new xmlParserMajmuni { Tekstovi = [aim, bomb, shrink] });
 
-        static Node Rule(Picture picture, float y, out Label words) => new("Rule", 0, y)
+        static Node Rule(Picture picture, float y, out Label words) => new Node("Rule", 0, y)
         {
             Patch(4.1f, 1.18f, Palette.Sand, 0.28f),
             Image(picture, 0.95f).At(-1.45f, 0).With(new Animator(Motions.Sway(seconds: 2 + y * 0.2f))),
             Text(Ink("", 0.26f, 2.75f, 1, Align.Left).As(out words)).At(-0.85f, 0),
-        };
+        }.ReadsAcross();
     }
 }

@@ -58,9 +58,13 @@ public static class TicTacToeScene
             MiniGameParts.PauseButton(Manager.PauseButton).At(2.22f, MiniGameParts.TopY),
             TicTacToePieces.Player(TicTacToeArt.Cat, TicTacToeArt.Cross, -1),
             TicTacToePieces.Player(TicTacToeArt.Robot, TicTacToeArt.Ring, 1),
-            Tab(Strength.Easy, Palette.Green, 1, out var easy, out var easyWord).At(-1.75f, TabsY),
-            Tab(Strength.Medium, Palette.Orange, 2, out var medium, out var mediumWord).At(0, TabsY),
-            Tab(Strength.Expert, Palette.Red, 3, out var expert, out var expertWord).At(1.75f, TabsY),
+            // From the easiest to the hardest, the way of reading.
+            new Node("Tabs", 0, TabsY)
+            {
+                Tab(Strength.Easy, Palette.Green, 1, out var easy, out var easyWord).At(-1.75f, 0),
+                Tab(Strength.Medium, Palette.Orange, 2, out var medium, out var mediumWord),
+                Tab(Strength.Expert, Palette.Red, 3, out var expert, out var expertWord).At(1.75f, 0),
+            }.ReadsAcross(),
             TextButton(Manager.TwoPlayersButton, TwoPlayers, Palette.Violet, TicTacToeArt.Friend, 2.8f).At(0, ModeY),
             new IksOksXML { Tekstovi = [null, null, easyWord, mediumWord, expertWord] },
         };
