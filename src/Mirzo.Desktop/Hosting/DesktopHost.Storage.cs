@@ -10,8 +10,6 @@ namespace Mirzo.Desktop;
 // What the player is told about the files: a store that had to be mended, a file set aside, a write that failed.
 public sealed partial class DesktopHost
 {
-    private bool hasToldOfSetAside;
-
     /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
     private bool hasToldCannotSave;
 
@@ -34,7 +32,7 @@ public sealed partial class DesktopHost
             if (recovery != StoreRecovery.None && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName)
                 storeAside.Enqueue(aside);
             else
-                world.Post(() => TellSetAsideOnce(data.NameOf(name), aside));
+                world.Post(() => TellSetAside(data.NameOf(name), aside));
         };
         if (recovery != StoreRecovery.None)
             Show(new(HostTexts.DamagedTitle, ShellArt.Mended, StoreCard(recovery, [.. storeAside])));
@@ -92,14 +90,12 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>
-    /// One card for all the files set aside in a run; the store's own has been shown already. It says whether a damaged
-    /// file was moved, or something that was no file at all, and calls a picture, or a folder of them, a picture.
+    /// A card for each file set aside, since each is moved only once and a second one told by the first's card would be
+    /// moved in silence; the store's own has been shown already. It says whether a damaged file was moved, or something
+    /// that was no file at all, and calls a picture, or a folder of them, a picture.
     /// </summary>
-    private void TellSetAsideOnce(string name, string aside)
+    private void TellSetAside(string name, string aside)
     {
-        if (hasToldOfSetAside)
-            return;
-        hasToldOfSetAside = true;
         var data = devices.Data;
         var body = data.KindOf(aside) == EntryKind.File ? HostTexts.FileSetAside : HostTexts.ThingSetAside;
         bool isPicture = name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || (name != "" && StoredFolders.All.Contains(name));

@@ -175,6 +175,22 @@ public sealed class HostTests : IDisposable
         Assert.Contains((kind == "folder" ? HostTexts.ThingSetAside : HostTexts.FileSetAside).With(HostTexts.PathMark, lines), texts);
     }
 
+    /// <summary>A second file set aside in the same run is told as the first was, and not lost in its silence.</summary>
+    [Fact]
+    public void EachFileSetAsideInARunIsTold()
+    {
+        foreach (int slot in (int[])[1, 2])
+        {
+            driver.Data.Write(SaveLoadControll.FileOf(slot), "{"u8.ToArray());
+            Assert.True(SaveLoadControll.control!.SaveGame(slot));
+            driver.Until(() => driver.IsShown(HostCard.Accept), 5, $"the card of slot {slot}");
+            var texts = driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text);
+            Assert.Contains(HostTexts.FileSetAside.With(HostTexts.PathMark, $"playerInfo{slot}.dat.damaged-1"), texts);
+            driver.AcceptCard().Step(2);
+            Assert.False(driver.IsShown(HostCard.Accept));
+        }
+    }
+
     /// <summary>A store that is only missing has its good copy used untold; two folders in its place begin a new game, and say why.</summary>
     [Theory]
     [InlineData("missing")]
