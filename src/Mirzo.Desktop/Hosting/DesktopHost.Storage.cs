@@ -10,6 +10,9 @@ namespace Mirzo.Desktop;
 // What the player is told about the files: a store that had to be mended, a file set aside, a write that failed.
 public sealed partial class DesktopHost
 {
+    /// <summary>The files whose setting aside the player has been told of in this run.</summary>
+    private readonly HashSet<string> toldSetAside = [];
+
     /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
     private bool hasToldCannotSave;
 
@@ -32,7 +35,7 @@ public sealed partial class DesktopHost
             if (recovery != StoreRecovery.None && data.NameOf(name) is PreferenceStore.FileName or PreferenceStore.SpareName)
                 storeAside.Enqueue(aside);
             else
-                world.Post(() => TellSetAside(data.NameOf(name), aside));
+                world.Post(() => TellSetAsideOnce(data.NameOf(name), aside));
         };
         if (recovery != StoreRecovery.None)
             Show(new(HostTexts.DamagedTitle, ShellArt.Mended, StoreCard(recovery, [.. storeAside])));
@@ -90,12 +93,14 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>
-    /// A card for each file set aside, since each is moved only once and a second one told by the first's card would be
-    /// moved in silence; the store's own has been shown already. It says whether a damaged file was moved, or something
-    /// that was no file at all, and calls a picture, or a folder of them, a picture.
+    /// A card for each file set aside, once a run, so that a second file is not moved in silence under the first one's card,
+    /// and one that is damaged again is not told again; the store's own has been shown already. It says whether a damaged
+    /// file was moved, or something that was no file at all, and calls a picture, or a folder of them, a picture.
     /// </summary>
-    private void TellSetAside(string name, string aside)
+    private void TellSetAsideOnce(string name, string aside)
     {
+        if (!toldSetAside.Add(name))
+            return;
         var data = devices.Data;
         var body = data.KindOf(aside) == EntryKind.File ? HostTexts.FileSetAside : HostTexts.ThingSetAside;
         bool isPicture = name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || (name != "" && StoredFolders.All.Contains(name));
