@@ -10,7 +10,8 @@ namespace Mirzo.Desktop;
 // What the player is told about the files: a store that had to be mended, a file set aside, a write that failed.
 public sealed partial class DesktopHost
 {
-    private bool hasToldOfSetAside;
+    /// <summary>The files whose setting aside the player has been told of in this run.</summary>
+    private readonly HashSet<string> toldSetAside = [];
 
     /// <summary>The player knows that the game cannot save, and is not told again until it could.</summary>
     private bool hasToldCannotSave;
@@ -92,14 +93,14 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>
-    /// One card for all the files set aside in a run; the store's own has been shown already. It says whether a damaged
+    /// A card for each file set aside, once a run, so that a second file is not moved in silence under the first one's card,
+    /// and one that is damaged again is not told again; the store's own has been shown already. It says whether a damaged
     /// file was moved, or something that was no file at all, and calls a picture, or a folder of them, a picture.
     /// </summary>
     private void TellSetAsideOnce(string name, string aside)
     {
-        if (hasToldOfSetAside)
+        if (!toldSetAside.Add(name))
             return;
-        hasToldOfSetAside = true;
         var data = devices.Data;
         var body = data.KindOf(aside) == EntryKind.File ? HostTexts.FileSetAside : HostTexts.ThingSetAside;
         bool isPicture = name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || (name != "" && StoredFolders.All.Contains(name));

@@ -94,10 +94,13 @@ public sealed class SaveTests : IDisposable
         driver.Data.Write(SaveLoadControll.FileOf(2), SaveLoadControll.control!.GetPlayerData());
 
         // A copy by hand under a name of its own is no slot, and is left as it is.
-        driver.Data.Write("playerInfo01.dat", SaveLoadControll.control!.GetPlayerData());
+        string[] byHand = ["playerInfo01.dat", "playerInfo1.dat.bak", "playerInfo-1.dat", "playerInfo١.dat"];
+        foreach (string name in byHand)
+            driver.Data.Write(name, SaveLoadControll.control!.GetPlayerData());
         OpenSlots(driver, "LoadSlotsDugme");
-        Assert.True(driver.IsShown("Dugme1"));
-        Assert.Equal((true, false, true), (driver.Data.Exists(SaveLoadControll.FileOf(1)), driver.Data.Exists(SaveLoadControll.FileOf(2)), driver.Data.Exists("playerInfo01.dat")));
+        Assert.Equal((true, false), (driver.IsShown("Dugme1"), driver.IsShown("Dugme2")));
+        Assert.Equal((true, false), (driver.Data.Exists(SaveLoadControll.FileOf(1)), driver.Data.Exists(SaveLoadControll.FileOf(2))));
+        Assert.All(byHand, name => Assert.True(driver.Data.Exists(name), name));
 
         byte[] damaged = [1, 2, 3];
         driver.Data.Write(SaveLoadControll.FileOf(1), damaged);

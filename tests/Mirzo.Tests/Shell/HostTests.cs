@@ -175,28 +175,84 @@ public sealed class HostTests : IDisposable
         Assert.Contains((kind == "folder" ? HostTexts.ThingSetAside : HostTexts.FileSetAside).With(HostTexts.PathMark, lines), texts);
     }
 
-    /// <summary>A store that is only missing has its good copy used untold; two folders in its place begin a new game, and say why.</summary>
+    /// <summary>A second file set aside in the same run is told as the first was, and not lost in its silence.</summary>
+    [Fact]
+    public void EachFileSetAsideInARunIsTold()
+    {
+        foreach (int slot in (int[])[1, 2])
+        {
+            driver.Data.Write(SaveLoadControll.FileOf(slot), "{"u8.ToArray());
+            Assert.True(SaveLoadControll.control!.SaveGame(slot));
+            driver.Until(() => driver.IsShown(HostCard.Accept), 5, $"the card of slot {slot}");
+            var texts = driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text);
+            Assert.Contains(HostTexts.FileSetAside.With(HostTexts.PathMark, $"playerInfo{slot}.dat.damaged-1"), texts);
+            driver.AcceptCard().Step(2);
+            Assert.False(driver.IsShown(HostCard.Accept));
+        }
+    }
+
+    /// <summary>
+    /// The store's card, or none, for each of what may stand at its two files: it tells only what happened, once. A store
+    /// that is only missing has its good copy used untold; a damaged file is kept, and a folder or a link in the place of
+    /// every file that was set aside is called what it was.
+    /// </summary>
     [Theory]
-    [InlineData("missing")]
-    [InlineData("folders")]
-    public void TheStoresCardSaysNothingThatDidNotHappen(string odd)
+    [InlineData("missing", "good", "")]
+    [InlineData("missing", "missing", "")]
+    [InlineData("missing", "damaged", "afresh")]
+    [InlineData("missing", "folder", "unread spare")]
+    [InlineData("good", "damaged", "file spare")]
+    [InlineData("good", "folder", "thing spare")]
+    [InlineData("damaged", "good", "used")]
+    [InlineData("damaged", "missing", "afresh")]
+    [InlineData("damaged", "folder", "afresh")]
+    [InlineData("part", "missing", "lost")]
+    [InlineData("folder", "good", "thing main")]
+    [InlineData("folder", "missing", "unread main")]
+    [InlineData("folder", "damaged", "afresh")]
+    [InlineData("folder", "folder", "unread main")]
+    [InlineData("link", "good", "thing main")]
+    [InlineData("link", "folder", "unread main")]
+    public void TheStoresCardSaysNothingThatDidNotHappen(string main, string spare, string card)
     {
         driver.Quit();
-        string[] names = odd == "missing" ? [PreferenceStore.FileName] : [PreferenceStore.FileName, PreferenceStore.SpareName];
-        foreach (string name in names)
+        string outside = driver.Data.Root + "-outside";
+        File.WriteAllText(outside, "theirs");
+        foreach (var (name, kind) in new[] { (PreferenceStore.FileName, main), (PreferenceStore.SpareName, spare) })
         {
-            driver.Data.Delete(name);
-            if (odd == "folders")
-                Directory.CreateDirectory(Path.Combine(driver.Data.PathOf(name)!, "inside"));
+            if (kind != "good")
+                driver.Data.Delete(name);
+            string path = driver.Data.PathOf(name)!;
+            if (kind == "damaged")
+                File.WriteAllText(path, "{\"ints\": ");
+            else if (kind == "part")
+                File.WriteAllText(path, """{"ints": {"a": "x"}, "floats": {}, "texts": {}}""");
+            else if (kind == "folder")
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+            else if (kind == "link")
+                File.CreateSymbolicLink(path, outside);
         }
         driver.Launch().Wait(1);
-        if (odd == "missing")
-            Assert.False(driver.IsShown(HostCard.Accept));
-        else
+        File.Delete(outside);
+
+        string Thing(string which) => HostTexts.ThingSetAside.With(HostTexts.PathMark, which == "main" ? "preferences.json.damaged-1" : "preferences.good.json.\ndamaged-1");
+        string? expected = card.Split(' ') switch
         {
-            string thing = HostTexts.ThingSetAside.With(HostTexts.PathMark, "preferences.json.damaged-1");
-            Assert.Contains(HostTexts.StartedAfreshUnread.Text + "\n" + thing, driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text));
+            [""] => null,
+            ["afresh"] => HostTexts.StartedAfresh.Text,
+            ["used"] => HostTexts.UsedLastGoodCopy.Text,
+            ["lost"] => HostTexts.LostSomeValues.Text,
+            ["file", _] => HostTexts.FileSetAside.With(HostTexts.PathMark, "preferences.good.json.\ndamaged-1"),
+            ["thing", var which] => Thing(which),
+            [.., var which] => HostTexts.StartedAfreshUnread.Text + "\n" + Thing(which),
+            [] => null,
+        };
+        if (expected is not null)
+        {
+            Assert.Contains(expected, driver.Find("HostCardDialog").GetAll<Label>().Select(label => label.Text));
+            driver.AcceptCard().Step(2);
         }
+        Assert.False(driver.IsShown(HostCard.Accept));
     }
 
     [Theory]
