@@ -91,6 +91,15 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
         return true;
     }
 
+    protected override void CancelGesture()
+    {
+        PoceoGlava = false;
+        if (FoodDrag.hranaJedna is null)
+            return;
+        FoodDrag.End();
+        animacije.PrekinuoHranu();
+    }
+
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         Log.Info("Kuhinja Soba klika na : " + imeObjekta);
