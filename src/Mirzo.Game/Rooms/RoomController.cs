@@ -34,10 +34,10 @@ public abstract class RoomController : TapScreen
     protected virtual bool EndGesture() => false;
 
     /// <summary>
-    /// Back came while a press was down. Its release will fall on whatever Back opened, so the gesture ends here, with
-    /// none of the effect that its release would have had.
+    /// Back came while a press was down. Its release will fall on whatever Back opened, so a gesture ends here, with
+    /// none of the effect that its release would have had. Returns whether one was running, which then forgets the press.
     /// </summary>
-    protected virtual void CancelGesture() { }
+    protected virtual bool CancelGesture() => false;
 
     /// <summary>A tap on the object of that name in the 3D room.</summary>
     protected virtual void KlikNa3DObjekat(string imeObjekta) { }
@@ -46,8 +46,8 @@ public abstract class RoomController : TapScreen
     {
         if (Tap.Back())
         {
-            if (rez3dKamera is not null)
-                CutOff();
+            if (rez3dKamera is not null && CancelGesture())
+                ForgetPress();
             OnBack();
         }
         else if (Input.Pressed)
@@ -74,11 +74,10 @@ public abstract class RoomController : TapScreen
             BeginGesture(rez3dKamera);
     }
 
-    private void CutOff()
+    private void ForgetPress()
     {
         rez3dKamera = null;
         Tap.Cancel();
-        CancelGesture();
     }
 
     private void Release(string pressedInRoom)
