@@ -33,13 +33,23 @@ public abstract class RoomController : TapScreen
     /// <summary>Called at every release. Returns whether a gesture was running, which then takes the place of a tap.</summary>
     protected virtual bool EndGesture() => false;
 
+    /// <summary>
+    /// Back came while a press was down. Its release will fall on whatever Back opened, so a gesture ends here, with
+    /// none of the effect that its release would have had. Returns whether one was running, which then forgets the press.
+    /// </summary>
+    protected virtual bool CancelGesture() => false;
+
     /// <summary>A tap on the object of that name in the 3D room.</summary>
     protected virtual void KlikNa3DObjekat(string imeObjekta) { }
 
     protected override void OnUpdate()
     {
         if (Tap.Back())
+        {
+            if (rez3dKamera is not null && CancelGesture())
+                ForgetPress();
             OnBack();
+        }
         else if (Input.Pressed)
             Press();
         else if (Input.Released && rez3dKamera is { } pressedInRoom)
@@ -62,6 +72,12 @@ public abstract class RoomController : TapScreen
             OnHudPress(pressed);
         else
             BeginGesture(rez3dKamera);
+    }
+
+    private void ForgetPress()
+    {
+        rez3dKamera = null;
+        Tap.Cancel();
     }
 
     private void Release(string pressedInRoom)

@@ -42,15 +42,18 @@ public sealed class MoveTests : ChainJourney
         Assert.Equal((19, 30, 500, 56), (Game.Limit, LevelManager.Score, Coins, Game.GetItems().Count));
     }
 
-    [Fact]
-    public void AChainThatBackCutsOffIsDroppedAndTheNextTapPlaysNothing()
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(0.0)] // let go before the pause screen has come
+    public void AChainThatBackCutsOffIsDroppedAndTheNextTapPlaysNothing(double heldOn)
     {
         Enter();
         var chain = Paint(Row(3, 3));
         Bot.Draw(chain);
-        Driver.Back().Wait(1);
+        Driver.Back().Wait(heldOn).Release().Wait(1);
         Assert.Equal(GameState.Pause, Game.gameStatus);
-        Driver.Release().Back().Wait(0.5);
+        Assert.Equal((20, 0), (Game.Limit, LevelManager.Score));
+        Driver.Back().Wait(0.5);
         Assert.Equal(GameState.Playing, Game.gameStatus);
         Assert.Empty(Game.destroyAnyway);
         Assert.All(chain, square => Assert.False(square.item!.light?.IsShown == true));

@@ -50,6 +50,16 @@ public sealed class KitchenTests : IDisposable
         Assert.Equal((85, place), (Needs.energijaKuhinjaSoba, game.Find("HranaFast0").WorldPosition));
     }
 
+    [Fact]
+    public void FoodHeldToTheMouthWhenBackAsksToLeaveIsNotEatenAndNoLongerCarried()
+    {
+        var place = game.EnterRoom(HudNames.Kitchen).Find("HranaFast0").WorldPosition;
+        game.Press("HranaFast0").Move(Driver.At(Hud.Camera, game.Find("PozicijaUsta").WorldPosition)).Back().Release().Wait(0.5);
+        Assert.Equal((85, place), (Needs.energijaKuhinjaSoba, game.Find("HranaFast0").WorldPosition));
+        game.Back().Wait(1).Move("300,1000").Wait(0.2);
+        Assert.Equal((85, place), (Needs.energijaKuhinjaSoba, game.Find("HranaFast0").WorldPosition));
+    }
+
     /// <summary>Food is dropped where the marker stands, so it must lie over the cat's real mouth at every size.</summary>
     [Theory]
     [InlineData(1)]

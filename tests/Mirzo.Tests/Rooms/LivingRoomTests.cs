@@ -45,6 +45,19 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
+    public void APettingThatBackCutsOffEndsAndCountsNoMoreUnderTheDialog()
+    {
+        game.EnterLivingRoom().Press(PetColliders.Head);
+        Stroke(2);
+        Assert.True(Konstante.mazisAvatara);
+        game.Back();
+        Stroke(3);
+        Assert.False(Konstante.mazisAvatara);
+        game.Release().Back().Wait(2);
+        Assert.False(Konstante.mazisAvatara);
+    }
+
+    [Fact]
     public void OnlyConfiguredAppsHaveAButtonAndEveryRoomStartsThem()
     {
         const string Button = "ExternaIgra3Dugme";

@@ -109,7 +109,12 @@ public sealed partial class LevelManager : Behaviour
         if (Input.BackReleased && !IsBannerUp && !Konstante.Chartboost)
         {
             if (IsPlaying)
+            {
+                // The pause screen comes a moment later; a chain let go in between is no move either.
+                if (!IsMoveResolving)
+                    DropChain();
                 Run(AnimacijaPauseDialog());
+            }
             else if (GameStatus == GameState.Pause)
                 gameStatus = GameState.Playing;
         }

@@ -65,6 +65,13 @@ public sealed class KupatiloSoba() : MainRoom(RoomIndex.Bathroom)
         return true;
     }
 
+    protected override bool CancelGesture()
+    {
+        bool wasTouched = touched is not null;
+        touched = null;
+        return Follow.End() | wasTouched;
+    }
+
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         if (Konstante.zabranaKlika)

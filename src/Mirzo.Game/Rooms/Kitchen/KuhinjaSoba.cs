@@ -91,6 +91,15 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
         return true;
     }
 
+    protected override bool CancelGesture()
+    {
+        if (FoodDrag.hranaJedna is null)
+            return false;
+        FoodDrag.End();
+        animacije.PrekinuoHranu();
+        return true;
+    }
+
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         Log.Info("Kuhinja Soba klika na : " + imeObjekta);

@@ -50,6 +50,13 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
 
     protected override bool EndGesture() => EndTouch() || Follow.End();
 
+    protected override bool CancelGesture()
+    {
+        bool wasTouched = touched is not null;
+        PrekiniMazenjeZbogLevelUp();
+        return Follow.End() | wasTouched;
+    }
+
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         if (Konstante.zabranaKlika)
