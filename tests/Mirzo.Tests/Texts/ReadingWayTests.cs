@@ -184,6 +184,11 @@ public sealed class ReadingWayTests
         Assert.Equal(-way, Way(slider, slider.Child("Knob")!));
         driver.Press(ExtraScreens.MusicSlider).Move(way > 0 ? "1079,1000" : "0,1000", 0.3).Release();
         Assert.Equal(1f, driver[LineKeys.MusicVolume]);
+
+        // A click that holds the button for no time, a quarter of the way from the loud end.
+        var quarter = slider.WorldPosition + new Vector3(slider.WorldScale.X * slider.Require<Slider>().Length / 4, 0, 0);
+        driver.Click(Driver.At(Camera.Active().OrderByDescending(camera => camera.Depth).First(), quarter)).Step(2);
+        Assert.Equal(0.75f, (float)driver[LineKeys.MusicVolume]!, 0.02f);
     }
 
     /// <summary>Two players: the crosses' player, marker and wins stand where reading starts, each counter's sign before its figure.</summary>
