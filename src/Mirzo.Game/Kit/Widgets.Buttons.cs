@@ -25,15 +25,16 @@ public static partial class Widgets
         return button;
     }
 
-    /// <summary>The same, with a word that the caller fills in.</summary>
+    /// <summary>The same, with a word that the caller fills in. The icon comes before the word, in the way of reading.</summary>
     public static Node TextButton(string name, out Label word, Colour colour, Picture? icon = null, float width = 2.2f, float height = 0.85f)
     {
         float iconRoom = icon is null ? 0 : height * 0.58f;
         word = Outlined("", height * 0.37f, width - iconRoom - height * 0.55f, height * 0.72f, outline: colour.Darker(0.75f));
         var button = PillButton(name, colour, width, height, Text(word).At(iconRoom / 2, height * 0.025f));
-        if (icon is not null)
-            button.Child(Face)!.Add(Image(icon, height * 0.5f, name: "Icon").At(height * 0.52f - width / 2, height * 0.02f));
-        return button;
+        if (icon is null)
+            return button;
+        button.Child(Face)!.Add(Image(icon, height * 0.5f, name: "Icon").At(height * 0.52f - width / 2, height * 0.02f));
+        return button.ReadsAcross();
     }
 
     /// <summary>An arrow that points the way of reading, the other way in a language read from right to left.</summary>

@@ -78,6 +78,12 @@ public static partial class Widgets
     }
 
     /// <summary>
+    /// Has a slider run from low to high the way of reading, from the right in a language read from right to left. Its
+    /// knob and its drag turn round with it, and its value means the same in every language.
+    /// </summary>
+    public static Node SlidesTheWayOfReading(this Node slider) => slider.With(new ReadingWay());
+
+    /// <summary>
     /// A list that scrolls within a window. The content's origin is the middle of the window's top edge (or left edge),
     /// and the rows run down (or right) from it for <paramref name="length"/>.
     /// </summary>

@@ -1,3 +1,5 @@
+using Mirzo.Game.MiniGames.Arcade.TicTacToe;
+using Mirzo.Game.MiniGames.ChainMatch;
 using Mirzo.Game.MiniGames.DrawLines;
 using static Mirzo.Dev.SettingsTour;
 
@@ -96,5 +98,108 @@ public sealed class ReadingWayTests
         Assert.Equal((way, way, way), (Way(number, level), Way(level, coins), Way(number, time)));
         Assert.Equal(way, Way(level.Parent!.Children[0], level));
         Assert.Equal(way > 0 ? Align.Left : Align.Right, texts[3].Align);
+    }
+
+    /// <summary>The video sign on a button comes before its word.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void AButtonsIconComesBeforeItsWord(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom();
+        Stage.Single<KontrolaProtokaKrozEkrane>().dijalozi.PrikaziDijalog(DialogIndex.BeforeVideo);
+        var face = driver.Wait(0.5).Find("TrueWatchDugme").Child(Widgets.Face)!;
+        Assert.Equal(way, Way(face.Child("Icon")!, face.Child("Text")!));
+    }
+
+    /// <summary>The sleep card reads from its moon to the time, and its buttons from their icons; the price after its words.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheSleepCardReadsFromItsMoon(string language, int way)
+    {
+        using var driver = In(language).Set(NeedKeys.Sleep, 50f).EnterLivingRoom();
+        driver.Tap(HudNames.Bedroom).Wait(0.5).Tap(SpavacaSoba.Lamp).Wait(5);
+        var card = driver.Find("5.SleepTajmerNormal").Child(Widgets.Card)!;
+        Assert.Equal(way, Way(card.Children[1], card.Children.First(child => child.Get<Label>() is not null)));
+        var pay = driver.Find(SleepTajmerNormal.PayName).Child(Widgets.Face)!.Children;
+        Assert.Equal((way, way), (Way(pay[1], pay[2]), Way(pay[2], pay[3])));
+        var free = driver.Find(SleepTajmerNormal.VideoName).Child(Widgets.Face)!;
+        Assert.Equal(way, Way(free.Child("Icon")!, free.Child("Text")!));
+    }
+
+    /// <summary>The pet's notices have their picture where reading starts, and the paragraph after it.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void ANoticesPictureComesBeforeItsWords(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom();
+        Stage.Single<KontrolaProtokaKrozEkrane>().dijalozi.PrikaziDijalog(DialogIndex.Microphone);
+        var row = driver.Wait(0.5).Find("MikrofonDijalog").Descendant("Row")!;
+        Assert.Equal(way, Way(row.Child("Picture")!, row.Child("Text")!));
+    }
+
+    /// <summary>With a third of a level, the level bar fills from the reading side, its star on the filling's end.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheLevelBarFillsTheWayOfReading(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom();
+        var bar = Stage.Single<LevelKontroler>().chargeFill;
+        bar.SetProgress(1 / 3f);
+        Assert.Equal((way, way), (MathF.Sign(bar.scaleObj.WorldScale.X), Way(bar.scaleObj, bar.movingObj)));
+    }
+
+    /// <summary>
+    /// The countdown's dial stands where reading starts and its bar runs on from it, the two kept in the middle; the frog
+    /// game's countdown is the draw-lines game's.
+    /// </summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void ACountdownRunsOnFromItsDial(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom().OpenMiniGame(HubButton.TapTheColour).Wait(1.6).Tap(ArcadePlay.LeftHalf).Wait(0.5);
+        var clock = driver.Find("Tajmer");
+        var (dial, bar) = (clock.Child("Dial")!, clock.Descendant("LoaderSkale")!);
+        Assert.Equal((way, way), (Way(dial, bar), MathF.Sign(bar.WorldScale.X)));
+        Assert.Equal(way, Way(clock, clock.Children[0]));
+    }
+
+    /// <summary>The chain game's bar fills towards its stars, which run from the first the way of reading.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheChainGamesBarFillsTowardsItsStars(string language, int way)
+    {
+        using var driver = In(language);
+        driver.EnterChainMatch();
+        var bar = ProgressBarScript.Instance!;
+        Assert.Equal((way, way), (MathF.Sign(bar.slider.Node.WorldScale.X), Way(bar.stars[0], bar.stars[^1])));
+    }
+
+    /// <summary>
+    /// A volume runs from low to high the way of reading, under its icon and words, with the figure at the end: in Arabic a
+    /// drag to the right turns it down, and the stored volume means the same.
+    /// </summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void AVolumeSliderRunsFromLowTheWayOfReading(string language, int way)
+    {
+        using var driver = In(language).OpenLinesTutorial().Tap(HowToPages.PlayButton).UntilBoard().OpenExtra(ExtraScreens.Settings);
+        var row = driver.Find(ExtraScreens.MusicSlider + "Row");
+        Assert.Equal((way, way), (Way(row.Children[1], row.Children[2]), Way(row.Children[2], row.Children[3])));
+        var slider = driver.Find(ExtraScreens.MusicSlider);
+        driver.Press(ExtraScreens.MusicSlider).Move(way > 0 ? "0,1000" : "1079,1000", 0.3).Release();
+        Assert.Equal(0f, driver[LineKeys.MusicVolume]);
+        Assert.Equal(-way, Way(slider, slider.Child("Knob")!));
+        driver.Press(ExtraScreens.MusicSlider).Move(way > 0 ? "1079,1000" : "0,1000", 0.3).Release();
+        Assert.Equal(1f, driver[LineKeys.MusicVolume]);
+
+        // A click that holds the button for no time, a quarter of the way from the loud end.
+        var quarter = slider.WorldPosition + new Vector3(slider.WorldScale.X * slider.Require<Slider>().Length / 4, 0, 0);
+        driver.Click(Driver.At(Camera.Active().OrderByDescending(camera => camera.Depth).First(), quarter)).Step(2);
+        Assert.Equal(0.75f, (float)driver[LineKeys.MusicVolume]!, 0.02f);
+    }
+
+    /// <summary>Two players: the crosses' player, marker and wins stand where reading starts, each counter's sign before its figure.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheCrossesPlayerStandsWhereReadingStarts(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom().OpenMiniGame(HubButton.TicTacToe).Wait(0.5).Tap(Manager.TwoPlayersButton).Wait(0.5);
+        var (crosses, rings) = (driver.Find("WinsX"), driver.Find("WinsO"));
+        var players = crosses.Parent!.Children.Where(child => child.Name == "Player").ToList();
+        Assert.Equal((way, way), (Way(crosses, rings), Way(players[0], players[1])));
+        Assert.Equal(way, Way(crosses.Child("Icon")!, crosses.Children.First(child => child.Get<Label>() is not null)));
+        Assert.Equal(-way, Way(players[0], players[0].Children[1]));
     }
 }

@@ -22,7 +22,8 @@ public sealed class DrawLinesExtrasTour : ITour
 
         driver.OpenExtra(ExtraScreens.Settings);
         tourist.Shot("settings");
-        driver.Press(ExtraScreens.MusicSlider).Move("300,600", 0.3).Release().Wait(0.3);
+        // Towards the quiet end, which is on the right in a language read from right to left.
+        driver.Press(ExtraScreens.MusicSlider).Move(ReadingWay.Side > 0 ? "300,600" : "780,600", 0.3).Release().Wait(0.3);
         tourist.Shot("quieter");
         driver.Tap(ExtraScreens.LanguageButton).Wait(0.6);
         tourist.Shot("languages");

@@ -87,11 +87,14 @@ internal static class DuplicatesScreen
             {
                 Patch(BarWidth, BarHeight, Palette.Sand, 1),
                 new Node("Fill") { new Sprite(Plates.Gloss(BarWidth, BarHeight, Palette.Yellow)).As(out var fill) },
-                new Node("Track", -BarWidth / 2 - stops[0] * unit, -PodesiBarMultiple.MarkerY * unit)
+                new Node("Riding")
                 {
-                    Image(Picture.Disc, 0.3f / unit, 0.3f / unit, Palette.Yellow, "Marker").As(out var marker),
-                }.Scaled(unit, unit),
-            }.As(out var running),
+                    new Node("Track", -BarWidth / 2 - stops[0] * unit, -PodesiBarMultiple.MarkerY * unit)
+                    {
+                        Image(Picture.Disc, 0.3f / unit, 0.3f / unit, Palette.Yellow, "Marker").As(out var marker),
+                    }.Scaled(unit, unit),
+                }.As(out var riding),
+            }.As(out var running).FillsTheWayOfReading(riding),
             Image(Plates.Gloss(BarWidth, BarHeight, Palette.Green), name: "Full").As(out var full),
             Text(Ink("", 0.23f, BarWidth).As(out var count)),
         };

@@ -72,12 +72,15 @@ public static class EconomyScreens
         {
             Patch(Travel + 0.1f, Height + 0.1f, Colour.White, 1),
             Patch(Travel, Height, Palette.Violet.Darker(0.5f), 1),
-            new Node("Start", -Travel / 2)
+            new Node("Fill")
             {
-                new Node("Fill") { filling }.Scaled(0, 1).As(out var fill),
-                Image(Icons.Star, 0.27f, name: "Marker").As(out var marker),
+                new Node("Start", -Travel / 2)
+                {
+                    new Node("Filling") { filling }.Scaled(0, 1).As(out var fill),
+                    Image(Icons.Star, 0.27f, name: "Marker").As(out var marker),
+                },
             },
             new ChargeControll { scaleObj = fill, movingObj = marker }.As(out bar),
-        }.Scaled(width / Travel, width / Travel);
+        }.FillsTheWayOfReading().Scaled(width / Travel, width / Travel);
     }
 }

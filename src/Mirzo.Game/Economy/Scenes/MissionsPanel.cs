@@ -94,7 +94,7 @@ public static class MissionsPanel
         var collectByVideo = CollectButton(Palette.Violet,
             Image(Icons.Video, 0.36f).At(-0.5f, 0.02f),
             Text(Outlined("", 0.27f, 0.56f, outline: Palette.Violet.Darker(0.75f)).As(out var videoAmount)).At(0, 0.02f),
-            new Node("Icon", 0.5f, 0.02f) { icons[1] });
+            new Node("Icon", 0.5f, 0.02f) { icons[1] }).ReadsAcross();
         var markerUnits = new Node("BarUnits", BarX - BarWidth / 2 - BarStart * Unit, -BarY * Unit)
         {
             Image(Icons.Star, 0.42f / Unit, name: "Marker").As(out var marker),
@@ -117,7 +117,7 @@ public static class MissionsPanel
                 Image(Plates.Button(2, 0.6f, Palette.Muted)),
                 Image(Icons.Lock, 0.3f).At(-0.66f, 0.02f),
                 Text(EconomyTexts.Collect, new Label("", 0.25f) { Box = new(1.2f, 0) }).At(0.16f, 0.02f),
-            }.As(out var notReady),
+            }.ReadsAcross().As(out var notReady),
             Shower(Icons.Coin, out var shower),
         }.ReadsAcross().Scaled(1 / Unit, 1 / Unit);
 

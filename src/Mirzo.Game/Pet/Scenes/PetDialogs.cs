@@ -22,8 +22,7 @@ public static class PetDialogs
 
     private static Node Notice(string name, TextEntry title, Colour colour, Picture picture, TextEntry text) =>
         Dialog(name, Low with { Title = title, Colour = colour },
-            Swinging(picture, 1.2f).At(-1.68f, 0.36f),
-            Text(text, 0.26f, 3.25f, 1.2f).At(0.6f, 0.32f),
+            new Node("Row") { Swinging(picture, 1.2f).At(-1.68f, 0.36f), Text(text, 0.26f, 3.25f, 1.2f).At(0.6f, 0.32f) }.ReadsAcross(),
             Confirm());
 
     private static Node Swinging(Picture picture, float size) =>

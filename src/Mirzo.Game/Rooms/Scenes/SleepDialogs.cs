@@ -79,14 +79,14 @@ public static class SleepDialogs
             Panel(5.2f, 2.4f, Night).With(new BoxCollider(5.2f, 2.4f)),
             Image(RoomIcons.Moon, 1.15f).At(-1.7f, 0.62f).With(new Animator(Motions.Sway(degrees: 7, seconds: 4))),
             Ribbon(RoomTexts.Sleeping, 3.6f, Palette.Violet).At(0.45f, 1.2f).Scaled(0.75f),
-        }.With(content),
+        }.With(content).ReadsAcross(),
         new Animator(Motions.SlideIn(0, -2.8f, Card)),
     }.OnSortingLayer(Hud.DialogLayer).Hidden();
 
     private static Node PayButton(string name, Colour colour, out Label cost) => PillButton(name, colour, 2.7f, 0.85f,
         Heading(RoomTexts.WakeNow, 0.3f, 1.4f, 0.6f, colour.Darker(0.75f)).At(-0.45f, 0.02f),
         Image(Icons.Diamond, 0.48f).At(0.55f, 0.02f),
-        Text(Outlined("", 0.34f, 0.36f, outline: colour.Darker(0.75f)).As(out cost)).At(0.98f, 0.02f));
+        Text(Outlined("", 0.34f, 0.36f, outline: colour.Darker(0.75f)).As(out cost)).At(0.98f, 0.02f)).ReadsAcross();
 
     private static Node WithoutDiamonds(Label time, Label cost, Node giftBox)
     {

@@ -90,7 +90,8 @@ public sealed class LevelHud
             Image(Icons.StarMark, 0.6f),
             Image(Icons.StarMark, 0.46f, colour: Palette.Muted),
         })];
+        var sockets = new Node("Stars") { stars };
         return Bar(BarWidth, 0.24f, Palette.Yellow, out var fill, "ProgressBar")
-            .With([.. stars, new ProgressBarScript { slider = fill, stars = stars }]);
+            .With(sockets, new ProgressBarScript { slider = fill, stars = stars }).FillsTheWayOfReading(sockets);
     }
 }

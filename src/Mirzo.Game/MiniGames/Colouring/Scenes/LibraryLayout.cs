@@ -62,11 +62,11 @@ public static class LibraryLayout
             Image(Icons.Lock, 0.25f).At(-0.64f, 0),
             Heading(ColouringTexts.Level, 0.2f, 0.8f).At(-0.06f, 0),
             Text(Outlined($"{Pages[page].otkljucavaNaNivou}", 0.22f)).At(0.56f, 0),
-        },
+        }.ReadsAcross(),
         PillButton($"Price{page}", Palette.Green, 1.42f, 0.58f,
                 Image(Icons.Coin, 0.36f).At(-0.39f, 0.01f),
                 Text(Outlined($"{Pages[page].cenaSlike}", 0.26f)).At(0.18f, 0.01f))
-            .At(0.38f, TermsY, -0.05f)
+            .ReadsAcross().At(0.38f, TermsY, -0.05f)
             .OnClick(() => Stage.Single<LibraryScreen>().StartPaintBox(BoxName + page)),
     };
 }

@@ -96,7 +96,7 @@ public static class PaintLayout
             Image(Icons.Coin, 0.42f).At(0, 0.01f),
             Text(Outlined("", 0.32f).As(out price)).At(0.66f, 0.01f),
             new Animator(Motions.PopIn()),
-        },
+        }.ReadsAcross(),
     }.Hidden();
 
     private static Node Celebration() => new Node("FinishEffect", 0, PageLayout.Y, -0.5f)

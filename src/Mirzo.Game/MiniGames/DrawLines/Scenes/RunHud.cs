@@ -32,7 +32,7 @@ public static class RunHud
     public static Label Bonus(float size) => Outlined($"+{NoviTajmer.SecondsForBoard}", size, size * 1.6f, outline: Palette.Red.Darker(0.6f));
 
     public static Node Clock() =>
-        MiniGameParts.Clock(BarWidth, TimeBar.FullLength, out var seconds, out var bar).At(0.25f, 3.55f)
+        MiniGameParts.Clock(BarWidth, TimeBar.FullLength, out var seconds, out var bar).At(0, 3.55f)
             .With(new TimeBar { Bar = bar, Seconds = seconds });
 
     public static Node Buttons(UIEvents events, Zvuci sounds, out Clickable pause, out HintButtons hints)

@@ -44,23 +44,34 @@ public static class MiniGameParts
         new PlayingGameAds(),
     };
 
-    /// <summary>A dial of seconds beside a bar, which is full at the given x scale.</summary>
-    public static Node Clock(float width, float fullScale, out Label seconds, out Node bar) => new("Tajmer")
+    /// <summary>
+    /// A dial of seconds before a bar, which is full at the given x scale, the two together centred on the object; in a
+    /// language read from right to left the dial stands on the right, and the bar fills from it.
+    /// </summary>
+    public static Node Clock(float width, float fullScale, out Label seconds, out Node bar)
     {
-        Patch(width + 0.22f, 0.5f, Colour.White, 1),
-        Patch(width + 0.08f, 0.36f, Palette.Sand, 1),
-        new Node("LoaderSkale", -width / 2)
+        // The dial sticks out before the bar, so the bar stands off the middle by about half of it.
+        const float BarX = 0.25f;
+        return new Node("Tajmer")
         {
-            new Sprite(Plates.Gloss(width, 0.3f, Palette.Orange), width / fullScale, 0.3f) { Pivot = new(0, 0.5f) },
-        }.As(out bar),
-        new Node("Dial", -width / 2 - 0.3f)
-        {
-            Image(Plates.Button(0.85f, 0.85f, Palette.Red)),
-            Text(Outlined("", 0.38f, 0.55f, outline: Palette.Red.Darker(0.75f)).As(out seconds), "tajmerTXT").At(0, 0.02f),
-            new ClipPlayer(Motions.Bounce(NodOnChange.ClipName)),
-            new NodOnChange { Watched = seconds },
-        },
-    };
+            Patch(width + 0.22f, 0.5f, Colour.White, 1).At(BarX, 0),
+            Patch(width + 0.08f, 0.36f, Palette.Sand, 1).At(BarX, 0),
+            new Node("Fill", BarX)
+            {
+                new Node("LoaderSkale", -width / 2)
+                {
+                    new Sprite(Plates.Gloss(width, 0.3f, Palette.Orange), width / fullScale, 0.3f) { Pivot = new(0, 0.5f) },
+                }.As(out bar),
+            },
+            new Node("Dial", BarX - width / 2 - 0.3f)
+            {
+                Image(Plates.Button(0.85f, 0.85f, Palette.Red)),
+                Text(Outlined("", 0.38f, 0.55f, outline: Palette.Red.Darker(0.75f)).As(out seconds), "tajmerTXT").At(0, 0.02f),
+                new ClipPlayer(Motions.Bounce(NodOnChange.ClipName)),
+                new NodOnChange { Watched = seconds },
+            },
+        }.FillsTheWayOfReading().ReadsAcross();
+    }
 
     public static Node SoundSwitch(float size = 0.95f) => Button(
             PauseScreen.SoundButton,

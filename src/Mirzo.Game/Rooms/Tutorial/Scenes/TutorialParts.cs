@@ -68,10 +68,10 @@ public static class TutorialParts
             .With(BedroomScreen.Stars().Shown(), new SleepTajmerNormalTut { FastForward = fastForward, Flash = flash });
     }
 
-    private static Node Bubble(TextEntry text, Picture picture) => new(Face)
+    private static Node Bubble(TextEntry text, Picture picture) => new Node(Face)
     {
         Image("Tutorial/Speech", 5.2f).At(0, -0.19f),
         Image(picture, 0.98f).At(-1.82f, 0).With(new Animator(Motions.Sway(degrees: 7, seconds: 1.5f))),
         Text(text, 0.3f, 3.4f, 1.08f).At(0.52f, 0.01f),
-    };
+    }.ReadsAcross();
 }

@@ -22,7 +22,7 @@ public static class SpinnerScene
         {
             Panel(3.2f, 1.2f),
             Text(Ink("0/min", 0.5f, 2.7f).As(out var speed)).At(0, 0.15f),
-            Bar(2.5f, 0.14f, Palette.Red, out var dial).At(0, -0.3f),
+            Bar(2.5f, 0.14f, Palette.Red, out var dial).At(0, -0.3f).FillsTheWayOfReading(),
         };
         var hand = new Node("Ruka", -1.3f, StandY, -1)
         {

@@ -37,7 +37,7 @@ public static class TapTheColourScene
         }.Hidden();
         game.With(
             hud,
-            MiniGameParts.Clock(BarWidth, TapTheColorKontroler.FullBar, out var seconds, out var bar).At(0.25f, 3.5f).As(out var clock),
+            MiniGameParts.Clock(BarWidth, TapTheColorKontroler.FullBar, out var seconds, out var bar).At(0, 3.5f).As(out var clock),
             new Node("Cheer", 0, -0.4f, -1) { Sparks.Burst(2, count: 18), new SoundSource(FrogArt.Cleared, 0.7f) { PlayOnShow = true } }
                 .Hidden().As(out var cheer),
             new TapTheColorKontroler

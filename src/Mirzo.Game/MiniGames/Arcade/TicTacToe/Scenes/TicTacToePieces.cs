@@ -32,12 +32,12 @@ public static class TicTacToePieces
     }
 
     /// <summary>A face with its mark beside it, towards the middle.</summary>
-    public static Node Player(Picture face, Picture mark, int side) => new("Player", side * 1.55f, 3.25f)
+    public static Node Player(Picture face, Picture mark, int side) => new Node("Player", side * 1.55f, 3.25f)
     {
         Panel(2.05f, 1.05f),
         Image(face, 1.25f).At(side * 0.42f, 0.1f).With(new Animator(Motions.Sway(seconds: 2.8f + side * 0.3f))),
         Image(mark, 0.62f).At(side * -0.55f, 0.02f),
-    };
+    }.ReadsAcross();
 
     /// <summary>Lies below the board and dims nothing, so that the winning line stays in view.</summary>
     public static MessageView Message(Node badge)

@@ -56,8 +56,12 @@ public static class TicTacToeScene
         {
             MiniGameParts.Counter("Coins", Icons.Coin, out var balance, 2.1f).At(-1.43f, MiniGameParts.TopY),
             MiniGameParts.PauseButton(Manager.PauseButton).At(2.22f, MiniGameParts.TopY),
-            TicTacToePieces.Player(TicTacToeArt.Cat, TicTacToeArt.Cross, -1),
-            TicTacToePieces.Player(TicTacToeArt.Robot, TicTacToeArt.Ring, 1),
+            // The first player, who plays the crosses, stands where reading starts.
+            new Node("Players")
+            {
+                TicTacToePieces.Player(TicTacToeArt.Cat, TicTacToeArt.Cross, -1),
+                TicTacToePieces.Player(TicTacToeArt.Robot, TicTacToeArt.Ring, 1),
+            }.ReadsAcross(),
             // From the easiest to the hardest, the way of reading.
             new Node("Tabs", 0, TabsY)
             {
@@ -98,13 +102,17 @@ public static class TicTacToeScene
         var bar = new Node("GornjiMulti")
         {
             RoundButton(PauseScreen.ExitButton, Icons.Home, Palette.Orange, 0.85f).At(2.22f, MiniGameParts.TopY),
-            TurnMarker("TurnZnakX", -1).As(out var turnX),
-            TurnMarker("TurnZnakY", 1).As(out var turnO),
-            TicTacToePieces.Player(TicTacToeArt.Cat, TicTacToeArt.Cross, -1),
-            TicTacToePieces.Player(TicTacToeArt.Friend, TicTacToeArt.Ring, 1),
-            MiniGameParts.Counter("WinsX", TicTacToeArt.Cross, out var winsX, 1.45f).At(-1.7f, TabsY),
-            MiniGameParts.Counter("Draws", "TicTacToe/Even", out var draws, 1.45f).At(0.05f, TabsY),
-            MiniGameParts.Counter("WinsO", TicTacToeArt.Ring, out var winsO, 1.45f).At(1.8f, TabsY),
+            // The crosses' player, their marker and their wins stand where reading starts, each counter's sign before its figure.
+            new Node("Players")
+            {
+                TurnMarker("TurnZnakX", -1).As(out var turnX),
+                TurnMarker("TurnZnakY", 1).As(out var turnO),
+                TicTacToePieces.Player(TicTacToeArt.Cat, TicTacToeArt.Cross, -1),
+                TicTacToePieces.Player(TicTacToeArt.Friend, TicTacToeArt.Ring, 1),
+                MiniGameParts.Counter("WinsX", TicTacToeArt.Cross, out var winsX, 1.45f).At(-1.7f, TabsY).ReadsAcross(),
+                MiniGameParts.Counter("Draws", "TicTacToe/Even", out var draws, 1.45f).At(0.05f, TabsY).ReadsAcross(),
+                MiniGameParts.Counter("WinsO", TicTacToeArt.Ring, out var winsO, 1.45f).At(1.8f, TabsY).ReadsAcross(),
+            }.ReadsAcross(),
             TextButton(Manager2P.OnePlayerButton, OnePlayer, Palette.Violet, TicTacToeArt.Robot, 2.8f).At(0, ModeY),
         };
         return new Node("Multiplayer")
@@ -132,10 +140,10 @@ public static class TicTacToeScene
         new Node("Stars") { Enumerable.Range(0, stars).Select(i => Image(Icons.Star, 0.28f).At((i - (stars - 1) / 2f) * 0.3f, 0.2f)) },
         Text(Outlined("", 0.25f, 1.35f).As(out word)).At(0, -0.12f));
 
-    private static Node TurnMarker(string name, int side) => new(name, side * 1.55f, 3.25f)
+    private static Node TurnMarker(string name, int side) => new Node(name, side * 1.55f, 3.25f)
     {
         Patch(2.27f, 1.27f, Palette.Yellow, 0.35f),
         Image(Plates.Button(0.55f, 0.55f, Palette.Orange)).With(Image(Icons.Down, 0.3f), new Animator(Motions.Bob(seconds: 0.8f)))
             .At(side * -0.55f, 0.8f, -0.1f),
-    };
+    }.ReadsAcross();
 }
