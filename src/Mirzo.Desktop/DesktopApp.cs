@@ -37,8 +37,15 @@ public static class DesktopApp
                 return new GameRun(devices, options.Edition, desktop: new SystemDesktop());
             });
             window = OpenWindow(warmingUp, renderer, building);
-            window.ReadyForFirstFrame();
-            var run = building.GetAwaiter().GetResult();
+            GameRun run;
+            try
+            {
+                window.ReadyForFirstFrame();
+            }
+            finally
+            {
+                run = building.GetAwaiter().GetResult();
+            }
 
             // Asked to close before anything was played: there is nothing to keep.
             if (signals.IsAsked)
