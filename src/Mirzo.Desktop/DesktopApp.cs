@@ -17,32 +17,56 @@ public static class DesktopApp
         using var claim = DataLock.Take(data);
         Log.Sink = new LogFile(data).Write;
 
-        // The font list and the SVG parser are slow to wake, and do so while the window is made; it is shown only once
-        // the fonts are known to be there, so that a refusal comes alone.
+        // The font list and the SVG parser are slow to wake, and so is the game. The fonts are looked for and then the game
+        // is built on other threads, while this one opens the speakers and the window and readies the window for the first
+        // frame. The window is shown only once the fonts are known to be there, so that a refusal comes alone.
         var bakery = new Bakery();
         bakery.Add(Game.Kit.Icons.PawMark);
         var fonts = Task.Run(() => RequireFont(options.Edition.Language));
         var warmingUp = GlRenderer.BeginWarmingUpAside();
-        using var window = new GameWindow(warmingUp);
-        fonts.GetAwaiter().GetResult();
+        GlContext.PrepareSdl();
+        var speakers = new Speakers();
+        GameWindow? window = null;
+        try
+        {
+            var renderer = new RendererToCome();
+            var devices = new Devices { Data = data, Bakery = bakery, Renderer = renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };
+            var building = Task.Run(() =>
+            {
+                fonts.GetAwaiter().GetResult();
+                return new GameRun(devices, options.Edition, desktop: new SystemDesktop());
+            });
+            window = OpenWindow(warmingUp, renderer, building);
+            GameRun run;
+            try
+            {
+                window.ReadyForFirstFrame();
+            }
+            finally
+            {
+                run = building.GetAwaiter().GetResult();
+            }
 
-        // Asked to close before anything was played: there is nothing to keep.
-        if (signals.IsAsked)
-            return;
-        window.Show();
+            // Asked to close before anything was played: there is nothing to keep.
+            if (signals.IsAsked)
+                return;
+            window.Show();
 
-        // The player is back, so what was to call them back is not wanted.
-        ReminderPlan.Withdraw(data);
+            // The player is back, so what was to call them back is not wanted.
+            ReminderPlan.Withdraw(data);
+            speakers.Play(run.World.Mixer);
 
-        using var speakers = new Speakers();
-        var devices = new Devices { Data = data, Bakery = bakery, Renderer = window.Renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };
-        var run = new GameRun(devices, options.Edition, desktop: new SystemDesktop());
-        speakers.Play(run.World.Mixer);
-
-        Loop(window, run, signals, afterFrame);
-        run.Quit();
-        if (OperatingSystem.IsLinux())
-            ReminderWaiter.HandOver(data, [.. run.Host.Reminders.Pending.Values]);
+            Loop(window, run, signals, afterFrame);
+            run.Quit();
+            if (OperatingSystem.IsLinux())
+                ReminderWaiter.HandOver(data, [.. run.Host.Reminders.Pending.Values]);
+        }
+        finally
+        {
+            // The speakers go first: the window's going closes SDL.
+            speakers.Dispose();
+            window?.Dispose();
+        }
     }
 
     private static void Loop(GameWindow window, GameRun run, CloseSignals signals, Action<GameWindow, GameRun>? afterFrame)
@@ -81,6 +105,23 @@ public static class DesktopApp
                     run.Step(steps == 0 ? draw : null);
                 afterFrame?.Invoke(window, run);
             }
+        }
+    }
+
+    /// <summary>A window that cannot be opened leaves the game to no renderer, and the data folder stays held until the game is no longer being built.</summary>
+    private static GameWindow OpenWindow(Task? warmingUp, RendererToCome renderer, Task building)
+    {
+        try
+        {
+            var window = new GameWindow(warmingUp);
+            renderer.Arrive(window.Renderer);
+            return window;
+        }
+        catch
+        {
+            renderer.Fail();
+            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+            throw;
         }
     }
 

@@ -37,11 +37,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, Math.Max(1, (int)atMost.TotalMilliseconds));
 
+    /// <summary>Does, before the game is there to be drawn, what the driver does only for the window's first frame.</summary>
+    public void ReadyForFirstFrame() => Renderer.ReadyWindow(Letterbox(SizeInPixels()));
+
     public void Draw(World world)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Window, &width, &height);
-        var area = Letterbox(width, height);
+        var area = Letterbox(SizeInPixels());
         frame.Record(world, (int)area.Width, (int)area.Height);
         Renderer.DrawToWindow(frame, area);
         SDL_GL_SwapWindow(Window);
@@ -70,6 +71,15 @@ public sealed unsafe class GameWindow : IDisposable
         context.Dispose();
         SDL_Quit();
     }
+
+    private (int Width, int Height) SizeInPixels()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        return (width, height);
+    }
+
+    private static Rect Letterbox((int Width, int Height) size) => Letterbox(size.Width, size.Height);
 
     private static Rect Letterbox(int width, int height)
     {

@@ -28,9 +28,19 @@ internal sealed unsafe class GlContext : IDisposable
     /// <summary>Without a display, only a caller that asks for it gets the invisible driver.</summary>
     public static void StartVideo(bool offscreen = false)
     {
-        NativeHeap.KeepLargeBlocksApart();
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        PrepareSdl();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartUpException($"No window could be opened. {SDL_GetError()}");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartUpException("No window could be opened, because there is no display.");
+    }
+
+    /// <summary>What SDL must know before any part of it starts, the speakers' or the window's.</summary>
+    public static void PrepareSdl()
+    {
+        NativeHeap.KeepLargeBlocksApart();
         SDL_SetHint(SDL_HINT_APP_NAME, Game.MirzoGame.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -41,10 +51,6 @@ internal sealed unsafe class GlContext : IDisposable
         // window manager takes. The game needs no more than the core events give: the pointer, its left button and the
         // wheel.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartUpException($"No window could be opened. {SDL_GetError()}");
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new StartUpException("No window could be opened, because there is no display.");
     }
 
     public void SetCurrent(bool current) => SDL_GL_MakeCurrent(Window, current ? context : null);

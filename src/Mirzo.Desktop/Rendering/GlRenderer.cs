@@ -229,6 +229,18 @@ public sealed unsafe class GlRenderer : IRenderer, IDisposable
         Costs.Finished(began);
     }
 
+    /// <summary>
+    /// Copies the window's target, cleared, to the window once before the first frame. A software driver builds the
+    /// shaders of that copy when it first makes it, which took the first frame 40 to 90 ms, and keeps none of them on
+    /// disk; the game is built on another thread meanwhile.
+    /// </summary>
+    internal void ReadyWindow(Rect area)
+    {
+        var target = WindowTarget((int)area.Width, (int)area.Height);
+        Clear(target.Handle, Colour.Black);
+        target.CopyTo(0, area);
+    }
+
     internal static Rect Within(Rect outer, Rect fraction) =>
         Rect.Between(Vector2.Round(outer.Min + fraction.Min * outer.Size), Vector2.Round(outer.Min + fraction.Max * outer.Size));
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Mirzo.Game.Platform;
 
@@ -6,12 +7,6 @@ namespace Mirzo.Game.Platform;
 public sealed record Configuration
 {
     private static readonly Lazy<Configuration> FromFile = new(() => Parse(Resources.Text(nameof(Configuration)) ?? "{}"));
-
-    private static readonly JsonSerializerOptions Reading = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-    };
 
     public static Configuration Shipped => FromFile.Value;
 
@@ -49,7 +44,7 @@ public sealed record Configuration
     {
         try
         {
-            return JsonSerializer.Deserialize<Configuration>(json, Reading) ?? new();
+            return JsonSerializer.Deserialize(json, ConfigurationJson.Default.Configuration) ?? new();
         }
         catch (JsonException error)
         {
@@ -58,3 +53,11 @@ public sealed record Configuration
         }
     }
 }
+
+/// <summary>
+/// The reader made when the game is built: one that looks the properties up as it runs takes tens of milliseconds, in
+/// the start, to set itself up.
+/// </summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(Configuration))]
+internal sealed partial class ConfigurationJson : JsonSerializerContext;

@@ -85,7 +85,39 @@ public sealed class LaunchTests : IDisposable
         var shipped = Configuration.Shipped;
         Assert.Equal((5, 20), (shipped.LeaderboardIds.Count, shipped.AchievementIds.Count));
         Assert.Equal("", shipped.StoreAddress + shipped.VersionAddress + shipped.Partner(0) + shipped.Partner(1));
-        Assert.Equal("", Configuration.Parse("""{ "storeAddress": null """).StoreAddress);
+        Assert.All(["""{ "storeAddress": null """, """{ "storeAddress": null }"""], text => Assert.Equal("", Configuration.Parse(text).StoreAddress));
         Assert.Contains("zh", Assert.Throws<StartUpException>(() => Options.EditionFor("xx")).Message);
+    }
+
+    /// <summary>The game is built while the window opens: what it asks of the renderer meanwhile waits for the window's,
+    /// and fails, rather than waiting for ever, once the window could not be opened.</summary>
+    [Fact]
+    public async Task AGameBuiltBeforeTheWindowIsOpenGetsItsRendererOrAFailure()
+    {
+        var coming = new RendererToCome();
+        var released = Task.Run(coming.ReleaseUnused);
+        Thread.Sleep(50);
+        Assert.False(released.IsCompleted);
+        var window = new CountingRenderer();
+        coming.Arrive(window);
+        await released.WaitAsync(Bounded.Patience);
+        coming.ReleaseUnused();
+        Assert.Equal(2, window.Released);
+
+        var failing = new RendererToCome();
+        var asked = Task.Run(failing.ReleaseUnused);
+        failing.Fail();
+        await Assert.ThrowsAsync<InvalidOperationException>(() => asked.WaitAsync(Bounded.Patience));
+    }
+
+    private sealed class CountingRenderer : IRenderer
+    {
+        public int Released { get; private set; }
+
+        public Bitmap Capture(Frame frame, int width, int height, bool smoothEdges) => new(width, height);
+
+        public SkiaSharp.SKBitmap CaptureRaster(Frame frame, int width, int height) => new(width, height);
+
+        public void ReleaseUnused() => Released++;
     }
 }
