@@ -91,13 +91,12 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
         return true;
     }
 
-    protected override bool CancelGesture()
+    protected override void CancelGesture()
     {
         if (FoodDrag.hranaJedna is null)
-            return false;
+            return;
         FoodDrag.End();
         animacije.PrekinuoHranu();
-        return true;
     }
 
     protected override void KlikNa3DObjekat(string imeObjekta)
