@@ -34,10 +34,10 @@ public abstract class RoomController : TapScreen
     protected virtual bool EndGesture() => false;
 
     /// <summary>
-    /// Back came while a press was down. Its release will fall on whatever Back opened, so a gesture ends here, with
-    /// none of the effect that its release would have had.
+    /// Back came while a press was down. Its release will fall on whatever Back opened, so the press ends here and is no
+    /// tap. A running gesture ends as its release would end it, unless the room ends it with none of that effect.
     /// </summary>
-    protected virtual void CancelGesture() { }
+    protected virtual void CancelGesture() => EndGesture();
 
     /// <summary>A tap on the object of that name in the 3D room.</summary>
     protected virtual void KlikNa3DObjekat(string imeObjekta) { }

@@ -93,6 +93,7 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
 
     protected override void CancelGesture()
     {
+        PoceoGlava = false;
         if (FoodDrag.hranaJedna is null)
             return;
         FoodDrag.End();
