@@ -34,10 +34,10 @@ public abstract class RoomController : TapScreen
     protected virtual bool EndGesture() => false;
 
     /// <summary>
-    /// Back came while a press was down. Its release will fall on whatever Back opened, so a gesture ends here, with
-    /// none of the effect that its release would have had. Returns whether one was running, which then forgets the press.
+    /// Back came while a press was down. Its release will fall on whatever Back opened, so the press ends here and is no
+    /// tap. A running gesture ends as its release would end it, unless the room ends it with none of that effect.
     /// </summary>
-    protected virtual bool CancelGesture() => false;
+    protected virtual void CancelGesture() => EndGesture();
 
     /// <summary>A tap on the object of that name in the 3D room.</summary>
     protected virtual void KlikNa3DObjekat(string imeObjekta) { }
@@ -46,8 +46,8 @@ public abstract class RoomController : TapScreen
     {
         if (Tap.Back())
         {
-            if (rez3dKamera is not null && CancelGesture())
-                ForgetPress();
+            if (rez3dKamera is not null)
+                CutOff();
             OnBack();
         }
         else if (Input.Pressed)
@@ -74,8 +74,10 @@ public abstract class RoomController : TapScreen
             BeginGesture(rez3dKamera);
     }
 
-    private void ForgetPress()
+    /// <summary>Ends the press that Back cut off: neither its gesture nor a tap goes on to its release.</summary>
+    private void CutOff()
     {
+        CancelGesture();
         rez3dKamera = null;
         Tap.Cancel();
     }

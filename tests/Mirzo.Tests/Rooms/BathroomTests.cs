@@ -80,6 +80,13 @@ public sealed class BathroomTests : IDisposable
     }
 
     [Fact]
+    public void APressOnTheTubThatBackCutsOffIsNoTapUnderTheDialog()
+    {
+        game.EnterRoom(HudNames.Bathroom).Press(KupatiloSoba.Tub).Back().Release().Wait(1);
+        Assert.Equal((true, false), (Konstante.dialogActive, game.IsShown(TusiranjeSoba.SoapName)));
+    }
+
+    [Fact]
     public void AnAbandonedRinseEndsWithTheVisit()
     {
         game.EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Tap(TusiranjeSoba.ShowerHeadName).Back();

@@ -70,6 +70,14 @@ public sealed class BedroomTests : IDisposable
         Assert.True(game.CanTap(SpavacaSoba.Lamp));
     }
 
+    [Fact]
+    public void APressOnTheLampThatBackCutsOffIsNoTapUnderTheDialog()
+    {
+        game.Set(NeedKeys.Sleep, 50f).EnterRoom(HudNames.Bedroom).Wait(60).Until(() => !Konstante.zabranaKlika);
+        game.Press(SpavacaSoba.Lamp).Back().Release().Wait(0.6);
+        Assert.False(Konstante.spavaAvatar);
+    }
+
     /// <summary>The arrows of a skip race the way of reading: pointing and chasing from right to left in Arabic.</summary>
     [Theory]
     [InlineData(Languages.English, 1)]

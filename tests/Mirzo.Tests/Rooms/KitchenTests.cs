@@ -60,6 +60,13 @@ public sealed class KitchenTests : IDisposable
         Assert.Equal((85, place), (Needs.energijaKuhinjaSoba, game.Find("HranaFast0").WorldPosition));
     }
 
+    [Fact]
+    public void AHeadPressThatBackCutsOffLeavesTheNextButtonItsTap()
+    {
+        game.EnterRoom(HudNames.Kitchen).Press(PetColliders.Head).Back().Release().Wait(0.5).Back().Wait(1);
+        Assert.True(game.Tap(HudNames.Fridge).Wait(0.5).IsShown("FrizideriSvi"));
+    }
+
     /// <summary>Food is dropped where the marker stands, so it must lie over the cat's real mouth at every size.</summary>
     [Theory]
     [InlineData(1)]

@@ -65,11 +65,10 @@ public sealed class KupatiloSoba() : MainRoom(RoomIndex.Bathroom)
         return true;
     }
 
-    protected override bool CancelGesture()
+    protected override void CancelGesture()
     {
-        bool wasTouched = touched is not null;
         touched = null;
-        return Follow.End() | wasTouched;
+        Follow.End();
     }
 
     protected override void KlikNa3DObjekat(string imeObjekta)

@@ -91,13 +91,13 @@ public sealed partial class KuhinjaSoba() : MainRoom(RoomIndex.Kitchen)
         return true;
     }
 
-    protected override bool CancelGesture()
+    protected override void CancelGesture()
     {
+        PoceoGlava = false;
         if (FoodDrag.hranaJedna is null)
-            return false;
+            return;
         FoodDrag.End();
         animacije.PrekinuoHranu();
-        return true;
     }
 
     protected override void KlikNa3DObjekat(string imeObjekta)

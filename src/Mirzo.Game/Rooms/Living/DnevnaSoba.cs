@@ -50,11 +50,10 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
 
     protected override bool EndGesture() => EndTouch() || Follow.End();
 
-    protected override bool CancelGesture()
+    protected override void CancelGesture()
     {
-        bool wasTouched = touched is not null;
         PrekiniMazenjeZbogLevelUp();
-        return Follow.End() | wasTouched;
+        Follow.End();
     }
 
     protected override void KlikNa3DObjekat(string imeObjekta)
