@@ -44,7 +44,7 @@ public sealed record Configuration
     {
         try
         {
-            return JsonSerializer.Deserialize(json, ConfigurationJson.Default.Configuration) ?? new();
+            return Whole(JsonSerializer.Deserialize(json, ConfigurationJson.Default.Configuration));
         }
         catch (JsonException error)
         {
@@ -52,6 +52,19 @@ public sealed record Configuration
             return new();
         }
     }
+
+    /// <summary>The reader made at build time sets what a file leaves out to null, where it is to be empty.</summary>
+    private static Configuration Whole(Configuration? read) => read is null ? new() : read with
+    {
+        StoreAddress = read.StoreAddress ?? "",
+        OwnPackage = read.OwnPackage ?? "",
+        VersionAddress = read.VersionAddress ?? "",
+        PartnerPackages = read.PartnerPackages ?? [],
+        PromotedPackages = read.PromotedPackages ?? new Dictionary<string, string>(),
+        Links = read.Links ?? new Dictionary<string, string>(),
+        LeaderboardIds = read.LeaderboardIds ?? [],
+        AchievementIds = read.AchievementIds ?? [],
+    };
 }
 
 /// <summary>

@@ -86,6 +86,14 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((5, 20), (shipped.LeaderboardIds.Count, shipped.AchievementIds.Count));
         Assert.Equal("", shipped.StoreAddress + shipped.VersionAddress + shipped.Partner(0) + shipped.Partner(1));
         Assert.All(["""{ "storeAddress": null """, """{ "storeAddress": null }"""], text => Assert.Equal("", Configuration.Parse(text).StoreAddress));
+        // What a file leaves out, or a missing file, is empty, as it is in a configuration made anew.
+        Assert.All(["{}", """{ "buildNumber": 7 }"""], text =>
+        {
+            var read = Configuration.Parse(text);
+            Assert.Equal("", read.StoreAddress + read.OwnPackage + read.VersionAddress + read.Partner(0) + read.Promoted("x") + read.Link("x"));
+            Assert.False(read.HasLink("x"));
+            Assert.Empty(read.LeaderboardIds.Concat(read.AchievementIds));
+        });
         Assert.Contains("zh", Assert.Throws<StartUpException>(() => Options.EditionFor("xx")).Message);
     }
 
