@@ -38,6 +38,16 @@ pid=
 grep -q 'no option "--no-such-option"' "$data/refusal" || fail "The refusal was not told on stderr."
 export MIRZO_NO_MESSAGE_BOX=1
 
+# With no display the game says so and ends with 1, every time: nothing it began aside may still be working inside
+# the graphics or font libraries when the process ends.
+nowhere=$(mktemp -d)
+for i in $(seq 10); do
+  status=0
+  message=$(env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" --data "$nowhere" 2>&1) || status=$?
+  [ $status -eq 1 ] && [[ $message == *"No window could be opened"* ]] || fail "Start $i with no display ended with $status: $message"
+done
+rm -rf "$nowhere"
+
 start
 await "the tutorial" logged "Scene 13 "
 sleep 1

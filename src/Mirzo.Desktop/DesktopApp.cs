@@ -9,6 +9,9 @@ public static class DesktopApp
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostStepsPerFrame = 6;
 
+    /// <summary>The longest a closing game waits for the renderer's warm-up, which takes well under a second.</summary>
+    private static readonly TimeSpan Finishing = TimeSpan.FromSeconds(5);
+
     /// <summary>Plays until the window closes. <paramref name="afterFrame"/> lets the benchmark look in.</summary>
     public static void Run(Options options, Action<GameWindow, GameRun>? afterFrame = null)
     {
@@ -20,15 +23,16 @@ public static class DesktopApp
         // The font list and the SVG parser are slow to wake, and so is the game. The fonts are looked for and then the game
         // is built on other threads, while this one opens the speakers and the window and readies the window for the first
         // frame. The window is shown only once the fonts are known to be there, so that a refusal comes alone.
-        var bakery = new Bakery();
+        using var bakery = new Bakery();
         bakery.Add(Game.Kit.Icons.PawMark);
         var fonts = Task.Run(() => RequireFont(options.Edition.Language));
         var warmingUp = GlRenderer.BeginWarmingUpAside();
-        GlContext.PrepareSdl();
-        var speakers = new Speakers();
+        Speakers? speakers = null;
         GameWindow? window = null;
         try
         {
+            GlContext.PrepareSdl();
+            speakers = new Speakers();
             var renderer = new RendererToCome();
             var devices = new Devices { Data = data, Bakery = bakery, Renderer = renderer, Microphone = new CaptureDevice(), HasSpeakers = speakers.IsOpen };
             var building = Task.Run(() =>
@@ -64,8 +68,12 @@ public static class DesktopApp
         finally
         {
             // The speakers go first: the window's going closes SDL.
-            speakers.Dispose();
+            speakers?.Dispose();
             window?.Dispose();
+
+            // Nothing may still be working inside the graphics or font libraries when the process ends, which can
+            // crash it on the way out, as when the window would not open; the bakery is closed the same way.
+            ((IAsyncResult)warmingUp).AsyncWaitHandle.WaitOne(Finishing);
         }
     }
 

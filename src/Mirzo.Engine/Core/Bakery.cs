@@ -5,20 +5,27 @@ using System.Runtime.CompilerServices;
 namespace Mirzo.Engine;
 
 /// <summary>Meshes, parses and synthesises art on background threads, so that play never waits for it.</summary>
-public sealed class Bakery
+public sealed class Bakery : IDisposable
 {
+    /// <summary>The longest that closing waits for the art under way; one asset takes far less.</summary>
+    private static readonly TimeSpan Finishing = TimeSpan.FromSeconds(5);
+
     /// <summary>Code is compiled once for the whole process, whatever the launch.</summary>
     private static readonly ConcurrentDictionary<Type, bool> Compiled = new();
 
     private readonly BlockingCollection<IAsset> queue = [];
     private readonly object gate = new();
+    private readonly CancellationTokenSource closing = new();
+    private readonly List<Thread> bakers = [];
     private bool isHeld;
     private int waiting;
 
     public Bakery()
     {
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
-            new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
+            bakers.Add(new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal });
+        foreach (var baker in bakers)
+            baker.Start();
     }
 
     /// <summary>How many assets are not ready yet.</summary>
@@ -64,29 +71,58 @@ public sealed class Bakery
         queue.Add(asset);
     }
 
-    private void Work()
-    {
-        foreach (var asset in queue.GetConsumingEnumerable())
-        {
-            WhileHeld();
-            try
-            {
-                asset.Prepare();
-            }
-            catch (Exception error)
-            {
-                Log.Error($"Could not prepare {asset}: {error}");
-            }
-            Interlocked.Decrement(ref waiting);
-        }
-    }
-
-    private void WhileHeld()
+    /// <summary>
+    /// Begins nothing more and waits for what is under way. A process that ends while a baker is still inside the font
+    /// or picture libraries can crash on its way out, as when the game gives up before its window opens.
+    /// </summary>
+    public void Dispose()
     {
         lock (gate)
         {
-            while (isHeld)
+            closing.Cancel();
+            Monitor.PulseAll(gate);
+        }
+        var until = DateTime.UtcNow + Finishing;
+        foreach (var baker in bakers)
+        {
+            if (baker != Thread.CurrentThread)
+                baker.Join(TimeSpan.FromTicks(Math.Max(0, (until - DateTime.UtcNow).Ticks)));
+        }
+    }
+
+    private void Work()
+    {
+        try
+        {
+            foreach (var asset in queue.GetConsumingEnumerable(closing.Token))
+            {
+                if (!WhileHeld())
+                    return;
+                try
+                {
+                    asset.Prepare();
+                }
+                catch (Exception error)
+                {
+                    Log.Error($"Could not prepare {asset}: {error}");
+                }
+                Interlocked.Decrement(ref waiting);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // Closed: what is still queued is not wanted.
+        }
+    }
+
+    /// <summary>Waits out a hold; false once the bakery is closing.</summary>
+    private bool WhileHeld()
+    {
+        lock (gate)
+        {
+            while (isHeld && !closing.IsCancellationRequested)
                 Monitor.Wait(gate);
+            return !closing.IsCancellationRequested;
         }
     }
 

@@ -16,8 +16,9 @@ public static class Resources
         : Locate(p, ".png") is { } png ? new PngPicture(png)
         : null);
 
+    /// <exception cref="IOException">The file is there but cannot be read, which is told as a broken installation.</exception>
     public static string? Text(string path) =>
-        TextExtensions.Select(extension => Locate(path, extension)).FirstOrDefault(file => file != null) is { } found ? File.ReadAllText(found) : null;
+        TextExtensions.Select(extension => Locate(path, extension)).FirstOrDefault(file => file != null) is { } found ? Read(found) : null;
 
     /// <summary>The rows of a tab-separated table, without its heading, blank lines and lines that begin with #.</summary>
     public static IReadOnlyList<string[]> Table(string path) =>
@@ -38,6 +39,18 @@ public static class Resources
     {
         ReleaseUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException($"The game's file {file} cannot be read. Install the game again.", error);
+        }
     }
 
     private static string? Locate(string path, string extension)

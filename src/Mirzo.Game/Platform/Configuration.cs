@@ -53,18 +53,24 @@ public sealed record Configuration
         }
     }
 
-    /// <summary>The reader made at build time sets what a file leaves out to null, where it is to be empty.</summary>
+    /// <summary>
+    /// The reader made at build time sets what a file leaves out to null, where it is to be empty; and an address given as
+    /// null is no address, so that its button is not shown.
+    /// </summary>
     private static Configuration Whole(Configuration? read) => read is null ? new() : read with
     {
         StoreAddress = read.StoreAddress ?? "",
         OwnPackage = read.OwnPackage ?? "",
         VersionAddress = read.VersionAddress ?? "",
         PartnerPackages = read.PartnerPackages ?? [],
-        PromotedPackages = read.PromotedPackages ?? new Dictionary<string, string>(),
-        Links = read.Links ?? new Dictionary<string, string>(),
+        PromotedPackages = Given(read.PromotedPackages),
+        Links = Given(read.Links),
         LeaderboardIds = read.LeaderboardIds ?? [],
         AchievementIds = read.AchievementIds ?? [],
     };
+
+    private static Dictionary<string, string> Given(IReadOnlyDictionary<string, string>? read) =>
+        (read ?? new Dictionary<string, string>()).Where(pair => pair.Value is not null).ToDictionary();
 }
 
 /// <summary>

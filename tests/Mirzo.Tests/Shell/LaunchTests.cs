@@ -90,10 +90,13 @@ public sealed class LaunchTests : IDisposable
         Assert.All(["{}", """{ "buildNumber": 7 }"""], text =>
         {
             var read = Configuration.Parse(text);
-            Assert.Equal("", read.StoreAddress + read.OwnPackage + read.VersionAddress + read.Partner(0) + read.Promoted("x") + read.Link("x"));
+            Assert.All([read.StoreAddress, read.OwnPackage, read.VersionAddress, read.Partner(0), read.Promoted("x"), read.Link("x")], Assert.Empty);
             Assert.False(read.HasLink("x"));
             Assert.Empty(read.LeaderboardIds.Concat(read.AchievementIds));
         });
+        // An address given as null is none, and its button is not shown.
+        var nulls = Configuration.Parse("""{ "links": { "PrivacyDugme": null, "WebDugme": "https://example.org" }, "promotedPackages": { "ExternaIgra1Dugme": null } }""");
+        Assert.Equal((false, true, ""), (nulls.HasLink("PrivacyDugme"), nulls.HasLink("WebDugme"), nulls.Promoted("ExternaIgra1Dugme")));
         Assert.Contains("zh", Assert.Throws<StartUpException>(() => Options.EditionFor("xx")).Message);
     }
 
