@@ -26,6 +26,14 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ANameTypedInTheDrawerIsKeptWhenTheGameClosesOverIt()
+    {
+        driver.EnterLivingRoom().Tap("LevelDugme").Wait(0.6).Tap("ChangeNameButton").Type("Tom");
+        driver.Quit().Launch().Step();
+        Assert.Equal("Tom", driver[Keys.PetName]);
+    }
+
+    [Fact]
     public void ALoadRestoresTheGameAndKeepsThisDevicesPictures()
     {
         driver.EnterLivingRoom();

@@ -53,6 +53,13 @@ public sealed class Drawer : Behaviour
         Run(SlideIn());
     }
 
+    /// <summary>A game closed over the open drawer keeps the name typed in it, as closing the drawer would.</summary>
+    protected override void OnQuit()
+    {
+        if (Konstante.drawerActive && drawerInstance == this)
+            PlayerPrefs.SetString(Keys.PetName, input.Text);
+    }
+
     protected override void OnHide()
     {
         (Konstante.drawerActive, Node.Opacity) = (false, 1);
