@@ -41,7 +41,7 @@ public static partial class ReminderWaiter
     }
 
     /// <summary>
-    /// The waiter's process. Its exit code is always 0, since there is no one to read it. It keeps a connection to the
+    /// The waiter's process. Nobody reads its exit code, so it returns 0 whatever it finds. It keeps a connection to the
     /// session bus for its whole life, and ends with the desktop session, when the bus goes.
     /// </summary>
     public static int Run(string folderPath, string token)
