@@ -87,6 +87,15 @@ public sealed class BathroomTests : IDisposable
     }
 
     [Fact]
+    public void ARinseThatBackCutsOffWashesNothing()
+    {
+        game.Set(NeedKeys.Body, 15).EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Soap(5).Release().Rinse();
+        int points = Points;
+        game.Back().Release().Wait(1);
+        Assert.Equal((15, points, false), (Needs.trenutnaVrednostCistoce, Points, Needs.pranjeAktivno));
+    }
+
+    [Fact]
     public void AnAbandonedRinseEndsWithTheVisit()
     {
         game.EnterRoom(HudNames.Bathroom).Tap(KupatiloSoba.Tub).Tap(TusiranjeSoba.ShowerHeadName).Back();

@@ -58,6 +58,21 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
+    public void APettingThatBackCutsOffIsCreditedAndPressingThereIsNoTap()
+    {
+        var cuddle = MisijeGlavnaKontrola.imeZadatka.Mission23_Cuddle_your_pet_for_5_seconds;
+        game.EnterLivingRoom().Press(PetColliders.Head);
+        Stroke(6);
+        game.LogLines.Clear();
+        game.Back().Release().Wait(1);
+        Assert.Contains("IspunjenZadatak, Indeks Misije je: " + MisijeGlavnaKontrola.kontrolaMisija!.indeksMisije(cuddle), game.LogLines);
+
+        // A press too short to have been a petting is forgotten, and is no tap on the head either.
+        game.Back().Wait(2).Press(PetColliders.Head).Back().Release().Wait(0.5);
+        Assert.NotEqual(PetRow.HeadHit, Row);
+    }
+
+    [Fact]
     public void OnlyConfiguredAppsHaveAButtonAndEveryRoomStartsThem()
     {
         const string Button = "ExternaIgra3Dugme";

@@ -75,6 +75,14 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void FoodHeldToTheMouthWhenBackSkipsIsNotEaten()
+    {
+        game.EnterTutorial().TickleAndGoToKitchen().Wait(0.5).Press(TutorialScene.Meal.PlateName)
+            .Move(Driver.At(Hud.Camera, Stage.Single<MouthMarker>().Node.WorldPosition)).Back().Release().Wait(3);
+        Assert.Equal(10, Needs.energijaKuhinjaSoba);
+    }
+
+    [Fact]
     public void TheDoorSwingsWithinItsRange()
     {
         game.EnterTutorial().TickleAndGoToKitchen().FeedAndGoToBathroom().Tap(KupatiloSoba.ToiletSign).Wait(2);

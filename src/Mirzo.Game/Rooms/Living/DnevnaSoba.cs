@@ -50,9 +50,12 @@ public sealed partial class DnevnaSoba() : MainRoom(RoomIndex.Living)
 
     protected override bool EndGesture() => EndTouch() || Follow.End();
 
+    // A petting that Back cuts off has still been a petting, and ends and counts as at a release; a press on the belly or
+    // the head that has not yet become one is no tap.
     protected override void CancelGesture()
     {
-        PrekiniMazenjeZbogLevelUp();
+        isQuickTap = false;
+        EndTouch();
         Follow.End();
     }
 

@@ -113,11 +113,12 @@ public sealed partial class TusiranjeSoba
         TusCeoTransform.Position = new(Vector2.Clamp(wanted, -ShowerHeadReach, ShowerHeadReach), ShowerHeadZ);
     }
 
-    private void EndRinsing()
+    /// <param name="letGo">The player let go of the shower head, which alone completes a wash.</param>
+    private void EndRinsing(bool letGo)
     {
         PodesiModel();
         PutShowerHeadBack();
-        if (nasapunjan && Lather.Count == 0)
+        if (letGo && nasapunjan && Lather.Count == 0)
             PranjeOpran();
         else
             PranjeStao();

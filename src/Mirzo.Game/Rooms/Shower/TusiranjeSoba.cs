@@ -102,10 +102,19 @@ public sealed partial class TusiranjeSoba : RoomController
         if (PoceoSapun)
             EndSoaping();
         else if (PoceoTus)
-            EndRinsing();
+            EndRinsing(letGo: true);
         else
             return Follow.End();
         return true;
+    }
+
+    // Only letting go of the shower head washes the pet.
+    protected override void CancelGesture()
+    {
+        if (PoceoTus)
+            EndRinsing(letGo: false);
+        else
+            EndGesture();
     }
 
     protected override void KlikNa2DObjekat(string imeObjekta)

@@ -33,6 +33,9 @@ public sealed class KuhinjaSobaTut() : TutorialRoomController(TutorialRoom.Kitch
         return true;
     }
 
+    /// <summary>Food is eaten only when it is let go: Back takes it back to the plate, as leaving the room does.</summary>
+    protected override void CancelGesture() => Carrier.End();
+
     private void PoceoJeHranu(Node food)
     {
         buubleKuhinja.Hide();
