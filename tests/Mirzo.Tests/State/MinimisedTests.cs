@@ -8,8 +8,7 @@ public sealed class MinimisedTests
     {
         var bakery = new Bakery();
         using var driver = new Driver { Bakery = bakery }.Launch();
-        while (bakery.Waiting > 0)
-            Thread.Sleep(5);
+        Assert.True(SpinWait.SpinUntil(() => bakery.Waiting == 0, TimeSpan.FromMinutes(1)), $"{bakery.Waiting} pieces of the start's art were still waiting after a minute.");
 
         driver.Run.IsMinimised = true;
         var made = new Made();
