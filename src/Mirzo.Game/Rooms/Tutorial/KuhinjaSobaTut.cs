@@ -33,6 +33,15 @@ public sealed class KuhinjaSobaTut() : TutorialRoomController(TutorialRoom.Kitch
         return true;
     }
 
+    /// <summary>Back skips the tutorial: the food goes back to its plate uneaten, as if let go far from the mouth.</summary>
+    protected override void CancelGesture()
+    {
+        if (Carrier.hranaJedna is null)
+            return;
+        Carrier.End();
+        animacije.PustiIdle(TutorialIdle.Hungry);
+    }
+
     private void PoceoJeHranu(Node food)
     {
         buubleKuhinja.Hide();
