@@ -74,12 +74,14 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(("00:00", null), (Stage.Single<FastForward>().pravoVremeDoKraja.Text, game[Keys.TutorialDone]));
     }
 
+    /// <summary>Back skips the tutorial; food held at the mouth then is not eaten under the dialogs that follow.</summary>
     [Fact]
     public void FoodHeldToTheMouthWhenBackSkipsIsNotEaten()
     {
-        game.EnterTutorial().TickleAndGoToKitchen().Wait(0.5).Press(TutorialScene.Meal.PlateName)
-            .Move(Driver.At(Hud.Camera, Stage.Single<MouthMarker>().Node.WorldPosition)).Back().Release().Wait(3);
-        Assert.Equal(10, Needs.energijaKuhinjaSoba);
+        var food = game.EnterTutorial().TickleAndGoToKitchen().Wait(0.5).Find(TutorialScene.Meal.PlateName);
+        var place = food.Position;
+        game.Press(food.Name).Move(Driver.At(Hud.Camera, Stage.Single<MouthMarker>().Node.WorldPosition)).Back().Release().Wait(3);
+        Assert.Equal((true, 10, place), (food.IsShownSelf, Needs.energijaKuhinjaSoba, food.Position));
     }
 
     [Fact]
