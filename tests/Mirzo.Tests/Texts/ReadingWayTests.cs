@@ -110,6 +110,25 @@ public sealed class ReadingWayTests
         Assert.Equal(way, Way(face.Child("Icon")!, face.Child("Text")!));
     }
 
+    /// <summary>
+    /// A pill reads from its icon to its words with nothing asked of the screen that has it: the draw-lines links and Reset,
+    /// and the shop's offers, which only look like pills.
+    /// </summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void APillsIconComesBeforeItsWords(string language, int way)
+    {
+        using var driver = In(language).OpenLinesTutorial().Tap(HowToPages.PlayButton).UntilBoard().OpenExtra(ExtraScreens.Settings);
+        foreach (var name in new[] { ExtraScreens.RateButton, "VisitOurPageButton", "PrivacyPolicyButton", ExtraScreens.ResetButton })
+        {
+            var face = driver.Find(name).Child(Widgets.Face)!.Children;
+            Assert.Equal(way, Way(face[1], face[2]));
+        }
+
+        driver.Quit().EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.5);
+        var offer = driver.Find("DugmeShopItemWatch").Descendant("Action")!.Children;
+        Assert.Equal(way, Way(offer[1], offer[2]));
+    }
+
     /// <summary>The sleep card reads from its moon to the time, and its buttons from their icons; the price after its words.</summary>
     [Theory, MemberData(nameof(Ways))]
     public void TheSleepCardReadsFromItsMoon(string language, int way)
