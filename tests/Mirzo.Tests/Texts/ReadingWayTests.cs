@@ -46,6 +46,15 @@ public sealed class ReadingWayTests
         Assert.Equal(way, Pointing(driver.Find("ContinueDugme")));
     }
 
+    /// <summary>The level-up's paws for the pet's sizes grow from the smallest the way of reading.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheLevelUpsSizesGrowTheWayOfReading(string language, int way)
+    {
+        using var driver = In(language).WithProgress(level: 30, points: 1501).EnterLivingRoom().Until("ContinueDugme");
+        var paws = driver.Find("Skala").Children;
+        Assert.Equal(way, Way(paws[1], paws[2]));
+    }
+
     [Theory, MemberData(nameof(Ways))]
     public void TheDifficultiesRunFromTheEasiest(string language, int way)
     {
