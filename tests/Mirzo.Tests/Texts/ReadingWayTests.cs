@@ -121,7 +121,7 @@ public sealed class ReadingWayTests
 
     /// <summary>
     /// A pill reads from its icon to its words with nothing asked of the screen that has it: the draw-lines links and Reset,
-    /// and the shop's offers, which only look like pills.
+    /// and the shop's offers, which only look like pills. The free gifts' rows are pills with a plate of their own.
     /// </summary>
     [Theory, MemberData(nameof(Ways))]
     public void APillsIconComesBeforeItsWords(string language, int way)
@@ -136,6 +136,10 @@ public sealed class ReadingWayTests
         driver.Quit().EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.5);
         var offer = driver.Find("DugmeShopItemWatch").Descendant("Action")!.Children;
         Assert.Equal(way, Way(offer[1], offer[2]));
+
+        var gifts = driver.Tap(OffersButton).Wait(1.5).Find("3.FollowPonude").Descendant("Rows")!.Children;
+        var gift = gifts.First(row => row.IsShown).Child(Widgets.Face)!.Children;
+        Assert.Equal(way, Way(gift[1], gift[3]));
     }
 
     /// <summary>The sleep card reads from its moon to the time, and its buttons from their icons; the price after its words.</summary>
