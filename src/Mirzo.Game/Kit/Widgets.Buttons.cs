@@ -13,9 +13,27 @@ public static partial class Widgets
     public static Node RoundButton(string name, Picture icon, Colour colour, float size = 0.95f) =>
         Button(name, size, size, Image(Plates.Button(size, size, colour), name: "Plate"), Image(icon, size * 0.56f, name: "Icon").At(0, size * 0.02f));
 
-    /// <summary>A long button with anything on it.</summary>
-    public static Node PillButton(string name, Colour colour, float width, float height, params IEnumerable<Entity> content) =>
-        Button(name, width, height, content.Prepend(Image(Plates.Button(width, height, colour), name: "Plate")));
+    /// <summary>
+    /// A long button with anything on it. One with words reads the way of the language, so that an icon before its words
+    /// comes before them in a language read from right to left too; a picture alone, and what sits on its shoulder, stay.
+    /// </summary>
+    public static Node PillButton(string name, Colour colour, float width, float height, params IEnumerable<Entity> content)
+    {
+        var pieces = content.ToList();
+        return ReadsAcrossWithWords(Button(name, width, height, pieces.Prepend(Plate(colour, width, height))), pieces);
+    }
+
+    /// <summary>The look of a long button, for what shows one without being one, or is a button of its own kind.</summary>
+    public static Node Pill(string name, Colour colour, float width, float height, params IEnumerable<Entity> content)
+    {
+        var pieces = content.ToList();
+        return ReadsAcrossWithWords(new Node(name).With(pieces.Prepend(Plate(colour, width, height))), pieces);
+    }
+
+    private static Node Plate(Colour colour, float width, float height) => Image(Plates.Button(width, height, colour), name: "Plate");
+
+    private static Node ReadsAcrossWithWords(Node pill, List<Entity> pieces) =>
+        pieces.OfType<Node>().Any(piece => piece.Get<Label>() is not null) ? pill.ReadsAcross() : pill;
 
     /// <summary>A long button with a word and, for a child who cannot read yet, an icon.</summary>
     public static Node TextButton(string name, TextEntry text, Colour colour, Picture? icon = null, float width = 2.2f, float height = 0.85f)
@@ -34,7 +52,7 @@ public static partial class Widgets
         if (icon is null)
             return button;
         button.Child(Face)!.Add(Image(icon, height * 0.5f, name: "Icon").At(height * 0.52f - width / 2, height * 0.02f));
-        return button.ReadsAcross();
+        return button;
     }
 
     /// <summary>An arrow that points the way of reading, the other way in a language read from right to left.</summary>
@@ -57,7 +75,9 @@ public static partial class Widgets
     /// </summary>
     public static Node ReadsAcross(this Node row, ScrollView? scroll = null)
     {
-        (row.Child(Face) ?? row).Add(new ReadingWay { Pieces = true, Scroll = scroll });
+        var turning = row.Child(Face) ?? row;
+        if (turning.Get<ReadingWay>() is null)
+            turning.Add(new ReadingWay { Pieces = true, Scroll = scroll });
         return row;
     }
 

@@ -46,6 +46,15 @@ public sealed class ReadingWayTests
         Assert.Equal(way, Pointing(driver.Find("ContinueDugme")));
     }
 
+    /// <summary>The level-up's paws for the pet's sizes grow from the smallest the way of reading.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheLevelUpsSizesGrowTheWayOfReading(string language, int way)
+    {
+        using var driver = In(language).WithProgress(level: 30, points: 1501).EnterLivingRoom().Until("ContinueDugme");
+        var paws = driver.Find("Skala").Children;
+        Assert.Equal(way, Way(paws[1], paws[2]));
+    }
+
     [Theory, MemberData(nameof(Ways))]
     public void TheDifficultiesRunFromTheEasiest(string language, int way)
     {
@@ -108,6 +117,29 @@ public sealed class ReadingWayTests
         Stage.Single<KontrolaProtokaKrozEkrane>().dijalozi.PrikaziDijalog(DialogIndex.BeforeVideo);
         var face = driver.Wait(0.5).Find("TrueWatchDugme").Child(Widgets.Face)!;
         Assert.Equal(way, Way(face.Child("Icon")!, face.Child("Text")!));
+    }
+
+    /// <summary>
+    /// A pill reads from its icon to its words with nothing asked of the screen that has it: the draw-lines links and Reset,
+    /// and the shop's offers, which only look like pills. The free gifts' rows are pills with a plate of their own.
+    /// </summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void APillsIconComesBeforeItsWords(string language, int way)
+    {
+        using var driver = In(language).OpenLinesTutorial().Tap(HowToPages.PlayButton).UntilBoard().OpenExtra(ExtraScreens.Settings);
+        foreach (var name in new[] { ExtraScreens.RateButton, "VisitOurPageButton", "PrivacyPolicyButton", ExtraScreens.ResetButton })
+        {
+            var face = driver.Find(name).Child(Widgets.Face)!.Children;
+            Assert.Equal(way, Way(face[1], face[2]));
+        }
+
+        driver.Quit().EnterLivingRoom().Tap("CoinsHolderDugme").Wait(0.5);
+        var offer = driver.Find("DugmeShopItemWatch").Descendant("Action")!.Children;
+        Assert.Equal(way, Way(offer[1], offer[2]));
+
+        var gifts = driver.Tap(OffersButton).Wait(1.5).Find("3.FollowPonude").Descendant("Rows")!.Children;
+        var gift = gifts.First(row => row.IsShown).Child(Widgets.Face)!.Children;
+        Assert.Equal(way, Way(gift[1], gift[3]));
     }
 
     /// <summary>The sleep card reads from its moon to the time, and its buttons from their icons; the price after its words.</summary>

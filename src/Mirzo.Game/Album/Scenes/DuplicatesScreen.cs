@@ -137,10 +137,7 @@ internal static class DuplicatesScreen
         Heading(AlbumTexts.Rarity(rarity), 0.32f, 1.7f, outline: AlbumArt.ColourOf(rarity).Darker(0.35f)).At(1.1f, 0.78f),
     };
 
-    private static Node TradeLook(Colour colour) => new("Look")
-    {
-        Image(Plates.Button(3.9f, 0.85f, colour)),
+    private static Node TradeLook(Colour colour) => Pill("Look", colour, 3.9f, 0.85f,
         Heading(AlbumTexts.Trade, 0.3f, 2.7f, 0.62f, colour.Darker(0.75f)).At(-0.25f, 0.02f),
-        PackImage(PackColour.Blue, 0.46f).At(1.45f, 0.02f).Turned(-10),
-    };
+        PackImage(PackColour.Blue, 0.46f).At(1.45f, 0.02f).Turned(-10));
 }

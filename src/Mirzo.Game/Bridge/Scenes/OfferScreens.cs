@@ -49,7 +49,7 @@ public static class OfferScreens
             tick,
             Heading(offer.Text, 0.24f, 2.1f, 0.6f, Palette.Teal.Darker(0.75f)).At(-0.35f, 0.02f),
             Text(Outlined("", 0.27f, 0.8f).As(out var amount)).At(1.15f, 0.02f),
-            new Node("Currency", 1.83f, 0.02f) { new Sprite(Icons.Coin, 0.46f).As(out var currency) });
+            new Node("Currency", 1.83f, 0.02f) { new Sprite(Icons.Coin, 0.46f).As(out var currency) }).ReadsAcross();
         return new SocialOffers.Sorter(offer.Name, offer.Request, offer.AppKey, coins, diamonds) { Row = row, vrednostTXT = amount, Currency = currency, PendingMark = tick };
     })];
 

@@ -56,12 +56,9 @@ public static class DailyPanel
             new Node("AnimatorHolder", 0, -3.7f) { chests }.As(out var chestHolder),
             PrizeCard.Stack(out var count).At(1.9f, -3).As(out var stack),
             TextButton("ClaimDugme", EconomyTexts.Claim, Palette.Green, EconomyIcons.Gift, 2.8f, 0.95f).At(0, ClaimY).As(out var claim),
-            new Node("NothingToClaim", 0, ClaimY, -0.02f)
-            {
-                Image(Plates.Button(2.8f, 0.95f, Palette.Muted)),
+            Pill("NothingToClaim", Palette.Muted, 2.8f, 0.95f,
                 Image(Icons.Lock, 0.45f).At(-0.9f, 0.02f),
-                Heading(EconomyTexts.Claim, 0.35f, 1.7f, 0.68f, Palette.Muted.Darker(0.5f)).At(0.27f, 0.02f),
-            }.Hidden().As(out var greyed),
+                Heading(EconomyTexts.Claim, 0.35f, 1.7f, 0.68f, Palette.Muted.Darker(0.5f)).At(0.27f, 0.02f)).At(0, ClaimY, -0.02f).Hidden().As(out var greyed),
             new Node("HolderKarte", 0, CardY, -0.05f).Scaled(0.86f, 0.86f).As(out var cardHolder),
             new Node("RukaHolder", 1.15f, ClaimY + 0.05f, -0.2f)
             {

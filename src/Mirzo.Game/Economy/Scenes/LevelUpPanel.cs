@@ -133,7 +133,7 @@ public static class LevelUpPanel
         return entry;
     }
 
-    /// <summary>A paw for each size stage, each larger than the last.</summary>
+    /// <summary>A paw for each size stage, each larger than the last, from the smallest the way of reading.</summary>
     private static Node SizeMarks()
     {
         var stages = Enumerable.Range(0, Konstante.Modela.Count).ToList();
@@ -144,7 +144,7 @@ public static class LevelUpPanel
             stages.Select(stage => Paw(stage, Colour.White.WithAlpha(0.25f))),
             marks,
             new SkalaSkripta { crte = marks },
-        };
+        }.ReadsAcross();
 
         static Node Paw(int stage, Colour colour) =>
             Image(Icons.PawMark, 0.26f + 0.04f * stage, colour: colour).At(stage * (0.44f + 0.018f * stage) - 1.36f, 0);

@@ -94,7 +94,7 @@ public static class MissionsPanel
         var collectByVideo = CollectButton(Palette.Violet,
             Image(Icons.Video, 0.36f).At(-0.5f, 0.02f),
             Text(Outlined("", 0.27f, 0.56f, outline: Palette.Violet.Darker(0.75f)).As(out var videoAmount)).At(0, 0.02f),
-            new Node("Icon", 0.5f, 0.02f) { icons[1] }).ReadsAcross();
+            new Node("Icon", 0.5f, 0.02f) { icons[1] });
         var markerUnits = new Node("BarUnits", BarX - BarWidth / 2 - BarStart * Unit, -BarY * Unit)
         {
             Image(Icons.Star, 0.42f / Unit, name: "Marker").As(out var marker),
@@ -112,12 +112,9 @@ public static class MissionsPanel
             markerUnits,
             Text(Ink("", 0.22f, 0.66f).As(out var progress)).At(2.08f, 0),
             new Node("Ready", 0, ButtonY) { collect.At(-0.14f, 0), collectByVideo.At(1.56f, 0) }.ReadsAcross().As(out var ready),
-            new Node("NotReady", 0.7f, ButtonY)
-            {
-                Image(Plates.Button(2, 0.6f, Palette.Muted)),
+            Pill("NotReady", Palette.Muted, 2, 0.6f,
                 Image(Icons.Lock, 0.3f).At(-0.66f, 0.02f),
-                Text(EconomyTexts.Collect, new Label("", 0.25f) { Box = new(1.2f, 0) }).At(0.16f, 0.02f),
-            }.ReadsAcross().As(out var notReady),
+                Text(EconomyTexts.Collect, new Label("", 0.25f) { Box = new(1.2f, 0) }).At(0.16f, 0.02f)).At(0.7f, ButtonY).As(out var notReady),
             Shower(Icons.Coin, out var shower),
         }.ReadsAcross().Scaled(1 / Unit, 1 / Unit);
 
@@ -150,7 +147,7 @@ public static class MissionsPanel
     private static Node CollectButton(Colour colour, params IEnumerable<Entity> content) => new("Collect")
     {
         new BoxCollider(1.64f, 0.7f),
-        new Node(Face) { Image(Plates.Button(1.64f, 0.68f, colour)) }.With(content),
+        Pill(Face, colour, 1.64f, 0.68f, content),
         new Animator(CollectStates),
     };
 }

@@ -101,12 +101,8 @@ public sealed class ShopPanel
         Text(Ink("0", 0.34f, 0.8f, align: Align.Left).As(out amount)).At(-0.03f, 0),
     };
 
-    private Node Action(TextEntry text, Picture icon, Colour colour) => new Node("Action")
-    {
-        Image(Plates.Button(1.76f, 0.7f, colour)),
-        Image(icon, 0.36f).At(-0.52f, 0.02f),
-        Words(text, 0.25f, 0.95f).At(0.2f, 0.02f),
-    }.ReadsAcross();
+    private Node Action(TextEntry text, Picture icon, Colour colour) =>
+        Pill("Action", colour, 1.76f, 0.7f, Image(icon, 0.36f).At(-0.52f, 0.02f), Words(text, 0.25f, 0.95f).At(0.2f, 0.02f));
 
     /// <summary>The buying button lies under the closed look, so that a bought chest cannot be paid for again.</summary>
     private static ShopZaCoinsEkran.ChestLooks ChestRow(Node page, ShopChest chest)

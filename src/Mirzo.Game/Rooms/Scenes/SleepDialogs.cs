@@ -86,7 +86,7 @@ public static class SleepDialogs
     private static Node PayButton(string name, Colour colour, out Label cost) => PillButton(name, colour, 2.7f, 0.85f,
         Heading(RoomTexts.WakeNow, 0.3f, 1.4f, 0.6f, colour.Darker(0.75f)).At(-0.45f, 0.02f),
         Image(Icons.Diamond, 0.48f).At(0.55f, 0.02f),
-        Text(Outlined("", 0.34f, 0.36f, outline: colour.Darker(0.75f)).As(out cost)).At(0.98f, 0.02f)).ReadsAcross();
+        Text(Outlined("", 0.34f, 0.36f, outline: colour.Darker(0.75f)).As(out cost)).At(0.98f, 0.02f));
 
     private static Node WithoutDiamonds(Label time, Label cost, Node giftBox)
     {

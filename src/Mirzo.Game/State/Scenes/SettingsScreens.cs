@@ -36,7 +36,7 @@ public static class SettingsScreens
             Switch("SoundButton", SettingsTexts.Sound, Icons.SoundOn, Palette.Teal, out var soundTick).At(0, 1.42f),
             Switch("NotificationButton", SettingsTexts.Reminders, SettingsIcons.Bell, Palette.Violet, out var remindersTick).At(0, 0.56f),
             PillButton("LanguageButton", Palette.Teal, RowWidth, 0.85f, [.. flags, Text(language).At(0.1f, 0.02f), Image(Icons.Right, 0.36f).At(1.75f, 0.02f).PointsOnward()])
-                .ReadsAcross().At(0, -0.36f),
+                .At(0, -0.36f),
             .. ways,
             .. BottomRow(),
         ]);

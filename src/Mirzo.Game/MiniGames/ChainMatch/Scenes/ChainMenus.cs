@@ -41,13 +41,10 @@ public static class ChainMenus
             Sparks.Confetti(70).At(0, 1),
             Text(Outlined("", 0.42f, 3.6f, outline: Theme.Darker(0.75f)).As(out title)).At(0, 0.92f),
             TargetTiles.Counter(Counter_.NextLevel, Ink("", 0.44f, 4)).At(0, -0.1f),
-            new Node("GoOn", 0, -1.15f)
-            {
-                Image(Plates.Button(3.5f, 0.95f, Palette.Green)),
+            Pill("GoOn", Palette.Green, 3.5f, 0.95f,
                 Image(Icons.Play, 0.46f).At(-1.25f, 0.02f).PointsOnward(),
                 Text(Outlined("", 0.33f, 2.5f, outline: Palette.Green.Darker(0.75f)).As(out prompt)).At(0.35f, 0.02f),
-                new Animator(Motions.Pulse(amount: 0.05f)),
-            },
+                new Animator(Motions.Pulse(amount: 0.05f))).At(0, -1.15f),
         },
         new SoundSource(KitSounds.Reward, 0.7f) { PlayOnShow = true },
         new Animator(ChainClips.Banner),

@@ -66,7 +66,7 @@ public static class LibraryLayout
         PillButton($"Price{page}", Palette.Green, 1.42f, 0.58f,
                 Image(Icons.Coin, 0.36f).At(-0.39f, 0.01f),
                 Text(Outlined($"{Pages[page].cenaSlike}", 0.26f)).At(0.18f, 0.01f))
-            .ReadsAcross().At(0.38f, TermsY, -0.05f)
+            .At(0.38f, TermsY, -0.05f)
             .OnClick(() => Stage.Single<LibraryScreen>().StartPaintBox(BoxName + page)),
     };
 }

@@ -89,14 +89,11 @@ public static class PaintLayout
     private static Node LockOverlay(out Label price) => new Node("Locked", 0, PenRows.Y)
     {
         Image(Picture.White, Hud.Width, 1.42f, Palette.Cream.WithAlpha(0.5f)),
-        new Node("Sign")
-        {
-            Image(Plates.Button(2.7f, 0.8f, Palette.Violet)),
+        Pill("Sign", Palette.Violet, 2.7f, 0.8f,
             Image(Icons.Video, 0.48f).At(-0.82f, 0.01f),
             Image(Icons.Coin, 0.42f).At(0, 0.01f),
             Text(Outlined("", 0.32f).As(out price)).At(0.66f, 0.01f),
-            new Animator(Motions.PopIn()),
-        }.ReadsAcross(),
+            new Animator(Motions.PopIn())),
     }.Hidden();
 
     private static Node Celebration() => new Node("FinishEffect", 0, PageLayout.Y, -0.5f)

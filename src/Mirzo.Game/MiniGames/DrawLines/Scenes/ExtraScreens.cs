@@ -86,7 +86,7 @@ public static class ExtraScreens
                 Link("VisitOurPageButton", Palette.Teal, Icons.Home, VisitEntry, 1, UIEvents.VisiotOurPage),
                 Link("PrivacyPolicyButton", Palette.Teal, Icons.Info, PrivacyEntry, 2, UIEvents.PrivacyPolicy)),
             PillButton(ResetButton, Palette.Orange, 2.9f, 0.8f, Image(Icons.Replay, 0.42f).At(-1.1f, 0.01f),
-                    Text(Words(texts, ResetEntry, Bold(0.28f, 2.1f, Palette.Orange))).At(0.22f, 0.02f)).ReadsAcross().At(-0.5f, -3.1f)
+                    Text(Words(texts, ResetEntry, Bold(0.28f, 2.1f, Palette.Orange))).At(0.22f, 0.02f)).At(-0.5f, -3.1f)
                 .OnClick(sounds.PustiZvukButton + (Action)UIEvents.ShowResetGameConfirmDialog),
             RoundButton(ExitButton, ShellArt.Door, Palette.Red, 0.85f).At(1.5f, -3.1f)
                 .OnClick(sounds.PustiBackZvuk + (Action)UIEvents.ShowExitConfirmDialog));
@@ -96,7 +96,7 @@ public static class ExtraScreens
         {
             var words = Words(texts, entry, Bold(0.3f, 2.5f, colour));
             var button = PillButton(name, colour, 3.4f, 0.6f, Image(icon, 0.36f).At(-1.35f, 0.01f), Text(words).At(0.2f, 0.02f))
-                .ReadsAcross().OnClick(sounds.PustiZvukButton + act);
+                .OnClick(sounds.PustiZvukButton + act);
             var place = LinkPlace(row);
             return button.Scaled(CommonUtil.CanvasUnits, CommonUtil.CanvasUnits).At(place.X, place.Y);
         }

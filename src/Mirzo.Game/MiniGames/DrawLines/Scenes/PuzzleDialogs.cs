@@ -87,7 +87,7 @@ public static class PuzzleDialogs
                         Patch(3.8f, 0.55f, Palette.Sand).At(0, -0.6f),
                     },
                     PillButton(NextButton, Palette.Green, 2.3f, 0.85f, Image(Icons.Right, 0.42f).At(0.78f, 0.02f).PointsOnward(), Text(next).At(-0.2f, 0.02f))
-                        .ReadsAcross().At(0, -2.05f).OnClick(sounds.PustiPlayZvuk + (Action)UIEvents.WinDialogNextButtonEvent),
+                        .At(0, -2.05f).OnClick(sounds.PustiPlayZvuk + (Action)UIEvents.WinDialogNextButtonEvent),
                     new SoundSource(KitSounds.Reward, 0.7f) { PlayOnShow = true }),
                 Text(Words(LevelCompleteEntry, Outlined("", 0.38f, 3.4f, 0.68f, outline: LineArt.Theme.Darker(0.75f))), "Title").At(0, 2.8f, Hud.DialogZ - 0.1f),
                 Text(Ink("", 0.36f, 3.6f), "Level").At(0, 1.95f, Hud.DialogZ - 0.1f),
