@@ -34,7 +34,7 @@ public static class BedroomScreen
             new ShownWhile(buttons, () => !Konstante.spavaAvatar));
     }
 
-    /// <summary>Stars that drift up from the sleeping pet.</summary>
+    /// <summary>Stars that drift up from the sleeping pet, behind every button and word of the interface.</summary>
     public static Node Stars() => new Node("Zvezdice", 0, 2)
     {
         new Particles(Icons.Star, Icons.Sparkle, Icons.Sparkle)
@@ -49,5 +49,8 @@ public static class BedroomScreen
             Spin = (-25, 25),
             Growth = [(0, 0), (0.3f, 1), (0.55f, 0.75f), (0.75f, 1), (1, 0)],
         },
-    }.Hidden();
+    }.OnSortingLayer(BehindTheInterface).Hidden();
+
+    /// <summary>Beneath the interface's own layer, which its nodes share unless they name another.</summary>
+    private const int BehindTheInterface = -1;
 }
