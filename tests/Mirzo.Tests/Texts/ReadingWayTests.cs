@@ -147,6 +147,17 @@ public sealed class ReadingWayTests
         Assert.Equal(way, Way(diamond, chest.GetAll<Label>().Single().Node));
     }
 
+    /// <summary>The notice of a finished mission, a pill over the rooms, reads from its clipboard to its words.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheMissionNoticeReadsFromItsClipboard(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom();
+        var notice = Stage.Find(MisijeGlavnaKontrola.NoticeName)!;
+        notice.Require<Animator>().SetTrigger(MisijeGlavnaKontrola.NoticeTrigger);
+        var pieces = driver.Wait(1).Find("Notice").Children;
+        Assert.Equal(way, Way(pieces[2], pieces[3]));
+    }
+
     /// <summary>The sleep card reads from its moon to the time, and its buttons from their icons; the price after its words.</summary>
     [Theory, MemberData(nameof(Ways))]
     public void TheSleepCardReadsFromItsMoon(string language, int way)
