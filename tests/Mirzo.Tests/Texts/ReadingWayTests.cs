@@ -121,7 +121,8 @@ public sealed class ReadingWayTests
 
     /// <summary>
     /// A pill reads from its icon to its words with nothing asked of the screen that has it: the draw-lines links and Reset,
-    /// and the shop's offers, which only look like pills. The free gifts' rows are pills with a plate of their own.
+    /// and the shop's offers, which only look like pills. The free gifts' rows are pills with a plate of their own; a chest's
+    /// price is a pill on a button as large as its row.
     /// </summary>
     [Theory, MemberData(nameof(Ways))]
     public void APillsIconComesBeforeItsWords(string language, int way)
@@ -140,6 +141,21 @@ public sealed class ReadingWayTests
         var gifts = driver.Tap(OffersButton).Wait(1.5).Find("3.FollowPonude").Descendant("Rows")!.Children;
         var gift = gifts.First(row => row.IsShown).Child(Widgets.Face)!.Children;
         Assert.Equal(way, Way(gift[1], gift[3]));
+
+        var chest = driver.Back().Wait(0.5).Tap("PremiumShopDugme").Wait(0.6).Find(ShopZaCoinsEkran.ChestPrefix + 1);
+        var diamond = chest.GetAll<Sprite>().Single(sprite => sprite.Picture == Icons.Diamond).Node;
+        Assert.Equal(way, Way(diamond, chest.GetAll<Label>().Single().Node));
+    }
+
+    /// <summary>The notice of a finished mission, a pill over the rooms, reads from its clipboard to its words.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheMissionNoticeReadsFromItsClipboard(string language, int way)
+    {
+        using var driver = In(language).EnterLivingRoom();
+        var notice = Stage.Find(MisijeGlavnaKontrola.NoticeName)!;
+        notice.Require<Animator>().SetTrigger(MisijeGlavnaKontrola.NoticeTrigger);
+        var pieces = driver.Wait(1).Find("Notice").Children;
+        Assert.Equal(way, Way(pieces[2], pieces[3]));
     }
 
     /// <summary>The sleep card reads from its moon to the time, and its buttons from their icons; the price after its words.</summary>

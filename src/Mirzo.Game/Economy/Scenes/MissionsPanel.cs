@@ -72,15 +72,12 @@ public static class MissionsPanel
 
     public static Node Notice() => new(MisijeGlavnaKontrola.NoticeName, 0, NoticeY, -1)
     {
-        new Node("Notice")
-        {
+        Pill("Notice", Palette.Green, NoticeWidth, 0.8f,
             // The rooms know a tap on the notice by this name, and open the missions.
             Button(MisijeGlavnaKontrola.NoticeName, NoticeWidth, 0.8f),
-            Image(Plates.Button(NoticeWidth, 0.8f, Palette.Green)),
             Image(EconomyIcons.Missions, 0.85f).At(-1.3f, 0.06f).Turned(8),
             Heading(EconomyTexts.MissionFinished, 0.26f, 2.35f, outline: Palette.Green.Darker(0.75f)).At(0.33f, 0.02f),
-            Sparks.Twinkle(3.8f, 1, 8),
-        }.Hidden(),
+            Sparks.Twinkle(3.8f, 1, 8)).Hidden(),
         new Animator(NoticeStates).As(out var drops),
         new NoticeGivesWay { Notice = drops, DownState = NoticeDown, LeavesAt = NoticeLeaves },
     };

@@ -125,9 +125,7 @@ public sealed class ShopPanel
                 Button(ShopZaCoinsEkran.ChestPrefix + chest.Number, 5.2f, 2.15f,
                     ChestProp.Still(chest.Index, 1.8f, isOpen: false).At(-1.45f, -0.66f),
                     Sparks.Twinkle(1.7f, 1.4f, 1 + chest.Number).At(-1.45f, 0.1f),
-                    Image(Plates.Button(2.1f, 0.72f, Palette.Green)).At(1, -0.53f),
-                    Image(Icons.Diamond, 0.48f).At(0.5f, -0.51f),
-                    Text(price).At(1.28f, -0.51f)),
+                    Pill("Price", Palette.Green, 2.1f, 0.72f, Image(Icons.Diamond, 0.48f).At(-0.5f, 0.02f), Text(price).At(0.28f, 0.02f)).At(1, -0.53f)),
             }.As(out var closed),
             new Node("Rewards", 1, 0.13f)
             {
