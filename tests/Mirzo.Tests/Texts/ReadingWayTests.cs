@@ -147,6 +147,16 @@ public sealed class ReadingWayTests
         Assert.Equal(way, Way(diamond, chest.GetAll<Label>().Single().Node));
     }
 
+    /// <summary>A food's price tag, a pill, and what it fills read from their icons.</summary>
+    [Theory, MemberData(nameof(Ways))]
+    public void TheFridgesTagsReadFromTheirIcons(string language, int way)
+    {
+        using var driver = In(language).EnterRoom(HudNames.Kitchen).Tap(HudNames.Fridge).Wait(0.5);
+        var food = driver.Tap(FrizideriSvi.TabName(FoodKind.Sweets)).Wait(0.7).Find(Food.NamePart + 0);
+        var (price, energy) = (food.Descendant("Price")!.Children, food.Descendant("Energy")!.Children);
+        Assert.Equal((way, way), (Way(price[1], price[2]), Way(energy[0], energy[1])));
+    }
+
     /// <summary>The notice of a finished mission, a pill over the rooms, reads from its clipboard to its words.</summary>
     [Theory, MemberData(nameof(Ways))]
     public void TheMissionNoticeReadsFromItsClipboard(string language, int way)

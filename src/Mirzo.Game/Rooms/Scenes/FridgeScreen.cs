@@ -103,21 +103,18 @@ public static class FridgeScreen
         return new Node("Offer", Place(food) - new Vector3(left, 0, 0)) { button, new Animator(Motions.PopIn(delay: food.Number * 0.025f)) };
     }
 
-    private static Node Energy(Food food) => new("Energy")
+    private static Node Energy(Food food) => new Node("Energy")
     {
         Image(RoomIcons.Energy, 0.26f).At(-0.36f, 0),
         Text(Ink($"+{food.Energy}%", 0.22f, 0.7f)).At(0.15f, 0),
-    };
+    }.ReadsAcross();
 
     private static Node PriceTag(Food food)
     {
         float width = food.IsPotion ? 1.4f : 1.02f;
-        return new("Price")
-        {
-            Image(Plates.Button(width, 0.52f, Palette.Green)),
+        return Pill("Price", Palette.Green, width, 0.52f,
             Image(food.CostsDiamonds ? Icons.Diamond : Icons.Coin, 0.36f).At(0.27f - width / 2, 0.01f),
-            Text(Outlined($"{food.Price}", 0.27f, width - 0.55f, outline: Palette.Green.Darker(0.8f))).At(0.16f, 0.01f),
-        };
+            Text(Outlined($"{food.Price}", 0.27f, width - 0.55f, outline: Palette.Green.Darker(0.8f))).At(0.16f, 0.01f));
     }
 
     private static Node Falling(Food food) => new(food.ShelfName)
